@@ -1,0 +1,9 @@
+namespace Vaulters.Engine.Device;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,20 @@
+namespace Vaulters.Engine.Objects;
+
+/// <inheritdoc/>
+public sealed class WiredEvent : WiredEventBase
+{
+    [RunTime] private Action? listeners;
+
+    public void AddListener(Action listener) => listeners += listener;
+
+    public void RemoveListener(Action listener) => listeners -= listener;
+
+    public void RemoveAllListeners() => listeners = null;
+
+    /// <summary>Makes the wired calls in order, and then tells the listeners.</summary>
+    public void Invoke()
+    {
+        InvokeCalls<object?>(null);
+        listeners?.Invoke();
+    }
+}

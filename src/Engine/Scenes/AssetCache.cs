@@ -1,0 +1,12 @@
+using System.Collections.Concurrent;
+
+namespace Vaulters.Engine.Scenes;
+
+/// <summary>Immutable things that are built on first use and kept across scene loads, by type and name. Safe on any thread.</summary>
+public static class AssetCache
+{
+    private static readonly ConcurrentDictionary<(Type, string), object> Built = new();
+
+    public static T Get<T>(string name, Func<T> build) where T : class =>
+        (T)Built.GetOrAdd((typeof(T), name), static (_, build) => build(), build);
+}

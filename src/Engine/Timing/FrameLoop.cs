@@ -1,0 +1,39 @@
+namespace Vaulters.Engine.Timing;
+
+/// <summary>One frame of the game, from top to bottom.</summary>
+public static class FrameLoop
+{
+    /// <param name="draw">Shows the scene at the right point of the frame; null for a frame that nobody sees.</param>
+    public static void Step(Action? draw = null)
+    {
+        using var context = MainThread.Enter();
+        Time.BeginFrame();
+        MainThread.RunQueued();
+        ComponentSchedule.RunStarts();
+
+        while (Time.TakePhysicsStep())
+            StepPhysics();
+
+        Pointer.BeginFrame();
+        Keyboard.BeginFrame();
+
+        ComponentSchedule.RunFrame();
+        DelayedCalls.Run();
+        Sequence.ResumeAll(SequencePhase.AfterFrame);
+
+        ComponentSchedule.RunLateFrame();
+
+        draw?.Invoke();
+        Sequence.ResumeAll(SequencePhase.EndOfFrame);
+        Destruction.Run();
+        Stage.ApplyLoads();
+    }
+
+    private static void StepPhysics()
+    {
+        Time.InPhysicsStep = true;
+        ComponentSchedule.RunPhysicsStep();
+        Sequence.ResumeAll(SequencePhase.AfterPhysicsStep);
+        Time.InPhysicsStep = false;
+    }
+}
