@@ -16,12 +16,14 @@ public static class FrameLoop
 
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        PointerRouter.Step();
 
         ComponentSchedule.RunFrame();
         DelayedCalls.Run();
         Sequence.ResumeAll(SequencePhase.AfterFrame);
 
         ComponentSchedule.RunLateFrame();
+        UiLayout.Refresh();
 
         draw?.Invoke();
         Sequence.ResumeAll(SequencePhase.EndOfFrame);

@@ -1,0 +1,106 @@
+namespace Vaulters.Engine.Text;
+
+/// <summary>Places a text's glyphs in lines and turns them into triangles. It keeps its last result and its buffers.</summary>
+internal sealed class TextLayout
+{
+    private const float ItalicLean = 0.2f;
+    private const char FirstIdeograph = '\u4E00';
+    private const char LastIdeograph = '\u9FFF';
+
+    private readonly List<Letter> letters = [];
+    private readonly List<(int First, int End, float Width)> lines = [];
+    private readonly Stack<Colour> colours = [];
+    private TextBlock block;
+
+    public Vector2 Size { get; private set; }
+
+    private float LinePitch => block.FontSize * Font.LinePitch * block.LineSpacing;
+
+    public void Arrange(TextBlock wanted)
+    {
+        if (wanted == block)
+            return;
+        block = wanted;
+        ReadLetters();
+        lines.Clear();
+        for (var next = 0; next <= letters.Count;)
+            next = AddLine(next);
+
+        var width = 0f;
+        foreach (var line in lines)
+            width = Math.Max(width, line.Width);
+        Size = new(width, block.FontSize * Font.LinePitch + (lines.Count - 1) * LinePitch);
+    }
+
+    /// <param name="corner">The lower left corner of the text's box.</param>
+    public void Draw(UiGeometry into, UiAtlas atlas, Vector2 corner, TextInk ink)
+    {
+        // All outlines go first, or each would bite into the letter before it.
+        if (ink.OutlineDrop > 0)
+            DrawLayer(into, atlas, corner - new Vector2(0, ink.OutlineDrop * block.FontSize), ink, isOutline: true);
+        if (ink.OutlineWidth > 0)
+            DrawLayer(into, atlas, corner, ink, isOutline: true);
+        DrawLayer(into, atlas, corner, ink, isOutline: false);
+    }
+
+    private void DrawLayer(UiGeometry into, UiAtlas atlas, Vector2 corner, TextInk ink, bool isOutline)
+    {
+        var lean = ink.Style == FontStyle.Italic ? ItalicLean : 0;
+        var pen = corner with { Y = corner.Y + Size.Y - block.FontSize * Font.Ascent };
+        foreach (var (first, end, width) in lines)
+        {
+            pen.X = corner.X + (Size.X - width) * block.Alignment;
+            for (var i = first; i < end; pen.X += letters[i++].Advance)
+            {
+                if (letters[i].Glyph is not { IsBlank: false } glyph)
+                    continue;
+                var (picture, box) = atlas.Letter(glyph, block.FontSize, isOutline ? ink.OutlineWidth : 0);
+                var fill = letters[i].Colour is { } tagged ? tagged with { A = tagged.A * ink.Fill.A } : ink.Fill;
+                var min = pen + (box.Min + new Vector2(box.Min.Y * lean, 0)) * block.FontSize;
+                var size = box.Size * block.FontSize;
+                into.AddQuad(picture, min, min + size, isOutline ? ink.Outline : fill, size.Y * lean);
+            }
+            pen.Y -= LinePitch;
+        }
+    }
+
+    private void ReadLetters()
+    {
+        letters.Clear();
+        colours.Clear();
+        for (var i = 0; i < block.Text.Length; i++)
+        {
+            if (block.RichText && TextTags.Read(block.Text, i, colours) is > 0 and var tagLength)
+            {
+                i += tagLength - 1;
+                continue;
+            }
+            var glyph = block.Font.GlyphFor(block.Text[i]);
+            letters.Add(new(block.Text[i], glyph, glyph?.AdvanceAt(block.FontSize) ?? 0, colours.Count > 0 ? colours.Peek() : null));
+        }
+    }
+
+    /// <summary>Adds the line that starts at a letter, and gives the letter that starts the next.</summary>
+    private int AddLine(int first)
+    {
+        (int End, float Width, int Next)? lastBreak = null;
+        var (end, width) = (first, 0f);
+        for (; end < letters.Count && letters[end].Character != '\n'; width += letters[end++].Advance)
+        {
+            if (letters[end].Character == ' ')
+                lastBreak = (end, width, end + 1);
+            else if (letters[end].Character is >= FirstIdeograph and <= LastIdeograph && end > first)
+                lastBreak = (end, width, end);
+
+            if (width + letters[end].Advance > block.WrapWidth && lastBreak is { } wrap)
+            {
+                lines.Add((first, wrap.End, wrap.Width));
+                return wrap.Next;
+            }
+        }
+        lines.Add((first, end, width));
+        return end + 1;
+    }
+
+    private readonly record struct Letter(char Character, Glyph? Glyph, int Advance, Colour? Colour);
+}

@@ -1,0 +1,50 @@
+namespace Vaulters.Engine.Ui;
+
+/// <summary>One texture of an atlas, filled in shelves of similar height.</summary>
+internal sealed class AtlasPage
+{
+    public const int Side = 2048;
+
+    private const int ShelfStep = 16;
+
+    private readonly Texture texture = new("Interface atlas", Side, Side);
+    private readonly List<(int Top, int Height, int Used)> shelves = [];
+
+    public bool IsEmpty => shelves.Count == 0;
+
+    public void Clear() => shelves.Clear();
+
+    /// <summary>Copies a raster in and gives the place of its picture; null when there is no room.</summary>
+    public TextureRegion? TryAdd(Raster raster)
+    {
+        if (Reserve(raster.Width, raster.Height) is not var (left, top))
+            return null;
+        var rowBytes = raster.Width * Raster.BytesPerPixel;
+        for (var row = 0; row < raster.Height; row++)
+            Buffer.BlockCopy(raster.Pixels, row * rowBytes, texture.Pixels, ((top + row) * Side + left) * Raster.BytesPerPixel, rowBytes);
+        texture.MarkChanged(top, raster.Height);
+
+        var bottomLeft = new Vector2(left + Raster.Margin, top + raster.Height - Raster.Margin);
+        var topRight = new Vector2(left + raster.Width - Raster.Margin, top + Raster.Margin);
+        return new TextureRegion(texture, bottomLeft / Side, topRight / Side);
+    }
+
+    private (int Left, int Top)? Reserve(int width, int height)
+    {
+        for (var i = 0; i < shelves.Count; i++)
+        {
+            var (top, shelfHeight, used) = shelves[i];
+            if (shelfHeight >= height && shelfHeight <= height * 3 / 2 + ShelfStep && used + width <= Side)
+            {
+                shelves[i] = (top, shelfHeight, used + width);
+                return (used, top);
+            }
+        }
+
+        var free = IsEmpty ? 0 : shelves[^1].Top + shelves[^1].Height;
+        if (free + height > Side || width > Side)
+            return null;
+        shelves.Add((free, (height + ShelfStep - 1) / ShelfStep * ShelfStep, width));
+        return (0, free);
+    }
+}

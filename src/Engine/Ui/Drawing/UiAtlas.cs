@@ -1,0 +1,79 @@
+namespace Vaulters.Engine.Ui;
+
+/// <summary>Rasterises sprites and glyphs on first use, at the size they have in the window, into a few shared textures.</summary>
+internal sealed class UiAtlas
+{
+    private const int MostPages = 4;
+    private const int SizeStepsPerOctave = 4;
+    private const float MostOversampledDensity = 1.5f;
+
+    private static int lastVersion;
+
+    private readonly List<AtlasPage> pages = [];
+    private readonly Dictionary<(Sprite, int Step), TextureRegion> pictures = [];
+    private readonly Dictionary<(Glyph, int Step, float Outline), (TextureRegion, Rect)> glyphs = [];
+    private TextureRegion? solid;
+    private float density;
+
+    /// <summary>Changes whenever the regions handed out so far become void. No two atlases share one.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Plain white.</summary>
+    public TextureRegion Solid => solid ??= Store(Raster.Paint(1, 1, canvas => canvas.DrawRect(-1, -1, 3, 3, Glyph.White)));
+
+    /// <summary>Starts afresh when the window's size calls for other rasters, or when too many have piled up.</summary>
+    public void PrepareFor(float pixelScale)
+    {
+        // Oversampling keeps small windows sharp when things turn, pulse, or rest between two pixels.
+        var wanted = ScaleOf(StepFor(Math.Max(pixelScale, Math.Min(pixelScale * 1.6f, MostOversampledDensity))));
+        if (wanted == density && (pages.Count <= MostPages || pages[MostPages].IsEmpty))
+            return;
+        density = wanted;
+        Version = ++lastVersion;
+        solid = null;
+        pictures.Clear();
+        glyphs.Clear();
+        pages.ForEach(page => page.Clear());
+    }
+
+    /// <param name="scale">How many times its own size the sprite is drawn.</param>
+    public TextureRegion Picture(Sprite sprite, float scale)
+    {
+        if (sprite.IsTexture)
+            return TextureRegion.Whole(sprite.ToTexture());
+        var step = StepFor(scale * density);
+        if (!pictures.TryGetValue((sprite, step), out var region))
+        {
+            var largest = (AtlasPage.Side - 2 * Raster.Margin - 1) / Math.Max(sprite.Size.X, sprite.Size.Y);
+            pictures[(sprite, step)] = region = Store(sprite.Rasterise(Math.Min(ScaleOf(step), largest)));
+        }
+        return region;
+    }
+
+    /// <summary>A glyph in white, grown by its outline, with the box that it covers round its origin. Lengths are in ems.</summary>
+    public (TextureRegion Picture, Rect Box) Letter(Glyph glyph, int fontSize, float outline)
+    {
+        var key = (glyph, Step: StepFor(fontSize * density), outline);
+        if (!glyphs.TryGetValue(key, out var letter))
+        {
+            var (raster, box) = glyph.Rasterise(ScaleOf(key.Step), outline);
+            glyphs[key] = letter = (Store(raster), box);
+        }
+        return letter;
+    }
+
+    private static int StepFor(float scale) => (int)MathF.Ceiling(MathF.Log2(Math.Max(scale, 0.01f)) * SizeStepsPerOctave - 0.01f);
+
+    private static float ScaleOf(int step) => MathF.Pow(2, (float)step / SizeStepsPerOctave);
+
+    private TextureRegion Store(Raster raster)
+    {
+        foreach (var page in pages)
+        {
+            if (page.TryAdd(raster) is { } region)
+                return region;
+        }
+        pages.Add(new AtlasPage());
+        return pages[^1].TryAdd(raster) ?? throw new InvalidOperationException($"A picture {raster.Height} high is too large to draw.");
+    }
+}

@@ -1,0 +1,52 @@
+namespace Vaulters.Engine.Ui;
+
+/// <summary>A graphic's triangles in its own space, kept until the graphic or the atlas changes.</summary>
+internal sealed class UiGeometry
+{
+    private const int Octants = 8;
+
+    /// <summary>Three for each triangle.</summary>
+    public List<(Vector2 Position, Vector2 Uv)> Corners { get; } = [];
+
+    /// <summary>One for each triangle.</summary>
+    public List<(Texture Texture, Colour Colour)> Paints { get; } = [];
+
+    public int AtlasVersion { get; private set; }
+
+    public void Restart(int atlasVersion)
+    {
+        AtlasVersion = atlasVersion;
+        Corners.Clear();
+        Paints.Clear();
+    }
+
+    /// <param name="lean">How far the top edge is shifted to the right.</param>
+    public void AddQuad(TextureRegion picture, Vector2 min, Vector2 max, Colour colour, float lean = 0)
+    {
+        if (max.X <= min.X || max.Y <= min.Y)
+            return;
+        var bottomLeft = (min, picture.BottomLeft);
+        var topRight = (max with { X = max.X + lean }, picture.TopRight);
+        Corners.AddRange(bottomLeft, (new(max.X, min.Y), picture.UvAt(Anchor.BottomRight)), topRight);
+        Corners.AddRange(bottomLeft, topRight, (new(min.X + lean, max.Y), picture.UvAt(Anchor.TopLeft)));
+        Paints.AddRange((picture.Texture, colour), (picture.Texture, colour));
+    }
+
+    /// <summary>The part of a picture that a clock's hand sweeps in so many turns from twelve.</summary>
+    public void AddSector(TextureRegion picture, Vector2 corner, Vector2 size, float turns, Colour colour)
+    {
+        for (var octant = 0; octant < turns * Octants; octant++)
+        {
+            Vector2 from = EdgeAt((float)octant / Octants), to = EdgeAt(Math.Min(turns, (octant + 1f) / Octants));
+            foreach (var fraction in (ReadOnlySpan<Vector2>)[Anchor.Centre, to, from])
+                Corners.Add((corner + size * fraction, picture.UvAt(fraction)));
+            Paints.Add((picture.Texture, colour));
+        }
+    }
+
+    private static Vector2 EdgeAt(float turns)
+    {
+        var (sin, cos) = MathF.SinCos(turns * MathF.Tau);
+        return Anchor.Centre + new Vector2(sin, cos) / (2 * Math.Max(Math.Abs(sin), Math.Abs(cos)));
+    }
+}

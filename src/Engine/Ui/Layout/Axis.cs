@@ -1,0 +1,7 @@
+namespace Vaulters.Engine.Ui;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

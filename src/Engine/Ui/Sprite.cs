@@ -1,0 +1,78 @@
+using System.Globalization;
+using System.Xml;
+using Svg.Skia;
+
+namespace Vaulters.Engine.Ui;
+
+/// <summary>A picture for the interface: an SVG drawing that is rasterised at whatever size it is shown, or a texture made on demand.</summary>
+public sealed class Sprite : Asset
+{
+    private readonly string? markup;
+    private readonly Func<Texture?>? makeTexture;
+    private SKSvg? drawing;
+    private Texture? texture;
+
+    private Sprite(string name, Vector2 size, Func<Texture?> makeTexture) => (Name, Size, this.makeTexture) = (name, size, makeTexture);
+
+    private Sprite(string name, string markup)
+    {
+        (Name, this.markup) = (name, markup);
+        using var root = XmlReader.Create(new StringReader(markup));
+        root.MoveToContent();
+        Size = new(Number(root["width"]), Number(root["height"]));
+        if (root["data-border"]?.Split(' ') is [var sides, var ends])
+            Border = new(Number(sides), Number(ends));
+
+        float Number(string? text) => float.TryParse(text, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new InvalidDataException($"The sprite '{name}' must give its width, height and border as plain numbers.");
+    }
+
+    public string Name { get; }
+
+    /// <summary>In reference pixels.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The size of the corners that do not stretch, from the drawing's <c>data-border="x y"</c>; zero when all of it does.</summary>
+    public Vector2 Border { get; }
+
+    internal bool IsTexture => markup is null;
+
+    /// <summary>The drawing assets/sprites/NAME.svg.</summary>
+    public static Sprite Named(string name) => AssetCache.Get($"Sprites/{name}", () =>
+    {
+        var path = Path.Combine(Paths.Packaged, "sprites", $"{name}.svg");
+        return File.Exists(path) ? new Sprite(name, File.ReadAllText(path)) : throw new FileNotFoundException($"The sprite {path} is missing.");
+    });
+
+    /// <summary>A sprite whose texture is made when it is first drawn, which is never without a window.</summary>
+    public static Sprite FromTexture(string name, Vector2 size, Func<Texture?> make) => new(name, size, make);
+
+    public static Sprite FromTexture(Texture texture) => new(texture.Name, new(texture.Width, texture.Height), () => texture);
+
+    /// <summary>A copy of the drawing with some of its colours, as they are written in the file, replaced.</summary>
+    public Sprite Repainted(string variant, params (string Written, string Wanted)[] colours) => AssetCache.Get(
+        $"Sprites/{Name}/{variant}",
+        () => new Sprite($"{Name}/{variant}", colours.Aggregate(markup!, (text, colour) => text.Replace(colour.Written, colour.Wanted))));
+
+    /// <summary>The sprite as a texture of its own, for use in the world. A drawing is rasterised at twice its size.</summary>
+    public Texture ToTexture()
+    {
+        if (IsTexture)
+            return texture ??= makeTexture!() ?? new Texture(Name, 1, 1);
+        if (texture is null && Rasterise(2) is var raster)
+            texture = new Texture(Name, raster.Width, raster.Height, raster.Pixels) { HasMipmaps = true };
+        return texture;
+    }
+
+    internal Raster Rasterise(float scale)
+    {
+        drawing ??= SKSvg.CreateFromSvg(markup!);
+        var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
+        return Raster.Paint((int)pixels.X, (int)pixels.Y, canvas =>
+        {
+            canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+            canvas.DrawPicture(drawing.Picture);
+        });
+    }
+}

@@ -1,0 +1,66 @@
+namespace Vaulters.Engine.Ui;
+
+/// <summary>A tinted sprite, or a plain rectangle without one. A sprite with a border keeps its corners and stretches between them.</summary>
+public sealed class Image : Graphic
+{
+    [field: Designed] public Sprite? Sprite { get; set => Change(ref field, value); }
+
+    /// <summary>How much of the image is drawn, 0 to 1. A bordered sprite shortens and keeps its ends; any other is cut off.</summary>
+    [field: Designed] public float FillAmount { get; set => Change(ref field, value > 0 ? Math.Min(value, 1) : 0); } = 1;
+
+    [field: Designed] public FillDirection FillDirection { get; set => Change(ref field, value); }
+
+    /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
+    [field: Designed] public bool KeepsAspect { get; set => Change(ref field, value); }
+
+    /// <summary>Scales a bordered sprite's corners. They also shrink by themselves in a rectangle too small for them.</summary>
+    [field: Designed] public float BorderScale { get; set => Change(ref field, value); } = 1;
+
+    private Vector2 Filled => FillDirection == FillDirection.Upwards ? new(1, FillAmount) : new(FillAmount, 1);
+
+    private protected override void Build(UiGeometry into, UiAtlas atlas, Rect area)
+    {
+        if (FillAmount == 0 || area.Width <= 0 || area.Height <= 0)
+            return;
+        if (Sprite is null)
+            AddWhole(into, atlas.Solid, area.Min, area.Size);
+        else if (Sprite.Border != Vector2.Zero)
+            AddSliced(into, atlas, Sprite, area);
+        else
+        {
+            var scale = area.Size / Sprite.Size;
+            var size = KeepsAspect ? Sprite.Size * Math.Min(scale.X, scale.Y) : area.Size;
+            var picture = atlas.Picture(Sprite, Math.Max(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y));
+            AddWhole(into, picture, area.Min + (area.Size - size) / 2, size);
+        }
+    }
+
+    private void AddWhole(UiGeometry into, TextureRegion picture, Vector2 corner, Vector2 size)
+    {
+        if (FillDirection == FillDirection.Clockwise)
+            into.AddSector(picture, corner, size, FillAmount, Colour);
+        else
+            into.AddQuad(picture.Part(Vector2.Zero, Filled), corner, corner + size * Filled, Colour);
+    }
+
+    private void AddSliced(UiGeometry into, UiAtlas atlas, Sprite sprite, Rect area)
+    {
+        var room = area.Size / (2 * sprite.Border);
+        var scale = Math.Min(BorderScale, Math.Min(room.X, room.Y));
+        var picture = atlas.Picture(sprite, scale);
+        var size = area.Size * Filled;
+        var border = Vector2.Min(sprite.Border * scale, size / 2);
+        var share = sprite.Border / sprite.Size;
+        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, border, size - border, size];
+        ReadOnlySpan<Vector2> shares = [Vector2.Zero, share, Vector2.One - share, Vector2.One];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var part = picture.Part(new(shares[column].X, shares[row].Y), new(shares[column + 1].X, shares[row + 1].Y));
+                Vector2 from = new(cuts[column].X, cuts[row].Y), to = new(cuts[column + 1].X, cuts[row + 1].Y);
+                into.AddQuad(part, area.Min + from, area.Min + to, Colour);
+            }
+        }
+    }
+}
