@@ -5,11 +5,13 @@ public class DrawListTests : UiTest
     private readonly UiDrawList list = new();
 
     [Fact]
-    public void Sprites_and_texts_share_one_batch_and_an_unchanged_screen_allocates_nothing()
+    public void Sprites_and_texts_share_one_batch_and_a_fading_text_allocates_nothing()
     {
         Canvas.AddRect("Pill", Placement.Centred(600, 200)).Add(new Image { Sprite = Sprite.Named("pill") });
-        var text = Canvas.AddRect("Text").Add(new TextWidget { Text = "Play Играть 开始", OutlineWidth = 0.1f, Colour = Colour.Black });
+        var text = Canvas.AddRect("Text").Add(new TextWidget { Text = "Play Играть 开始", OutlineWidth = 0.1f });
         Canvas.AddRect("Plain", Placement.Centred(10, 10)).Add<Image>();
+        list.Build(0.5f);
+        text.Colour = Colour.Black;
         list.Build(0.5f);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
