@@ -21,6 +21,7 @@ public static class FrameLoop
         ComponentSchedule.RunFrame();
         DelayedCalls.Run();
         Sequence.ResumeAll(SequencePhase.AfterFrame);
+        ClipPlayer.AdvanceAll();
 
         ComponentSchedule.RunLateFrame();
         UiLayout.Refresh();
