@@ -5,13 +5,18 @@ namespace Vaulters.TestSupport;
 /// <summary>A test that starts from fresh statics, an empty scene and an empty player's folder, and fails if any callback throws.</summary>
 public abstract class EngineTest : IDisposable
 {
+    private static bool isLeftOpen;
+
     private readonly ConcurrentQueue<LogEntry> log = [];
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vaulters-test-");
     private bool expectsFaults;
 
     protected EngineTest()
     {
-        StaticState.Restore();
+        // Each test restores at its end, since the next one's fields are set before this runs; a failed constructor has no end.
+        if (isLeftOpen)
+            StaticState.Restore();
+        isLeftOpen = true;
         Paths.PlayerData = folder.FullName;
         Calendar.FollowFrames(new DateTime(2030, 6, 1, 12, 0, 0, DateTimeKind.Utc));
         LogConsole.Written += log.Enqueue;
@@ -25,6 +30,7 @@ public abstract class EngineTest : IDisposable
         GC.SuppressFinalize(this);
         Lifecycle.Quit();
         StaticState.Restore();
+        isLeftOpen = false;
         folder.Delete(recursive: true);
         if (!expectsFaults && log.FirstOrDefault(entry => entry.Level == LogLevel.Exception) is { } fault)
             Assert.Fail($"A callback threw: {fault}");
