@@ -1,0 +1,90 @@
+namespace Vaulters.Engine.Device;
+
+/// <summary>
+/// The player's key-value store. It lives in memory; once opened on a folder it is also written there, off the frame's thread,
+/// shortly after every change. A key read as another type than it was written with gives the default.
+/// </summary>
+public static class Preferences
+{
+    private static readonly Lock Gate = new();
+    private static Dictionary<string, PreferenceValue> values = [];
+    private static BackgroundSaver? saver;
+
+    /// <summary>Replaces what is in memory with the folder's save, and keeps that save up to date until <see cref="Close"/>.</summary>
+    public static void Open(string folder)
+    {
+        Close();
+        var file = new PreferenceFile(folder);
+        values = file.Load();
+        saver = new BackgroundSaver(() => file.TrySave(Snapshot()));
+    }
+
+    /// <summary>Writes what is still unsaved, waits for the disk, and goes on in memory alone.</summary>
+    public static void Close()
+    {
+        saver?.Dispose();
+        saver = null;
+    }
+
+    /// <summary>Starts writing now instead of in a moment. Does not wait for the disk.</summary>
+    public static void Save() => saver?.Hurry();
+
+    public static bool Has(string key) => Find(key).Kind != PreferenceKind.Absent;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        Find(key) is { Kind: PreferenceKind.Whole, Number: >= int.MinValue and <= int.MaxValue } value ? (int)value.Number : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        Find(key) is { Kind: PreferenceKind.Real } value ? (float)value.Number : fallback;
+
+    public static string GetString(string key, string fallback = "") => Find(key).Text ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, new(PreferenceKind.Whole, value));
+
+    /// <summary>An infinite or undefined value is kept in memory only: the file cannot hold it.</summary>
+    public static void SetFloat(string key, float value) => Set(key, new(PreferenceKind.Real, value));
+
+    public static void SetString(string key, string value) => Set(key, new(PreferenceKind.Text, Text: value));
+
+    public static void Delete(string key)
+    {
+        lock (Gate)
+        {
+            if (values.Remove(key))
+                saver?.NoteChange();
+        }
+    }
+
+    public static void DeleteAll()
+    {
+        lock (Gate)
+        {
+            values.Clear();
+            saver?.NoteChange();
+        }
+    }
+
+    private static PreferenceValue Find(string key)
+    {
+        lock (Gate)
+            return values.GetValueOrDefault(key);
+    }
+
+    private static void Set(string key, PreferenceValue value)
+    {
+        lock (Gate)
+        {
+            if (values.GetValueOrDefault(key) == value)
+                return;
+
+            values[key] = value;
+            saver?.NoteChange();
+        }
+    }
+
+    private static Dictionary<string, PreferenceValue> Snapshot()
+    {
+        lock (Gate)
+            return new(values);
+    }
+}

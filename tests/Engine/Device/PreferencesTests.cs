@@ -1,0 +1,130 @@
+namespace Vaulters.Engine.Tests.Device;
+
+public sealed class PreferencesTests : EngineTest
+{
+    private readonly string folder = Paths.PlayerData;
+
+    private string Save => Path.Combine(folder, "preferences.json");
+
+    public override void Dispose()
+    {
+        Preferences.Close();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Values_keep_their_types_across_launches_and_another_type_reads_as_the_default()
+    {
+        Launch(() =>
+        {
+            Preferences.SetInt("whole", int.MinValue);
+            Preferences.SetFloat("round", 3);
+            Preferences.SetFloat("tiny", 1e-20f);
+            Preferences.SetFloat("undefined", float.NaN);
+            Preferences.SetString("text", "3 \"é\"\n");
+            Preferences.SetInt("gone", 1);
+            Preferences.Delete("gone");
+        });
+        Assert.Contains("\"round\": 3.0", File.ReadAllText(Save));
+
+        Preferences.Open(folder);
+        Assert.Equal((int.MinValue, 3f, 1e-20f), (Preferences.GetInt("whole"), Preferences.GetFloat("round"), Preferences.GetFloat("tiny")));
+        Assert.Equal("3 \"é\"\n", Preferences.GetString("text"));
+        Assert.Equal((7, 7f, "7"), (Preferences.GetInt("round", 7), Preferences.GetFloat("whole", 7), Preferences.GetString("whole", "7")));
+        Assert.False(Preferences.Has("gone") || Preferences.Has("undefined"));
+    }
+
+    [Fact]
+    public void A_change_reaches_the_disk_without_being_asked_to()
+    {
+        Preferences.Open(folder);
+        Preferences.SetInt("coins", 5);
+        WaitFor(() => File.Exists(Save));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 2")]
+    [InlineData("[2]")]
+    [InlineData("{\"coins\": {}}")]
+    [InlineData("\0\0\0\0")]
+    public void A_damaged_save_is_set_aside_and_the_copy_before_it_is_loaded(string damage)
+    {
+        Launch(() => Preferences.SetInt("coins", 1));
+        for (var time = 1; time <= 2; time++)
+        {
+            Launch(() => Preferences.SetInt("coins", 2));
+            File.WriteAllText(Save, damage);
+            Launch(() => Assert.Equal(1, Preferences.GetInt("coins")));
+            Assert.Equal(damage, File.ReadAllText(Path.Combine(folder, $"preferences.damaged-{time}.json")));
+        }
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_is_mentioned_once_spoils_nothing_and_is_tried_again()
+    {
+        Launch(() => Preferences.SetInt("coins", 1));
+        var obstacle = Directory.CreateDirectory(Path.Combine(folder, "preferences.tmp"));
+        Launch(() => Preferences.SetInt("coins", 2));
+        Preferences.Open(folder);
+        Assert.Equal(1, Preferences.GetInt("coins"));
+
+        Preferences.SetInt("coins", 3);
+        Preferences.Save();
+        obstacle.Delete();
+        WaitFor(() => File.ReadAllText(Save).Contains('3'));
+        Assert.Single(Logged);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_played_on_in_memory()
+    {
+        File.WriteAllText(Save, "a file, where a folder should be");
+        using (DataFolder.Open(Path.Combine(Save, "Olive")))
+        {
+            Preferences.SetInt("coins", 2);
+            LogConsole.Info("unheard");
+            Assert.Equal(2, Preferences.GetInt("coins"));
+        }
+
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void A_writer_holds_its_folder_and_leaves_a_whole_save_when_it_is_killed()
+    {
+        var lastRound = 0;
+        for (var kill = 0; kill < 6; kill++)
+        {
+            var before = File.GetLastWriteTimeUtc(Save);
+            using var writer = EndlessWriter.Start(folder);
+            try
+            {
+                Assert.Throws<DataFolderInUseException>(() => DataFolder.Open(folder));
+                WaitFor(() => File.GetLastWriteTimeUtc(Save) > before);
+                Thread.Sleep(kill * 3);
+            }
+            finally
+            {
+                writer.Kill();
+                writer.WaitForExit();
+            }
+
+            using var reopened = DataFolder.Open(folder);
+            Assert.InRange(Preferences.GetInt("round"), lastRound, int.MaxValue);
+            lastRound = Preferences.GetInt("round");
+            Assert.Contains(Preferences.GetString("padding"), new[] { lastRound, lastRound + 1 }.Select(EndlessWriter.PaddingFor));
+        }
+
+        Assert.Empty(Logged);
+    }
+
+    private static void WaitFor(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(60)));
+
+    private void Launch(Action play)
+    {
+        Preferences.Open(folder);
+        play();
+        Preferences.Close();
+    }
+}
