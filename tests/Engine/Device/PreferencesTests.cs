@@ -2,9 +2,9 @@ namespace Vaulters.Engine.Tests.Device;
 
 public sealed class PreferencesTests : EngineTest
 {
-    private readonly string folder = Paths.PlayerData;
+    private static string Folder => Paths.PlayerData;
 
-    private string Save => Path.Combine(folder, "preferences.json");
+    private static string Save => Path.Combine(Folder, "preferences.json");
 
     public override void Dispose()
     {
@@ -27,7 +27,7 @@ public sealed class PreferencesTests : EngineTest
         });
         Assert.Contains("\"round\": 3.0", File.ReadAllText(Save));
 
-        Preferences.Open(folder);
+        Preferences.Open(Folder);
         Assert.Equal((int.MinValue, 3f, 1e-20f), (Preferences.GetInt("whole"), Preferences.GetFloat("round"), Preferences.GetFloat("tiny")));
         Assert.Equal("3 \"é\"\n", Preferences.GetString("text"));
         Assert.Equal((7, 7f, "7"), (Preferences.GetInt("round", 7), Preferences.GetFloat("whole", 7), Preferences.GetString("whole", "7")));
@@ -37,7 +37,7 @@ public sealed class PreferencesTests : EngineTest
     [Fact]
     public void A_change_reaches_the_disk_without_being_asked_to()
     {
-        Preferences.Open(folder);
+        Preferences.Open(Folder);
         Preferences.SetInt("coins", 5);
         WaitFor(() => File.Exists(Save));
     }
@@ -56,7 +56,7 @@ public sealed class PreferencesTests : EngineTest
             Launch(() => Preferences.SetInt("coins", 2));
             File.WriteAllText(Save, damage);
             Launch(() => Assert.Equal(1, Preferences.GetInt("coins")));
-            Assert.Equal(damage, File.ReadAllText(Path.Combine(folder, $"preferences.damaged-{time}.json")));
+            Assert.Equal(damage, File.ReadAllText(Path.Combine(Folder, $"preferences.damaged-{time}.json")));
         }
     }
 
@@ -64,9 +64,9 @@ public sealed class PreferencesTests : EngineTest
     public void A_disk_that_refuses_is_mentioned_once_spoils_nothing_and_is_tried_again()
     {
         Launch(() => Preferences.SetInt("coins", 1));
-        var obstacle = Directory.CreateDirectory(Path.Combine(folder, "preferences.tmp"));
+        var obstacle = Directory.CreateDirectory(Path.Combine(Folder, "preferences.tmp"));
         Launch(() => Preferences.SetInt("coins", 2));
-        Preferences.Open(folder);
+        Preferences.Open(Folder);
         Assert.Equal(1, Preferences.GetInt("coins"));
 
         Preferences.SetInt("coins", 3);
@@ -97,10 +97,10 @@ public sealed class PreferencesTests : EngineTest
         for (var kill = 0; kill < 6; kill++)
         {
             var before = File.GetLastWriteTimeUtc(Save);
-            using var writer = EndlessWriter.Start(folder);
+            using var writer = EndlessWriter.Start(Folder);
             try
             {
-                Assert.Throws<DataFolderInUseException>(() => DataFolder.Open(folder));
+                Assert.Throws<DataFolderInUseException>(() => DataFolder.Open(Folder));
                 WaitFor(() => File.GetLastWriteTimeUtc(Save) > before);
                 Thread.Sleep(kill * 3);
             }
@@ -110,7 +110,7 @@ public sealed class PreferencesTests : EngineTest
                 writer.WaitForExit();
             }
 
-            using var reopened = DataFolder.Open(folder);
+            using var reopened = DataFolder.Open(Folder);
             Assert.InRange(Preferences.GetInt("round"), lastRound, int.MaxValue);
             lastRound = Preferences.GetInt("round");
             Assert.Contains(Preferences.GetString("padding"), new[] { lastRound, lastRound + 1 }.Select(EndlessWriter.PaddingFor));
@@ -121,9 +121,9 @@ public sealed class PreferencesTests : EngineTest
 
     private static void WaitFor(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(60)));
 
-    private void Launch(Action play)
+    private static void Launch(Action play)
     {
-        Preferences.Open(folder);
+        Preferences.Open(Folder);
         play();
         Preferences.Close();
     }
