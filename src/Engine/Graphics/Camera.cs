@@ -111,8 +111,10 @@ public sealed class Camera : Component
         return picture;
     }
 
-    public bool Sees(Component thing) =>
-        visibleLayers.Contains(thing.Owner.Layer) && (subject is null || thing.Transform.IsWithin(subject));
+    public bool Sees(Visual visual) => visibleLayers.Contains(visual.Owner.Layer) && Includes(visual);
+
+    /// <summary>Whether the thing belongs to the camera's subject. Without a subject everything does.</summary>
+    public bool Includes(Component thing) => subject is null || thing.Transform.IsWithin(subject);
 
     protected override void OnEnable() => Filming.Add(this);
 

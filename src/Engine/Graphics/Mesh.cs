@@ -1,8 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace Vaulters.Engine.Graphics;
 
 /// <summary>Triangles that never change. A triangle (a, b, c) faces where Cross(b - a, c - a) points: clockwise, seen from outside.</summary>
 public class Mesh : Asset
 {
+    private const int PatchIndices = 3 * 128;
+
+    /// <summary>Up to this size a mesh stays whole, so that all its repeats can be drawn in one go.</summary>
+    private const int WholeIndices = 3 * 1500;
+
+    private readonly List<MeshPatch> patches = [];
     private readonly int[] slotStarts;
     private Vertex[] vertices = [];
     private int[] indices = [];
@@ -30,16 +38,21 @@ public class Mesh : Asset
 
     public Bounds Bounds { get; private set; }
 
-    public int SlotCount => slotStarts.Length;
+    /// <summary>All its triangles, in order. Of a merged stretch of scenery, only the patches in view are drawn.</summary>
+    public ReadOnlySpan<MeshPatch> Patches
+    {
+        get
+        {
+            if (patches.Count == 0)
+                CutPatches();
+            return CollectionsMarshal.AsSpan(patches);
+        }
+    }
 
     /// <summary>Grows whenever the triangles change, which only those of a <see cref="DynamicMesh"/> do.</summary>
     public int Version { get; private set; }
 
     internal int[] SlotStarts => slotStarts;
-
-    /// <summary>The run of <see cref="Indices"/> that is drawn with the material in that slot.</summary>
-    public (int First, int Count) Slot(int slot) =>
-        (slotStarts[slot], (slot + 1 < slotStarts.Length ? slotStarts[slot + 1] : indexCount) - slotStarts[slot]);
 
     private protected void Adopt(Vertex[] newVertices, int newVertexCount, int[] newIndices, int newIndexCount)
     {
@@ -52,6 +65,24 @@ public class Mesh : Asset
         foreach (ref readonly var vertex in Vertices)
             extent.Add(vertex.Position);
         Bounds = extent.ToBounds(Vector3.Zero);
+        patches.Clear();
         Version++;
+    }
+
+    private void CutPatches()
+    {
+        var length = indexCount <= WholeIndices ? WholeIndices : PatchIndices;
+        for (var slot = 0; slot < slotStarts.Length; slot++)
+        {
+            var end = slot + 1 < slotStarts.Length ? slotStarts[slot + 1] : indexCount;
+            for (var first = slotStarts[slot]; first < end; first += length)
+            {
+                var count = Math.Min(length, end - first);
+                var extent = Extent.Empty;
+                foreach (var index in Indices.Slice(first, count))
+                    extent.Add(vertices[index].Position);
+                patches.Add(new(slot, first, count, extent.ToBounds(Vector3.Zero)));
+            }
+        }
     }
 }

@@ -1,6 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace Vaulters.Engine.Graphics;
 
 /// <summary>A corner of a mesh. It carries its own finish, so one merged mesh can hold rubber, paint, glass and lamps.</summary>
+[StructLayout(LayoutKind.Sequential)]
 public readonly struct Vertex(Vector3 position, Vector3 normal, Colour colour, Vector2 uv = default, float gloss = 0, float glow = 0)
 {
     public Vector3 Position { get; init; } = position;

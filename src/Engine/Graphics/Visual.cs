@@ -38,6 +38,8 @@ public abstract class Visual : Component
         return materials[slot];
     }
 
+    public Material MaterialIn(int slot) => materials[Math.Min(slot, materials.Length - 1)];
+
     protected override void OnEnable() => Shown.Add(this);
 
     protected override void OnDisable() => Shown.Remove(this);

@@ -1,0 +1,58 @@
+namespace Vaulters.Desktop.OpenGl;
+
+/// <summary>A mesh on the graphics card.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const uint FirstInstanceInput = 5;
+    private const int InstanceInputs = 4;
+
+    private readonly uint layout = Gl.Make(Gl.GenVertexArrays);
+    private readonly uint vertices = Gl.Make(Gl.GenBuffers);
+    private readonly uint indices = Gl.Make(Gl.GenBuffers);
+    private int version;
+
+    public GpuMesh()
+    {
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(GlCode.ArrayBuffer, vertices);
+        Gl.Feed(0, 3, GlCode.Float, sizeof(Vertex), 0);
+        Gl.Feed(1, 3, GlCode.Float, sizeof(Vertex), 12);
+        Gl.Feed(2, 2, GlCode.Float, sizeof(Vertex), 24);
+        Gl.Feed(3, 4, GlCode.UnsignedByte, sizeof(Vertex), 32);
+        Gl.Feed(4, 2, GlCode.UnsignedByte, sizeof(Vertex), 36);
+        for (var i = 0u; i < InstanceInputs; i++)
+            Gl.VertexAttribDivisor(FirstInstanceInput + i, 1);
+    }
+
+    /// <summary>Draws a run of the mesh's indices once for each of some world matrices in the buffer <paramref name="placements"/>.</summary>
+    public void Draw(Mesh mesh, int firstIndex, int indexCount, uint placements, int firstPlacement, int placementCount)
+    {
+        Gl.BindVertexArray(layout);
+        if (version != mesh.Version)
+            Upload(mesh);
+
+        Gl.BindBuffer(GlCode.ArrayBuffer, placements);
+        for (var row = 0; row < InstanceInputs; row++)
+        {
+            var offset = firstPlacement * sizeof(Matrix4x4) + row * sizeof(Vector4);
+            Gl.Feed(FirstInstanceInput + (uint)row, 3, GlCode.Float, sizeof(Matrix4x4), offset);
+        }
+
+        Gl.DrawElementsInstanced(GlCode.Triangles, indexCount, GlCode.UnsignedInt, firstIndex * sizeof(int), placementCount);
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteVertexArrays, layout);
+        Gl.Free(Gl.DeleteBuffers, vertices);
+        Gl.Free(Gl.DeleteBuffers, indices);
+    }
+
+    private void Upload(Mesh mesh)
+    {
+        version = mesh.Version;
+        var usage = mesh is DynamicMesh ? GlCode.StreamDraw : GlCode.StaticDraw;
+        Gl.Fill(GlCode.ArrayBuffer, vertices, mesh.Vertices, usage);
+        Gl.Fill(GlCode.ElementArrayBuffer, indices, mesh.Indices, usage);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Vaulters.Desktop.Rendering;
+
+/// <summary>Fair-weather clouds, each painted as a heap of balls on a flat base, white above and blue-grey below.</summary>
+internal static class CloudShapes
+{
+    public const float Aspect = 2;
+
+    private const int Height = 112;
+    private const float Base = 0.12f;
+    private const float EdgeWidth = 0.025f;
+
+    private static readonly Colour Underside = Colour.Hex(0xCBDDF5);
+
+    public static IReadOnlyList<Texture> All { get; } =
+    [
+        Paint([new(0.32f, 0.22f, 0.2f), new(0.64f, 0.36f, 0.28f), new(1.04f, 0.5f, 0.38f), new(1.44f, 0.32f, 0.26f), new(1.72f, 0.2f, 0.17f)]),
+        Paint([new(0.25f, 0.17f, 0.15f), new(0.62f, 0.34f, 0.3f), new(1, 0.24f, 0.22f), new(1.32f, 0.28f, 0.24f), new(1.66f, 0.16f, 0.16f)]),
+        Paint([new(0.42f, 0.22f, 0.22f), new(0.8f, 0.3f, 0.26f), new(1.08f, 0.56f, 0.26f), new(1.32f, 0.34f, 0.32f), new(1.66f, 0.2f, 0.18f)]),
+    ];
+
+    /// <param name="balls">Centre and radius, in heights of the picture, from its lower left corner.</param>
+    private static Texture Paint(Vector3[] balls) => Texture.Paint("Cloud", (int)(Height * Aspect), Height, uv =>
+    {
+        var point = new Vector2(uv.X * Aspect, 1 - uv.Y);
+        var (inside, weights, upward) = (float.MinValue, float.Epsilon, 0f);
+        foreach (var ball in balls)
+        {
+            var depth = ball.Z - Vector2.Distance(point, ball.AsVector2());
+            var weight = MathF.Exp(depth * 14);
+            inside = MathF.Max(inside, depth);
+            weights += weight;
+            upward += weight * (point.Y - ball.Y) / ball.Z;
+        }
+
+        var light = 0.3f + 0.45f * upward / weights + 1.1f * (point.Y - Base);
+        return Colour.Blend(Underside, Colour.White, light).WithAlpha(Scalar.Clamp01(MathF.Min(inside, (point.Y - Base) / 2) / EdgeWidth));
+    });
+}

@@ -1,0 +1,19 @@
+namespace Vaulters.Desktop.Rendering;
+
+/// <summary>The order in which see-through things are laid over each other.</summary>
+internal static class DrawOrder
+{
+    private const int WaterQueue = 2800;
+    private const int DecalQueue = 2900;
+    private const int UsualQueue = 3000;
+
+    /// <summary>More than any distance in metres, and more than any queue.</summary>
+    private const double Step = 100_000;
+
+    /// <summary>Lower is drawn sooner: by sorting order, then by queue, then from far to near.</summary>
+    public static double Of(Visual visual, Material material, float distance)
+    {
+        var queue = material.Queue >= 0 ? material.Queue : material.Shading == Shading.Water ? WaterQueue : material.IsDecal ? DecalQueue : UsualQueue;
+        return (visual.sortingOrder * Step + queue) * Step - distance;
+    }
+}

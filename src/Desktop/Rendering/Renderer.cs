@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+using Vaulters.Desktop.OpenGl;
+
+namespace Vaulters.Desktop.Rendering;
+
+/// <summary>Draws whole frames, camera after camera and then the interface, and single pictures on demand.</summary>
+internal sealed unsafe class Renderer : IRenderDevice
+{
+    private static readonly Colour Bars = Colour.Hex(0x11141F);
+
+    private readonly GpuAssets assets = new();
+    private readonly SceneRenderer scene;
+    private readonly UiPass ui;
+    private readonly List<Camera> cameras = [];
+    private FrameBuffer? windowSamples;
+    private FrameBuffer? textureSamples;
+
+    public Renderer()
+    {
+        var flat = new FlatPainter(assets);
+        (scene, ui) = (new(assets, flat), new(flat));
+        Gl.BlendFunc(GlCode.One, GlCode.OneMinusSourceAlpha);
+        Gl.DepthFunc(GlCode.LessOrEqual);
+        Gl.Enable(GlCode.ScissorTest);
+    }
+
+    /// <summary>Draws the game into an area of the window, and bars around it.</summary>
+    public void DrawFrame(PixelArea window, PixelArea area)
+    {
+        assets.Sweep();
+        ui.Prepare(area);
+        GatherCameras();
+
+        if (area != window || cameras.Count == 0 || cameras[0].backdrop == Backdrop.None)
+            Wipe(FrameBuffer.Window, window, Bars);
+        if (cameras.Count > 0)
+            DrawCameras(area);
+
+        Gl.BindFramebuffer(GlCode.Framebuffer, FrameBuffer.Window);
+        area.Select();
+        ui.Draw(area);
+    }
+
+    /// <summary>The window's picture, between being drawn and being shown.</summary>
+    public static Texture ReadWindow(PixelArea area)
+    {
+        var upsideDown = new Texture("Window", area.Width, area.Height);
+        Read(FrameBuffer.Window, area, upsideDown);
+        var picture = new Texture("Screenshot", area.Width, area.Height);
+        for (var y = 0; y < area.Height; y++)
+            for (var x = 0; x < area.Width; x++)
+                picture[x, y] = upsideDown[x, area.Height - 1 - y] with { A = byte.MaxValue };
+        return picture;
+    }
+
+    public void Draw(Camera camera, RenderTexture target)
+    {
+        var canvas = assets.Textures[target].CanvasFor(target);
+        var buffer = target.Samples > 1 ? Fitted(ref textureSamples, canvas.Area) : canvas;
+        if (camera.backdrop == Backdrop.None)
+            Wipe(buffer.Name, buffer.Area, Colour.Clear);
+        scene.Draw(new Shot(camera, buffer.Name, buffer.Area, upsideDown: true));
+        if (buffer != canvas)
+            buffer.CopyTo(canvas.Name, canvas.Area);
+    }
+
+    public void Photograph(Camera camera, Texture picture)
+    {
+        var target = new RenderTexture(picture.Width, picture.Height, samples: 4);
+        Draw(camera, target);
+        var canvas = assets.Textures[target].CanvasFor(target);
+        Read(canvas.Name, canvas.Area, picture);
+        foreach (ref var pixel in MemoryMarshal.Cast<byte, Pixel>(picture.Pixels.AsSpan()))
+            pixel = pixel.Straight;
+    }
+
+    private static void Read(uint frameBuffer, PixelArea area, Texture into)
+    {
+        Gl.BindFramebuffer(GlCode.Framebuffer, frameBuffer);
+        fixed (byte* pixels = into.Pixels)
+            Gl.ReadPixels(area.X, area.Y, area.Width, area.Height, GlCode.Rgba, GlCode.UnsignedByte, pixels);
+    }
+
+    private static void Wipe(uint frameBuffer, PixelArea area, Colour colour)
+    {
+        Gl.BindFramebuffer(GlCode.Framebuffer, frameBuffer);
+        area.Select();
+        Gl.ClearColor(colour.R, colour.G, colour.B, colour.A);
+        Gl.Clear(GlCode.ColourBit);
+    }
+
+    private static FrameBuffer Fitted(ref FrameBuffer? samples, PixelArea area)
+    {
+        if (samples?.Area == area with { X = 0, Y = 0 })
+            return samples!;
+        samples?.Dispose();
+        return samples = FrameBuffer.Multisampled(area.Width, area.Height);
+    }
+
+    /// <summary>Has the cameras with targets draw, and lists the others in order, from the last one that covers the whole screen.</summary>
+    private void GatherCameras()
+    {
+        cameras.Clear();
+        foreach (var camera in Camera.Filming)
+        {
+            camera.Render();
+            if (camera.target is not null)
+                continue;
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].order > camera.order)
+                place--;
+            cameras.Insert(place, camera);
+        }
+
+        cameras.RemoveRange(0, Math.Max(cameras.FindLastIndex(static camera => camera.backdrop != Backdrop.None), 0));
+    }
+
+    private void DrawCameras(PixelArea area)
+    {
+        var samples = Quality.Level == Quality.High ? Fitted(ref windowSamples, area) : null;
+        foreach (var camera in cameras)
+            scene.Draw(new Shot(camera, samples?.Name ?? FrameBuffer.Window, samples?.Area ?? area, upsideDown: false));
+        samples?.CopyTo(FrameBuffer.Window, area);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+using Vaulters.Desktop.OpenGl;
+
+namespace Vaulters.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees: shadows, solid meshes, the sky where they left room, then everything see-through.</summary>
+internal sealed unsafe class SceneRenderer(GpuAssets assets, FlatPainter flat)
+{
+    private readonly Lighting lighting = new();
+    private readonly ShadowPass shadows = new(assets);
+    private readonly SurfacePass surfaces = new(assets);
+    private readonly SkyPainter skyPainter = new();
+    private readonly TriangleBatch batch = new();
+    private readonly List<PlacedMesh> meshes = [];
+    private readonly List<(double Rank, int Arrival, BatchedVisual Visual)> effects = [];
+
+    public void Draw(in Shot shot)
+    {
+        Gather(shot);
+        lighting.Prepare(shot);
+        Gl.Enable(GlCode.DepthTest);
+        Gl.Disable(GlCode.Blend);
+        shadows.Draw(shot, lighting, CollectionsMarshal.AsSpan(meshes));
+        surfaces.Gather(shot, lighting, shadows, CollectionsMarshal.AsSpan(meshes));
+
+        Clear(shot);
+        surfaces.DrawSolid(shot);
+
+        Gl.Enable(GlCode.Blend);
+        Gl.DepthMask(0);
+        DrawSky(shot);
+        surfaces.DrawSeeThrough(shot);
+        DrawEffects(shot);
+    }
+
+    private static void Clear(in Shot shot)
+    {
+        Gl.BindFramebuffer(GlCode.Framebuffer, shot.FrameBuffer);
+        shot.Area.Select();
+        var colour = shot.Camera.backdropColour;
+        Gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+        Gl.DepthMask(1);
+        Gl.Clear(shot.Camera.backdrop == Backdrop.None ? GlCode.DepthBit : GlCode.DepthBit | GlCode.ColourBit);
+    }
+
+    private void Gather(in Shot shot)
+    {
+        meshes.Clear();
+        effects.Clear();
+        foreach (var visual in Visual.Shown)
+        {
+            if (!shot.Camera.Sees(visual))
+                continue;
+            if (visual is MeshVisual { ShownMesh: { } mesh } solid)
+                meshes.Add(new(solid, mesh, solid.Transform.WorldMatrix, solid.Bounds));
+            else if (visual is BatchedVisual { IsEmpty: false, Bounds: var bounds } effect && shot.Shows(bounds))
+                effects.Add((DrawOrder.Of(effect, effect.Material, Vector3.Distance(shot.Eye.Position, bounds.Centre)), effects.Count, effect));
+        }
+    }
+
+    private void DrawSky(in Shot shot)
+    {
+        if (shot.Camera.backdrop != Backdrop.Sky || shot.Atmosphere.Sky is not { } sky)
+            return;
+
+        batch.Clear();
+        skyPainter.Write(batch, sky, lighting);
+        flat.Draw(batch, shot.SkyToClip, lighting);
+    }
+
+    private void DrawEffects(in Shot shot)
+    {
+        batch.Clear();
+        effects.Sort(static (a, b) => (a.Rank, a.Arrival).CompareTo((b.Rank, b.Arrival)));
+        foreach (var effect in effects)
+            effect.Visual.Write(batch, shot.Eye);
+        flat.Draw(batch, shot.WorldToClip, lighting);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Vaulters.Desktop.Rendering;
+
+/// <summary>Lays out the sky as triangles on a ball of directions around the eye: gradient, stars, sun and clouds.</summary>
+internal sealed class SkyPainter
+{
+    private const int Meridians = 24;
+    private const int StarCount = 1400;
+    private const int MostClouds = 110;
+    private const float CloudDriftDegrees = 0.15f;
+
+    /// <summary>Degrees over the horizon at which the sky has taken on most of the zenith's colour.</summary>
+    private const float GradientHeight = 19;
+
+    /// <summary>Degrees over the horizon at which the fog's colour has given way to the sky's.</summary>
+    private const float HazeHeight = 7;
+
+    private const float HaloSize = 7;
+
+    private static readonly float[] Parallels = [-90, -30, 0, 2, 4, 7, 11, 16, 22, 30, 42, 60, 90];
+
+    private readonly Material paint = new("Sky") { Shading = Shading.Unlit, Blending = Blending.Alpha, FogShare = 0 };
+    private readonly Material shine = new("Sunshine") { Shading = Shading.Unlit, Blending = Blending.Additive, FogShare = 0 };
+    private readonly Spot[] stars = Scatter(StarCount, seed: 3, (dice, _) => (float.RadiansToDegrees(MathF.Asin(dice.Value)), dice.Range(0.1f, 0.3f)));
+
+    // Low clouds are far away, so they are small and many.
+    private readonly Spot[] clouds = Scatter(MostClouds, seed: 5, (dice, rise) => (2.5f + 36 * rise * rise, (2.6f + 6 * rise) * dice.Range(0.7f, 1.2f)));
+
+    public void Write(TriangleBatch batch, Sky sky, Lighting lighting)
+    {
+        var fog = lighting.Values.FogColour;
+        WriteGradient(batch, sky, new(fog.X, fog.Y, fog.Z));
+        if (sky.Stars > 0)
+            WriteStars(batch, sky);
+        if (sky.SunSize > 0 && lighting.Sun is { } sun)
+            WriteSun(batch, sky, sun);
+        WriteClouds(batch, sky);
+    }
+
+    /// <summary>Spreads spots around the compass by the golden angle, so that any first few of them are spread evenly too.</summary>
+    private static Spot[] Scatter(int count, int seed, Func<SeededDice, float, (float Height, float Size)> draw)
+    {
+        const float goldenAngle = 137.508f;
+        var dice = new SeededDice(seed);
+        return [.. Enumerable.Range(0, count).Select(i => (Bearing: i * goldenAngle, Look: draw(dice, dice.Value)))
+            .Select(spot => new Spot(spot.Bearing, spot.Look.Height, spot.Look.Size))];
+    }
+
+    private static Vector3 Direction(float bearing, float height)
+    {
+        var (east, north) = MathF.SinCos(float.DegreesToRadians(bearing));
+        var (up, level) = MathF.SinCos(float.DegreesToRadians(height));
+        return new(east * level, up, north * level);
+    }
+
+    private static void AddUpright(TriangleBatch batch, Vector3 direction, float halfWidth, float halfHeight, Colour colour)
+    {
+        var right = MathF.Abs(direction.Y) < 0.9999f ? Vector3.Cross(Vector3.Up, direction).Normalized : Vector3.Right;
+        var up = Vector3.Cross(direction, right);
+        batch.AddPicture(direction, right * float.DegreesToRadians(halfWidth), up * float.DegreesToRadians(halfHeight), colour);
+    }
+
+    private static Colour ColourAt(float height, Sky sky, Colour fog) =>
+        Colour.Blend(fog, Colour.Blend(sky.Horizon, sky.Zenith, 1 - MathF.Exp(-height / GradientHeight)), height / HazeHeight);
+
+    private void WriteGradient(TriangleBatch batch, Sky sky, Colour fog)
+    {
+        batch.Use(paint, Texture.White);
+        for (var band = 1; band < Parallels.Length; band++)
+        {
+            var (low, high) = (Parallels[band - 1], Parallels[band]);
+            Pixel below = ColourAt(low, sky, fog), above = ColourAt(high, sky, fog);
+            for (var meridian = 0; meridian < Meridians; meridian++)
+            {
+                var (from, to) = (meridian * 360f / Meridians, (meridian + 1) % Meridians * 360f / Meridians);
+                batch.AddQuad(
+                    new(Direction(from, low), default, below),
+                    new(Direction(from, high), default, above),
+                    new(Direction(to, high), default, above),
+                    new(Direction(to, low), default, below));
+            }
+        }
+    }
+
+    private void WriteStars(TriangleBatch batch, Sky sky)
+    {
+        batch.Use(shine, Stamps.Glow);
+        foreach (var (bearing, height, size) in stars)
+        {
+            var twinkle = 0.8f + 0.2f * MathF.Sin(Time.Now * 2 + bearing);
+            var brightness = sky.Stars * twinkle * Scalar.Clamp01(height / HazeHeight);
+            AddUpright(batch, Direction(bearing, height), size, size, Colour.White.WithAlpha(brightness));
+        }
+    }
+
+    private void WriteSun(TriangleBatch batch, Sky sky, Light sun)
+    {
+        var direction = -sun.Transform.Forward;
+        batch.Use(shine, Stamps.Glow);
+        AddUpright(batch, direction, sky.SunSize * HaloSize, sky.SunSize * HaloSize, sun.colour.WithAlpha(0.22f));
+        AddUpright(batch, direction, sky.SunSize * 2.4f, sky.SunSize * 2.4f, sun.colour.WithAlpha(0.5f));
+        batch.Use(paint, Stamps.Disc);
+        AddUpright(batch, direction, sky.SunSize, sky.SunSize, sun.colour.Lighter(0.7f));
+    }
+
+    private void WriteClouds(TriangleBatch batch, Sky sky)
+    {
+        var count = (int)(Scalar.Clamp01(sky.CloudCover) * MostClouds);
+        for (var shape = 0; count > 0 && shape < CloudShapes.All.Count; shape++)
+        {
+            batch.Use(paint, CloudShapes.All[shape]);
+            for (var i = shape; i < count; i += CloudShapes.All.Count)
+            {
+                var (bearing, height, size) = clouds[i];
+                var colour = sky.CloudColour.WithAlpha(sky.CloudColour.A * Scalar.Clamp01(0.45f + height / (3 * HazeHeight)));
+                var turned = i % 2 == 0 ? size : -size;
+                AddUpright(batch, Direction(bearing + Time.Now * CloudDriftDegrees, height), turned, size / CloudShapes.Aspect, colour);
+            }
+        }
+    }
+
+    /// <summary>A place in the sky and half its width, in degrees.</summary>
+    private readonly record struct Spot(float Bearing, float Height, float Size);
+}

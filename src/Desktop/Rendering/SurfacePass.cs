@@ -1,0 +1,86 @@
+using Vaulters.Desktop.OpenGl;
+
+namespace Vaulters.Desktop.Rendering;
+
+/// <summary>Draws meshes, lit: the solid ones from near to far, which spares hidden pixels, and later the see-through ones.</summary>
+internal sealed unsafe class SurfacePass
+{
+    private const float DecalSlopeBias = -1;
+    private const float DecalConstantBias = -4;
+
+    private readonly ShaderFamily surface = new("surface");
+    private readonly ShaderFamily water = new("water");
+    private readonly uint sceneValues = Gl.Make(Gl.GenBuffers);
+    private readonly GpuAssets assets;
+    private readonly MeshQueue solid;
+    private readonly MeshQueue seeThrough;
+    private readonly Action<MeshRun> prepare;
+
+    public SurfacePass(GpuAssets assets)
+    {
+        this.assets = assets;
+        (solid, seeThrough, prepare) = (new(assets), new(assets), Prepare);
+    }
+
+    public void Gather(in Shot shot, Lighting lighting, ShadowPass shadows, ReadOnlySpan<PlacedMesh> meshes)
+    {
+        Gl.Fill(GlCode.UniformBuffer, sceneValues, new ReadOnlySpan<SceneValues>(in lighting.Values), GlCode.StreamDraw);
+        Gl.BindBufferBase(GlCode.UniformBuffer, 0, sceneValues);
+        foreach (ref readonly var placed in meshes)
+        {
+            if (shot.Shows(placed.Bounds))
+                Queue(shot, lighting, shadows, placed);
+        }
+    }
+
+    public void DrawSolid(in Shot shot) => Draw(solid, shot);
+
+    public void DrawSeeThrough(in Shot shot) => Draw(seeThrough, shot);
+
+    private static ShaderFeatures FeaturesOf(Material material, in Bounds bounds, Lighting lighting, ShadowPass shadows) =>
+        (material.Texture is not null && material.Shading != Shading.Water ? ShaderFeatures.Textured : ShaderFeatures.None)
+        | (material.Shading != Shading.Unlit ? shadows.FeaturesAt(bounds) : ShaderFeatures.None)
+        | (material.Shading == Shading.Lit && lighting.IsLamplit(bounds) ? ShaderFeatures.Lamplit : ShaderFeatures.None);
+
+    private void Queue(in Shot shot, Lighting lighting, ShadowPass shadows, in PlacedMesh placed)
+    {
+        foreach (ref readonly var patch in placed.Mesh.Patches)
+        {
+            var bounds = placed.BoundsOf(patch);
+            if (!shot.Shows(bounds))
+                continue;
+
+            var material = placed.Visual.MaterialIn(patch.Slot);
+            var features = FeaturesOf(material, bounds, lighting, shadows);
+            var run = new MeshRun(placed.Mesh, patch.First, patch.Count, material, features, placed.IsMirrored);
+            var distance = Vector3.Distance(shot.Eye.Position, bounds.Centre);
+
+            // Counting its size as distance puts the ground after what stands on it.
+            if (material.Blending == Blending.Opaque)
+                solid.Add(run, placed.World, distance + bounds.Extents.Length());
+            else
+                seeThrough.Add(run, placed.World, DrawOrder.Of(placed.Visual, material, distance));
+        }
+    }
+
+    private void Draw(MeshQueue queue, in Shot shot)
+    {
+        Gl.PolygonOffset(DecalSlopeBias, DecalConstantBias);
+        queue.Draw(shot.IsMirrored, prepare);
+        Gl.Disable(GlCode.PolygonOffsetFill);
+    }
+
+    private void Prepare(MeshRun run)
+    {
+        var material = run.Material;
+        var isWater = material.Shading == Shading.Water;
+        var shader = (isWater ? water : surface).Use(run.Features);
+        shader.Set("tint", material.Colour.ToVector());
+        shader.Set("emission", material.Emission.ToVector() with { W = material.Blending == Blending.Additive ? 0 : 1 });
+        shader.Set("finish", new Vector4(material.Gloss, material.Shading == Shading.Unlit ? 1 : 0, material.FogShare, material.IsTwoSided ? 1 : 0));
+        shader.Set("uvPlacement", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        Gl.Switch(GlCode.PolygonOffsetFill, material.IsDecal);
+        if ((isWater ? Ripples.Texture : material.Texture) is { } texture)
+            assets.Bind(texture);
+    }
+}
