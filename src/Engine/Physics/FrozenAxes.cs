@@ -1,0 +1,17 @@
+namespace Vaulters.Engine.Physics;
+
+/// <summary>World axes along and about which a body is held still.</summary>
+[Flags]
+public enum FrozenAxes
+{
+    None = 0,
+    PositionX = 1,
+    PositionY = 2,
+    PositionZ = 4,
+    RotationX = 8,
+    RotationY = 16,
+    RotationZ = 32,
+    Position = PositionX | PositionY | PositionZ,
+    Rotation = RotationX | RotationY | RotationZ,
+    All = Position | Rotation,
+}

@@ -1,0 +1,172 @@
+using System.Runtime.InteropServices;
+using Jitter2;
+using Jitter2.Dynamics;
+
+namespace Vaulters.Engine.Physics.Solver;
+
+/// <summary>
+/// Turns the library's contacts, which it keeps for each triangle and also for impacts that it only expects, into those of colliders
+/// that have really pressed on each other. It gives them their friction and their bounce as well.
+/// </summary>
+internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> shapeOwners)
+{
+    private const int PointsPerContact = 4;
+
+    private readonly List<Solved> solved = [];
+    private readonly List<Pair> bouncing = [];
+
+    public PairTable Pairs { get; } = new();
+
+    public void BeginSolving()
+    {
+        solved.Clear();
+        var contacts = world.RawData.ActiveContacts;
+        for (var i = 0; i < contacts.Length; i++)
+        {
+            var key = contacts[i].Key;
+            var (first, second) = (shapeOwners[key.Key1], shapeOwners[key.Key2]);
+            contacts[i].Friction = MathF.Sqrt(first.Surface.Friction * second.Surface.Friction);
+            solved.Add(new(i, key, first, second));
+        }
+    }
+
+    /// <summary>An impact may be over within one substep, so each is watched.</summary>
+    public void Watch(bool isLast)
+    {
+        var contacts = world.RawData.ActiveContacts;
+        var all = CollectionsMarshal.AsSpan(solved);
+        foreach (ref var entry in all)
+        {
+            ref var data = ref contacts[entry.Index];
+            for (var i = 0; i < PointsPerContact && !entry.HasPressed; i++)
+                entry.HasPressed = IsUsed(data, i) && PointAt(ref data, i).Impulse > 0;
+        }
+
+        if (!isLast)
+            return;
+
+        foreach (ref var entry in all)
+            Gather(entry, ref contacts[entry.Index]);
+    }
+
+    /// <summary>Records a point of contact in this step. Its normal points out of <paramref name="other"/>.</summary>
+    public void Note(Fixture own, Fixture other, ContactPoint point)
+    {
+        var pair = Confirm(Pairs.Find(own, other), own, other);
+        pair.Points.Add(pair.First == own ? point : point with { Normal = -point.Normal });
+    }
+
+    /// <summary>The library's own bounce is lost whenever it sees an impact coming, so ours follows the step, from the speed before it.</summary>
+    public void Bounce()
+    {
+        foreach (var pair in bouncing)
+        {
+            if (pair is { Points.Count: > 0, First.Rigid: { } first, Second.Rigid: { } second })
+                Bounce(pair, first, second);
+        }
+
+        bouncing.Clear();
+    }
+
+    public void Conclude() => Pairs.Conclude(
+        static pair => pair.First.Mover is { IsMoving: true } || pair.Second.Mover is { IsMoving: true },
+        static pair => (pair.Phase != PairPhase.Stayed || (pair.First.Wheel ?? pair.Second.Wheel) is null) && (Listens(pair.First) || Listens(pair.Second)));
+
+    public void Deliver()
+    {
+        foreach (var pair in Pairs.News)
+        {
+            if (pair.IsDropped)
+                continue;
+
+            var (first, second) = (pair.First.Collider, pair.Second.Collider);
+            var (firstReceiver, secondReceiver) = (Receiver(pair.First), Receiver(pair.Second));
+            var points = CollectionsMarshal.AsSpan(pair.Points);
+            Tell(firstReceiver, pair.Phase, new(first, second, pair.RelativeVelocity, points));
+            foreach (ref var point in points)
+                point = point with { Normal = -point.Normal };
+            Tell(secondReceiver, pair.Phase, new(second, first, -pair.RelativeVelocity, points));
+        }
+    }
+
+    private static void Bounce(Pair pair, RigidBody first, RigidBody second)
+    {
+        var (point, normal) = (Vector3.Zero, Vector3.Zero);
+        foreach (var each in pair.Points)
+            (point, normal) = (point + each.Position / pair.Points.Count, normal + each.Normal);
+        normal = normal.Normalized;
+
+        var impact = Vector3.Dot(pair.RelativeVelocity, normal);
+        var parting = Vector3.Dot(first.VelocityAt(point) - second.VelocityAt(point), normal);
+        var missing = impact * MathF.Max(pair.First.Surface.Bounce, pair.Second.Surface.Bounce) - parting;
+        var mobility = first.Mobility(point, normal) + second.Mobility(point, normal);
+        if (impact < PhysicsWorld.BounceThreshold || missing <= 0 || mobility <= 0)
+            return;
+
+        first.Kick(point, normal * (missing / mobility));
+        second.Kick(point, normal * (-missing / mobility));
+    }
+
+    private static SceneObject Receiver(Fixture fixture) => fixture.Mover?.Body.Owner ?? fixture.Collider.Owner;
+
+    private static bool Listens(Fixture fixture)
+    {
+        var components = Receiver(fixture).Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].Kind.HearsContacts)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static void Tell(SceneObject receiver, PairPhase phase, Contact contact)
+    {
+        for (var i = 0; i < receiver.Components.Count; i++)
+            receiver.Components[i].HearOfContact(phase, contact);
+    }
+
+    private static bool IsUsed(in ContactData data, int point) => (data.UsageMask & ContactData.MaskContact0 << point) != 0;
+
+    private static ref ContactData.Contact PointAt(ref ContactData data, int point) =>
+        ref point == 0 ? ref data.Contact0 : ref point == 1 ? ref data.Contact1 : ref point == 2 ? ref data.Contact2 : ref data.Contact3;
+
+    private static Vector3 VelocityBeforeStep(Fixture fixture) => fixture.Mover?.Body.Velocity ?? Vector3.Zero;
+
+    private void Gather(in Solved entry, ref ContactData data)
+    {
+        var known = Pairs.Find(entry.First, entry.Second);
+        if ((known is null && !entry.HasPressed) || (data.UsageMask & ContactData.MaskContactAll) == 0)
+            return;
+
+        var pair = Confirm(known, entry.First, entry.Second);
+        for (var i = 0; i < PointsPerContact; i++)
+        {
+            if (!IsUsed(data, i))
+                continue;
+
+            // Where one side stands still, its point is the truer one.
+            ref var point = ref PointAt(ref data, i);
+            var position = entry.First.Mover is null
+                ? data.Body1.Data.Position + point.RelativePosition1
+                : data.Body2.Data.Position + point.RelativePosition2;
+            pair.Points.Add(new(position, pair.First == entry.First ? -point.Normal : point.Normal));
+        }
+    }
+
+    private Pair Confirm(Pair? known, Fixture first, Fixture second)
+    {
+        if (known is { IsFound: true })
+            return known;
+
+        var pair = Pairs.Confirm(known, first, second);
+        pair.RelativeVelocity = VelocityBeforeStep(pair.Second) - VelocityBeforeStep(pair.First);
+        if ((first.Surface.Bounce > 0 || second.Surface.Bounce > 0) && first.Wheel is null)
+            bouncing.Add(pair);
+        return pair;
+    }
+
+    /// <summary>One of the contacts that the library is solving in this step.</summary>
+    private record struct Solved(int Index, ArbiterKey Key, Fixture First, Fixture Second, bool HasPressed = false);
+}

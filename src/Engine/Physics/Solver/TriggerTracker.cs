@@ -1,0 +1,77 @@
+namespace Vaulters.Engine.Physics.Solver;
+
+/// <summary>Finds what overlaps triggers. Only colliders that have moved are looked at, each along its whole way.</summary>
+internal sealed class TriggerTracker(ColliderIndex index, PairFilter filter)
+{
+    /// <summary>Metres in a step below which nothing worth noticing can be skipped over.</summary>
+    private const float ShortestSweep = 0.05f;
+
+    public PairTable Pairs { get; } = new();
+
+    public List<Fixture> Stirred { get; } = [];
+
+    public void Detect()
+    {
+        foreach (var fixture in Stirred)
+        {
+            if (fixture.Entry.Tree is null)
+                continue;
+
+            var way = fixture.World.Bounds.Including(fixture.World.Shifted(-fixture.Travel).Bounds);
+            foreach (var other in index.Near(way, withSolids: fixture.IsTrigger, withTriggers: true))
+            {
+                if (!filter.Notice(fixture, other))
+                    continue;
+
+                if (fixture.IsTrigger && !(other.IsTrigger && other.Id < fixture.Id))
+                    Test(fixture, other);
+                else
+                    Test(other, fixture);
+            }
+        }
+
+        Pairs.Conclude(static pair => pair.First.IsStirred || pair.Second.IsStirred, static _ => true);
+        foreach (var fixture in Stirred)
+            fixture.Settle();
+        Stirred.Clear();
+    }
+
+    public void Deliver()
+    {
+        foreach (var pair in Pairs.News)
+        {
+            // Both sides hear of it, even when the first answers by switching itself off.
+            if (pair.IsDropped)
+                continue;
+
+            var (firstBody, secondBody) = (pair.First.Mover?.Body, pair.Second.Mover?.Body);
+            Tell(pair.First.Collider, firstBody, pair.Phase, pair.Second.Collider);
+            Tell(pair.Second.Collider, secondBody, pair.Phase, pair.First.Collider);
+        }
+    }
+
+    private static void Tell(Collider collider, Body? body, PairPhase phase, Collider other)
+    {
+        Tell(collider.Owner, phase, other);
+        if (body is not null && body.Owner != collider.Owner)
+            Tell(body.Owner, phase, other);
+    }
+
+    private static void Tell(SceneObject receiver, PairPhase phase, Collider other)
+    {
+        for (var i = 0; i < receiver.Components.Count; i++)
+            receiver.Components[i].HearOfTrigger(phase, other);
+    }
+
+    private void Test(Fixture trigger, Fixture other)
+    {
+        var known = Pairs.Find(trigger, other);
+        if (known is { IsFound: true })
+            return;
+
+        var path = trigger.Travel - other.Travel;
+        var crossing = known is null && path.Length() > ShortestSweep ? other.Meet(trigger.World.Shifted(-path), path) : null;
+        if (crossing?.Fraction > 0 || other.Meet(trigger.World, Vector3.Zero) is not null)
+            Pairs.Confirm(known, trigger, other).Moment = crossing?.Fraction ?? 0;
+    }
+}
