@@ -18,7 +18,7 @@ public static class VectorExtensions
         /// <summary>The direction of the vector; zero for a vector too short to have one.</summary>
         public Vector3 Normalized => vector.Length() is > ShortestDirection and var length ? vector / length : Vector3.Zero;
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool IsAllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         public Vector2 XY => new(vector.X, vector.Y);
 

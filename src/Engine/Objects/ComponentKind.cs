@@ -18,11 +18,13 @@ internal sealed class ComponentKind
         HasPhysicsStep = Overrides("OnPhysicsStep");
         HasFrame = Overrides("OnFrame");
         HasLateFrame = Overrides("OnLateFrame");
+        HearsContacts = Overrides("OnContactBegan") || Overrides("OnContactStayed") || Overrides("OnContactEnded");
     }
 
     public bool HasPhysicsStep { get; }
     public bool HasFrame { get; }
     public bool HasLateFrame { get; }
+    public bool HearsContacts { get; }
 
     public static ComponentKind Of(Type type)
     {

@@ -21,6 +21,9 @@ public sealed partial class Transform : Component
         JoinTree(parent, owner.Scene);
     }
 
+    /// <summary>Raised when the world pose first changes after it has been read. A listener must not read it inside the call.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -132,6 +135,7 @@ public sealed partial class Transform : Component
             return;
 
         isStale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.Invalidate();
     }

@@ -175,7 +175,7 @@ public sealed partial class Body : Component
 
     private bool Accepts(Vector3 change)
     {
-        if (IsKinematic || !change.IsFinite)
+        if (IsKinematic || !change.IsAllFinite)
             return false;
         Mover?.Wake();
         return true;

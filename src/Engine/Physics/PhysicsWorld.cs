@@ -10,7 +10,7 @@ public static class PhysicsWorld
     public static Vector3 Gravity
     {
         get;
-        set => field = value.IsFinite ? value : throw new ArgumentOutOfRangeException(nameof(value), "Gravity must be finite.");
+        set => field = value.IsAllFinite ? value : throw new ArgumentOutOfRangeException(nameof(value), "Gravity must be finite.");
     } = new(0, -9.81f, 0);
 
     /// <summary>Metres a second below which an impact does not bounce.</summary>
@@ -28,7 +28,7 @@ public static class PhysicsWorld
         Simulation.Current.Settle();
         hit = default;
         direction = direction.Normalized;
-        if (!Limits.IsSane(origin) || !direction.IsFinite || direction == Vector3.Zero)
+        if (!Limits.IsSane(origin) || !direction.IsAllFinite || direction == Vector3.Zero)
             return false;
 
         return Simulation.Current.Index.CastRay(origin, direction, MathF.Min(length, Limits.Reach), layers ?? LayerMask.All, out hit);
@@ -44,7 +44,7 @@ public static class PhysicsWorld
         if (!Limits.IsSane(origin))
             return [];
 
-        var path = direction.IsFinite ? direction.Normalized * MathF.Min(length, Limits.Reach) : Vector3.Zero;
+        var path = direction.IsAllFinite ? direction.Normalized * MathF.Min(length, Limits.Reach) : Vector3.Zero;
         return Simulation.Current.Index.Sweep(Convex.Ball(origin, radius), path);
     }
 

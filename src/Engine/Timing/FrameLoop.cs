@@ -1,3 +1,5 @@
+using Vaulters.Engine.Physics.Solver;
+
 namespace Vaulters.Engine.Timing;
 
 /// <summary>One frame of the game, from top to bottom.</summary>
@@ -13,6 +15,7 @@ public static class FrameLoop
 
         while (Time.TakePhysicsStep())
             StepPhysics();
+        Simulation.Current.Show(Time.PhysicsBlend);
 
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
@@ -35,7 +38,9 @@ public static class FrameLoop
     private static void StepPhysics()
     {
         Time.InPhysicsStep = true;
+        Simulation.Current.Show(1);
         ComponentSchedule.RunPhysicsStep();
+        Simulation.Current.Step();
         Sequence.ResumeAll(SequencePhase.AfterPhysicsStep);
         Time.InPhysicsStep = false;
     }
