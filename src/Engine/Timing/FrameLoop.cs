@@ -29,6 +29,7 @@ public static class FrameLoop
         ComponentSchedule.RunLateFrame();
         UiLayout.Refresh();
 
+        SoundSource.AdvanceAll(Time.RealDelta);
         draw?.Invoke();
         Sequence.ResumeAll(SequencePhase.EndOfFrame);
         Destruction.Run();

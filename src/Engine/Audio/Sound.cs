@@ -1,0 +1,48 @@
+namespace Vaulters.Engine.Audio;
+
+/// <summary>
+/// A mono sound of a known length. Its samples are synthesised when speakers first need them, so a silent game never pays for them.
+/// </summary>
+public sealed class Sound : Asset
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<float[]> samples;
+    private bool isBeingPrepared;
+
+    /// <param name="name">Shown in logs.</param>
+    /// <param name="seconds">The length at pitch 1.</param>
+    /// <param name="synthesise">
+    /// Fills a silent buffer with samples between -1 and 1. It may run on any thread, so it must touch nothing shared.
+    /// </param>
+    public Sound(string name, float seconds, Action<float[]> synthesise)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
+        Name = name;
+        Seconds = seconds;
+        samples = new(() =>
+        {
+            var buffer = new float[Math.Max(1, (int)Math.Round((double)seconds * SampleRate))];
+            synthesise(buffer);
+            return buffer;
+        });
+    }
+
+    public string Name { get; }
+
+    public float Seconds { get; }
+
+    public ReadOnlySpan<float> Samples => samples.Value;
+
+    /// <summary>Starts the synthesis on another thread, so that the first play does not hold up a frame.</summary>
+    internal void PrepareInBackground()
+    {
+        if (isBeingPrepared)
+            return;
+
+        isBeingPrepared = true;
+        Task.Run(() => samples.Value).Detach();
+    }
+
+    internal float[] Synthesise() => samples.Value;
+}

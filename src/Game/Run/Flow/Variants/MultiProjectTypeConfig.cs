@@ -1,0 +1,24 @@
+namespace Vaulters.Run;
+
+/// <summary>Says which product this process is. The first scene carries the value; everything else reads the static.</summary>
+public sealed class MultiProjectTypeConfig : Component
+{
+    public static readonly MultiProjectTypeEnum[] ChineseProjectTypes = [MultiProjectTypeEnum.Hazel];
+
+    public static MultiProjectTypeEnum multiProjectType = MultiProjectTypeEnum.Unknown;
+
+    public MultiProjectTypeEnum projectType = MultiProjectTypeEnum.Unknown;
+
+    public static MultiProjectTypeEnum MultiProjectType => multiProjectType;
+
+    public static bool ItsChineseBuild => Array.IndexOf(ChineseProjectTypes, multiProjectType) >= 0;
+
+    /// <summary>Call once the first scene's objects exist and before any of them is created: their callbacks read the variant.</summary>
+    public static void InitializeBeforeSceneLoad() => Stage.Find<MultiProjectTypeConfig>()?.Initialize();
+
+    public void Initialize()
+    {
+        if (projectType != MultiProjectTypeEnum.Unknown)
+            multiProjectType = projectType;
+    }
+}
