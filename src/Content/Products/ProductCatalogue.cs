@@ -1,0 +1,17 @@
+using Vaulters.Run;
+
+namespace Vaulters.Content.Products;
+
+/// <summary>The variants that have scenes of their own, and so can be started.</summary>
+public static class ProductCatalogue
+{
+    private static readonly Dictionary<MultiProjectTypeEnum, Action> Products = new()
+    {
+        [MultiProjectTypeEnum.Olive] = OliveProduct.Register,
+    };
+
+    public static IReadOnlyCollection<MultiProjectTypeEnum> Variants => Products.Keys;
+
+    /// <summary>Makes a variant's scenes and resources known by name.</summary>
+    public static void Register(MultiProjectTypeEnum variant) => Products[variant]();
+}

@@ -1,0 +1,71 @@
+using Vaulters.Content.Products;
+using Vaulters.Run;
+
+namespace Vaulters.Host;
+
+/// <summary>A running game, with or without a window. The game's state is process-wide, so a process starts only one.</summary>
+public sealed class Product : IDisposable
+{
+    private const string FirstScene = "Main";
+
+    private readonly DataFolder folder;
+
+    private Product(DataFolder folder) => this.folder = folder;
+
+    /// <summary>Opens the player's files, starts the services and loads the first scene. Frames are then run by <see cref="FrameLoop"/>.</summary>
+    /// <exception cref="StartException">The options name no product, or another copy is using its folder.</exception>
+    public static Product Start(StartOptions options)
+    {
+        var variant = VariantNamed(options.Variant);
+        var product = new Product(OpenFolder(options.DataDirectory, variant));
+
+        using var context = MainThread.Enter();
+        Dice.Seed(options.Seed ?? Random.Shared.Next());
+        ProductCatalogue.Register(variant);
+        LoadFirstScene();
+        return product;
+    }
+
+    /// <summary>Quits as when the window closes: the game hears of it, and everything is saved.</summary>
+    public void Dispose()
+    {
+        Lifecycle.Quit();
+        folder.Dispose();
+    }
+
+    private static MultiProjectTypeEnum VariantNamed(string name)
+    {
+        var variant = Enum.GetValues<MultiProjectTypeEnum>()
+            .FirstOrDefault(known => known.ToString().Equals(name, StringComparison.OrdinalIgnoreCase), MultiProjectTypeEnum.Unknown);
+        if (ProductCatalogue.Variants.Contains(variant))
+            return variant;
+
+        var trouble = variant == MultiProjectTypeEnum.Unknown ? $"There is no variant '{name}'." : $"The variant {variant} has no scenes yet.";
+        throw new StartException($"{trouble} These can be started: {string.Join(", ", ProductCatalogue.Variants)}.");
+    }
+
+    private static DataFolder OpenFolder(string? parent, MultiProjectTypeEnum variant)
+    {
+        parent ??= Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            App.ProductName);
+        try
+        {
+            return DataFolder.Open(Path.GetFullPath(Path.Combine(parent, variant.ToString())));
+        }
+        catch (DataFolderInUseException inUse)
+        {
+            throw new StartException(inUse.Message, inUse);
+        }
+    }
+
+    private static void LoadFirstScene()
+    {
+        Stage.SceneBuilt += TakeVariant;
+        Stage.Load(FirstScene);
+        Stage.ApplyLoads();
+        Stage.SceneBuilt -= TakeVariant;
+
+        static void TakeVariant(Scene scene) => MultiProjectTypeConfig.InitializeBeforeSceneLoad();
+    }
+}
