@@ -1,0 +1,59 @@
+using Tavrel.Utility;
+
+namespace Tavrel.Assets;
+
+/// <summary>Loads a file into the request that asked for it, and finishes the request.</summary>
+public static class AssetsResourcesLoader
+{
+    public static void LoadResourceFromFile(AssetRequest request, string relativePath, TargetDirectory targetDirectory)
+    {
+        string path = FileUtility.GetGlobalPathToFile(relativePath, targetDirectory);
+        request.State = AssetRequestState.Loading;
+        switch (request)
+        {
+            case BundleRequest bundle:
+                Core.FrameHost.StartRoutine(LoadBundle(bundle, path));
+                break;
+            case TextureRequest texture:
+                texture.LoadedTexture = Read(path) is { } bytes ? Texture.Decode(Path.GetFileName(path), bytes) : null;
+                Finish(texture, texture.LoadedTexture, "Requested texture cannot be loaded. Make sure it is encoded as jpg or png.");
+                break;
+            default:
+                request.State = AssetRequestState.Idle;
+                Exceptions.Throw(new ArgumentException($"Unsupported AssetRequest type: {request.GetType().Name}."));
+                break;
+        }
+    }
+
+    private static IEnumerable<Wait> LoadBundle(BundleRequest request, string path)
+    {
+        Task<byte[]?> reading = Task.Run(() => Read(path));
+        request.Progress = 0;
+        do
+            yield return Wait.Frame;
+        while (!reading.IsCompleted && !Core.IsShuttingDown);
+
+        request.Bundle = !Core.IsShuttingDown && reading.Result is { } bytes ? Bundle.Load(bytes, Path.GetFileName(path)) : null;
+        Finish(request, request.Bundle, "Requested asset bundle cannot be loaded. Make sure it has not been loaded already.");
+    }
+
+    private static void Finish(AssetRequest request, object? loaded, string error)
+    {
+        if (loaded is null)
+            request.Fail(AssetsRequestStatusCode.ResourceLoadFailed, error);
+        else
+            request.Finish(success: true);
+    }
+
+    private static byte[]? Read(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tavrel.Assets.Config;
+
+/// <summary>A server that resources come from.</summary>
+public sealed class AssetsServerConfig
+{
+    public string? url;
+}

@@ -1,0 +1,145 @@
+using Tavrel.Serialization.Json;
+using Tavrel.Utility;
+
+namespace Tavrel.Config;
+
+/// <summary>
+/// Loads the packaged configuration and patches it. A permanent patch is stored with a counter-patch that undoes it, and lasts until the
+/// packaged configuration changes.
+/// </summary>
+public static class ConfigTools
+{
+    public const string RelativeConfigPath = "Core/config.json";
+    public const string LastPatchFilename = "lastPatch.json";
+    public const string LastCounterPatchFilename = "lastCounterPatch.json";
+    public const string PatchedConfigHashKey = "Core_PatchedConfigHash";
+    public const string LastPatchIdKey = "Core_LastPatchId";
+    public const TargetDirectory ConfigTargetDirectory = TargetDirectory.PersistentDataPath;
+
+    private const string ConfigResource = "Core/config";
+    private const string HashClassName = "Tavrel.Data.Config.ConfigHash";
+
+    private static Config? lastLoadedConfig;
+
+    /// <summary>The packaged text is the one that the build saw.</summary>
+    public static bool IsHashValid { get; private set; }
+
+    private static bool HasStoredPatch => FileUtility.FileExists(LastPatchFilename, ConfigTargetDirectory);
+
+    private static bool StoredPatchFits => Preferences.GetString(PatchedConfigHashKey) == GetConfigHash();
+
+    public static Config LoadConfig(bool forceReload = false)
+    {
+        if (lastLoadedConfig is not null && !forceReload)
+            return lastLoadedConfig;
+
+        // A message logged while loading creates the logger, which loads too and keeps a node of its copy: that copy must stay.
+        Config loaded = LoadConfigFromFile();
+        return lastLoadedConfig = forceReload ? loaded : lastLoadedConfig ?? loaded;
+    }
+
+    public static Config LoadConfig(string? configText)
+    {
+        if (configText is null)
+            return new Config();
+
+        var config = new Config(Json.GetPropertyTreeFromJson(configText));
+        if (HasStoredPatch && !StoredPatchFits)
+            DiscardStoredPatch();
+        else if (ReadStoredTree(LastPatchFilename) is { } patch)
+            config.Update(patch);
+        return config;
+    }
+
+    public static Config LoadConfigFromFile() => LoadConfig(LoadConfigText(checkStreamingAssets: false));
+
+    public static string? LoadConfigText(bool checkStreamingAssets)
+    {
+        if (checkStreamingAssets && FileUtility.ReadTextFile(RelativeConfigPath, TargetDirectory.StreamingAssets) is { } uncheckedText)
+            return uncheckedText;
+
+        string? text = FileUtility.ReadTextResource(ConfigResource);
+        if (string.IsNullOrEmpty(text))
+        {
+            Log.Warning("Local config not found");
+            return null;
+        }
+
+        IsHashValid = ValidateHash(text);
+        return text;
+    }
+
+    public static void ResetConfigCache() => lastLoadedConfig = null;
+
+    /// <summary>The digest that the build wrote into the product, or "" where it wrote none.</summary>
+    public static string GetConfigHash() => ReflectionUtility.GetType(HashClassName)?.GetField("HashValue")?.GetValue(null) as string ?? "";
+
+    public static bool ValidateHash(string text) => GetConfigHash() == GetChecksum(text);
+
+    public static string GetChecksum(string text) => CryptographyUtility.MD5(text);
+
+    /// <summary>Takes the place of the previous patch: what that one set and this one does not mention is restored.</summary>
+    public static void ApplyPatch(string patchText, bool permanent)
+    {
+        if (Preferences.GetString(LastPatchIdKey) == GetChecksum(patchText) && HasStoredPatch)
+        {
+            Log.Info("New patch is identical to currently applied one");
+            return;
+        }
+
+        PropertyTree patch = Json.GetPropertyTreeFromJson(patchText);
+        PropertyTree? counter = HasStoredPatch && StoredPatchFits ? ReadStoredTree(LastCounterPatchFilename) : new PropertyTree();
+        if (counter is null)
+        {
+            Log.Error("Can't load last patch's counter-patch. To prevent data corruption, merge won't happen!");
+            return;
+        }
+
+        if (permanent)
+            StorePatch(patchText, ThreeWayMerge(patch, counter, Core.Config));
+        counter.Update(patch);
+        Core.Config.Update(counter);
+    }
+
+    /// <summary>A tree with the source's keys, and the values that the first tree, else the second, has there; else null.</summary>
+    public static PropertyTree ThreeWayMerge(PropertyTree source, PropertyTree? firstCheck, PropertyTree? secondCheck)
+    {
+        var merged = new PropertyTree();
+        foreach ((string key, PropertyTree child) in source.PropertyTrees)
+        {
+            PropertyTree? first = firstCheck?.PropertyTrees.GetValueOrDefault(key);
+            PropertyTree? second = secondCheck?.PropertyTrees.GetValueOrDefault(key);
+            if (first is null && second is null)
+                merged.AddProperty(key, JsonProperty.Null());
+            else
+                merged.AddPropertyTree(key, ThreeWayMerge(child, first, second));
+        }
+
+        foreach (string key in source.Properties.Keys)
+        {
+            merged.AddProperty(key,
+                firstCheck?.Properties.GetValueOrDefault(key) ?? secondCheck?.Properties.GetValueOrDefault(key) ?? JsonProperty.Null());
+        }
+
+        return merged;
+    }
+
+    private static PropertyTree? ReadStoredTree(string fileName) =>
+        FileUtility.ReadTextFile(fileName, ConfigTargetDirectory) is { Length: > 0 } text ? Json.GetPropertyTreeFromJson(text) : null;
+
+    private static void StorePatch(string patchText, PropertyTree counterPatch)
+    {
+        FileUtility.WriteTextFile(LastCounterPatchFilename, Json.GetJsonFromPropertyTree(counterPatch), ConfigTargetDirectory);
+        FileUtility.WriteTextFile(LastPatchFilename, patchText, ConfigTargetDirectory);
+        Preferences.SetString(LastPatchIdKey, GetChecksum(patchText));
+        Preferences.SetString(PatchedConfigHashKey, GetConfigHash());
+    }
+
+    private static void DiscardStoredPatch()
+    {
+        Preferences.SetString(LastPatchIdKey, "");
+        Preferences.SetString(PatchedConfigHashKey, "");
+        FileUtility.DeleteFile(LastPatchFilename, ConfigTargetDirectory);
+        FileUtility.DeleteFile(LastCounterPatchFilename, ConfigTargetDirectory);
+    }
+}

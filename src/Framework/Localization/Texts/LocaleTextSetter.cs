@@ -1,0 +1,4 @@
+namespace Tavrel.Localization.Internal;
+
+/// <summary>The former name of <see cref="LocalizedTextSetter"/>.</summary>
+public sealed class LocaleTextSetter : LocalizedTextSetter;
