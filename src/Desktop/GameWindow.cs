@@ -36,6 +36,7 @@ public sealed class GameWindow : IDisposable
             FitMonitor();
 
         Camera.Device = renderer = new Renderer();
+        App.HasWindow = true;
     }
 
     /// <summary>The player has asked to close it.</summary>

@@ -1,3 +1,4 @@
+using Tavrel.Utility;
 using Vaulters.Content.Products;
 using Vaulters.Run;
 
@@ -21,6 +22,7 @@ public sealed class Product : IDisposable
 
         using var context = MainThread.Enter();
         Dice.Seed(options.Seed ?? Random.Shared.Next());
+        StartFramework();
         ProductCatalogue.Register(variant);
         LoadFirstScene();
         return product;
@@ -57,6 +59,13 @@ public sealed class Product : IDisposable
         {
             throw new StartException(inUse.Message, inUse);
         }
+    }
+
+    /// <summary>Only these assemblies can supply services, or be named in the configuration.</summary>
+    private static void StartFramework()
+    {
+        ReflectionUtility.CatalogueAssemblies("Vaulters.Publisher", "Vaulters.Host");
+        Core.Start();
     }
 
     private static void LoadFirstScene()

@@ -18,6 +18,9 @@ public static class App
     /// <summary>Whether the outside services can be reached. Their stand-ins are local, so they can.</summary>
     public static bool IsOnline { get; set; } = true;
 
+    /// <summary>False while the game runs without a display, as under test.</summary>
+    public static bool HasWindow { get; set; }
+
     /// <summary>Whether the screen should stay on without input; false leaves it to the system.</summary>
     public static bool KeepAwake { get; set; }
 

@@ -91,7 +91,7 @@ public sealed class JsonParser
         if (PeekToken() is '{' or '[')
             tree.AddPropertyTree(key, ReadTree(depth + 1));
         else
-            tree.AddProperty(key, Current == '"' ? new JsonProperty(ReadQuoted(), JsonObjectType.String) : ReadWord());
+            tree.AddProperty(key, property: Current == '"' ? new JsonProperty(ReadQuoted(), JsonObjectType.String) : ReadWord());
     }
 
     private JsonProperty ReadWord()

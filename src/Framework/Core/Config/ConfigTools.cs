@@ -110,7 +110,7 @@ public static class ConfigTools
             PropertyTree? first = firstCheck?.PropertyTrees.GetValueOrDefault(key);
             PropertyTree? second = secondCheck?.PropertyTrees.GetValueOrDefault(key);
             if (first is null && second is null)
-                merged.AddProperty(key, JsonProperty.Null());
+                merged.AddProperty(key, property: JsonProperty.Null());
             else
                 merged.AddPropertyTree(key, ThreeWayMerge(child, first, second));
         }

@@ -1,5 +1,3 @@
-using Tavrel.Serialization.Json;
-
 namespace Tavrel;
 
 /// <summary>

@@ -53,7 +53,7 @@ internal sealed partial class TextFitter(ILocalizedLabel label)
             return 0;
 
         Vector2 bounds = CalculateBounds(text);
-        return MathF.MinNumber(1, MathF.MinNumber(label.MaximumHeight / bounds.Y, label.MaximumWidth / bounds.X));
+        return float.MinNumber(1, float.MinNumber(label.MaximumHeight / bounds.Y, label.MaximumWidth / bounds.X));
     }
 
     /// <summary>Tries ever shorter lines until the text fits whole, or until it has stopped getting better.</summary>

@@ -16,8 +16,10 @@ public sealed class LocalizedText(LocalizedEntry entry, List<LocalizedEntry>? pa
 
     public LocalizedText(string text, bool isKey, List<LocalizedEntry>? parameters = null) : this(new LocalizedEntry(text, isKey), parameters) { }
 
+    [field: RunTime]
     public event Action? BecameDirty;
 
+    [field: RunTime]
     public event Action? ValueUpdated;
 
     public string Value
