@@ -39,7 +39,7 @@ public static class Pointer
         reportedWheel = 0;
 
         // A press that began under a capture stays hidden to its end, also when the capture ends first.
-        var seenHeld = !InputCapture.IsActive && held && (game.IsHeld || Uncaptured.WasPressed);
+        var seenHeld = !InputCapture.IsActive && held && (game.IsHeld || (Uncaptured.WasPressed && !PointerShield.Covers(position)));
         game = game.Next(InputCapture.IsActive ? game.Position : position, seenHeld, 0);
     }
 }
