@@ -11,9 +11,10 @@ internal static class DrawOrder
     private const double Step = 100_000;
 
     /// <summary>Lower is drawn sooner: by sorting order, then by queue, then from far to near.</summary>
-    public static double Of(Visual visual, Material material, float distance)
+    /// <param name="firstIndex">Takes the place of distance among decals, which lie over each other as their mesh lists them.</param>
+    public static double Of(Visual visual, Material material, float distance, int firstIndex = 0)
     {
         var queue = material.Queue >= 0 ? material.Queue : material.Shading == Shading.Water ? WaterQueue : material.IsDecal ? DecalQueue : UsualQueue;
-        return (visual.sortingOrder * Step + queue) * Step - distance;
+        return (visual.sortingOrder * Step + queue) * Step + (material.IsDecal ? firstIndex / Step : -distance);
     }
 }

@@ -56,10 +56,10 @@ internal sealed unsafe class SurfacePass
             var distance = Vector3.Distance(shot.Eye.Position, bounds.Centre);
 
             // Counting its size as distance puts the ground after what stands on it.
-            if (material.Blending == Blending.Opaque)
+            if (material is { Blending: Blending.Opaque, IsDecal: false })
                 solid.Add(run, placed.World, distance + bounds.Extents.Length());
             else
-                seeThrough.Add(run, placed.World, DrawOrder.Of(placed.Visual, material, distance));
+                seeThrough.Add(run, placed.World, DrawOrder.Of(placed.Visual, material, distance, patch.First));
         }
     }
 

@@ -18,5 +18,5 @@ public readonly record struct Facet(Corner A, Corner B, Corner C)
     /// <summary>Along the normal, and twice the area long.</summary>
     internal Vector3 Cross => Vector3.Cross(B.Position - A.Position, C.Position - A.Position);
 
-    internal Facet Map(Func<Corner, Corner> change) => new(change(A), change(B), change(C));
+    public Facet Map(Func<Corner, Corner> change) => new(change(A), change(B), change(C));
 }
