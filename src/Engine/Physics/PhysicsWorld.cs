@@ -1,4 +1,3 @@
-using Jitter2;
 using Vaulters.Engine.Physics.Solver;
 
 namespace Vaulters.Engine.Physics;
@@ -47,15 +46,4 @@ public static class PhysicsWorld
         var path = direction.IsAllFinite ? direction.Normalized * MathF.Min(length, Limits.Reach) : Vector3.Zero;
         return Simulation.Current.Index.Sweep(Convex.Ball(origin, radius), path);
     }
-
-    /// <summary>A world of the library's with the settings that ours runs on, and nothing of ours in it.</summary>
-    public static World CreateBareWorld() => new()
-    {
-        // No other mode repeats from one launch to the next.
-        SolveMode = SolveMode.Deterministic,
-
-        // With fewer, the joints of a rag-doll stretch when it lands at speed.
-        SubstepCount = 4,
-        SolverIterations = (solver: 4, relaxation: 1),
-    };
 }

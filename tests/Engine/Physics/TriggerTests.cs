@@ -36,24 +36,28 @@ public sealed class TriggerTests : PhysicsTest
         Assert.Equal(story, listener.Story);
     }
 
-    [Fact]
-    public void Stacked_sleeping_bricks_do_not_enter_each_other_and_one_made_solid_in_its_callback_is_hit()
+    [Theory]
+    [InlineData(15, false)]
+    [InlineData(70, true)]
+    [InlineData(140, true)]
+    [InlineData(140, false)]
+    public void Stacked_sleeping_bricks_do_not_enter_each_other_and_one_made_solid_in_its_callback_is_hit(float speed, bool continuous)
     {
-        var bricks = Enumerable.Range(0, 3).Select(i => Block(new(0, i - 1, 9), Vector3.One, isTrigger: true)).ToList();
+        var bricks = Enumerable.Range(0, 3).Select(i => Block(new(0, i - 1, 9), new(1, 1, 0.3f), isTrigger: true)).ToList();
         foreach (var brick in bricks)
         {
             var body = brick.Owner.Add(new Body { IsKinematic = true, UsesGravity = false });
             brick.Owner.Add(new Listener { Answer = _ => (brick.IsTrigger, body.IsKinematic) = (false, false) });
         }
 
-        var ball = At(new(0, 0, 0)).Add(new Body { Mass = 50, UsesGravity = false });
+        var ball = At(new(0, 0, 0)).Add(new Body { Mass = 50, UsesGravity = false, Continuous = continuous });
         ball.Owner.Add(new SphereCollider { Radius = 0.4f });
         RunSeconds(0.5f);
         Assert.All(bricks, brick => Assert.True(brick.IsTrigger));
 
-        ball.Velocity = new(0, 0, 15);
+        ball.Velocity = new(0, 0, speed);
         RunSeconds(1);
-        Assert.True(bricks[1].Body!.Velocity.Z > 10);
+        Assert.True(bricks[1].Body!.Velocity.Z > speed * 0.8f);
     }
 
     [Fact]

@@ -3,7 +3,10 @@ namespace Vaulters.Engine.Physics.Solver;
 /// <summary>The wheels of one body, which are solved together in each substep because each feels what the others do.</summary>
 internal sealed class Chassis(Mover mover)
 {
-    private const int Passes = 6;
+    private const int Passes = 12;
+
+    /// <summary>How much of a correction all the wheels make between them in one pass. From 2 up they can overshoot for ever.</summary>
+    private const float Eagerness = 1.6f;
 
     /// <summary>The least share of an even load that a wheel is sprung for, wherever the centre of mass lies.</summary>
     private const float LeastShare = 0.2f;
@@ -32,11 +35,14 @@ internal sealed class Chassis(Mover mover)
         foreach (var wheel in Wheels)
             wheel.Begin(pose, seconds, isFirst);
 
-        // To and fro, so that neither side is always served first and the vehicle keeps its line.
+        // All decide before any acts. Taking turns would load one side more than the other, and the vehicle would drift off its line.
+        var share = MathF.Min(Eagerness / Wheels.Count, 1);
         for (var pass = 0; pass < Passes; pass++)
         {
-            for (var i = 0; i < Wheels.Count; i++)
-                Wheels[pass % 2 == 0 ? i : ^(i + 1)].Solve();
+            foreach (var wheel in Wheels)
+                wheel.Decide(share);
+            foreach (var wheel in Wheels)
+                wheel.Act();
         }
 
         foreach (var wheel in Wheels)

@@ -12,6 +12,9 @@ internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> sha
 {
     private const int PointsPerContact = 4;
 
+    /// <summary>Metres that colliders must part by to end their contact, so that the last tremor of a landing is not a new one.</summary>
+    private const float PartingGap = 0.05f;
+
     private readonly List<Solved> solved = [];
     private readonly List<Pair> bouncing = [];
 
@@ -26,7 +29,7 @@ internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> sha
             var key = contacts[i].Key;
             var (first, second) = (shapeOwners[key.Key1], shapeOwners[key.Key2]);
             contacts[i].Friction = MathF.Sqrt(first.Surface.Friction * second.Surface.Friction);
-            solved.Add(new(i, key, first, second));
+            solved.Add(new(i, first, second));
         }
     }
 
@@ -68,9 +71,7 @@ internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> sha
         bouncing.Clear();
     }
 
-    public void Conclude() => Pairs.Conclude(
-        static pair => pair.First.Mover is { IsMoving: true } || pair.Second.Mover is { IsMoving: true },
-        static pair => (pair.Phase != PairPhase.Stayed || (pair.First.Wheel ?? pair.Second.Wheel) is null) && (Listens(pair.First) || Listens(pair.Second)));
+    public void Conclude() => Pairs.Conclude(HasParted, IsWorthTelling);
 
     public void Deliver()
     {
@@ -106,6 +107,19 @@ internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> sha
         first.Kick(point, normal * (missing / mobility));
         second.Kick(point, normal * (-missing / mobility));
     }
+
+    private static bool HasParted(Pair pair)
+    {
+        var (mobile, other) = pair.First.Mover is null ? (pair.Second, pair.First) : (pair.First, pair.Second);
+        if (!mobile.IsSolid || !other.IsSolid)
+            return true;
+        if (mobile.Mover is not { IsMoving: true } && other.Mover is not { IsMoving: true })
+            return false;
+        return !IsWorthTelling(pair) || other.Meet(mobile.World with { Radius = mobile.World.Radius + PartingGap }, Vector3.Zero) is null;
+    }
+
+    private static bool IsWorthTelling(Pair pair) =>
+        (pair.First.Wheel is null || pair.Phase != PairPhase.Stayed) && (Listens(pair.First) || Listens(pair.Second));
 
     private static SceneObject Receiver(Fixture fixture) => fixture.Mover?.Body.Owner ?? fixture.Collider.Owner;
 
@@ -168,5 +182,5 @@ internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> sha
     }
 
     /// <summary>One of the contacts that the library is solving in this step.</summary>
-    private record struct Solved(int Index, ArbiterKey Key, Fixture First, Fixture Second, bool HasPressed = false);
+    private record struct Solved(int Index, Fixture First, Fixture Second, bool HasPressed = false);
 }

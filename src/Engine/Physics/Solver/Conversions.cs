@@ -50,7 +50,8 @@ internal static class Conversions
             data.AngularVelocity += JVector.Transform(((JVector)point - data.Position) % impulse, data.InverseInertiaWorld);
         }
 
-        public void Teleport(Pose pose) => (rigid.Position, rigid.Orientation) = (pose.Position, pose.Rotation);
+        /// <summary>Each of the library's setters files the body's shapes anew, so only one of them is used.</summary>
+        public void Teleport(Pose pose) => (rigid.Data.Position, rigid.Orientation) = (pose.Position, pose.Rotation);
 
         /// <summary>Wakes whatever rests on the body or hangs from it.</summary>
         public void WakeNeighbours()

@@ -49,6 +49,9 @@ internal sealed partial class Fixture
 
     public Surface Surface => Collider.Surface ?? Surface.Plain;
 
+    /// <summary>The mesh, if the collider is to collide triangle by triangle.</summary>
+    private Mesh? TerrainMesh => Mover is null && Collider is MeshCollider { IsConvex: false, IsTrigger: false } meshed ? meshed.Mesh : null;
+
     public void Invalidate()
     {
         if (isStale)
@@ -96,7 +99,8 @@ internal sealed partial class Fixture
         var local = mover is null ? drawn : drawn.SeenFrom(Pose.Of(mover.Body.Transform));
         var isGliding = isPresent && mover is { IsDynamic: false };
         var isSame = isPresent && local.IsWithin(Unchanged, Local);
-        if (!isPresent || mover != Mover || IsTrigger != Collider.IsTrigger || (mover is null && !isSame))
+        var isTerrainStale = terrain is null ? TerrainMesh is not null : TerrainMesh is null || !isSame;
+        if (!isPresent || mover != Mover || IsTrigger != Collider.IsTrigger || isTerrainStale)
             Join(mover, local);
         else if (!isSame)
             Reshape(local);
@@ -127,7 +131,9 @@ internal sealed partial class Fixture
     {
         Local = local;
         Wheel?.Mount();
-        if (shape is not null)
+        if (mount is not null)
+            PlaceScenery();
+        else if (shape is not null)
             Mover!.InvalidateSettings();
     }
 
@@ -149,7 +155,7 @@ internal sealed partial class Fixture
         var transform = Collider.Transform;
         mount = Simulation.World.CreateRigidBody();
         mount.MotionType = MotionType.Static;
-        if (Collider is MeshCollider { IsConvex: false, Mesh: { } mesh })
+        if (TerrainMesh is { } mesh)
         {
             terrain = new(this, TriangleTree.Of(mesh, transform.WorldScale), new(transform.PointToWorld(Collider.Centre), transform.Rotation));
             mount.Teleport(terrain.Pose);
@@ -157,8 +163,16 @@ internal sealed partial class Fixture
             return;
         }
 
-        mount.Position = Local.Centre;
-        Simulation.Attach(shape = new(this) { Form = Local.Shifted(-Local.Centre) }, mount);
+        shape = new(this);
+        PlaceScenery();
+        Simulation.Attach(shape, mount);
+    }
+
+    private void PlaceScenery()
+    {
+        shape!.Form = Local.Shifted(-Local.Centre);
+        mount!.WakeNeighbours();
+        mount!.Position = Local.Centre;
     }
 
     private void LeaveLibrary()

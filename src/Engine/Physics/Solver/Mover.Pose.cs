@@ -10,9 +10,13 @@ internal sealed partial class Mover
     private Pose previous;
     private Pose shown;
     private bool isPoseStale;
+    private bool isRewound;
 
     /// <summary>Where the body's transform is in the simulation.</summary>
     public Pose Pose { get; private set; }
+
+    /// <summary>The way it came in the last step.</summary>
+    public Vector3 Stride => Pose.Position - previous.Position;
 
     /// <summary>Whether it lies outside the world, and so takes no part in it.</summary>
     public bool IsParked { get; private set; } = true;
@@ -46,19 +50,29 @@ internal sealed partial class Mover
         var isMoved = IsParked || !(Vector3.Distance(written.Position, shown.Position) < UnmovedMetres);
         var turn = MathF.Min((written.Rotation - shown.Rotation).Length(), (written.Rotation + shown.Rotation).Length());
         var isTurned = IsParked || !(turn < UnturnedChord);
+
+        // A carried body is drawn behind with its carrier. Shifting its seat must not lose that lead, or it would stall when set free.
+        var keepsLead = !IsParked && !IsDynamic && Vector3.Distance(written.Position, shown.Position) < Limits.LongestGlide;
+        var drawnAt = shown.Position;
         (Pose, previous, shown) = (Overwrite(Pose), Overwrite(previous), Overwrite(shown));
 
         if (IsParked == written.IsSane)
         {
             IsParked = !IsParked;
             InvalidateSettings();
+
+            // Before its colliders join it, or those of a whole level would first be piled up at the origin.
+            if (!IsParked)
+                Rigid.Teleport(Pose.At(CentreOfMass));
         }
         else if ((isMoved || isTurned) && !IsParked)
         {
             Relocate();
         }
 
-        Pose Overwrite(Pose old) => new(isMoved ? written.Position : old.Position, isTurned ? written.Rotation : old.Rotation);
+        Pose Overwrite(Pose old) => new(
+            !isMoved ? old.Position : keepsLead ? written.Position + (old.Position - drawnAt) : written.Position,
+            isTurned ? written.Rotation : old.Rotation);
     }
 
     /// <summary>Takes the drawn pose to a target, and the simulated one by as much.</summary>
@@ -74,6 +88,20 @@ internal sealed partial class Mover
         }
 
         target.WriteTo(Body.Transform);
+    }
+
+    /// <summary>Takes the body, and all that is joined to it, back to where it was part of the way through the last step.</summary>
+    public void Rewind(float fraction)
+    {
+        if (isRewound || !IsDynamic || IsRemoved)
+            return;
+
+        isRewound = true;
+        Pose = Pose.Blend(previous, Pose, fraction);
+        Relocate();
+        FollowWithFixtures();
+        foreach (var partner in Partners)
+            partner.Rewind(fraction);
     }
 
     /// <summary>Brings transform and simulation together, with <paramref name="blend"/> running from the last step's start to its end.</summary>

@@ -45,7 +45,7 @@ internal sealed partial class Mover
     /// <summary>Hands the library the body's velocity and this step's pushes.</summary>
     public void BeginStep()
     {
-        previous = Pose;
+        (previous, isRewound) = (Pose, false);
         if (!IsDynamic)
             return;
 
@@ -66,8 +66,13 @@ internal sealed partial class Mover
     /// <summary>Gives a kinematic body the velocity that takes it where it will be after this step, so that it pushes instead of appearing.</summary>
     public void Steer()
     {
-        if (IsDynamic || trunk is null)
+        if (IsDynamic)
             return;
+        if (trunk is null)
+        {
+            Rigid.Velocity = Rigid.AngularVelocity = JVector.Zero;
+            return;
+        }
 
         var target = Pose.At(CentreOfMass);
         if (Vector3.Distance(Rigid.Position, target.Position) > Limits.LongestGlide)

@@ -6,9 +6,6 @@ namespace Vaulters.Engine.Physics.Solver;
 /// <summary>An enabled body as the simulation has it. Changes to the body reach it lazily, before the next step or query.</summary>
 internal sealed partial class Mover
 {
-    /// <summary>Metres and radians a second below which a body begins to fall asleep.</summary>
-    private const float RestingSpeed = 0.15f;
-
     /// <summary>Square metres. Keeps the inertia of a tiny or bare body from vanishing.</summary>
     private const float LeastSpread = 0.0005f;
 
@@ -28,12 +25,10 @@ internal sealed partial class Mover
     public Mover(Body body, Simulation simulation)
     {
         (Body, Simulation) = (body, simulation);
-        Rigid = simulation.World.CreateRigidBody();
+        Rigid = SolverSettings.CreateBody(simulation.World);
         Rigid.Tag = this;
         Rigid.MotionType = MotionType.Kinematic;
         Rigid.AffectedByGravity = false;
-        Rigid.Damping = (0, 0);
-        Rigid.DeactivationThreshold = (RestingSpeed, RestingSpeed);
         body.Transform.Moved += onMoved = OnMoved;
         InvalidatePose();
         InvalidateSettings();

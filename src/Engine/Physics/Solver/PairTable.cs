@@ -8,6 +8,7 @@ internal sealed class PairTable
 
     private readonly Dictionary<long, Pair> byColliders = [];
     private readonly List<Pair> pairs = [];
+    private readonly List<Pair> forgotten = [];
     private readonly Stack<Pair> spare = [];
 
     public int Count => pairs.Count;
@@ -40,15 +41,16 @@ internal sealed class PairTable
         return pair;
     }
 
-    /// <summary>A pair that was looked for in this step and not found has ended. One that was not looked for is resting, and kept.</summary>
-    public void Conclude(Predicate<Pair> wasLookedFor, Predicate<Pair> isWorthTelling)
+    /// <summary>Gathers the news. A pair that this step has not found ends if it has parted, and is otherwise kept in silence.</summary>
+    public void Conclude(Predicate<Pair> hasParted, Predicate<Pair> isWorthTelling)
     {
         News.Clear();
+        RecycleForgotten();
         var kept = 0;
         for (var i = 0; i < pairs.Count; i++)
         {
             var pair = pairs[i];
-            var hasEnded = !pair.IsFound && wasLookedFor(pair);
+            var hasEnded = !pair.IsFound && hasParted(pair);
             if (hasEnded)
             {
                 (pair.Phase, pair.Moment) = (PairPhase.Ended, 0);
@@ -73,6 +75,18 @@ internal sealed class PairTable
     private void Forget(Pair pair)
     {
         byColliders.Remove(Key(pair.First, pair.Second));
-        spare.Push(pair);
+        forgotten.Add(pair);
+    }
+
+    /// <summary>A step later, when their news has been told. A spare pair must not keep an unloaded scene alive.</summary>
+    private void RecycleForgotten()
+    {
+        foreach (var pair in forgotten)
+        {
+            pair.First = pair.Second = null!;
+            spare.Push(pair);
+        }
+
+        forgotten.Clear();
     }
 }

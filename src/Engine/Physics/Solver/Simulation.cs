@@ -12,7 +12,7 @@ internal sealed class Simulation
 
     private Simulation()
     {
-        World = PhysicsWorld.CreateBareWorld();
+        World = SolverSettings.CreateWorld();
         World.BroadPhaseFilter = Filter;
         World.DynamicTree.Filter = PairFilter.MayEverMeet;
         World.PreSubStep += BeginSubstep;
@@ -69,28 +69,8 @@ internal sealed class Simulation
         foreach (var link in Links)
             link.Refresh();
         Settle();
-
-        Moving.RemoveAll(static mover => mover.IsRemoved);
-        foreach (var mover in Moving)
-            mover.BeginStep();
-        foreach (var mover in Moving)
-            mover.Steer();
-
-        substep = 0;
-        World.Step(Time.PhysicsDelta, multiThread: false);
-
-        Contacts.Bounce();
-        foreach (var link in Links)
-            link.Close();
-        foreach (var mover in Moving)
-            mover.EndStep();
-        Display.Show(1);
-        Moving.RemoveAll(static mover => mover.TryRest());
-
-        Triggers.Detect();
-        Contacts.Conclude();
-        Triggers.Deliver();
-        Contacts.Deliver();
+        Solve();
+        Report();
     }
 
     public void Attach<TShape>(TShape shape, RigidBody rigid) where TShape : RigidBodyShape, IFixtureShape
@@ -112,6 +92,38 @@ internal sealed class Simulation
             shapeOwners.Remove(shape.ShapeId);
         rigid.WakeNeighbours();
         World.Remove(rigid);
+    }
+
+    private void Solve()
+    {
+        Moving.RemoveAll(static mover => mover.IsRemoved);
+        foreach (var mover in Moving)
+            mover.BeginStep();
+        foreach (var mover in Moving)
+            mover.Steer();
+
+        substep = 0;
+        World.Step(Time.PhysicsDelta, multiThread: false);
+
+        Contacts.Bounce();
+        foreach (var link in Links)
+            link.Close();
+        foreach (var mover in Moving)
+            mover.EndStep();
+        Display.Show(1);
+        Moving.RemoveAll(static mover => mover.TryRest());
+    }
+
+    private void Report()
+    {
+        Triggers.Detect();
+        Contacts.Conclude();
+        Triggers.Deliver();
+        Contacts.Deliver();
+
+        Settle();
+        if (Triggers.RewindOvershoots())
+            Display.Show(1);
     }
 
     private void BeginSubstep(TimeStep step)

@@ -6,6 +6,9 @@ internal sealed class TriggerTracker(ColliderIndex index, PairFilter filter)
     /// <summary>Metres in a step below which nothing worth noticing can be skipped over.</summary>
     private const float ShortestSweep = 0.05f;
 
+    /// <summary>Metres that a body is left inside a prop it is taken back to, so that the solver is sure to see the contact.</summary>
+    private const float Bite = 0.01f;
+
     public PairTable Pairs { get; } = new();
 
     public List<Fixture> Stirred { get; } = [];
@@ -48,6 +51,26 @@ internal sealed class TriggerTracker(ColliderIndex index, PairFilter filter)
             Tell(pair.First.Collider, firstBody, pair.Phase, pair.Second.Collider);
             Tell(pair.Second.Collider, secondBody, pair.Phase, pair.First.Collider);
         }
+    }
+
+    /// <summary>
+    /// Sleeping props are triggers that turn solid when they are entered. A fast body is beyond them by then, and would leave them to drop
+    /// untouched, so it is taken back to where it met the first. Returns whether any was.
+    /// </summary>
+    public bool RewindOvershoots()
+    {
+        var hasRewound = false;
+        foreach (var pair in Pairs.News)
+        {
+            if (pair is not { Moment: > 0, First.IsSolid: true, Second: { IsSolid: true, Mover: { } mover } }
+                || Vector3.Dot(pair.Second.World.Core - pair.First.World.Core, mover.Stride) <= 0 || !filter.Collide(pair.First, pair.Second))
+                continue;
+
+            mover.Rewind(MathF.Min(pair.Moment + Bite / mover.Stride.Length(), 1));
+            hasRewound = true;
+        }
+
+        return hasRewound;
     }
 
     private static void Tell(Collider collider, Body? body, PairPhase phase, Collider other)

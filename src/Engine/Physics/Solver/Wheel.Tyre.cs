@@ -29,15 +29,16 @@ internal sealed partial class Wheel
     private float sidewaysMobility;
     private float forwardImpulse;
     private float sidewaysImpulse;
-    private float pace;
+    private float groundPace;
+    private float rollingPace;
     private float forwardLimit;
     private float sidewaysLimit;
 
     private float Inertia => MathF.Max(settings.Mass * radius * radius / 2, LeastInertia);
 
-    private float ForwardSlip => (spin * radius - Speed(forward)) / MathF.Max(pace, WalkingPace);
+    private float ForwardSlip => (spin * radius - Speed(forward)) / MathF.Max(rollingPace, WalkingPace);
 
-    private float SidewaysSlip => MathF.Atan2(Speed(sideways), MathF.Max(MathF.Abs(Speed(forward)), WalkingPace));
+    private float SidewaysSlip => MathF.Atan2(Speed(sideways), MathF.Max(groundPace, WalkingPace));
 
     private void SpinUp()
     {
@@ -52,25 +53,25 @@ internal sealed partial class Wheel
         sideways = Vector3.Cross(normal, forward);
         (forwardMobility, sidewaysMobility) = (Mobility(forward), Mobility(sideways));
         (forwardImpulse, sidewaysImpulse) = (0, 0);
-        pace = MathF.Max(MathF.Max(MathF.Abs(Speed(forward)), MathF.Abs(spin * radius)), Crawl);
+        groundPace = MathF.Max(MathF.Abs(Speed(forward)), Crawl);
+        rollingPace = MathF.Max(groundPace, MathF.Abs(spin * radius));
         forwardLimit = settings.ForwardGrip.Limit(MathF.Abs(ForwardSlip));
         sidewaysLimit = settings.SidewaysGrip.Limit(MathF.Abs(SidewaysSlip));
     }
 
-    /// <param name="load">The impulse that presses the tyre on the ground in this substep.</param>
-    private void Grip(float load)
+    private void Grip(float share)
     {
         var drift = Speed(sideways) - sidewaysImpulse * sidewaysMobility;
-        var bond = Bond(settings.SidewaysGrip, load);
-        Push(sideways, ref sidewaysImpulse, Within(sidewaysLimit * load, -drift * bond / (1 + bond * sidewaysMobility)));
-        Drive(load);
+        var bond = Bond(settings.SidewaysGrip, groundPace);
+        Approach(ref sidewaysImpulse, Within(sidewaysLimit * load, -drift * bond / (1 + bond * sidewaysMobility)), sideways, share);
+        Approach(ref forwardImpulse, Drive(), forward, share);
     }
 
-    /// <summary>Settles brake and tyre together: the wheel stands still if the brake can hold it, and otherwise turns against it.</summary>
-    private void Drive(float load)
+    /// <summary>Returns the tyre's pull. The wheel stands still if the brake can hold it against that, and otherwise turns.</summary>
+    private float Drive()
     {
         var speed = Speed(forward) - forwardImpulse * forwardMobility;
-        var (bond, most, inertia) = (Bond(settings.ForwardGrip, load), forwardLimit * load, Inertia);
+        var (bond, most, inertia) = (Bond(settings.ForwardGrip, rollingPace), forwardLimit * load, Inertia);
         var brake = MathF.Abs(settings.BrakeTorque) * seconds + RollingResistance * load * radius;
 
         var pull = Within(most, -speed * bond / (1 + bond * forwardMobility));
@@ -83,11 +84,13 @@ internal sealed partial class Wheel
             spin = braked - pull * radius / inertia;
         }
 
-        Push(forward, ref forwardImpulse, pull);
+        return pull;
     }
 
     /// <summary>The impulse that the tyre gives for each metre a second that it slips, below its peak.</summary>
-    private float Bond(GripCurve curve, float load) => load * curve.Limit(0) / MathF.Max(curve.PeakSlip * pace, Crawl * Crawl);
+    private float Bond(GripCurve curve, float pace) => load * curve.Limit(0) / MathF.Max(curve.PeakSlip * pace, Crawl * Crawl);
+
+    private float Speed(Vector3 direction) => Vector3.Dot(slide, direction);
 
     private static float Within(float limit, float value) => Scalar.Clamp(value, -limit, limit);
 }

@@ -39,8 +39,13 @@ internal sealed partial class Wheel
     private float springAtRest;
     private float springPerSpeed;
     private float leastSpeed;
-    private float springImpulse;
-    private float stopImpulse;
+    private Vector3 decided;
+
+    /// <summary>The impulse that presses the tyre on the ground.</summary>
+    private float load;
+
+    /// <summary>The vehicle's velocity over the ground, at this wheel.</summary>
+    private Vector3 slide;
 
     public Wheel(Fixture fixture, WheelCollider settings)
     {
@@ -74,7 +79,7 @@ internal sealed partial class Wheel
         if (isFirst)
             previous = (drop, angle %= MathF.Tau);
 
-        (seconds, springImpulse, stopImpulse) = (substepSeconds, 0, 0);
+        (seconds, load, looseGround) = (substepSeconds, 0, null);
         var steered = body.Rotation * mounting * Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(settings.SteerAngle));
         var (top, up) = (body.PointToWorld(Top), steered * Vector3.Up);
         var room = FindGround(top, up);
@@ -85,37 +90,48 @@ internal sealed partial class Wheel
 
         forcePoint = point + up * settings.ForceHeight;
         looseGround = ground.Mover is { IsDynamic: true, Rigid: { IsActive: true } loose } ? loose : null;
-        groundVelocity = looseGround is null ? ground.Rigid!.VelocityAt(point) : Vector3.Zero;
+        groundVelocity = ground.Rigid!.VelocityAt(point);
+        slide = Vehicle.Rigid.VelocityAt(forcePoint) - groundVelocity;
         mobility = Mobility(normal);
         LoadSpring(room);
         PlaceTyre(steered * Vector3.Right);
     }
 
-    public void Solve()
+    /// <summary>Works out a share of the impulses that are still missing.</summary>
+    public void Decide(float share)
     {
         if (ground is null)
             return;
 
+        slide = Vehicle.Rigid.VelocityAt(forcePoint) - (looseGround?.VelocityAt(point) ?? groundVelocity);
         if (mobility > 0)
         {
-            var wanted = springAtRest - springPerSpeed * Speed(normal);
-            Push(normal, ref springImpulse, MathF.Max(springImpulse + (wanted - springImpulse) / (1 + springPerSpeed * mobility), 0));
-            Push(normal, ref stopImpulse, MathF.Max(stopImpulse + (leastSpeed - Speed(normal)) / mobility, 0));
+            var speed = Vector3.Dot(slide, normal) - load * mobility;
+            var sprung = (springAtRest - springPerSpeed * speed) / (1 + springPerSpeed * mobility);
+            var stopped = (leastSpeed - speed) / mobility;
+            Approach(ref load, MathF.Max(MathF.Max(sprung, stopped), 0), normal, share);
         }
 
-        Grip(springImpulse + stopImpulse);
+        Grip(share);
+    }
+
+    public void Act()
+    {
+        Vehicle.Rigid.Kick(forcePoint, decided);
+        looseGround?.Kick(point, -decided);
+        decided = Vector3.Zero;
     }
 
     public void End()
     {
         angle += spin * seconds;
-        if (ground is null || (drop >= settings.Travel && springImpulse + stopImpulse == 0))
+        if (ground is null || (drop >= settings.Travel && load == 0))
         {
             Hit = null;
             return;
         }
 
-        Hit = new(ground.Collider, point, normal, (springImpulse + stopImpulse) / seconds, ForwardSlip, SidewaysSlip);
+        Hit = new(ground.Collider, point, normal, load / seconds, ForwardSlip, SidewaysSlip);
         fixture.Simulation.Contacts.Note(fixture, ground, new(point, normal));
     }
 
@@ -149,16 +165,13 @@ internal sealed partial class Wheel
         leastSpeed = MathF.Min(-room / seconds, EasingSpeed);
     }
 
-    private float Speed(Vector3 direction) =>
-        Vector3.Dot(Vehicle.Rigid.VelocityAt(forcePoint) - (looseGround?.VelocityAt(point) ?? groundVelocity), direction);
-
     private float Mobility(Vector3 direction) => Vehicle.Rigid.Mobility(forcePoint, direction) + (looseGround?.Mobility(point, direction) ?? 0);
 
-    /// <summary>Changes the impulse that has been given along a direction in this substep.</summary>
-    private void Push(Vector3 direction, ref float given, float total)
+    /// <summary>Takes the impulse given along a direction in this substep a share of the way to what it should be.</summary>
+    private void Approach(ref float given, float wanted, Vector3 direction, float share)
     {
-        Vehicle.Rigid.Kick(forcePoint, direction * (total - given));
-        looseGround?.Kick(point, direction * (given - total));
-        given = total;
+        var change = (wanted - given) * share;
+        given += change;
+        decided += direction * change;
     }
 }
