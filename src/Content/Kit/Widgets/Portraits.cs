@@ -1,0 +1,58 @@
+namespace Vaulters.Content.Kit.Widgets;
+
+/// <summary>Pictures for the menus, taken of the real models when they are first shown and kept by name from then on.</summary>
+public static class Portraits
+{
+    private const float ModelLens = 22;
+    private const float Breathing = 1.04f;
+
+    public static Vector2 ModelSize => new(660, 480);
+
+    public static Vector2 PlaceSize => new(960, 400);
+
+    /// <summary>A model on a clear ground, seen from ahead and to its right, filling the picture.</summary>
+    /// <param name="build">Makes the model below the object given: only what is seen of it, facing along z.</param>
+    public static Sprite OfModel(string name, Action<SceneObject> build) => Take(name, ModelSize, (studio, camera) =>
+    {
+        build(studio);
+        var sun = new SceneObject("Sun", studio).Add(new Light { castsShadows = false });
+        sun.Transform.Euler = new(48, -150, 0);
+        (camera.backdrop, camera.backdropColour, camera.fieldOfView) = (Backdrop.Colour, Colour.Clear, ModelLens);
+        camera.Transform.Euler = new(16, -128, 0);
+        Frame(camera, studio);
+    });
+
+    /// <summary>A landscape under its own sky.</summary>
+    /// <param name="build">Makes the scenery and a sun below the object given, aims the camera and fills in its atmosphere.</param>
+    public static Sprite OfPlace(string name, Action<SceneObject, Camera> build) => Take(name, PlaceSize, build);
+
+    private static Sprite Take(string name, Vector2 size, Action<SceneObject, Camera> arrange) =>
+        AssetCache.Get($"Portraits/{name}", () => Sprite.FromTexture(name, size, () =>
+        {
+            var studio = new SceneObject("Studio");
+            try
+            {
+                var camera = new Camera { Enabled = false, subject = studio.Transform, atmosphere = new Atmosphere() };
+                arrange(studio, new SceneObject("Camera", studio).Add(camera));
+                return camera.Snapshot((int)size.X, (int)size.Y);
+            }
+            finally
+            {
+                studio.DestroyNow();
+            }
+        }));
+
+    /// <summary>Moves the camera as close as it can come with every corner of the model in view.</summary>
+    private static void Frame(Camera camera, SceneObject model)
+    {
+        var corners = model.GetAllInChildren<MeshVisual>()
+            .SelectMany(visual => (visual.mesh?.Vertices.ToArray() ?? []).Select(corner => visual.Transform.PointToWorld(corner.Position)))
+            .Select(camera.Transform.DirectionToLocal)
+            .DefaultIfEmpty()
+            .ToList();
+        var middle = (corners.Aggregate(Vector3.Min) + corners.Aggregate(Vector3.Max)) / 2;
+        var opening = camera.HalfOpening(ModelSize.X / ModelSize.Y) / Breathing;
+        var distance = corners.Select(corner => corner - middle).Max(at => Math.Max(Math.Abs(at.X) / opening.X, Math.Abs(at.Y) / opening.Y) - at.Z);
+        camera.Transform.Position = camera.Transform.DirectionToWorld(middle - distance * Vector3.UnitZ);
+    }
+}
