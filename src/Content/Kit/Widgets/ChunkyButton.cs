@@ -1,4 +1,4 @@
-namespace Vaulters.Content.Kit.Widgets;
+namespace Vaulters.Content.Kit;
 
 /// <summary>The look of a button: a face that sinks onto its darker edge while it is pressed.</summary>
 public sealed class ChunkyButton : Component, IPressHandler

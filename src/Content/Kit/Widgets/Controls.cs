@@ -1,4 +1,4 @@
-namespace Vaulters.Content.Kit.Widgets;
+namespace Vaulters.Content.Kit;
 
 /// <summary>Adds the things that a player works to a screen. A button's name is how playtests find it.</summary>
 public static class Controls
@@ -8,10 +8,10 @@ public static class Controls
 
     extension(SceneObject parent)
     {
-        public ChunkyButton AddButton(string name, Placement placement, Paint paint)
+        public ChunkyButton AddButton(string name, Placement placement, Skin skin)
         {
             var button = parent.AddTapArea(name, placement);
-            return button.Owner.Add(new ChunkyButton { button = button, face = button.Owner.AddSlab("Body", Placement.Fill(), paint).Owner });
+            return button.Owner.Add(new ChunkyButton { button = button, face = button.Owner.AddSlab("Body", Placement.Fill(), skin).Owner });
         }
 
         /// <summary>A button with no look of its own.</summary>
@@ -24,13 +24,13 @@ public static class Controls
 
         /// <summary>The red cross over a panel's top right corner.</summary>
         public ChunkyButton AddCloseButton(string name) =>
-            parent.AddButton(name, Placement.At(Anchor.TopRight, 30, 54, Theme.SmallButton, Theme.SmallButton), Paint.Red).WithIcon("close");
+            parent.AddButton(name, Placement.At(Anchor.TopRight, 30, 54, Theme.SmallButton, Theme.SmallButton), Skin.Red).WithIcon("close");
 
         /// <summary>The two pictures of a switch, at the parent's right end. Showing the lit one hides the other behind it.</summary>
         public (SceneObject On, SceneObject Off) AddSwitchFaces()
         {
-            var off = AddSwitchFace(parent, "Off", Paint.Grey, Anchor.Left);
-            var on = AddSwitchFace(parent, "On", Paint.Green, Anchor.Right);
+            var off = AddSwitchFace(parent, "Off", Skin.Grey, Anchor.Left);
+            var on = AddSwitchFace(parent, "On", Skin.Green, Anchor.Right);
             on.AddIcon("check", Placement.At(Anchor.Left, 28, 0, 52, 52));
             return (on, off);
         }
@@ -66,10 +66,10 @@ public static class Controls
         }
     }
 
-    private static SceneObject AddSwitchFace(SceneObject parent, string name, Paint paint, Vector2 knobSide)
+    private static SceneObject AddSwitchFace(SceneObject parent, string name, Skin skin, Vector2 knobSide)
     {
         var groove = parent.AddPill(name, Placement.At(Anchor.Right, 0, 0, SwitchWidth, SwitchHeight), Theme.Ink).Owner;
-        groove.AddPill("Colour", Placement.Fill(Theme.Rim), Colour.Hex(paint.Bottom));
+        groove.AddPill("Colour", Placement.Fill(Theme.Rim), Colour.Hex(skin.Bottom));
         var knob = groove.AddPill("Knob", Placement.At(knobSide, 0, 0, SwitchHeight, SwitchHeight), Theme.Ink).Owner;
         knob.AddPill("Side", Placement.Fill(Theme.Rim), Theme.Hollow).Owner.AddPill("Top", Placement.Fill(4, 0, 4, 8), Colour.White);
         return groove;

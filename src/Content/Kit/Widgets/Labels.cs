@@ -2,7 +2,7 @@ using Tavrel.Localization.Internal;
 using Tavrel.UI;
 using Tavrel.Utility;
 
-namespace Vaulters.Content.Kit.Widgets;
+namespace Vaulters.Content.Kit;
 
 /// <summary>Adds texts to a screen.</summary>
 public static class Labels

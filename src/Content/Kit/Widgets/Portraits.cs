@@ -1,4 +1,4 @@
-namespace Vaulters.Content.Kit.Widgets;
+namespace Vaulters.Content.Kit;
 
 /// <summary>Pictures for the menus, taken of the real models when they are first shown and kept by name from then on.</summary>
 public static class Portraits

@@ -1,4 +1,4 @@
-namespace Vaulters.Content.Kit.Widgets;
+namespace Vaulters.Content.Kit;
 
 /// <summary>Adds pictures, and the things that widgets stand on, to a screen.</summary>
 public static class Surfaces
@@ -27,11 +27,11 @@ public static class Surfaces
         public Image AddPill(string name, Placement placement, Colour colour) => parent.AddBox(name, placement, colour, Screen.Width);
 
         /// <summary>A painted block with a rim and a lower edge, like a button that cannot be pressed. Gives its face.</summary>
-        public Image AddSlab(string name, Placement placement, Paint paint)
+        public Image AddSlab(string name, Placement placement, Skin skin)
         {
             var rim = parent.AddBox(name, placement, Theme.Ink, FaceRadius + Theme.Rim).Owner;
-            var edge = rim.AddBox("Edge", Placement.Fill(Theme.Rim), paint.EdgeColour).Owner;
-            return edge.AddRect("Face", Placement.Fill(0, 0, 0, EdgeHeight)).Add(new Image { Sprite = paint.Face });
+            var edge = rim.AddBox("Edge", Placement.Fill(Theme.Rim), skin.EdgeColour).Owner;
+            return edge.AddRect("Face", Placement.Fill(0, 0, 0, EdgeHeight)).Add(new Image { Sprite = skin.Face });
         }
 
         /// <summary>A sheet of paper that stops the pointer. Gives the object that its contents go on.</summary>
@@ -41,21 +41,21 @@ public static class Surfaces
             panel.Add<TouchArea>();
             panel.AddIcon("shadow", Placement.Fill(-44, -20, -44, -68), Theme.Ink.WithAlpha(0.45f));
             panel.AddBox("Rim", Placement.Fill(), Theme.Ink, PanelRadius + Theme.Rim);
-            panel.AddBox("Edge", Placement.Fill(Theme.Rim), Paint.Paper.EdgeColour, PanelRadius);
+            panel.AddBox("Edge", Placement.Fill(Theme.Rim), Skin.Paper.EdgeColour, PanelRadius);
             panel.AddBox("Paper", Placement.Fill(Theme.Rim, Theme.Rim, Theme.Rim, Theme.Rim + EdgeHeight), Theme.Paper, PanelRadius);
             return panel;
         }
 
         /// <summary>A panel in the middle of the screen with a title plate over its top edge, which covers the first 96 pixels.</summary>
-        public SceneObject AddDialog(string titleKey, float height, Paint? paint = null)
+        public SceneObject AddDialog(string titleKey, float height, Skin? skin = null)
         {
             var panel = parent.AddPanel("Dialog", Placement.Centred(Screen.Width - 3 * Theme.Margin, height, y: Theme.Gap));
-            panel.AddTitlePlate(paint ?? Paint.Blue).AddLabel(titleKey, Placement.Fill(32, 4, 32, 4), TextLook.Loud(68));
+            panel.AddTitlePlate(skin ?? Skin.Blue).AddLabel(titleKey, Placement.Fill(32, 4, 32, 4), TextLook.Loud(68));
             return panel;
         }
 
         /// <summary>The plate that carries a panel's title.</summary>
-        public SceneObject AddTitlePlate(Paint paint) => parent.AddSlab("Title", Placement.AcrossTop(-66, 156, margin: 120), paint).Owner;
+        public SceneObject AddTitlePlate(Skin skin) => parent.AddSlab("Title", Placement.AcrossTop(-66, 156, margin: 120), skin).Owner;
 
         /// <summary>Darkens the whole parent and keeps the pointer from what lies behind.</summary>
         public Image AddDimmer(float alpha = 0.72f) =>
@@ -65,8 +65,8 @@ public static class Surfaces
         public Image AddBackdrop() => parent.AddRect("Backdrop").Add(new Image { Sprite = Sprite.Named("backdrop"), TakesPointer = true });
 
         /// <summary>A progress bar in a dark groove. Gives the image whose fill amount is the progress.</summary>
-        public Image AddBar(string name, Placement placement, Paint paint) => parent.AddPill(name, placement, Theme.Ink).Owner
-            .AddRect("Fill", Placement.Fill(Theme.Rim)).Add(new Image { Sprite = paint.Bar });
+        public Image AddBar(string name, Placement placement, Skin skin) => parent.AddPill(name, placement, Theme.Ink).Owner
+            .AddRect("Fill", Placement.Fill(Theme.Rim)).Add(new Image { Sprite = skin.Bar });
 
         /// <summary>A dark pill with an icon over its left end, such as the coin counter. Gives its figure.</summary>
         public TextWidget AddCounter(string name, Placement placement, string icon, string text = "")

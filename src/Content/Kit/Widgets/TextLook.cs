@@ -1,4 +1,4 @@
-namespace Vaulters.Content.Kit.Widgets;
+namespace Vaulters.Content.Kit;
 
 /// <summary>How a label is set. Its size is the largest it is drawn at: a longer translation shrinks to fit.</summary>
 public readonly record struct TextLook(int Size, Colour Colour, bool HasOutline, bool IsUpperCase, bool Wraps, Vector2 Alignment)

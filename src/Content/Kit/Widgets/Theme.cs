@@ -1,4 +1,4 @@
-namespace Vaulters.Content.Kit.Widgets;
+namespace Vaulters.Content.Kit;
 
 /// <summary>The measures and colours that all screens share. Lengths are reference pixels.</summary>
 public static class Theme

@@ -1,4 +1,4 @@
-namespace Vaulters.Content.Kit.Widgets;
+namespace Vaulters.Content.Kit;
 
 /// <summary>Turns a decoration steadily, also while the game stands still.</summary>
 public sealed class Twirl : Component

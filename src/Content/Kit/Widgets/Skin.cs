@@ -1,29 +1,29 @@
-namespace Vaulters.Content.Kit.Widgets;
+namespace Vaulters.Content.Kit;
 
 /// <summary>The colours of a button or a bar, as 0xRRGGBB: the gradient of its face and its darker lower edge.</summary>
-public readonly record struct Paint(uint Top, uint Bottom, uint Edge)
+public readonly record struct Skin(uint Top, uint Bottom, uint Edge)
 {
     /// <summary>Goes on.</summary>
-    public static Paint Green => new(0x8df04e, 0x35bd35, 0x1f8a2e);
+    public static Skin Green => new(0x8df04e, 0x35bd35, 0x1f8a2e);
 
     /// <summary>Coins.</summary>
-    public static Paint Gold => new(0xffe14f, 0xffa412, 0xcf700a);
+    public static Skin Gold => new(0xffe14f, 0xffa412, 0xcf700a);
 
     /// <summary>A video; always shown with the "video" icon.</summary>
-    public static Paint Violet => new(0xc27fff, 0x8443ee, 0x5a26b5);
+    public static Skin Violet => new(0xc27fff, 0x8443ee, 0x5a26b5);
 
     /// <summary>Cannot be afforded, or is switched off.</summary>
-    public static Paint Grey => new(0xc3cadb, 0x929cb8, 0x666f8f);
+    public static Skin Grey => new(0xc3cadb, 0x929cb8, 0x666f8f);
 
     /// <summary>Leads to another screen.</summary>
-    public static Paint Blue => new(0x62d0ff, 0x2489f2, 0x1a5cbd);
+    public static Skin Blue => new(0x62d0ff, 0x2489f2, 0x1a5cbd);
 
-    public static Paint Red => new(0xff8570, 0xee3b45, 0xae2236);
+    public static Skin Red => new(0xff8570, 0xee3b45, 0xae2236);
 
-    public static Paint Orange => new(0xffb347, 0xff7020, 0xc2470f);
+    public static Skin Orange => new(0xffb347, 0xff7020, 0xc2470f);
 
     /// <summary>A card that holds dark text.</summary>
-    public static Paint Paper => new(0xffffff, 0xe9f0fd, 0xa9bbe2);
+    public static Skin Paper => new(0xffffff, 0xe9f0fd, 0xa9bbe2);
 
     public Colour EdgeColour => Colour.Hex(Edge);
 
