@@ -65,6 +65,13 @@ public sealed class Sprite : Asset
         return texture;
     }
 
+    internal static void WarmUp() => new Sprite("Sample", """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" stroke="#000" stroke-linejoin="round">
+          <linearGradient id="a"><stop stop-color="#fff"/></linearGradient>
+          <g transform="rotate(9)"><path d="M0,0h4q2,2 0,4Z" fill="url(#a)"/><rect width="4" height="4" rx="1"/></g>
+        </svg>
+        """).Rasterise(1);
+
     internal Raster Rasterise(float scale)
     {
         drawing ??= SKSvg.CreateFromSvg(markup!);

@@ -10,6 +10,9 @@ public sealed class UiDrawList
     private readonly List<UiVertex> vertices = [];
     private readonly List<UiBatch> batches = [];
 
+    // The first drawing costs a third of a second in compiling, which another thread can pay while the game starts.
+    public UiDrawList() => Task.Run(Sprite.WarmUp).Detach();
+
     /// <summary>Three to a triangle.</summary>
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 

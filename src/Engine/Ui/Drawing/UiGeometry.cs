@@ -4,6 +4,7 @@ namespace Vaulters.Engine.Ui;
 internal sealed class UiGeometry
 {
     private const int Octants = 8;
+    private const int RoundedSteps = 24;
 
     /// <summary>Three for each triangle.</summary>
     public List<(Vector2 Position, Vector2 Uv)> Corners { get; } = [];
@@ -38,10 +39,29 @@ internal sealed class UiGeometry
         for (var octant = 0; octant < turns * Octants; octant++)
         {
             Vector2 from = EdgeAt((float)octant / Octants), to = EdgeAt(Math.Min(turns, (octant + 1f) / Octants));
-            foreach (var fraction in (ReadOnlySpan<Vector2>)[Anchor.Centre, to, from])
-                Corners.Add((corner + size * fraction, picture.UvAt(fraction)));
-            Paints.Add((picture.Texture, colour));
+            AddWedge(picture, corner, size, to, from, colour);
         }
+    }
+
+    public void AddRounded(TextureRegion picture, Vector2 corner, Vector2 size, float radius, Colour colour)
+    {
+        for (var step = 0; step < RoundedSteps; step++)
+            AddWedge(picture, corner, size, RimAt(step), RimAt((step + 1) % RoundedSteps), colour);
+
+        Vector2 RimAt(int step)
+        {
+            var (sin, cos) = MathF.SinCos((step + 0.5f) / RoundedSteps * MathF.Tau);
+            var outwards = new Vector2(cos, sin);
+            return Anchor.Centre + (Vector2.CopySign(size / 2 - new Vector2(radius), outwards) + outwards * radius) / size;
+        }
+    }
+
+    /// <summary>The triangle between a picture's centre and two points given as fractions of it.</summary>
+    private void AddWedge(TextureRegion picture, Vector2 corner, Vector2 size, Vector2 from, Vector2 to, Colour colour)
+    {
+        foreach (var fraction in (ReadOnlySpan<Vector2>)[Anchor.Centre, from, to])
+            Corners.Add((corner + size * fraction, picture.UvAt(fraction)));
+        Paints.Add((picture.Texture, colour));
     }
 
     private static Vector2 EdgeAt(float turns)

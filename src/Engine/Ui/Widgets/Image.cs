@@ -16,6 +16,9 @@ public sealed class Image : Graphic
     /// <summary>Scales a bordered sprite's corners. They also shrink by themselves in a rectangle too small for them.</summary>
     [field: Designed] public float BorderScale { get; set => Change(ref field, value); } = 1;
 
+    /// <summary>Cuts the corners of a picture round. The cut is not smoothed, so it belongs under a frame.</summary>
+    [field: Designed] public float CornerRadius { get; set => Change(ref field, value); }
+
     private Vector2 Filled => FillDirection == FillDirection.Upwards ? new(1, FillAmount) : new(FillAmount, 1);
 
     private protected override void Build(UiGeometry into, UiAtlas atlas, Rect area)
@@ -37,7 +40,9 @@ public sealed class Image : Graphic
 
     private void AddWhole(UiGeometry into, TextureRegion picture, Vector2 corner, Vector2 size)
     {
-        if (FillDirection == FillDirection.Clockwise)
+        if (CornerRadius > 0)
+            into.AddRounded(picture, corner, size, CornerRadius, Colour);
+        else if (FillDirection == FillDirection.Clockwise)
             into.AddSector(picture, corner, size, FillAmount, Colour);
         else
             into.AddQuad(picture.Part(Vector2.Zero, Filled), corner, corner + size * Filled, Colour);
