@@ -1,4 +1,3 @@
-using Tavrel.Utility;
 using Vaulters.Content.Products;
 using Vaulters.Run;
 
@@ -22,7 +21,7 @@ public sealed class Product : IDisposable
 
         using var context = MainThread.Enter();
         Dice.Seed(options.Seed ?? Random.Shared.Next());
-        StartFramework();
+        Services.Start();
         ProductCatalogue.Register(variant);
         LoadFirstScene();
         return product;
@@ -59,13 +58,6 @@ public sealed class Product : IDisposable
         {
             throw new StartException(inUse.Message, inUse);
         }
-    }
-
-    /// <summary>Only these assemblies can supply services, or be named in the configuration.</summary>
-    private static void StartFramework()
-    {
-        ReflectionUtility.CatalogueAssemblies("Vaulters.Publisher", "Vaulters.Host");
-        Core.Start();
     }
 
     private static void LoadFirstScene()

@@ -1,0 +1,2 @@
+global using Vaulters.Content.Kit;
+global using Vaulters.Publisher.Seams;

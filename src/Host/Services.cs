@@ -1,0 +1,17 @@
+using Tavrel.Utility;
+using Vaulters.Host.Offline;
+
+namespace Vaulters.Host;
+
+/// <summary>Starts what the game's scenes expect to find running: the outside services' stand-ins, and the framework above them.</summary>
+public static class Services
+{
+    public static void Start()
+    {
+        OfflineServices.Install();
+
+        // Only these assemblies can supply services, or be named in the configuration.
+        ReflectionUtility.CatalogueAssemblies("Vaulters.Publisher", "Vaulters.Host");
+        Core.Start();
+    }
+}
