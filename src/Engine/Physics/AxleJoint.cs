@@ -6,7 +6,9 @@ namespace Vaulters.Engine.Physics;
 /// <summary>A joint that turns about its axis only: a wheel when it is free, a knee or an elbow when it has a range.</summary>
 public sealed class AxleJoint : Joint
 {
-    /// <summary>Degrees that the body may turn from its rest, counted like Euler angles, within ±180. Without one it spins freely.</summary>
+    /// <summary>
+    /// Degrees that the body may turn from its rest, counted like Euler angles, within ±180. Without one it spins freely.
+    /// </summary>
     [field: Designed]
     public (float Min, float Max)? Range { get; set; }
 

@@ -61,7 +61,9 @@ public sealed partial class Body : Component
         }
     }
 
-    /// <summary>Whether the transform glides between physics steps, up to one step behind, instead of jumping from one to the next.</summary>
+    /// <summary>
+    /// Whether the transform glides between physics steps, up to one step behind, instead of jumping from one to the next.
+    /// </summary>
     [field: Designed]
     public bool Interpolates { get; set; } = true;
 

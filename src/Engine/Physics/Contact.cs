@@ -14,7 +14,9 @@ public readonly ref struct Contact(Collider own, Collider other, Vector3 relativ
     /// <summary>The object of the other body, or for scenery that of the other collider.</summary>
     public SceneObject OtherObject => OtherBody?.Owner ?? Other.Owner;
 
-    /// <summary>The other side's velocity less the receiver's, from before the impact: backwards, for a car that drives into a wall.</summary>
+    /// <summary>
+    /// The other side's velocity less the receiver's, from before the impact: backwards, for a car that drives into a wall.
+    /// </summary>
     public Vector3 RelativeVelocity { get; } = relativeVelocity;
 
     /// <summary>At least one, except when the contact has ended.</summary>

@@ -29,7 +29,9 @@ public abstract class Joint : Component
     [field: Designed]
     internal Pose RestPose { get; private set; }
 
-    /// <summary>Joins this object's body to <paramref name="other"/>. Limits are measured from how the two stand now, however they are posed later.</summary>
+    /// <summary>
+    /// Joins this object's body to <paramref name="other"/>. Limits are measured from how the two stand now, however they are posed later.
+    /// </summary>
     public void Connect(Body other)
     {
         ConnectedBody = other;

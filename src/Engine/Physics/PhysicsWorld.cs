@@ -16,13 +16,15 @@ public static class PhysicsWorld
     public static float BounceThreshold { get; set; } = 2;
 
     /// <summary>Lets two layers pass through each other, without contacts or trigger callbacks, or makes them collide again.</summary>
-    public static void IgnoreLayers(int first, int second, bool ignore = true) => Simulation.Current.Filter.IgnoreLayers(first, second, ignore);
+    public static void IgnoreLayers(int first, int second, bool ignore = true) =>
+        Simulation.Current.Filter.IgnoreLayers(first, second, ignore);
 
     /// <summary>
     /// Finds the nearest collider along a ray, triggers included. A ray does not hit a collider that it starts in, nor the back of a
     /// mesh, nor anything when it has no direction. Without <paramref name="layers"/> it looks at all of them.
     /// </summary>
-    public static bool CastRay(Vector3 origin, Vector3 direction, out RayHit hit, float length = float.PositiveInfinity, LayerMask? layers = null)
+    public static bool CastRay(
+        Vector3 origin, Vector3 direction, out RayHit hit, float length = float.PositiveInfinity, LayerMask? layers = null)
     {
         Simulation.Current.Settle();
         hit = default;

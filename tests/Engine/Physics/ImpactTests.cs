@@ -21,7 +21,7 @@ public sealed class ImpactTests : PhysicsTest
         var along = barrier == "wall" ? Vector3.Right : Vector3.Forward;
         foreach (var (speed, angle) in Speeds.SelectMany(speed => Angles.Select(angle => (speed, float.DegreesToRadians(angle)))))
         {
-            LoadScene(() => _ = barrier switch { "slab" => Ground(), "sheet" => Sheet(), _ => (Collider)Block(new(0, 0, 0.1f), new(900, 900, 0.2f)) });
+            LoadScene(() => BuildBarrier(barrier));
             var bodies = Build(thing, towards * -dice.Range(4f, 7f));
             Throw(bodies, (towards * MathF.Sin(angle) + along * MathF.Cos(angle)) * speed, dice);
 
@@ -73,6 +73,13 @@ public sealed class ImpactTests : PhysicsTest
     }
 
     private static Vector3 Middle(Body body) => body.GetInChildren<Collider>()!.Bounds.Centre;
+
+    private static Collider BuildBarrier(string barrier) => barrier switch
+    {
+        "slab" => Ground(),
+        "sheet" => Sheet(),
+        _ => Block(new(0, 0, 0.1f), new(900, 900, 0.2f)),
+    };
 
     private static List<Body> Build(string thing, Vector3 position) => thing switch
     {

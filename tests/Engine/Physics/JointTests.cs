@@ -11,7 +11,7 @@ public sealed class JointTests : PhysicsTest
     [InlineData(false, 1, 0, 70)]
     [InlineData(false, -1, 0, -10)]
     [InlineData(false, 0, 1, 0)]
-    public void Limits_count_from_the_rest_pose_even_in_a_clone_that_is_posed_before_it_wakes(bool isBall, float bend, float twist, float degrees)
+    public void Limits_count_from_the_rest_pose_even_in_a_clone_posed_otherwise(bool isBall, float bend, float twist, float degrees)
     {
         var template = Template.Build(() =>
         {

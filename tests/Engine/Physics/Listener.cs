@@ -10,7 +10,8 @@ internal sealed class Listener : Component
     public Action<Collider>? Answer { get; set; }
 
     /// <summary>What was heard, with each run of stays as one.</summary>
-    public string Story => string.Join(' ', Heard.Select(entry => entry.What).Where((what, i) => i == 0 || what != "stay" || Heard[i - 1].What != what));
+    public string Story =>
+        string.Join(' ', Heard.Select(entry => entry.What).Where((what, i) => i == 0 || what != "stay" || Heard[i - 1].What != what));
 
     protected override void OnContactBegan(Contact contact)
     {

@@ -58,7 +58,8 @@ public sealed class QueryTests : PhysicsTest
         Assert.Equal([near, far], ahead.Select(hit => hit.Body));
         Assert.Equal(289.5f, ahead[1].Distance, 0.05f);
         AssertNear(Vector3.Back, ahead[1].Normal, 0.05f);
-        Assert.Equal([near.Require<Collider>(), ground], PhysicsWorld.SweepSphere(new(0, 12, 0), 10, Vector3.Down).Select(hit => hit.Collider));
+        var below = PhysicsWorld.SweepSphere(new(0, 12, 0), radius: 10, Vector3.Down);
+        Assert.Equal([near.Require<Collider>(), ground], below.Select(hit => hit.Collider));
         Assert.Same(beside, Assert.Single(PhysicsWorld.SweepSphere(new(25, 12, 50), 10, Vector3.Zero)).Body);
     }
 }

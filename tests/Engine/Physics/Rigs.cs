@@ -74,10 +74,11 @@ internal static class Rigs
         Ball(Bone(chest, new(0, 1.52f, 0), new(0, 1.82f, 0), radius: 0.14f, mass: 6), swing: 35, twist: 50, friction: 4);
         foreach (var side in new[] { -1f, 1f })
         {
-            var arm = Ball(Bone(chest, new(side * 0.24f, 1.44f, 0), new(side * 0.52f, 1.44f, 0), 0.06f, 4), swing: 85, twist: 45, friction: 2);
-            Hinge(Bone(arm, new(side * 0.52f, 1.44f, 0), new(side * 0.86f, 1.44f, 0), 0.055f, 3), Vector3.Down * side, friction: 1);
-            var thigh = Ball(Bone(pelvis, new(side * 0.11f, 0.92f, 0), new(side * 0.11f, 0.5f, 0), 0.085f, 8), swing: 55, twist: 20, friction: 6);
-            Hinge(Bone(thigh, new(side * 0.11f, 0.5f, 0), new(side * 0.11f, 0, 0), 0.07f, 5), Vector3.Right, friction: 3);
+            var (elbow, knee) = (new Vector3(side * 0.52f, 1.44f, 0), new Vector3(side * 0.11f, 0.5f, 0));
+            var arm = Ball(Bone(chest, elbow with { X = side * 0.24f }, elbow, radius: 0.06f, mass: 4), swing: 85, twist: 45, friction: 2);
+            Hinge(Bone(arm, elbow, elbow with { X = side * 0.86f }, radius: 0.055f, mass: 3), Vector3.Down * side, friction: 1);
+            var thigh = Ball(Bone(pelvis, knee with { Y = 0.92f }, knee, radius: 0.085f, mass: 8), swing: 55, twist: 20, friction: 6);
+            Hinge(Bone(thigh, knee, knee with { Y = 0 }, radius: 0.07f, mass: 5), Vector3.Right, friction: 3);
         }
 
         pelvis.Position += feet;
@@ -91,14 +92,19 @@ internal static class Rigs
     private static Body Bone(Body? parent, Vector3 from, Vector3 to, float radius, float mass)
     {
         var bone = At(from - (parent?.Position ?? default), parent?.Owner);
-        bone.Add(new CapsuleCollider { Centre = (to - from) / 2, Axis = to - from, Length = Vector3.Distance(from, to), Radius = radius, Surface = new(1) });
+        var along = to - from;
+        bone.Add(new CapsuleCollider { Centre = along / 2, Axis = along, Length = along.Length(), Radius = radius, Surface = new(1) });
         return bone.Add(new Body { Mass = mass, AngularDrag = 1, MaxAngularSpeed = 20 });
     }
 
-    private static Body Ball(Body bone, float swing, float twist, float friction) =>
-        Join(bone, new BallJoint { Axis = bone.Require<CapsuleCollider>().Axis, SwingLimit = swing, TwistLimit = twist, Friction = friction });
+    private static Body Ball(Body bone, float swing, float twist, float friction)
+    {
+        var axis = bone.Require<CapsuleCollider>().Axis;
+        return Join(bone, new BallJoint { Axis = axis, SwingLimit = swing, TwistLimit = twist, Friction = friction });
+    }
 
-    private static void Hinge(Body bone, Vector3 axis, float friction) => Join(bone, new AxleJoint { Axis = axis, Range = (0, 130), Friction = friction });
+    private static void Hinge(Body bone, Vector3 axis, float friction) =>
+        Join(bone, new AxleJoint { Axis = axis, Range = (0, 130), Friction = friction });
 
     private static Body Join(Body bone, Joint joint)
     {

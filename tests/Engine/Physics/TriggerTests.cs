@@ -10,7 +10,8 @@ public sealed class TriggerTests : PhysicsTest
         var zone = Block(new(0, 0, 5), new(9, 9, 1), isTrigger: true);
         var body = Floater();
         var tail = Block(new(0, 0, -3), Vector3.One, isTrigger: true, body.Owner);
-        var (onZone, onBody, onTail) = (zone.Owner.Add(new Listener { Enabled = false }), body.Owner.Add<Listener>(), tail.Owner.Add<Listener>());
+        var onZone = zone.Owner.Add(new Listener { Enabled = false });
+        var (onBody, onTail) = (body.Owner.Add<Listener>(), tail.Owner.Add<Listener>());
 
         body.Velocity = new(0, 0, 10);
         RunSeconds(1.5f);
@@ -63,7 +64,8 @@ public sealed class TriggerTests : PhysicsTest
     [Fact]
     public void Triggers_crossed_in_one_step_come_in_order_and_one_switched_off_drops_what_it_had_queued()
     {
-        var (far, near) = (Block(new(0, 0, 2.4f), new(9, 9, 0.1f), isTrigger: true), Block(new(0, 0, 1.2f), new(9, 9, 0.1f), isTrigger: true));
+        var far = Block(new(0, 0, 2.4f), new(9, 9, 0.1f), isTrigger: true);
+        var near = Block(new(0, 0, 1.2f), new(9, 9, 0.1f), isTrigger: true);
         var body = Floater();
         Block(new(2, 0, 0), Vector3.One, parent: body.Owner);
         var listener = body.Owner.Add(new Listener { Answer = other => other.Enabled = false });

@@ -12,6 +12,7 @@ public sealed class WheelTests : PhysicsTest
     [InlineData(2500, 10, 1, true)]
     [InlineData(900, 25, 0.5f, true)]
     [InlineData(900, 25, 3, false)]
+    [InlineData(900, 60, 1, true)]
     public void A_car_runs_down_a_curved_ramp_straight_and_without_a_hop(float torque, float push, float facetLength, bool softens)
     {
         var line = RampLine(facetLength);
@@ -27,7 +28,7 @@ public sealed class WheelTests : PhysicsTest
         for (var time = 0f; car.Position.Z < line[^1].Z - 3; time += Time.RealDelta)
         {
             Assert.True(time < 20);
-            Assert.All(wheels, wheel => Assert.True(wheel.IsGrounded, $"A wheel hopped at {car.Position}, at {car.Velocity.Length()} m/s."));
+            Assert.All(wheels, wheel => Assert.True(wheel.IsGrounded, $"A wheel hopped at {car.Position}."));
             if (car.Position.Z > 40)
                 car.Velocity += car.Transform.Forward * push * Time.RealDelta;
             if (softens)
@@ -38,7 +39,7 @@ public sealed class WheelTests : PhysicsTest
         Assert.Equal(0, car.Position.X, 0.5f);
         Assert.Equal(0, Scalar.AngleBetween(0, car.Transform.Euler.Y), 2f);
         Assert.Equal(0, float.RadiansToDegrees(MathF.Atan2(car.Velocity.X, car.Velocity.Z)), 2f);
-        Assert.InRange(car.Velocity.Length(), 20 + push, 110);
+        Assert.InRange(car.Velocity.Length(), 20 + push, 130);
         Assert.All(listener.Impacts, impact => Assert.IsType<WheelCollider>(impact.Own));
     }
 

@@ -4,7 +4,9 @@ using Jitter2.Dynamics;
 
 namespace Vaulters.Playtest.Bench;
 
-/// <summary>A car crashes into a wall of 300 bricks: once as objects in the engine, and once in the bare library with the same settings.</summary>
+/// <summary>
+/// A car crashes into a wall of 300 bricks: once as objects in the engine, and once in the bare library with the same settings.
+/// </summary>
 public static class PhysicsBench
 {
     private const string SceneName = "PhysicsBench";

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Vaulters.Engine.Physics.Solver;
 
-/// <summary>Finds colliders by place. The library's own index will not do: it holds no triggers, and only a few of a mesh's triangles.</summary>
+/// <summary>
+/// Finds colliders by place. The library's own index will not do: it holds no triggers, and only a few of a mesh's triangles.
+/// </summary>
 internal sealed class ColliderIndex
 {
     /// <summary>Metres. A shorter ray is looked up by the box around it.</summary>
@@ -16,8 +18,6 @@ internal sealed class ColliderIndex
     private readonly DynamicTree triggers = new(static (_, _) => false);
     private readonly List<IDynamicTreeProxy> found = [];
     private readonly List<Fixture> fixtures = [];
-
-    public int Count => solids.Proxies.Count + triggers.Proxies.Count;
 
     public void Update(IndexEntry entry)
     {

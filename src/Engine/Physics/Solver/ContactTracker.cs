@@ -17,8 +17,7 @@ internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> sha
 
     private readonly List<Solved> solved = [];
     private readonly List<Pair> bouncing = [];
-
-    public PairTable Pairs { get; } = new();
+    private readonly PairTable pairs = new();
 
     public void BeginSolving()
     {
@@ -55,11 +54,13 @@ internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> sha
     /// <summary>Records a point of contact in this step. Its normal points out of <paramref name="other"/>.</summary>
     public void Note(Fixture own, Fixture other, ContactPoint point)
     {
-        var pair = Confirm(Pairs.Find(own, other), own, other);
+        var pair = Confirm(pairs.Find(own, other), own, other);
         pair.Points.Add(pair.First == own ? point : point with { Normal = -point.Normal });
     }
 
-    /// <summary>The library's own bounce is lost whenever it sees an impact coming, so ours follows the step, from the speed before it.</summary>
+    /// <summary>
+    /// The library's own bounce is lost whenever it sees an impact coming, so ours follows the step, from the speed before it.
+    /// </summary>
     public void Bounce()
     {
         foreach (var pair in bouncing)
@@ -71,11 +72,11 @@ internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> sha
         bouncing.Clear();
     }
 
-    public void Conclude() => Pairs.Conclude(HasParted, IsWorthTelling);
+    public void Conclude() => pairs.Conclude(HasParted, IsWorthTelling);
 
     public void Deliver()
     {
-        foreach (var pair in Pairs.News)
+        foreach (var pair in pairs.News)
         {
             if (pair.IsDropped)
                 continue;
@@ -150,7 +151,7 @@ internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> sha
 
     private void Gather(in Solved entry, ref ContactData data)
     {
-        var known = Pairs.Find(entry.First, entry.Second);
+        var known = pairs.Find(entry.First, entry.Second);
         if ((known is null && !entry.HasPressed) || (data.UsageMask & ContactData.MaskContactAll) == 0)
             return;
 
@@ -174,7 +175,7 @@ internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> sha
         if (known is { IsFound: true })
             return known;
 
-        var pair = Pairs.Confirm(known, first, second);
+        var pair = pairs.Confirm(known, first, second);
         pair.RelativeVelocity = VelocityBeforeStep(pair.Second) - VelocityBeforeStep(pair.First);
         if ((first.Surface.Bounce > 0 || second.Surface.Bounce > 0) && first.Wheel is null)
             bouncing.Add(pair);

@@ -32,7 +32,8 @@ internal static class Conversions
     {
         public Pose Pose => new(rigid.Data.Position, rigid.Data.Orientation);
 
-        public Vector3 VelocityAt(Vector3 point) => rigid.Data.Velocity + rigid.Data.AngularVelocity % ((JVector)point - rigid.Data.Position);
+        public Vector3 VelocityAt(Vector3 point) =>
+            rigid.Data.Velocity + rigid.Data.AngularVelocity % ((JVector)point - rigid.Data.Position);
 
         /// <summary>The metres a second that a point gains along a direction for each newton second given there.</summary>
         public float Mobility(Vector3 point, Vector3 direction)

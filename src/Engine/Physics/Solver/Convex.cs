@@ -52,7 +52,8 @@ internal readonly record struct Convex(Vector3 Centre, Vector3 X, Vector3 Y, Vec
     public JSymmetricMatrix SpreadAbout(Vector3 point)
     {
         var axes = JSymmetricMatrix.Outer(X) + JSymmetricMatrix.Outer(Y) + JSymmetricMatrix.Outer(Z);
-        return axes * ((Hull is null ? 1 : HullFill) / 3) + JSymmetricMatrix.Identity * (Radius * Radius / 5) + JSymmetricMatrix.Outer(Core - point);
+        var own = axes * ((Hull is null ? 1 : HullFill) / 3) + JSymmetricMatrix.Identity * (Radius * Radius / 5);
+        return own + JSymmetricMatrix.Outer(Core - point);
     }
 
     public void SupportMap(in JVector direction, out JVector result)

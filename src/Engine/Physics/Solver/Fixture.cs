@@ -50,7 +50,8 @@ internal sealed partial class Fixture
     public Surface Surface => Collider.Surface ?? Surface.Plain;
 
     /// <summary>The mesh, if the collider is to collide triangle by triangle.</summary>
-    private Mesh? TerrainMesh => Mover is null && Collider is MeshCollider { IsConvex: false, IsTrigger: false } meshed ? meshed.Mesh : null;
+    private Mesh? TerrainMesh =>
+        Mover is null && Collider is MeshCollider { IsConvex: false, IsTrigger: false } meshed ? meshed.Mesh : null;
 
     public void Invalidate()
     {
@@ -157,8 +158,9 @@ internal sealed partial class Fixture
         mount.MotionType = MotionType.Static;
         if (TerrainMesh is { } mesh)
         {
-            terrain = new(this, TriangleTree.Of(mesh, transform.WorldScale), new(transform.PointToWorld(Collider.Centre), transform.Rotation));
-            mount.Teleport(terrain.Pose);
+            var pose = new Pose(transform.PointToWorld(Collider.Centre), transform.Rotation);
+            terrain = new(this, TriangleTree.Of(mesh, transform.WorldScale), pose);
+            mount.Teleport(pose);
             Simulation.TerrainVersion++;
             return;
         }

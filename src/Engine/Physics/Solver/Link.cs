@@ -5,7 +5,9 @@ namespace Vaulters.Engine.Physics.Solver;
 /// <summary>An enabled joint as the simulation has it: the library's constraints, for as long as both bodies are there.</summary>
 internal sealed class Link
 {
-    /// <summary>Metres that a joint may stand open after a step. A hard impact opens it further than the solver can close in time.</summary>
+    /// <summary>
+    /// Metres that a joint may stand open after a step. A hard impact opens it further than the solver can close in time.
+    /// </summary>
     private const float WidestGap = 0.05f;
 
     private readonly Joint joint;

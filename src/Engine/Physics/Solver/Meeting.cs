@@ -13,13 +13,14 @@ internal readonly record struct Meeting(float Fraction, Vector3 Point, Vector3 N
     public static Meeting? Find<TStill>(in Convex moving, Vector3 path, in TStill still) where TStill : ISupportMappable
     {
         var centred = moving with { Centre = Vector3.Zero };
+        var (unturned, origin) = (JQuaternion.Identity, JVector.Zero);
         if (path == Vector3.Zero)
         {
-            var overlaps = NarrowPhase.MprEpa(still, centred, JQuaternion.Identity, JVector.Zero, out var on, out _, out var away, out var depth);
-            return overlaps && depth > LeastOverlap ? new(0, moving.Centre + (Vector3)on, away) : null;
+            var overlaps = NarrowPhase.MprEpa(still, centred, unturned, origin, out var deepest, out _, out var away, out var depth);
+            return overlaps && depth > LeastOverlap ? new(0, moving.Centre + (Vector3)deepest, away) : null;
         }
 
-        if (!NarrowPhase.Sweep(still, centred, JQuaternion.Identity, JVector.Zero, path, out var point, out _, out var normal, out var fraction))
+        if (!NarrowPhase.Sweep(still, centred, unturned, origin, path, out var point, out _, out var normal, out var fraction))
             return null;
         if (fraction <= 0)
             return new(0, moving.Centre, -path.Normalized);

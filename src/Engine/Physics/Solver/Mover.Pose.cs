@@ -104,7 +104,9 @@ internal sealed partial class Mover
             partner.Rewind(fraction);
     }
 
-    /// <summary>Brings transform and simulation together, with <paramref name="blend"/> running from the last step's start to its end.</summary>
+    /// <summary>
+    /// Brings transform and simulation together, with <paramref name="blend"/> running from the last step's start to its end.
+    /// </summary>
     public void Show(float blend)
     {
         if (IsDynamic)

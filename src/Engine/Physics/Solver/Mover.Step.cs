@@ -19,7 +19,11 @@ internal sealed partial class Mover
     /// <summary>Whether it is among the simulation's moving bodies. The others cost nothing.</summary>
     public bool IsMoving { get; private set; }
 
+    private Vector3 Gravity => Body.UsesGravity ? PhysicsWorld.Gravity : Vector3.Zero;
+
     private bool LooksAhead => Body.Continuous || Chassis is not null || Partners.Count > 0;
+
+    private bool IsMovedByLibrary => IsDynamic ? Rigid.IsActive : Rigid.Velocity != default || Rigid.AngularVelocity != default;
 
     public void Wake()
     {
@@ -38,7 +42,7 @@ internal sealed partial class Mover
             return;
 
         IsMoving = true;
-        (acceleration, angularAcceleration) = (Body.UsesGravity ? PhysicsWorld.Gravity : Vector3.Zero, Vector3.Zero);
+        (acceleration, angularAcceleration) = (Gravity, Vector3.Zero);
         Simulation.Moving.Add(this);
     }
 
@@ -52,9 +56,10 @@ internal sealed partial class Mover
         var (linear, angular) = Body.TakePushes();
         ref var data = ref Rigid.Data;
         var spin = Body.AngularVelocity + angular.VelocityChange + (Vector3)JVector.Transform(angular.Impulse, data.InverseInertiaWorld);
-        Body.Record((Body.Velocity + linear.VelocityChange + linear.Impulse / Body.Mass).LimitedTo(Limits.TopSpeed), spin.LimitedTo(Body.MaxAngularSpeed));
+        var velocity = Body.Velocity + linear.VelocityChange + linear.Impulse / Body.Mass;
+        Body.Record(velocity.LimitedTo(Limits.TopSpeed), spin.LimitedTo(Body.MaxAngularSpeed));
         (data.Velocity, data.AngularVelocity) = (Body.Velocity, Body.AngularVelocity);
-        acceleration = linear.Acceleration + linear.Force / Body.Mass + (Body.UsesGravity ? PhysicsWorld.Gravity : Vector3.Zero);
+        acceleration = linear.Acceleration + linear.Force / Body.Mass + Gravity;
         angularAcceleration = angular.Acceleration + (Vector3)JVector.Transform(angular.Force, data.InverseInertiaWorld);
 
         Rigid.EnableCcd = LooksAhead;
@@ -63,7 +68,9 @@ internal sealed partial class Mover
         LayFacets();
     }
 
-    /// <summary>Gives a kinematic body the velocity that takes it where it will be after this step, so that it pushes instead of appearing.</summary>
+    /// <summary>
+    /// Gives a kinematic body the velocity that takes it where it will be after this step, so that it pushes instead of appearing.
+    /// </summary>
     public void Steer()
     {
         if (IsDynamic)
@@ -112,9 +119,8 @@ internal sealed partial class Mover
     /// <summary>Leaves the moving bodies, and says so, once there is nothing more to simulate or to draw.</summary>
     public bool TryRest()
     {
-        var isAtRest = IsRemoved || (previous == Pose && (IsDynamic ? !Rigid.IsActive : Rigid.Velocity == default && Rigid.AngularVelocity == default));
-        IsMoving = !isAtRest;
-        return isAtRest;
+        IsMoving = !IsRemoved && (previous != Pose || IsMovedByLibrary);
+        return !IsMoving;
     }
 
     private void LayFacets()

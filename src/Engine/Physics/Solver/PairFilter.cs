@@ -9,7 +9,7 @@ internal sealed class PairFilter : IBroadPhaseFilter
     private readonly int[] ignoredLayers = new int[Layers.Capacity];
 
     /// <summary>Whether the library need keep a pair in mind at all: two pieces of scenery, or of one body, never meet.</summary>
-    public static bool MayEverMeet(IDynamicTreeProxy a, IDynamicTreeProxy b) => ((IFixtureShape)a).Fixture.Mover != ((IFixtureShape)b).Fixture.Mover;
+    public static bool MayEverMeet(IDynamicTreeProxy a, IDynamicTreeProxy b) => Owner(a).Mover != Owner(b).Mover;
 
     public void IgnoreLayers(int first, int second, bool ignore)
     {
@@ -23,5 +23,7 @@ internal sealed class PairFilter : IBroadPhaseFilter
     public bool Collide(Fixture a, Fixture b) =>
         Notice(a, b) && (a.Mover is not { } first || b.Mover is not { } second || !(first.IsTiedTo(second) || second.IsTiedTo(first)));
 
-    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => Collide(((IFixtureShape)a).Fixture, ((IFixtureShape)b).Fixture);
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => Collide(Owner(a), Owner(b));
+
+    private static Fixture Owner(IDynamicTreeProxy shape) => ((IFixtureShape)shape).Fixture;
 }

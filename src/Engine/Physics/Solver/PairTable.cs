@@ -11,8 +11,6 @@ internal sealed class PairTable
     private readonly List<Pair> forgotten = [];
     private readonly Stack<Pair> spare = [];
 
-    public int Count => pairs.Count;
-
     /// <summary>The pairs that there is something to tell of, after <see cref="Conclude"/>.</summary>
     public List<Pair> News { get; } = [];
 

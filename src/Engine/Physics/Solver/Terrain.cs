@@ -12,8 +12,6 @@ internal sealed class Terrain(Fixture fixture, TriangleTree tree, Pose pose)
 
     private readonly bool[] isLaid = new bool[tree.Welded.Indices.Length];
 
-    public Pose Pose => pose;
-
     public void LayFacets(Bounds around, RigidBody rigid)
     {
         tree.Find(Convex.Box(around.Centre, around.Extents, Matrix4x4.Identity).SeenFrom(pose).Bounds, Vector3.Zero, Found);

@@ -9,7 +9,7 @@ internal sealed class TriggerTracker(ColliderIndex index, PairFilter filter)
     /// <summary>Metres that a body is left inside a prop it is taken back to, so that the solver is sure to see the contact.</summary>
     private const float Bite = 0.01f;
 
-    public PairTable Pairs { get; } = new();
+    private readonly PairTable pairs = new();
 
     public List<Fixture> Stirred { get; } = [];
 
@@ -33,7 +33,7 @@ internal sealed class TriggerTracker(ColliderIndex index, PairFilter filter)
             }
         }
 
-        Pairs.Conclude(static pair => pair.First.IsStirred || pair.Second.IsStirred, static _ => true);
+        pairs.Conclude(static pair => pair.First.IsStirred || pair.Second.IsStirred, static _ => true);
         foreach (var fixture in Stirred)
             fixture.Settle();
         Stirred.Clear();
@@ -41,7 +41,7 @@ internal sealed class TriggerTracker(ColliderIndex index, PairFilter filter)
 
     public void Deliver()
     {
-        foreach (var pair in Pairs.News)
+        foreach (var pair in pairs.News)
         {
             // Both sides hear of it, even when the first answers by switching itself off.
             if (pair.IsDropped)
@@ -60,10 +60,11 @@ internal sealed class TriggerTracker(ColliderIndex index, PairFilter filter)
     public bool RewindOvershoots()
     {
         var hasRewound = false;
-        foreach (var pair in Pairs.News)
+        foreach (var pair in pairs.News)
         {
             if (pair is not { Moment: > 0, First.IsSolid: true, Second: { IsSolid: true, Mover: { } mover } }
-                || Vector3.Dot(pair.Second.World.Core - pair.First.World.Core, mover.Stride) <= 0 || !filter.Collide(pair.First, pair.Second))
+                || Vector3.Dot(pair.Second.World.Core - pair.First.World.Core, mover.Stride) <= 0
+                || !filter.Collide(pair.First, pair.Second))
                 continue;
 
             mover.Rewind(MathF.Min(pair.Moment + Bite / mover.Stride.Length(), 1));
@@ -88,13 +89,13 @@ internal sealed class TriggerTracker(ColliderIndex index, PairFilter filter)
 
     private void Test(Fixture trigger, Fixture other)
     {
-        var known = Pairs.Find(trigger, other);
+        var known = pairs.Find(trigger, other);
         if (known is { IsFound: true })
             return;
 
         var path = trigger.Travel - other.Travel;
         var crossing = known is null && path.Length() > ShortestSweep ? other.Meet(trigger.World.Shifted(-path), path) : null;
         if (crossing?.Fraction > 0 || other.Meet(trigger.World, Vector3.Zero) is not null)
-            Pairs.Confirm(known, trigger, other).Moment = crossing?.Fraction ?? 0;
+            pairs.Confirm(known, trigger, other).Moment = crossing?.Fraction ?? 0;
     }
 }

@@ -83,7 +83,7 @@ internal sealed partial class Wheel
         var steered = body.Rotation * mounting * Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(settings.SteerAngle));
         var (top, up) = (body.PointToWorld(Top), steered * Vector3.Up);
         var room = FindGround(top, up);
-        drop = Math.Clamp(MathF.Min(room, drop + (ground is null ? DroopSpeed * seconds : settings.Travel)), 0, MathF.Max(settings.Travel, 0));
+        drop = Scalar.Clamp(ground is null ? drop + DroopSpeed * seconds : room, 0, settings.Travel);
         SpinUp();
         if (ground is null)
             return;
@@ -165,7 +165,8 @@ internal sealed partial class Wheel
         leastSpeed = MathF.Min(-room / seconds, EasingSpeed);
     }
 
-    private float Mobility(Vector3 direction) => Vehicle.Rigid.Mobility(forcePoint, direction) + (looseGround?.Mobility(point, direction) ?? 0);
+    private float Mobility(Vector3 direction) =>
+        Vehicle.Rigid.Mobility(forcePoint, direction) + (looseGround?.Mobility(point, direction) ?? 0);
 
     /// <summary>Takes the impulse given along a direction in this substep a share of the way to what it should be.</summary>
     private void Approach(ref float given, float wanted, Vector3 direction, float share)
