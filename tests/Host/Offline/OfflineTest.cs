@@ -31,7 +31,6 @@ public abstract class OfflineTest : EngineTest
     protected static void Tap(string button)
     {
         RunUntil(() => Buttons.Contains(button), seconds: 2);
-        RunSeconds(0.3f);
         var point = UiProbe.Buttons().Single(found => found.Name == button).Point;
         Pointer.Report(point, held: true);
         Pointer.Report(point, held: false);
@@ -66,12 +65,8 @@ public abstract class OfflineTest : EngineTest
 
         using var context = MainThread.Enter();
         Services.Start();
-        BeforeSdk();
-        GlimSDK.StartGlimSDK();
+        StartSdk();
     }
 
-    /// <summary>The moment to put something else behind a seam.</summary>
-    protected virtual void BeforeSdk()
-    {
-    }
+    protected virtual void StartSdk() => GlimSDK.StartGlimSDK();
 }

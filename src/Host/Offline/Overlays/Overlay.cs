@@ -45,7 +45,7 @@ public abstract class Overlay : Component
 
         IsClosing = true;
         closed = then;
-        Require<GroupOpacity>().Interactable = false;
+        Pose();
     }
 
     protected override void OnLateFrame()
@@ -66,6 +66,10 @@ public abstract class Overlay : Component
     private void Pose()
     {
         sheet.AnchoredPosition = slide * (1 - arrival) * (1 - arrival);
-        Require<GroupOpacity>().Alpha = arrival;
+        var group = Require<GroupOpacity>();
+        group.Alpha = arrival;
+
+        // A tap that was meant for the game must not land on a button that is still on its way.
+        group.Interactable = arrival == 1 && !IsClosing;
     }
 }
