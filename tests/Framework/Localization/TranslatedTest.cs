@@ -1,0 +1,29 @@
+using System.Globalization;
+
+namespace Tavrel.Tests;
+
+/// <summary>A test with a few languages and texts of its own.</summary>
+public abstract class TranslatedTest : ConfiguredTest
+{
+    protected void Start(string systemCulture = "en-US", string settings = "")
+    {
+        Machine.Culture = new CultureInfo(systemCulture);
+        PackageConfig($$"""
+            {"localization":{ {{settings}}
+              "languages":[
+                {"name":"Dutch","isSupported":false},
+                {"name":"Italian","cultureInfoName":"no-such-culture"},
+                {"name":"English"},
+                {"name":"Turkish","cultureInfoName":""},
+                {"name":"Arabic"},
+                {"name":"Thai"}],
+              "languageTranslationsCollection":{
+                "english":{"level":"Level {0}","two":"{0} of {1}","title":"title"},
+                "italian":{"level":"Livello {0}"},
+                "turkish":{"title":"isim"},
+                "arabic":{"level":"مرحلة {0} مرحلة"},
+                "thai":{"title":"ชื่อ"} } } }
+            """);
+        Core.Start();
+    }
+}
