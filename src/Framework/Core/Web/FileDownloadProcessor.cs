@@ -50,7 +50,8 @@ internal static class FileDownloadProcessor
     {
         _ when cancellation.IsCancellationRequested => (WebRequestCanceled, "Request has been cancelled."),
         OperationCanceledException => (FileDownloaderStatusCode.Timeout, "Request timed out."),
-        HttpRequestException => (AnalyzeHttpStatusCode(client.StatusCode) is not Success and var status ? status : UnknownError, error.Message),
+        HttpRequestException or UriFormatException =>
+            (AnalyzeHttpStatusCode(client.StatusCode) is not Success and var status ? status : UnknownError, error.Message),
         IOException when IsDiskFull(error) => (NoSpaceOnDisk, "There is no space on the disk to download the file"),
         IOException => (FileSaveFailed, $"Unhandled IO exception during file download.\n{error} "),
         _ => (FileSaveFailed, $"Unhandled exception during file download.\n{error} "),
