@@ -25,7 +25,11 @@ public sealed class TriangleBatch
     }
 
     /// <summary>Adds a quad by its corners, in order around it.</summary>
-    public void AddQuad(in BatchVertex a, in BatchVertex b, in BatchVertex c, in BatchVertex d) => vertices.AddRange([a, b, c, a, c, d]);
+    public void AddQuad(in BatchVertex a, in BatchVertex b, in BatchVertex c, in BatchVertex d)
+    {
+        ReadOnlySpan<BatchVertex> corners = [a, b, c, a, c, d];
+        vertices.AddRange(corners);
+    }
 
     /// <summary>Adds the whole texture on a rectangle that reaches <paramref name="right"/> and <paramref name="up"/> from its centre.</summary>
     public void AddPicture(Vector3 centre, Vector3 right, Vector3 up, Pixel colour) => AddQuad(
