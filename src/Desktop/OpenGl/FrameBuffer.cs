@@ -11,7 +11,7 @@ internal sealed unsafe class FrameBuffer : IDisposable
 
     private FrameBuffer(int width, int height, int samples)
     {
-        Area = new(0, 0, width, height);
+        (Area, IsMultisampled) = (new(0, 0, width, height), samples > 1);
         Gl.BindFramebuffer(GlCode.Framebuffer, Name);
         AddStore(GlCode.DepthAttachment, GlCode.Depth24, samples);
     }
@@ -19,6 +19,8 @@ internal sealed unsafe class FrameBuffer : IDisposable
     public uint Name { get; } = Gl.Make(Gl.GenFramebuffers);
 
     public PixelArea Area { get; }
+
+    public bool IsMultisampled { get; }
 
     public static FrameBuffer Onto(uint texture, int width, int height)
     {

@@ -12,6 +12,7 @@ internal static class GlCode
     public const uint CounterClockwise = 0x0901;
     public const uint DepthBit = 0x0100;
     public const uint ColourBit = 0x4000;
+    public const uint RendererName = 0x1F01;
 
     public const uint CullFace = 0x0B44;
     public const uint DepthTest = 0x0B71;

@@ -24,21 +24,21 @@ internal sealed unsafe class GpuMesh : IDisposable
             Gl.VertexAttribDivisor(FirstInstanceInput + i, 1);
     }
 
-    /// <summary>Draws a run of the mesh's indices once for each of some world matrices in the buffer <paramref name="placements"/>.</summary>
-    public void Draw(Mesh mesh, int firstIndex, int indexCount, uint placements, int firstPlacement, int placementCount)
+    /// <summary>Makes it the mesh that is drawn, at the world matrices in the buffer <paramref name="placements"/>.</summary>
+    /// <param name="otherIndices">A buffer that takes the place of the mesh's own indices.</param>
+    public void Bind(Mesh mesh, uint placements, int firstPlacement, uint? otherIndices)
     {
         Gl.BindVertexArray(layout);
         if (version != mesh.Version)
             Upload(mesh);
 
+        Gl.BindBuffer(GlCode.ElementArrayBuffer, otherIndices ?? indices);
         Gl.BindBuffer(GlCode.ArrayBuffer, placements);
         for (var row = 0; row < InstanceInputs; row++)
         {
             var offset = firstPlacement * sizeof(Matrix4x4) + row * sizeof(Vector4);
             Gl.Feed(FirstInstanceInput + (uint)row, 3, GlCode.Float, sizeof(Matrix4x4), offset);
         }
-
-        Gl.DrawElementsInstanced(GlCode.Triangles, indexCount, GlCode.UnsignedInt, firstIndex * sizeof(int), placementCount);
     }
 
     public void Dispose()

@@ -13,8 +13,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.BindTexture(GlCode.Texture2D, Name);
         Gl.TexImage2D(GlCode.Texture2D, 0, GlCode.Rgba8, texture.Width, texture.Height, 0, GlCode.Rgba, GlCode.UnsignedByte, null);
         SetSampling(texture.HasMipmaps ? GlCode.LinearMipmapNearest : GlCode.Linear, texture.Repeats ? GlCode.Repeat : GlCode.ClampToEdge);
-        texture.MarkChanged();
-        Bind(texture);
+        if (texture is not RenderTexture)
+            texture.MarkChanged();
     }
 
     public uint Name { get; } = Gl.Make(Gl.GenTextures);

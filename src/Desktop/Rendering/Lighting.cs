@@ -4,11 +4,12 @@ namespace Vaulters.Desktop.Rendering;
 internal sealed class Lighting
 {
     /// <summary>With the usual ambient light, this brings a sunlit roof to just its own colour.</summary>
-    private const float SunStrength = 0.44f;
+    private const float SunStrength = 0.5f;
+    private const float ShadeStrength = 0.92f;
 
     private const float SkyTint = 0.2f;
     private const float GroundTint = 0.6f;
-    private const float GroundBounce = 0.72f;
+    private const float GroundBounce = 0.78f;
 
     /// <summary>The share of a spot's cone, from the rim inwards, over which it reaches full strength.</summary>
     private const float ConeRim = 0.6f;
@@ -24,7 +25,7 @@ internal sealed class Lighting
 
     public void Prepare(in Shot shot)
     {
-        Values = new() { WorldToClip = shot.WorldToClip, Eye = new(shot.Eye.Position, Time.SinceLevelLoad) };
+        Values = new() { WorldToClip = shot.Projection.WorldToClip, Eye = new(shot.Eye.Position, Time.SinceLevelLoad) };
         ChooseLights(shot);
         SetAtmosphere(shot.Atmosphere);
         Values.ToSun = new(Sun is null ? Vector3.Up : -Sun.Transform.Forward, 0);
@@ -84,8 +85,9 @@ internal sealed class Lighting
     private void SetAtmosphere(Atmosphere atmosphere)
     {
         var sky = atmosphere.Sky ?? Sky.Day;
-        Values.SkyLight = atmosphere.Ambient.ToVector() * Tint(sky.Zenith, SkyTint);
-        Values.GroundLight = atmosphere.Ambient.ToVector() * Tint(sky.Ground, GroundTint) * GroundBounce;
+        var shade = atmosphere.Ambient.ToVector() * ShadeStrength;
+        Values.SkyLight = shade * Tint(sky.Zenith, SkyTint);
+        Values.GroundLight = shade * Tint(sky.Ground, GroundTint) * GroundBounce;
         Values.ZenithColour = sky.Zenith.ToVector();
         Values.HorizonColour = sky.Horizon.ToVector();
         Values.FogColour = (atmosphere.FogEnabled ? atmosphere.FogColour : sky.Horizon).ToVector();

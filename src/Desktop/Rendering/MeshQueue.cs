@@ -8,7 +8,12 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
 {
     private const int NoEntry = -1;
 
+    /// <summary>A software driver's other threads start on the pixels only at a flush; with one now and then they work alongside.</summary>
+    private const int IndicesBetweenFlushes = 3 * 6000;
+
     private readonly uint buffer = Gl.Make(Gl.GenBuffers);
+    private readonly uint siftedIndices = Gl.Make(Gl.GenBuffers);
+    private readonly TriangleSieve sieve = new();
     private readonly Dictionary<MeshRun, int> groupOf = [];
     private readonly List<Group> groups = [];
     private readonly List<(Matrix4x4 World, int Previous)> entries = [];
@@ -29,25 +34,56 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
     }
 
     /// <summary>Draws everything, and is empty afterwards. <paramref name="prepare"/> sets up the shader for each run.</summary>
-    public void Draw(bool inMirror, Action<MeshRun> prepare)
+    public void Draw(in Projection projection, Action<MeshRun> prepare)
     {
         CloseRun();
         groups.Sort(static (a, b) => (a.Rank, a.LastEntry).CompareTo((b.Rank, b.LastEntry)));
         UploadPlacements();
+        if (Driver.IsSoftware && !projection.IsMultisampled)
+            Sift(projection);
 
-        var first = 0;
-        foreach (var (run, _, _, count) in groups)
+        var (firstPlacement, unflushed) = (0, 0);
+        foreach (var (run, _, _, count, isSifted) in groups)
         {
-            prepare(run);
-            Gl.Switch(GlCode.CullFace, !run.Material.IsTwoSided);
-            Gl.FrontFace(run.IsMirrored == inMirror ? GlCode.Clockwise : GlCode.CounterClockwise);
-            assets.Meshes[run.Mesh].Draw(run.Mesh, run.First, run.Count, buffer, first, count);
-            first += count;
+            if (run.Count > 0)
+            {
+                prepare(run);
+                Gl.Switch(GlCode.CullFace, !run.Material.IsTwoSided);
+                Gl.FrontFace(run.IsMirrored == projection.IsMirrored ? GlCode.Clockwise : GlCode.CounterClockwise);
+                assets.Meshes[run.Mesh].Bind(run.Mesh, buffer, firstPlacement, isSifted ? siftedIndices : null);
+                Gl.DrawElementsInstanced(GlCode.Triangles, run.Count, GlCode.UnsignedInt, run.First * sizeof(int), count);
+            }
+
+            firstPlacement += count;
+            unflushed += run.Count * count;
+            if (Driver.IsSoftware && unflushed > IndicesBetweenFlushes)
+            {
+                Gl.Flush();
+                unflushed = 0;
+            }
         }
 
         groupOf.Clear();
         groups.Clear();
         entries.Clear();
+    }
+
+    /// <summary>Points every run that is drawn only once at those of its triangles that show.</summary>
+    private void Sift(in Projection projection)
+    {
+        sieve.Clear();
+        foreach (ref var group in CollectionsMarshal.AsSpan(groups))
+        {
+            var (run, first) = (group.Run, sieve.Kept.Length);
+            if (group.Count > 1 || run.Mesh is DynamicMesh)
+                continue;
+
+            var frontSign = run.Material.IsTwoSided ? 0 : run.IsMirrored == projection.IsMirrored ? 1 : -1;
+            sieve.Sift(run.Mesh, run.First, run.Count, entries[group.LastEntry].World * projection.WorldToClip, projection.Size, frontSign);
+            group = group with { Run = run with { First = first, Count = sieve.Kept.Length - first }, IsSifted = true };
+        }
+
+        Gl.Fill(GlCode.ArrayBuffer, siftedIndices, sieve.Kept, GlCode.StreamDraw);
     }
 
     private void CloseRun()
@@ -80,5 +116,5 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
         Gl.Fill<Matrix4x4>(GlCode.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(placements), GlCode.StreamDraw);
     }
 
-    private readonly record struct Group(MeshRun Run, double Rank, int LastEntry, int Count);
+    private readonly record struct Group(MeshRun Run, double Rank, int LastEntry, int Count, bool IsSifted = false);
 }

@@ -11,8 +11,8 @@ internal sealed unsafe class Renderer : IRenderDevice
     private readonly GpuAssets assets = new();
     private readonly SceneRenderer scene;
     private readonly UiPass ui;
+    private readonly EdgeSmoother smoother = new();
     private readonly List<Camera> cameras = [];
-    private FrameBuffer? windowSamples;
     private FrameBuffer? textureSamples;
 
     public Renderer()
@@ -56,10 +56,10 @@ internal sealed unsafe class Renderer : IRenderDevice
     public void Draw(Camera camera, RenderTexture target)
     {
         var canvas = assets.Textures[target].CanvasFor(target);
-        var buffer = target.Samples > 1 ? Fitted(ref textureSamples, canvas.Area) : canvas;
+        var buffer = target.Samples > 1 ? SamplesFor(canvas.Area) : canvas;
         if (camera.backdrop == Backdrop.None)
             Wipe(buffer.Name, buffer.Area, Colour.Clear);
-        scene.Draw(new Shot(camera, buffer.Name, buffer.Area, upsideDown: true));
+        scene.Draw(new Shot(camera, buffer, buffer.Area, upsideDown: true));
         if (buffer != canvas)
             buffer.CopyTo(canvas.Name, canvas.Area);
     }
@@ -89,12 +89,12 @@ internal sealed unsafe class Renderer : IRenderDevice
         Gl.Clear(GlCode.ColourBit);
     }
 
-    private static FrameBuffer Fitted(ref FrameBuffer? samples, PixelArea area)
+    private FrameBuffer SamplesFor(PixelArea area)
     {
-        if (samples?.Area == area with { X = 0, Y = 0 })
-            return samples!;
-        samples?.Dispose();
-        return samples = FrameBuffer.Multisampled(area.Width, area.Height);
+        if (textureSamples?.Area == area)
+            return textureSamples;
+        textureSamples?.Dispose();
+        return textureSamples = FrameBuffer.Multisampled(area.Width, area.Height);
     }
 
     /// <summary>Has the cameras with targets draw, and lists the others in order, from the last one that covers the whole screen.</summary>
@@ -117,9 +117,10 @@ internal sealed unsafe class Renderer : IRenderDevice
 
     private void DrawCameras(PixelArea area)
     {
-        var samples = Quality.Level == Quality.High ? Fitted(ref windowSamples, area) : null;
+        var canvas = Quality.Level == Quality.High ? smoother.CanvasFor(area) : null;
         foreach (var camera in cameras)
-            scene.Draw(new Shot(camera, samples?.Name ?? FrameBuffer.Window, samples?.Area ?? area, upsideDown: false));
-        samples?.CopyTo(FrameBuffer.Window, area);
+            scene.Draw(new Shot(camera, canvas, canvas?.Area ?? area, upsideDown: false));
+        if (canvas is not null)
+            smoother.Show(area);
     }
 }

@@ -35,7 +35,7 @@ internal sealed unsafe class SceneRenderer(GpuAssets assets, FlatPainter flat)
 
     private static void Clear(in Shot shot)
     {
-        Gl.BindFramebuffer(GlCode.Framebuffer, shot.FrameBuffer);
+        Gl.BindFramebuffer(GlCode.Framebuffer, shot.Canvas);
         shot.Area.Select();
         var colour = shot.Camera.backdropColour;
         Gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
@@ -74,6 +74,6 @@ internal sealed unsafe class SceneRenderer(GpuAssets assets, FlatPainter flat)
         effects.Sort(static (a, b) => (a.Rank, a.Arrival).CompareTo((b.Rank, b.Arrival)));
         foreach (var effect in effects)
             effect.Visual.Write(batch, shot.Eye);
-        flat.Draw(batch, shot.WorldToClip, lighting);
+        flat.Draw(batch, shot.Projection.WorldToClip, lighting);
     }
 }

@@ -17,19 +17,19 @@ internal readonly struct Shot
 
     private readonly float leastSizeAtOneMetre;
 
+    /// <param name="canvas">Null for the window.</param>
     /// <param name="upsideDown">For textures, whose first row is their top.</param>
-    public Shot(Camera camera, uint frameBuffer, PixelArea area, bool upsideDown)
+    public Shot(Camera camera, FrameBuffer? canvas, PixelArea area, bool upsideDown)
     {
-        (Camera, FrameBuffer, Area) = (camera, frameBuffer, area);
+        (Camera, Canvas, Area) = (camera, canvas?.Name ?? FrameBuffer.Window, area);
         Eye = new Viewpoint(camera.Transform);
 
         var opening = camera.HalfOpening((float)area.Width / area.Height) * new Vector2(1, upsideDown ? -1 : 1);
         var view = camera.ViewMatrix;
-        WorldToClip = view * Projection(camera, opening);
+        Projection = new(view * Lens(camera, opening), new(area.Width, area.Height), opening.X * opening.Y < 0, canvas?.IsMultisampled ?? false);
         SkyToClip = (view with { Translation = Vector3.Zero })
             * Perspective(camera.orthographic ? opening * (FlatSkyOpening / camera.orthographicSize) : opening, SkyDepth, 0);
-        Frustum = new Frustum(WorldToClip);
-        IsMirrored = opening.X * opening.Y < 0;
+        Frustum = new Frustum(Projection.WorldToClip);
 
         var leastPixels = Quality.Level == Quality.High ? FinestDetail : CoarsestDetail;
         leastSizeAtOneMetre = camera.orthographic ? 0 : leastPixels * 2 * MathF.Abs(opening.Y) / area.Height;
@@ -37,20 +37,18 @@ internal readonly struct Shot
 
     public Camera Camera { get; }
 
-    public uint FrameBuffer { get; }
+    public uint Canvas { get; }
 
     public PixelArea Area { get; }
 
     public Viewpoint Eye { get; }
 
-    public Matrix4x4 WorldToClip { get; }
+    public Projection Projection { get; }
 
     /// <summary>Projects directions.</summary>
     public Matrix4x4 SkyToClip { get; }
 
     public Frustum Frustum { get; }
-
-    public bool IsMirrored { get; }
 
     public Atmosphere Atmosphere => Camera.atmosphere ?? Atmosphere.Current;
 
@@ -59,7 +57,7 @@ internal readonly struct Shot
     public float DistanceTo(in Bounds box) => Vector3.Distance(Eye.Position, Vector3.Clamp(Eye.Position, box.Min, box.Max));
 
     // The world is left-handed, like clip space, so nothing is flipped; only depth is moved to run from -1 to 1.
-    private static Matrix4x4 Projection(Camera camera, Vector2 opening)
+    private static Matrix4x4 Lens(Camera camera, Vector2 opening)
     {
         var (near, far) = (camera.nearClip, camera.farClip);
         return camera.orthographic

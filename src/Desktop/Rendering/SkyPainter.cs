@@ -14,7 +14,8 @@ internal sealed class SkyPainter
     /// <summary>Degrees over the horizon at which the fog's colour has given way to the sky's.</summary>
     private const float HazeHeight = 7;
 
-    private const float HaloSize = 7;
+    /// <summary>The rings of light around the sun, in its own radii.</summary>
+    private static readonly (float Size, float Cover)[] Haloes = [(7, 0.35f), (2.6f, 0.8f)];
 
     private static readonly float[] Parallels = [-90, -30, 0, 2, 4, 7, 11, 16, 22, 30, 42, 60, 90];
 
@@ -95,9 +96,9 @@ internal sealed class SkyPainter
     private void WriteSun(TriangleBatch batch, Sky sky, Light sun)
     {
         var direction = -sun.Transform.Forward;
-        batch.Use(shine, Stamps.Glow);
-        AddUpright(batch, direction, sky.SunSize * HaloSize, sky.SunSize * HaloSize, sun.colour.WithAlpha(0.22f));
-        AddUpright(batch, direction, sky.SunSize * 2.4f, sky.SunSize * 2.4f, sun.colour.WithAlpha(0.5f));
+        batch.Use(paint, Stamps.Glow);
+        foreach (var (size, cover) in Haloes)
+            AddUpright(batch, direction, sky.SunSize * size, sky.SunSize * size, sun.colour.WithAlpha(cover * MathF.Min(sun.intensity, 1)));
         batch.Use(paint, Stamps.Disc);
         AddUpright(batch, direction, sky.SunSize, sky.SunSize, sun.colour.Lighter(0.7f));
     }

@@ -66,7 +66,7 @@ internal sealed unsafe class SurfacePass
     private void Draw(MeshQueue queue, in Shot shot)
     {
         Gl.PolygonOffset(DecalSlopeBias, DecalConstantBias);
-        queue.Draw(shot.IsMirrored, prepare);
+        queue.Draw(shot.Projection, prepare);
         Gl.Disable(GlCode.PolygonOffsetFill);
     }
 

@@ -53,7 +53,7 @@ public sealed partial class ParticleEmitter
             return;
 
         // Drawn nearer and smaller, it looks the same but is not cut by the ground that it rises from.
-        var nearer = 0.5f / sizesAway;
+        var nearer = 1 / sizesAway;
         var (sine, cosine) = MathF.SinCos(puff.Angle);
         var reach = puff.Size / 2 * (1 - nearer);
         var cover = MathF.Min((sizesAway - NearFadeEnd) / (NearFadeStart - NearFadeEnd), 1);
