@@ -34,7 +34,8 @@ public sealed class Product : IDisposable
         folder.Dispose();
     }
 
-    private static MultiProjectTypeEnum VariantNamed(string name)
+    /// <exception cref="StartException">No variant of that name can be started.</exception>
+    public static MultiProjectTypeEnum VariantNamed(string name)
     {
         var variant = Enum.GetValues<MultiProjectTypeEnum>()
             .FirstOrDefault(known => known.ToString().Equals(name, StringComparison.OrdinalIgnoreCase), MultiProjectTypeEnum.Unknown);

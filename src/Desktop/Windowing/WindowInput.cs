@@ -6,8 +6,8 @@ namespace Vaulters.Desktop.Windowing;
 internal sealed class WindowInput
 {
     // Raylib's numbers for the recorded events that lift and lower a finger.
-    private const uint TouchUp = 9;
-    private const uint TouchDown = 10;
+    private const uint TouchUp = 14;
+    private const uint TouchDown = 15;
 
     private static readonly Dictionary<KeyboardKey, Key> Keys =
         Enum.GetValues<Key>().Where(key => key != Key.None).ToDictionary(key => Enum.Parse<KeyboardKey>(key.ToString()));

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Vaulters.Host;
+
+namespace Vaulters.Desktop;
+
+/// <summary>Plays the game in its window until the player, the game or the system ends it.</summary>
+internal sealed class GameLoop(GameWindow window)
+{
+    private static readonly TimeSpan NapWhileMinimised = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan ShortestNap = TimeSpan.FromMilliseconds(1);
+
+    private readonly FramePacer pacer = new();
+    private readonly Action draw = window.Draw;
+    private long lastTick;
+    private volatile bool isSignalled;
+
+    private bool IsOver => isSignalled || App.QuitRequested || window.IsClosing;
+
+    public static void Play(StartOptions options)
+    {
+        // A mistake in the options is named before any trouble with the display.
+        Product.VariantNamed(options.Variant);
+        LogConsole.Written += ShowTrouble;
+        UrlOpener.Launcher = UrlOpener.LaunchWithSystem;
+
+        using var window = new GameWindow();
+        var loop = new GameLoop(window);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, loop.EndAtSignal);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, loop.EndAtSignal);
+        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, loop.EndAtSignal);
+        using var product = Product.Start(options);
+        loop.Run();
+    }
+
+    private static void ShowTrouble(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Info)
+            Console.Error.WriteLine(entry);
+    }
+
+    private void EndAtSignal(PosixSignalContext signal) => signal.Cancel = isSignalled = true;
+
+    private void Run()
+    {
+        FrameLoop.Step(draw);
+        lastTick = Stopwatch.GetTimestamp();
+        while (!IsOver)
+        {
+            window.GatherInput();
+            var passed = TakePassedTime();
+            if (Lifecycle.IsPaused)
+                Thread.Sleep(NapWhileMinimised);
+            else
+                RunFrames(pacer.Advance(passed));
+        }
+    }
+
+    private TimeSpan TakePassedTime() => Stopwatch.GetElapsedTime(lastTick, lastTick = Stopwatch.GetTimestamp());
+
+    private void RunFrames(int count)
+    {
+        if (count == 0)
+            Thread.Sleep(pacer.UntilNextFrame + ShortestNap);
+        for (var left = count; left > 0 && !App.QuitRequested; left--)
+            FrameLoop.Step(left == 1 ? draw : null);
+    }
+}

@@ -1,0 +1,40 @@
+using Vaulters.Desktop.Rendering;
+
+namespace Vaulters.Desktop.Tests;
+
+public sealed class TriangleSieveTests
+{
+    private const int Side = 100;
+
+    /// <summary>One metre ahead, x and y are pixels from the picture's lower left corner.</summary>
+    private static readonly Matrix4x4 ToClip = new() { M11 = 2f / Side, M22 = 2f / Side, M31 = -1, M32 = -1, M34 = 1 };
+
+    [Theory]
+    [InlineData(10, 10, 20, 1, 1, true)]
+    [InlineData(10, 10, 20, 1, -1, false)]
+    [InlineData(10, 10, 20, 1, 0, true)]
+    [InlineData(-15, 10, 20, 1, 1, true)]
+    [InlineData(101, 10, 20, 1, 1, false)]
+    [InlineData(10.4f, 10.4f, 0.3f, 1, 1, true)]
+    [InlineData(10.6f, 10.6f, 0.7f, 1, 1, false)]
+    [InlineData(10.1f, 10.1f, 0.6f, 1, 1, false)]
+    [InlineData(10, 10, 20, -1, 1, true)]
+    public void A_triangle_is_kept_when_it_may_colour_a_pixel(float x, float y, float size, float lastDepth, int frontSign, bool isKept)
+    {
+        var sieve = new TriangleSieve();
+        sieve.Sift(MeshOf([new(x, y, 1), new(x, y + size, 1), new(x + size, y, lastDepth)]), 0, 3, ToClip, new(Side), frontSign);
+        Assert.Equal(isKept ? 3 : 0, sieve.Kept.Length);
+    }
+
+    [Fact]
+    public void Only_the_run_that_was_asked_for_comes_through()
+    {
+        Vector3[] triangle = [new(10, 10, 1), new(10, 30, 1), new(30, 10, 1)];
+        var sieve = new TriangleSieve();
+        sieve.Sift(MeshOf([.. Enumerable.Repeat(triangle, 20).SelectMany(corners => corners)]), 15, 36, ToClip, new(Side), 1);
+        Assert.Equal(Enumerable.Range(15, 36), sieve.Kept.ToArray());
+    }
+
+    private static Mesh MeshOf(Vector3[] corners) =>
+        new("Fixture", [.. corners.Select(corner => new Vertex(corner, default, default))], [.. Enumerable.Range(0, corners.Length)]);
+}

@@ -1,0 +1,69 @@
+namespace Vaulters.Engine.Tests.Graphics;
+
+public sealed class MeshVisualTests : EngineTest
+{
+    private static readonly Vertex[] Floor =
+        [.. new[] { Vector3.Zero, Vector3.UnitZ, Vector3.UnitX }.Select(corner => new Vertex(corner, Vector3.Up, Colour.White))];
+
+    [Fact]
+    public void A_dent_bends_and_shades_only_its_own_object()
+    {
+        var mesh = new Mesh("Panel", Floor, [0, 1, 2], [new("Dent", [default, default, new(0, -1 / 3f, 0)])]);
+        var dented = new SceneObject("Dented").Add(new MeshVisual { mesh = mesh });
+        dented.SetBlendWeight(0, 300);
+        var whole = dented.Owner.Clone(null).Require<MeshVisual>();
+
+        Near.Equal(new(1, -1, 0), dented.ShownMesh!.Vertices[2].Position);
+        Near.Equal(new Vector3(1, 1, 0).Normalized, dented.ShownMesh.Vertices[2].Normal);
+        Near.Equal(new(0, -1, 0), dented.Bounds.Min);
+        Assert.Equal((300, 0), (dented.GetBlendWeight(0), whole.GetBlendWeight(0)));
+        Assert.Equal(Vector3.UnitX, whole.ShownMesh!.Vertices[2].Position);
+    }
+
+    [Fact]
+    public void An_own_material_is_copied_once_and_leaves_the_shared_one_alone()
+    {
+        Material[] shared = [Material.Standard, new("Brake light")];
+        var car = new SceneObject("Car").Add(new MeshVisual { materials = shared });
+        car.OwnMaterial(1).Colour = Colour.Black;
+        car.OwnMaterial(1).SetNumber("Heat", 2);
+
+        Assert.Equal((Colour.Black, 2), (car.materials[1].Colour, car.materials[1].GetNumber("Heat")));
+        Assert.Equal((Colour.White, 0), (shared[1].Colour, shared[1].GetNumber("Heat")));
+    }
+
+    [Fact]
+    public void Patches_cover_a_large_mesh_once_and_never_straddle_two_slots()
+    {
+        const int secondSlot = 3 * 1000;
+        var mesh = new Mesh("Town", Floor, [.. Enumerable.Range(0, 3 * 2500).Select(i => i % 3)], slotStarts: [0, secondSlot]);
+
+        var patches = mesh.Patches.ToArray();
+        Assert.Equal(Enumerable.Range(0, 3 * 2500), patches.SelectMany(patch => Enumerable.Range(patch.First, patch.Count)));
+        Assert.All(patches, patch => Assert.True(patch.Slot == 0 ? patch.First + patch.Count <= secondSlot : patch.First >= secondSlot));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, 1, 3)]
+    [InlineData(0, 1, -1)]
+    public void Indices_that_form_no_triangles_are_refused_by_name(params int[] indices) =>
+        Assert.Contains("Torn", Assert.Throws<ArgumentException>(() => new Mesh("Torn", Floor, indices)).Message);
+
+    [Fact]
+    public void A_trail_follows_its_object_and_dies_away_once_it_stops_emitting()
+    {
+        var trail = new SceneObject("Wing").Add(new Trail { lifetime = 0.5f, startWidth = 0 });
+        for (var i = 0; i < 120; i++)
+        {
+            trail.Transform.Position += Vector3.UnitZ;
+            RunFrames(1);
+        }
+
+        Assert.InRange(trail.Bounds.Min.Z, 89, 92);
+        Assert.Equal(120, trail.Bounds.Max.Z);
+        trail.emitting = false;
+        RunSeconds(0.6f);
+        Assert.True(trail.IsEmpty);
+    }
+}
