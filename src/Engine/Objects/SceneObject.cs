@@ -42,6 +42,9 @@ public sealed partial class SceneObject : Entity
     /// <summary>Whether components get callbacks: not in a template, nor in a scene that is still being built.</summary>
     internal bool IsLive => IsActive && Scene.IsRunning;
 
+    /// <summary>Whether it has ever had a component with a contact callback. Physics keeps no account of plain bricks.</summary>
+    internal bool HearsContacts { get; private set; }
+
     /// <summary>Switches the object. Components that this activates for the first time are created inside the call.</summary>
     public void SetActive(bool active)
     {
@@ -60,6 +63,7 @@ public sealed partial class SceneObject : Entity
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
         component.Attach(this);
         components.Add(component);
+        HearsContacts |= component.Kind.HearsContacts;
         component.Refresh();
         return component;
     }

@@ -71,6 +71,18 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Theory]
+    [InlineData(10)]
+    [InlineData(60)]
+    public void A_bouncy_box_tumbles_to_rest(float speed)
+    {
+        Sheet();
+        var body = Crate(new(0, 3, 0), new(1.8f, 1, 4), mass: 1000);
+        body.Require<Collider>().Surface = new(0.7f, bounce: 0.45f);
+        (body.Continuous, body.Velocity, body.AngularVelocity) = (true, new Vector3(0, -0.6f, 0.8f) * speed, new(3, 1, 2));
+        RunUntil(() => body.IsAsleep, seconds: 20);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Ignored_layers_and_pairs_neither_collide_nor_trigger_until_they_are_allowed_again(bool byLayer)

@@ -28,7 +28,8 @@ internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> sha
             var key = contacts[i].Key;
             var (first, second) = (shapeOwners[key.Key1], shapeOwners[key.Key2]);
             contacts[i].Friction = MathF.Sqrt(first.Surface.Friction * second.Surface.Friction);
-            solved.Add(new(i, first, second));
+            if (Bounces(first, second) || first.Listens || second.Listens)
+                solved.Add(new(i, first, second));
         }
     }
 
@@ -82,7 +83,7 @@ internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> sha
                 continue;
 
             var (first, second) = (pair.First.Collider, pair.Second.Collider);
-            var (firstReceiver, secondReceiver) = (Receiver(pair.First), Receiver(pair.Second));
+            var (firstReceiver, secondReceiver) = (pair.First.Receiver, pair.Second.Receiver);
             var points = CollectionsMarshal.AsSpan(pair.Points);
             Tell(firstReceiver, pair.Phase, new(first, second, pair.RelativeVelocity, points));
             foreach (ref var point in points)
@@ -98,7 +99,7 @@ internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> sha
             (point, normal) = (point + each.Position / pair.Points.Count, normal + each.Normal);
         normal = normal.Normalized;
 
-        var impact = Vector3.Dot(pair.RelativeVelocity, normal);
+        var impact = Vector3.Dot(pair.RelativeVelocity + SwingBeforeStep(pair.Second, point) - SwingBeforeStep(pair.First, point), normal);
         var parting = Vector3.Dot(first.VelocityAt(point) - second.VelocityAt(point), normal);
         var missing = impact * MathF.Max(pair.First.Surface.Bounce, pair.Second.Surface.Bounce) - parting;
         var mobility = first.Mobility(point, normal) + second.Mobility(point, normal);
@@ -116,25 +117,13 @@ internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> sha
             return true;
         if (mobile.Mover is not { IsMoving: true } && other.Mover is not { IsMoving: true })
             return false;
-        return !IsWorthTelling(pair) || other.Meet(mobile.World with { Radius = mobile.World.Radius + PartingGap }, Vector3.Zero) is null;
+        return other.Meet(mobile.World with { Radius = mobile.World.Radius + PartingGap }, Vector3.Zero) is null;
     }
 
     private static bool IsWorthTelling(Pair pair) =>
-        (pair.First.Wheel is null || pair.Phase != PairPhase.Stayed) && (Listens(pair.First) || Listens(pair.Second));
+        (pair.First.Wheel is null || pair.Phase != PairPhase.Stayed) && (pair.First.Listens || pair.Second.Listens);
 
-    private static SceneObject Receiver(Fixture fixture) => fixture.Mover?.Body.Owner ?? fixture.Collider.Owner;
-
-    private static bool Listens(Fixture fixture)
-    {
-        var components = Receiver(fixture).Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i].Kind.HearsContacts)
-                return true;
-        }
-
-        return false;
-    }
+    private static bool Bounces(Fixture first, Fixture second) => first.Surface.Bounce > 0 || second.Surface.Bounce > 0;
 
     private static void Tell(SceneObject receiver, PairPhase phase, Contact contact)
     {
@@ -148,6 +137,9 @@ internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> sha
         ref point == 0 ? ref data.Contact0 : ref point == 1 ? ref data.Contact1 : ref point == 2 ? ref data.Contact2 : ref data.Contact3;
 
     private static Vector3 VelocityBeforeStep(Fixture fixture) => fixture.Mover?.Body.Velocity ?? Vector3.Zero;
+
+    private static Vector3 SwingBeforeStep(Fixture fixture, Vector3 point) =>
+        fixture.Mover is { } mover ? Vector3.Cross(mover.Body.AngularVelocity, point - mover.Rigid.Pose.Position) : Vector3.Zero;
 
     private void Gather(in Solved entry, ref ContactData data)
     {
@@ -177,11 +169,11 @@ internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> sha
 
         var pair = pairs.Confirm(known, first, second);
         pair.RelativeVelocity = VelocityBeforeStep(pair.Second) - VelocityBeforeStep(pair.First);
-        if ((first.Surface.Bounce > 0 || second.Surface.Bounce > 0) && first.Wheel is null)
+        if (Bounces(first, second) && first.Wheel is null)
             bouncing.Add(pair);
         return pair;
     }
 
-    /// <summary>One of the contacts that the library is solving in this step.</summary>
+    /// <summary>A contact that the library is solving in this step, and that something hears of or bounces from.</summary>
     private record struct Solved(int Index, Fixture First, Fixture Second, bool HasPressed = false);
 }

@@ -49,6 +49,11 @@ internal sealed partial class Fixture
 
     public Surface Surface => Collider.Surface ?? Surface.Plain;
 
+    /// <summary>The object that is told of its contacts.</summary>
+    public SceneObject Receiver => Mover?.Body.Owner ?? Collider.Owner;
+
+    public bool Listens => Receiver.HearsContacts;
+
     /// <summary>The mesh, if the collider is to collide triangle by triangle.</summary>
     private Mesh? TerrainMesh =>
         Mover is null && Collider is MeshCollider { IsConvex: false, IsTrigger: false } meshed ? meshed.Mesh : null;
