@@ -7,6 +7,9 @@ namespace Vaulters.Desktop.Windowing;
 /// <summary>Raylib crashes when it cannot open its window, so failure is caught before it gets that far.</summary>
 internal static unsafe class DisplayCheck
 {
+    /// <summary>The window system's errors for no OpenGL, too old an OpenGL and no usable pixel format, and its last word.</summary>
+    private static readonly string[] FatalWarnings = ["Error: 65542", "Error: 65543", "Error: 65545", "GLFW: Failed to initialize"];
+
     /// <summary>Throws unless a display answers.</summary>
     public static void RequireDisplay()
     {
@@ -32,7 +35,7 @@ internal static unsafe class DisplayCheck
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* values)
     {
-        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (!FatalWarnings.Any(Logging.GetLogMessage((nint)format, (nint)values).Contains))
             return;
         Console.Error.WriteLine("No window can be opened: the graphics driver does not offer OpenGL 3.3.");
         Environment.Exit(1);
