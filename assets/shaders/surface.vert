@@ -28,7 +28,8 @@ void main()
 
     // The sideways term tells the shaded walls of a box apart.
     float sunward = dot(facing, toSun.xyz);
-    vec3 ambient = mix(groundLight.rgb, skyLight.rgb, facing.y * 0.5 + 0.5) * (1.0 + 0.1 * sunward + 0.06 * (abs(facing.z) - abs(facing.x)));
+    vec3 ambient = mix(groundLight.rgb, skyLight.rgb, facing.y * 0.5 + 0.5);
+    ambient *= 1.0 + 0.1 * sunward + 0.06 * (abs(facing.z) - abs(facing.x));
     float direct = clamp(sunward, 0.0, 1.0);
     direct *= 1.4 - 0.4 * direct;
 

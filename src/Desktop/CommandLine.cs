@@ -25,7 +25,8 @@ internal static class CommandLine
             Validators = { RequireFolderName },
         };
         var command = new RootCommand($"{App.ProductName}: race down the ramp, fly, and crash into the target.") { variant, dataDirectory };
-        command.SetAction(given => play(new() { Variant = given.GetRequiredValue(variant), DataDirectory = given.GetValue(dataDirectory) }));
+        command.SetAction(given =>
+            play(new() { Variant = given.GetRequiredValue(variant), DataDirectory = given.GetValue(dataDirectory) }));
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is not [var mistake, ..])

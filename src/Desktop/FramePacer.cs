@@ -3,7 +3,9 @@ namespace Vaulters.Desktop;
 /// <summary>Turns the time that really passes into whole game frames, so that the game runs at one speed on any monitor.</summary>
 internal sealed class FramePacer
 {
-    /// <summary>A machine that needs more frames than this for one picture runs the game slowly, and does not fall ever further behind.</summary>
+    /// <summary>
+    /// A machine that needs more frames than this for one picture runs the game slowly, and does not fall ever further behind.
+    /// </summary>
     public const int MostFramesAtOnce = 6;
 
     /// <summary>A frame may come this much of a frame early, or a 60 Hz monitor's jitter would give none and then two.</summary>

@@ -27,8 +27,8 @@ public sealed class GameWindow : IDisposable
     {
         DisplayCheck.RequireDisplay();
         DisplayCheck.WatchStartUp();
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | (waitsForMonitor ? ConfigFlags.VSyncHint : 0));
+        var pacing = waitsForMonitor ? ConfigFlags.VSyncHint : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | pacing);
         Raylib.InitWindow(WidthFor(height ?? UsualHeight), height ?? UsualHeight, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WidthFor(LeastHeight), LeastHeight);

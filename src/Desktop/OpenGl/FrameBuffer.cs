@@ -43,7 +43,8 @@ internal sealed unsafe class FrameBuffer : IDisposable
         Gl.BindFramebuffer(GlCode.ReadFramebuffer, Name);
         Gl.BindFramebuffer(GlCode.DrawFramebuffer, destination);
         area.Select();
-        Gl.BlitFramebuffer(0, 0, Area.Width, Area.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height, GlCode.ColourBit, GlCode.Nearest);
+        var (x, y, width, height) = area;
+        Gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, GlCode.ColourBit, GlCode.Nearest);
     }
 
     public void Dispose()

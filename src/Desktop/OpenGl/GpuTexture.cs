@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Vaulters.Desktop.OpenGl;
 
-/// <summary>A texture on the graphics card. There alpha is multiplied in, so that clear pixels do not bleed into their neighbours.</summary>
+/// <summary>
+/// A texture on the graphics card. There alpha is multiplied in, so that clear pixels do not bleed into their neighbours.
+/// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private FrameBuffer? canvas;

@@ -13,23 +13,23 @@ internal static class CloudShapes
 
     public static IReadOnlyList<Texture> All { get; } =
     [
-        Paint([new(0.32f, 0.22f, 0.2f), new(0.64f, 0.36f, 0.28f), new(1.04f, 0.5f, 0.38f), new(1.44f, 0.32f, 0.26f), new(1.72f, 0.2f, 0.17f)]),
-        Paint([new(0.25f, 0.17f, 0.15f), new(0.62f, 0.34f, 0.3f), new(1, 0.24f, 0.22f), new(1.32f, 0.28f, 0.24f), new(1.66f, 0.16f, 0.16f)]),
-        Paint([new(0.42f, 0.22f, 0.22f), new(0.8f, 0.3f, 0.26f), new(1.08f, 0.56f, 0.26f), new(1.32f, 0.34f, 0.32f), new(1.66f, 0.2f, 0.18f)]),
+        Paint((0.32f, 0.22f, 0.2f), (0.64f, 0.36f, 0.28f), (1.04f, 0.5f, 0.38f), (1.44f, 0.32f, 0.26f), (1.72f, 0.2f, 0.17f)),
+        Paint((0.25f, 0.17f, 0.15f), (0.62f, 0.34f, 0.3f), (1, 0.24f, 0.22f), (1.32f, 0.28f, 0.24f), (1.66f, 0.16f, 0.16f)),
+        Paint((0.42f, 0.22f, 0.22f), (0.8f, 0.3f, 0.26f), (1.08f, 0.56f, 0.26f), (1.32f, 0.34f, 0.32f), (1.66f, 0.2f, 0.18f)),
     ];
 
-    /// <param name="balls">Centre and radius, in heights of the picture, from its lower left corner.</param>
-    private static Texture Paint(Vector3[] balls) => Texture.Paint("Cloud", (int)(Height * Aspect), Height, uv =>
+    /// <param name="balls">In heights of the picture, from its lower left corner.</param>
+    private static Texture Paint(params (float X, float Y, float Radius)[] balls) => Texture.Paint("Cloud", (int)(Height * Aspect), Height, uv =>
     {
         var point = new Vector2(uv.X * Aspect, 1 - uv.Y);
         var (inside, weights, upward) = (float.MinValue, float.Epsilon, 0f);
         foreach (var ball in balls)
         {
-            var depth = ball.Z - Vector2.Distance(point, ball.AsVector2());
+            var depth = ball.Radius - Vector2.Distance(point, new(ball.X, ball.Y));
             var weight = MathF.Exp(depth * 14);
             inside = MathF.Max(inside, depth);
             weights += weight;
-            upward += weight * (point.Y - ball.Y) / ball.Z;
+            upward += weight * (point.Y - ball.Y) / ball.Radius;
         }
 
         var light = 0.3f + 0.45f * upward / weights + 1.1f * (point.Y - Base);

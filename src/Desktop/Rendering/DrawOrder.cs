@@ -14,7 +14,10 @@ internal static class DrawOrder
     /// <param name="firstIndex">Takes the place of distance among decals, which lie over each other as their mesh lists them.</param>
     public static double Of(Visual visual, Material material, float distance, int firstIndex = 0)
     {
-        var queue = material.Queue >= 0 ? material.Queue : material.Shading == Shading.Water ? WaterQueue : material.IsDecal ? DecalQueue : UsualQueue;
+        var queue = material.Queue >= 0 ? material.Queue
+            : material.Shading == Shading.Water ? WaterQueue
+            : material.IsDecal ? DecalQueue
+            : UsualQueue;
         return (visual.sortingOrder * Step + queue) * Step + (material.IsDecal ? firstIndex / Step : -distance);
     }
 }

@@ -21,7 +21,9 @@ internal sealed unsafe class EdgeSmoother
         canvas?.Dispose();
         picture?.Dispose();
         picture = Driver.IsSoftware ? new GpuTexture(new RenderTexture(area.Width, area.Height)) : null;
-        return canvas = picture is null ? FrameBuffer.Multisampled(area.Width, area.Height) : FrameBuffer.Onto(picture.Name, area.Width, area.Height);
+        return canvas = picture is null
+            ? FrameBuffer.Multisampled(area.Width, area.Height)
+            : FrameBuffer.Onto(picture.Name, area.Width, area.Height);
     }
 
     public void Show(PixelArea area)

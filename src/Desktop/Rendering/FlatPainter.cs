@@ -10,7 +10,9 @@ internal sealed unsafe class FlatPainter(GpuAssets assets)
     private readonly uint buffer = Gl.Make(Gl.GenBuffers);
     private Matrix4x4 toClip;
 
-    /// <summary>Takes the triangles that the next calls draw. A vertex is a position of so many floats, a uv and four bytes of colour.</summary>
+    /// <summary>
+    /// Takes the triangles that the next calls draw. A vertex is a position of so many floats, a uv and four bytes of colour.
+    /// </summary>
     public void Load<TVertex>(ReadOnlySpan<TVertex> vertices, int dimensions, in Matrix4x4 projection) where TVertex : unmanaged
     {
         toClip = projection;

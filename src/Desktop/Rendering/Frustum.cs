@@ -1,6 +1,8 @@
 namespace Vaulters.Desktop.Rendering;
 
-/// <summary>The part of the world that a projection shows. It is open towards the eye, so that it also holds what casts shadows into it.</summary>
+/// <summary>
+/// The part of the world that a projection shows. It is open towards the eye, so that it also holds what casts shadows into it.
+/// </summary>
 internal readonly struct Frustum
 {
     private readonly Vector4 left, right, bottom, top, far;

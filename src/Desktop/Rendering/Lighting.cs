@@ -99,7 +99,9 @@ internal sealed class Lighting
     {
         var rim = MathF.Cos(float.DegreesToRadians(lamp.coneAngle) / 2);
         Values.LampPlace[slot] = new(lamp.Transform.Position, 1 / (lamp.range * lamp.range));
-        Values.LampAim[slot] = lamp.kind == LightKind.Spot ? new Vector4(lamp.Transform.Forward, -rim) / ((1 - rim) * ConeRim) : Vector4.UnitW;
+        Values.LampAim[slot] = lamp.kind == LightKind.Spot
+            ? new Vector4(lamp.Transform.Forward, -rim) / ((1 - rim) * ConeRim)
+            : Vector4.UnitW;
         Values.LampLight[slot] = lamp.colour.ToVector() * lamp.intensity;
     }
 }

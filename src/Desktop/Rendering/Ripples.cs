@@ -5,7 +5,7 @@ internal static class Ripples
 {
     private const int Side = 128;
     private const int WaveCount = 22;
-    private const int ShortestWave = 11;
+    private const int MostCycles = 11;
 
     public static Texture Texture { get; } = Paint();
 
@@ -14,7 +14,7 @@ internal static class Ripples
         // Each wave fits the tile a whole number of times, so that it has no seam.
         var dice = new SeededDice(7);
         var waves = Enumerable.Range(0, WaveCount)
-            .Select(_ => (Cycles: new Vector2(dice.Range(-ShortestWave / 2, ShortestWave / 2), dice.Range(2, ShortestWave)), Phase: dice.Value))
+            .Select(_ => (Cycles: new Vector2(dice.Range(-MostCycles / 2, MostCycles / 2), dice.Range(2, MostCycles)), Phase: dice.Value))
             .ToArray();
 
         return Texture.Paint(nameof(Ripples), Side, Side, repeats: true, colourAt: uv =>

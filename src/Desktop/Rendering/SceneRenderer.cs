@@ -54,9 +54,12 @@ internal sealed unsafe class SceneRenderer(GpuAssets assets, FlatPainter flat)
             if (visual is MeshVisual { ShownMesh: { } mesh } solid)
                 meshes.Add(new(solid, mesh, solid.Transform.WorldMatrix, solid.Bounds));
             else if (visual is BatchedVisual { IsEmpty: false, Bounds: var bounds } effect && shot.Shows(bounds))
-                effects.Add((DrawOrder.Of(effect, effect.Material, Vector3.Distance(shot.Eye.Position, bounds.Centre)), effects.Count, effect));
+                Queue(effect, Vector3.Distance(shot.Eye.Position, bounds.Centre));
         }
     }
+
+    private void Queue(BatchedVisual effect, float distance) =>
+        effects.Add((DrawOrder.Of(effect, effect.Material, distance), effects.Count, effect));
 
     private void DrawSky(in Shot shot)
     {

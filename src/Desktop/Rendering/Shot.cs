@@ -26,7 +26,8 @@ internal readonly struct Shot
 
         var opening = camera.HalfOpening((float)area.Width / area.Height) * new Vector2(1, upsideDown ? -1 : 1);
         var view = camera.ViewMatrix;
-        Projection = new(view * Lens(camera, opening), new(area.Width, area.Height), opening.X * opening.Y < 0, canvas?.IsMultisampled ?? false);
+        var isMirrored = opening.X * opening.Y < 0;
+        Projection = new(view * Lens(camera, opening), new(area.Width, area.Height), isMirrored, canvas?.IsMultisampled ?? false);
         SkyToClip = (view with { Translation = Vector3.Zero })
             * Perspective(camera.orthographic ? opening * (FlatSkyOpening / camera.orthographicSize) : opening, SkyDepth, 0);
         Frustum = new Frustum(Projection.WorldToClip);

@@ -21,10 +21,12 @@ internal sealed class SkyPainter
 
     private readonly Material paint = new("Sky") { Shading = Shading.Unlit, Blending = Blending.Alpha, FogShare = 0 };
     private readonly Material shine = new("Sunshine") { Shading = Shading.Unlit, Blending = Blending.Additive, FogShare = 0 };
-    private readonly Spot[] stars = Scatter(StarCount, seed: 3, (dice, _) => (float.RadiansToDegrees(MathF.Asin(dice.Value)), dice.Range(0.1f, 0.3f)));
+    private readonly Spot[] stars =
+        Scatter(StarCount, seed: 3, (dice, _) => (float.RadiansToDegrees(MathF.Asin(dice.Value)), dice.Range(0.1f, 0.3f)));
 
     // Low clouds are far away, so they are small and many.
-    private readonly Spot[] clouds = Scatter(MostClouds, seed: 5, (dice, rise) => (2.5f + 36 * rise * rise, (2.6f + 6 * rise) * dice.Range(0.7f, 1.2f)));
+    private readonly Spot[] clouds =
+        Scatter(MostClouds, seed: 5, (dice, rise) => (2.5f + 36 * rise * rise, (2.6f + 6 * rise) * dice.Range(0.7f, 1.2f)));
 
     public void Write(TriangleBatch batch, Sky sky, Lighting lighting)
     {

@@ -77,7 +77,8 @@ internal sealed unsafe class SurfacePass
         var shader = (isWater ? water : surface).Use(run.Features);
         shader.Set("tint", material.Colour.ToVector());
         shader.Set("emission", material.Emission.ToVector() with { W = material.Blending == Blending.Additive ? 0 : 1 });
-        shader.Set("finish", new Vector4(material.Gloss, material.Shading == Shading.Unlit ? 1 : 0, material.FogShare, material.IsTwoSided ? 1 : 0));
+        var leastGlow = material.Shading == Shading.Unlit ? 1 : 0;
+        shader.Set("finish", new Vector4(material.Gloss, leastGlow, material.FogShare, material.IsTwoSided ? 1 : 0));
         shader.Set("uvPlacement", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         Gl.Switch(GlCode.PolygonOffsetFill, material.IsDecal);
         if ((isWater ? Ripples.Texture : material.Texture) is { } texture)

@@ -76,7 +76,8 @@ internal sealed class TriangleSieve
         var (left, right) = CentresAcross(a.X, b.X, c.X, size.X);
         var (bottom, top) = CentresAcross(a.Y, b.Y, c.Y, size.Y);
         var isLarge = Wide.GreaterThan(Wide.MaxNative(right - left, top - bottom), Lanes.One);
-        var covers = Covers(a, b, c, left, bottom) | Covers(a, b, c, right, bottom) | Covers(a, b, c, left, top) | Covers(a, b, c, right, top);
+        var covers = Covers(a, b, c, left, bottom) | Covers(a, b, c, right, bottom)
+            | Covers(a, b, c, left, top) | Covers(a, b, c, right, top);
         return Wide.LessThanOrEqual(left, right) & Wide.LessThanOrEqual(bottom, top) & (isLarge | covers);
     }
 
@@ -95,7 +96,8 @@ internal sealed class TriangleSieve
 
     /// <summary>Twice the area of the triangle that a point makes with an edge; positive when it runs clockwise.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Lanes Turn(in Points from, in Points to, Lanes x, Lanes y) => (to.Y - from.Y) * (x - from.X) - (to.X - from.X) * (y - from.Y);
+    private static Lanes Turn(in Points from, in Points to, Lanes x, Lanes y) =>
+        (to.Y - from.Y) * (x - from.X) - (to.X - from.X) * (y - from.Y);
 
     /// <summary>To pixels, with the depth in Z.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

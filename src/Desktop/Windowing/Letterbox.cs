@@ -9,7 +9,8 @@ internal static class Letterbox
     public static PixelArea Fit(int width, int height)
     {
         var scale = MathF.Min((float)width / Screen.Width, (float)height / Screen.Height);
-        var (fitWidth, fitHeight) = (Math.Max(Scalar.RoundToInt(Screen.Width * scale), 1), Math.Max(Scalar.RoundToInt(Screen.Height * scale), 1));
+        var fitWidth = Math.Max(Scalar.RoundToInt(Screen.Width * scale), 1);
+        var fitHeight = Math.Max(Scalar.RoundToInt(Screen.Height * scale), 1);
         return new((width - fitWidth) / 2, (height - fitHeight) / 2, fitWidth, fitHeight);
     }
 

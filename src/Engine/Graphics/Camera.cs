@@ -62,10 +62,12 @@ public sealed class Camera : Component
         Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>
-    /// Half the width and height of what is seen, in metres: one metre ahead, or anywhere when orthographic. The width is negative in a mirror.
+    /// Half the width and height of what is seen, in metres: one metre ahead, or anywhere when orthographic.
+    /// The width is negative in a mirror.
     /// </summary>
     public Vector2 HalfOpening(float aspect) =>
-        new Vector2(mirrored ? -aspect : aspect, 1) * (orthographic ? orthographicSize : MathF.Tan(float.DegreesToRadians(fieldOfView) / 2));
+        new Vector2(mirrored ? -aspect : aspect, 1)
+        * (orthographic ? orthographicSize : MathF.Tan(float.DegreesToRadians(fieldOfView) / 2));
 
     /// <summary>x and y run from 0 to 1, rightwards and upwards; z is metres ahead of the camera, negative behind it.</summary>
     public Vector3 WorldToViewport(Vector3 point)

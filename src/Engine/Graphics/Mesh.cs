@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vaulters.Engine.Graphics;
 
-/// <summary>Triangles that never change. A triangle (a, b, c) faces where Cross(b - a, c - a) points: clockwise, seen from outside.</summary>
+/// <summary>
+/// Triangles that never change. A triangle (a, b, c) faces where Cross(b - a, c - a) points: clockwise, seen from outside.
+/// </summary>
 public class Mesh : Asset
 {
     private const int PatchIndices = 3 * 128;
@@ -17,7 +19,9 @@ public class Mesh : Asset
     private int vertexCount;
     private int indexCount;
 
-    /// <summary>Takes over the arrays. <paramref name="slotStarts"/> holds the first index of each material slot, beginning with 0.</summary>
+    /// <summary>
+    /// Takes over the arrays. <paramref name="slotStarts"/> holds the first index of each material slot, beginning with 0.
+    /// </summary>
     public Mesh(string name, Vertex[] vertices, int[] indices, BlendShape[]? blendShapes = null, int[]? slotStarts = null)
     {
         Name = name;

@@ -14,9 +14,11 @@ public sealed class TriangleBatch
     public int RunCount => runs.Count;
 
     public (Material Material, Texture Texture, int First, int Count) this[int run] =>
-        (runs[run].Material, runs[run].Texture, runs[run].First, (run + 1 < runs.Count ? runs[run + 1].First : vertices.Count) - runs[run].First);
+        (runs[run].Material, runs[run].Texture, runs[run].First, EndOf(run) - runs[run].First);
 
-    /// <summary>Sets the look of the quads that follow. The material's own texture, if it has one, comes before <paramref name="texture"/>.</summary>
+    /// <summary>
+    /// Sets the look of the quads that follow. The material's own texture, if it has one, comes before <paramref name="texture"/>.
+    /// </summary>
     public void Use(Material material, Texture texture)
     {
         texture = material.Texture ?? texture;
@@ -31,7 +33,9 @@ public sealed class TriangleBatch
         vertices.AddRange(corners);
     }
 
-    /// <summary>Adds the whole texture on a rectangle that reaches <paramref name="right"/> and <paramref name="up"/> from its centre.</summary>
+    /// <summary>
+    /// Adds the whole texture on a rectangle that reaches <paramref name="right"/> and <paramref name="up"/> from its centre.
+    /// </summary>
     public void AddPicture(Vector3 centre, Vector3 right, Vector3 up, Pixel colour) => AddQuad(
         new(centre - right + up, new(0, 0), colour),
         new(centre + right + up, new(1, 0), colour),
@@ -43,6 +47,8 @@ public sealed class TriangleBatch
         vertices.Clear();
         runs.Clear();
     }
+
+    private int EndOf(int run) => run + 1 < runs.Count ? runs[run + 1].First : vertices.Count;
 
     private readonly record struct Run(Material Material, Texture Texture, int First);
 }
