@@ -6,6 +6,7 @@ internal static class CloudShapes
     public const float Aspect = 2;
 
     private const int Height = 112;
+    private const int Width = (int)(Height * Aspect);
     private const float Base = 0.12f;
     private const float EdgeWidth = 0.025f;
 
@@ -19,7 +20,7 @@ internal static class CloudShapes
     ];
 
     /// <param name="balls">In heights of the picture, from its lower left corner.</param>
-    private static Texture Paint(params (float X, float Y, float Radius)[] balls) => Texture.Paint("Cloud", (int)(Height * Aspect), Height, uv =>
+    private static Texture Paint(params (float X, float Y, float Radius)[] balls) => Texture.Paint("Cloud", Width, Height, uv =>
     {
         var point = new Vector2(uv.X * Aspect, 1 - uv.Y);
         var (inside, weights, upward) = (float.MinValue, float.Epsilon, 0f);
