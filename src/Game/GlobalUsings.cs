@@ -1,1 +1,3 @@
 global using Vaulters.Run;
+global using GameCore.Utils;
+global using Vaulters.World;

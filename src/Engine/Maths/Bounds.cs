@@ -24,6 +24,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
+
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
     /// <summary>The box along the axes that holds this one after it is moved.</summary>

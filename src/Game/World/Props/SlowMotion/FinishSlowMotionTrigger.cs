@@ -1,0 +1,41 @@
+namespace Vaulters.World;
+
+/// <summary>Slows the vehicle's approach to the finish target, until that is hit.</summary>
+public sealed class FinishSlowMotionTrigger : SlowMotionZone
+{
+    private bool finishedLevel;
+
+    protected override float LeastRisingScale => UsualFloor;
+
+    protected override bool IsOver => finishedLevel;
+
+    public void OnFinishTrigger()
+    {
+        finishedLevel = true;
+        DisableSlowMotion();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        FinishTarget.OnFinishTriggerEvent += OnFinishTrigger;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        FinishTarget.OnFinishTriggerEvent -= OnFinishTrigger;
+    }
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (other.Vehicle.Exists())
+            EnableSlowMotion();
+    }
+
+    protected override void OnTriggerExited(Collider other)
+    {
+        if (other.Vehicle.Exists())
+            DisableSlowMotion();
+    }
+}
