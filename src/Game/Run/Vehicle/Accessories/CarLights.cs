@@ -1,0 +1,21 @@
+namespace Vaulters.Run;
+
+/// <summary>The vehicle's lamps, lit for the run on levels that are dark enough, at high quality.</summary>
+public sealed class CarLights : Component
+{
+    public void HandleGameplayStart()
+    {
+        var isLit = LevelSelectController.Instance.IsCarLightsEnabled && QualityManager.HqEnabled;
+        Owner.SetActive(isLit);
+        if (!isLit)
+            Transform.SetParent(null);
+    }
+
+    protected override void OnStart()
+    {
+        GameManager.Instance.OnGameplayStart += HandleGameplayStart;
+        Owner.SetActive(false);
+    }
+
+    protected override void OnDestroy() => GameManager.InstanceOrNull?.OnGameplayStart -= HandleGameplayStart;
+}
