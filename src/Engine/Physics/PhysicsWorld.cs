@@ -48,4 +48,7 @@ public static class PhysicsWorld
         var path = direction.IsAllFinite ? direction.Normalized * MathF.Min(length, Limits.Reach) : Vector3.Zero;
         return Simulation.Current.Index.Sweep(Convex.Ball(origin, radius), path);
     }
+
+    /// <summary>Tells a trigger's object that a collider has entered it, for callers that found the crossing themselves.</summary>
+    public static void AnnounceTriggerEntry(Collider trigger, Collider entering) => TriggerTracker.Tell(trigger.Owner, PairPhase.Began, entering);
 }

@@ -81,7 +81,7 @@ internal sealed class TriggerTracker(ColliderIndex index, PairFilter filter)
             Tell(body.Owner, phase, other);
     }
 
-    private static void Tell(SceneObject receiver, PairPhase phase, Collider other)
+    public static void Tell(SceneObject receiver, PairPhase phase, Collider other)
     {
         for (var i = 0; i < receiver.Components.Count; i++)
             receiver.Components[i].HearOfTrigger(phase, other);
