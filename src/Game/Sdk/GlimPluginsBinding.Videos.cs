@@ -85,11 +85,9 @@ public sealed partial class GlimPluginsBinding
         MysteryBox.InstanceOrNull?.VideoWatchedWithSuccess();
     }
 
-    private void VideoWatchingFailed() => EndWithoutReward(
-        EventManager.EventType.VIDEO_AD_FAILED, LocalizeString.GetLocalize("no_video", "No video at the moment. Please try again."));
+    private void VideoWatchingFailed() => EndWithoutReward(EventManager.EventType.VIDEO_AD_FAILED, LocalizeKeys.NoVideo.Localized);
 
-    private void VideoWatchingCanceled() => EndWithoutReward(
-        EventManager.EventType.VIDEO_AD_CANCELED, LocalizeString.GetLocalize("watch_whole_video", "You need to watch whole video"));
+    private void VideoWatchingCanceled() => EndWithoutReward(EventManager.EventType.VIDEO_AD_CANCELED, LocalizeKeys.WatchWholeVideo.Localized);
 
     private void EndWithoutReward(EventManager.EventType outcome, string message)
     {
@@ -101,7 +99,7 @@ public sealed partial class GlimPluginsBinding
         bonusType = BonusType.none;
         SetUiInput(true);
         HideWaitingScreen();
-        QuestionPopup.InstanceOrNull?.ShowPopup(LocalizeString.GetLocalize("sorry", "Sorry"), message, LocalizeString.GetLocalize("ok", "Ok"));
+        QuestionPopup.InstanceOrNull?.ShowPopup(LocalizeKeys.Sorry.Localized, message, LocalizeKeys.Ok.Localized);
         ResumeAfterVideo();
     }
 }

@@ -52,8 +52,7 @@ public sealed class LocalNotificationBinding : Component
             return;
         }
 
-        ScheduleGameNotification(
-            LocalizeString.GetLocalize("free_coins", "FREE COINS READY! Come and grab your offline earnings."), now + ComeBackAfter);
+        ScheduleGameNotification(LocalizeKeys.FreeCoins.Localized, now + ComeBackAfter);
 
         if (NewCarCounterManager.InstanceOrNull is { } garage
             && garage.GetSecondsToNextCarUnlock() is >= 1 and var seconds
@@ -109,18 +108,17 @@ public sealed class LocalNotificationBinding : Component
 
     private static string VehicleUnlockedMessage() => MultiProjectTypeConfig.multiProjectType switch
     {
-        MultiProjectTypeEnum.Alder or MultiProjectTypeEnum.Birch or MultiProjectTypeEnum.Damson =>
-            LocalizeString.GetLocalize("car_unlocked", "NEW CAR UNLOCKED. Check how far it can jump!"),
-        var variant when variant.IsFlyingFigure() => LocalizeString.GetLocalize("skin_unlocked", "NEW SKIN UNLOCKED. Check how far it can fly!"),
-        _ => LocalizeString.GetLocalize("vehicle_unlocked_jump", "NEW VEHICLE UNLOCKED. Check how far it can jump!"),
+        MultiProjectTypeEnum.Alder or MultiProjectTypeEnum.Birch or MultiProjectTypeEnum.Damson => LocalizeKeys.CarUnlocked.Localized,
+        var variant when variant.IsFlyingFigure() => LocalizeKeys.SkinUnlocked.Localized,
+        _ => LocalizeKeys.VehicleUnlockedJump.Localized,
     };
 
     private static string? LiveOpsMessage()
     {
         if (LiveOpsManager.ItsLiveOpsType(LiveOpsEnumType.DrawMode))
-            return LocalizeString.GetLocalize("draw_mode_unlocked", "DRAW MODE UNLOCKED. Have fun with drawing the ramp!");
+            return LocalizeKeys.DrawModeUnlocked.Localized;
         return LiveOpsManager.ItsLiveOpsType(LiveOpsEnumType.Slingshot2D)
-            ? LocalizeString.GetLocalize("slingshot_mode_unlocked", "SLINGSHOT MODE UNLOCKED. Have fun with the slingshot!")
+            ? LocalizeKeys.SlingshotModeUnlocked.Localized
             : null;
     }
 
