@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Vaulters.Ui;
+
+/// <summary>What the screens do to their lists of parts, and how they write numbers.</summary>
+public static class WidgetExtensions
+{
+    /// <summary>With digit groups and no decimals, as every amount is shown.</summary>
+    public static string Grouped<T>(this T number) where T : INumber<T> => number.ToString("N0", CultureInfo.CurrentCulture);
+
+    public static void SetText(this IReadOnlyList<TextWidget> widgets, string text)
+    {
+        for (var i = 0; i < widgets.Count; i++)
+            widgets[i].Text = text;
+    }
+
+    public static void SetShown(this GuiAnim anim, bool shown)
+    {
+        if (shown)
+            anim.Show();
+        else
+            anim.Hide();
+    }
+
+    public static void SetShown(this IReadOnlyList<GuiAnim> anims, bool shown)
+    {
+        for (var i = 0; i < anims.Count; i++)
+            anims[i].OrNull()?.SetShown(shown);
+    }
+
+    public static void Show(this IReadOnlyList<GuiAnim> anims) => anims.SetShown(true);
+
+    public static void Hide(this IReadOnlyList<GuiAnim> anims) => anims.SetShown(false);
+
+    public static void ShowImmediately(this IReadOnlyList<GuiAnim> anims)
+    {
+        for (var i = 0; i < anims.Count; i++)
+            anims[i].OrNull()?.ShowImmediately();
+    }
+
+    public static void HideImmediately(this IReadOnlyList<GuiAnim> anims)
+    {
+        for (var i = 0; i < anims.Count; i++)
+            anims[i].OrNull()?.HideImmediately();
+    }
+
+    /// <summary>Makes each animation switch its object off once it has hidden.</summary>
+    public static void DisableObjectsOnHide(this IReadOnlyList<GuiAnim> anims)
+    {
+        foreach (var anim in anims)
+            anim.disableObjectOnHide = true;
+    }
+}
