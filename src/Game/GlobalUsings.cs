@@ -2,3 +2,4 @@ global using Vaulters.Run;
 global using GameCore.Utils;
 global using Vaulters.World;
 global using Vaulters.Sdk;
+global using Vaulters.Modes;

@@ -22,6 +22,9 @@ internal static class Touchers
         /// <summary>The body of the nearest such marker at or above it.</summary>
         public Body? MarkedBody => collider.GetInParents<AffectOnKinematicRigids>()?.rigid;
 
+        /// <summary>The body that breaks a prop which this collider enters: the vehicle's, else a marked one.</summary>
+        public Body? Breaker => collider.Vehicle?.rigid ?? collider.MarkedBody;
+
         public bool IsOnCarLayer => collider.IsOnLayer("Car");
 
         public bool IsOnLayer(string name) => name.Length > 0 && collider.Owner.Layer == Layers.Named(name);

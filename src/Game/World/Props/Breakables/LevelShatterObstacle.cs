@@ -7,8 +7,8 @@ public sealed class LevelShatterObstacle : Component
     public SceneObject? wholeObject;
     /// <summary>Its children are the pieces; by default this object. Without children the obstacle is its own single piece.</summary>
     public SceneObject? shatterParent;
-    public float explosionForce = 3000;
-    public float explosionRadius = 10;
+    public float explosionForce = Shattering.UsualForce;
+    public float explosionRadius = Shattering.UsualRadius;
     public bool addPointsOnHit = true;
     public List<SfxManager.ClipType> clipsOnTrigger = [];
     public Vector2 clipsPitchRandom = TriggerSound.UsualPitchRange;
@@ -33,7 +33,7 @@ public sealed class LevelShatterObstacle : Component
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (!isTriggered && (other.Vehicle?.rigid ?? other.MarkedBody) is { } hitRigid)
+        if (!isTriggered && other.Breaker is { } hitRigid)
             Break(hitRigid, isRelated: false);
     }
 

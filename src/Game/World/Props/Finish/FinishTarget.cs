@@ -3,8 +3,6 @@ namespace Vaulters.World;
 /// <summary>Ends the run of whoever reaches it: a plain target bursts into pieces, a shredder pulls the vehicle in and flattens it.</summary>
 public sealed partial class FinishTarget : Component
 {
-    private const float ExplosionForce = 3000;
-    private const float ExplosionRadius = 10;
     private const int LeastPoints = 1000;
     private const int MostPoints = 1500;
 
@@ -37,7 +35,7 @@ public sealed partial class FinishTarget : Component
         Shattering.Show(wholeObject, piecesParent.Owner, broken: true);
         pieces.LetLoose();
         OnFinishTriggerEvent?.Invoke();
-        Shattering.Blast(hitRigid, ExplosionForce, ExplosionRadius);
+        Shattering.Blast(hitRigid);
     }
 
     /// <summary>Pays at most once.</summary>

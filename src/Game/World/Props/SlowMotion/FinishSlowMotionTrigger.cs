@@ -1,11 +1,9 @@
 namespace Vaulters.World;
 
 /// <summary>Slows the vehicle's approach to the finish target, until that is hit.</summary>
-public sealed class FinishSlowMotionTrigger : SlowMotionZone
+public sealed class FinishSlowMotionTrigger : ApproachSlowMotion
 {
     private bool finishedLevel;
-
-    protected override float LeastRisingScale => UsualFloor;
 
     protected override bool IsOver => finishedLevel;
 
@@ -25,17 +23,5 @@ public sealed class FinishSlowMotionTrigger : SlowMotionZone
     {
         base.OnDestroy();
         FinishTarget.OnFinishTriggerEvent -= OnFinishTrigger;
-    }
-
-    protected override void OnTriggerEntered(Collider other)
-    {
-        if (other.Vehicle.Exists())
-            EnableSlowMotion();
-    }
-
-    protected override void OnTriggerExited(Collider other)
-    {
-        if (other.Vehicle.Exists())
-            DisableSlowMotion();
     }
 }

@@ -41,15 +41,16 @@ public abstract class SlowMotionZone : Component
         if (!slowMoEnabled)
             return;
 
+        slowMoEnabled = false;
         CameraMove.Instance.SetState(CameraMove.State.landing);
-        RampUp();
+        RestartSequence(Ramp, DisableSloMoCor());
     }
 
     protected override void OnStart()
     {
         // A run can end with the driver lying in the zone, and the result page must not crawl.
         game = GameManager.InstanceOrNull;
-        game?.OnGameplayStop += RampUp;
+        game?.OnGameplayStop += DisableSlowMotion;
     }
 
     protected override void OnDisable()
@@ -61,16 +62,7 @@ public abstract class SlowMotionZone : Component
         StopSequence(Ramp);
     }
 
-    protected override void OnDestroy() => game?.OnGameplayStop -= RampUp;
-
-    private void RampUp()
-    {
-        if (!slowMoEnabled)
-            return;
-
-        slowMoEnabled = false;
-        RestartSequence(Ramp, DisableSloMoCor());
-    }
+    protected override void OnDestroy() => game?.OnGameplayStop -= DisableSlowMotion;
 
     private IEnumerable<Wait> EnableSloMoCor()
     {

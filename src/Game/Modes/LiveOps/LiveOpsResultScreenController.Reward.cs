@@ -1,0 +1,92 @@
+using Utils.Localizations;
+
+namespace Vaulters.Modes;
+
+public sealed partial class LiveOpsResultScreenController
+{
+    private const float ConsolationShare = 0.33333f;
+    private const int LeastDrawnMultiplier = 4;
+    private const int MostDrawnMultiplier = 6;
+
+    private static int lastFailTitleIndex = -1;
+
+    public string[] failGameTitleKeys = ["almost", "not bad", "try again", "so close", "nice try", "keep shooting"];
+    public TextWidget? congratulationsText;
+    public TextWidget[] getButtonTxt = [];
+    public TextWidget videoRewardTxt = null!;
+    public TextWidget videoMultiplierTxt = null!;
+    public TextWidget nextRewardTxt = null!;
+    public TextWidget earnedVideoRewardTxt = null!;
+    public SceneObject nextRewardObject = null!;
+    public SceneObject missionsCompletedObject = null!;
+    public int currentVideoMultiplier = 6;
+
+    private int totalGetReward;
+    private bool needToAddResultCoins;
+
+    private static int WithBonus(int reward) => reward + Scalar.RoundToInt(CarParameterManager.Instance.GetCurrentCoinMultiplier() * reward);
+
+    private void ComputePage()
+    {
+        SfxManager.Instance.PlaySound(SfxManager.ClipType.resultPageShow);
+        var liveOps = LiveOpsManager.Instance;
+        var totalReward = liveOps.currentParameters.rewardValue;
+        if (MultiProjectTypeConfig.multiProjectType.IsMissionsOnly())
+        {
+            currentVideoMultiplier = Dice.Range(LeastDrawnMultiplier, MostDrawnMultiplier + 1);
+            if (!liveOps.win)
+            {
+                totalReward = Scalar.RoundToInt(totalReward * ConsolationShare);
+                SetFailTitle();
+            }
+        }
+
+        totalGetReward = WithBonus(totalReward);
+        needToAddResultCoins = true;
+
+        var totalVideoReward = currentVideoMultiplier * totalGetReward;
+        getButtonTxt.SetText($"{totalGetReward}");
+        videoRewardTxt.Text = $"{totalVideoReward}";
+        videoMultiplierTxt.Text = $"x{currentVideoMultiplier}";
+        SetTextParameter.SetValueTxt(earnedVideoRewardTxt, $"{totalVideoReward}", "EARNED: ", "");
+        ShowWhatComesNext(liveOps);
+    }
+
+    private void ShowWhatComesNext(LiveOpsManager liveOps)
+    {
+        var next = liveOps.missionsParameters.ElementAtOrDefault(liveOps.currentMissionIndex + 1);
+        var isCompleted = next is null && liveOps.win;
+        nextRewardObject.SetActive(next is not null);
+        missionsCompletedObject.SetActive(isCompleted);
+        if (next is not null)
+            nextRewardTxt.Text = $"{WithBonus(next.rewardValue)}";
+        else if (isCompleted)
+            RateMeController.InstanceOrNull?.TryForceRateMeOnNextAttempt();
+    }
+
+    /// <summary>Never the same twice running, when there is a choice.</summary>
+    private void SetFailTitle()
+    {
+        if (!congratulationsText.Exists() || failGameTitleKeys.Length == 0)
+            return;
+
+        int index;
+        do
+            index = Dice.Range(0, failGameTitleKeys.Length);
+        while (failGameTitleKeys.Length > 1 && index == lastFailTitleIndex);
+
+        lastFailTitleIndex = index;
+        congratulationsText.Text = failGameTitleKeys[index];
+    }
+
+    /// <summary>A page pays once, one way or the other.</summary>
+    private void Pay(EventManager.EventType kind, int multiplier, bool withAnim)
+    {
+        if (!needToAddResultCoins)
+            return;
+
+        needToAddResultCoins = false;
+        CoinsManager.Instance.AddCoins((uint)(multiplier * totalGetReward), true, withAnim);
+        EventManager.LogGetCoinsEvent(kind, multiplier * totalGetReward, multiplier);
+    }
+}

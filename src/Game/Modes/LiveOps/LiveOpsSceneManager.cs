@@ -1,0 +1,25 @@
+namespace Vaulters.Modes;
+
+/// <summary>Sets the event's scene up: of its variants one is shown, and of that variant's missions one.</summary>
+public sealed class LiveOpsSceneManager : SceneSingleton<LiveOpsSceneManager>
+{
+    private const float UsualCameraMaxX = 100;
+
+    /// <summary>Its children are the variants, and theirs the missions.</summary>
+    public Transform variantParent = null!;
+    /// <summary>For each variant of a slingshot event, how far the camera may travel.</summary>
+    public float[] cameraMaxX = [];
+
+    public float currentCameraMaxX { get; private set; }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var liveOps = LiveOpsManager.Instance;
+        var variant = Math.Max(liveOps.variantIndex, 0) % variantParent.ChildCount;
+        variantParent.Children[variant].ShowOnlyChild(liveOps.missionIndex);
+        variantParent.ShowOnlyChild(variant);
+        if (liveOps.liveOpsType == LiveOpsEnumType.Slingshot2D)
+            currentCameraMaxX = variant < cameraMaxX.Length ? cameraMaxX[variant] : UsualCameraMaxX;
+    }
+}
