@@ -22,7 +22,7 @@ public sealed class RagdollAudio : Component
     /// <summary>Picks one of the lines, which then plays by its own chance.</summary>
     public bool PlayRandomAudio(List<AudioEntity> audioList)
     {
-        if (!SfxManager.Instance.sfxEnabled || audioList.Count == 0)
+        if (!SfxManager.sfxEnabled || audioList.Count == 0)
             return false;
 
         var line = Dice.Pick(audioList);

@@ -23,7 +23,7 @@ internal static class Touchers
         public Body? MarkedBody => collider.GetInParents<AffectOnKinematicRigids>()?.rigid;
 
         /// <summary>The body that breaks a prop which this collider enters: the vehicle's, else a marked one.</summary>
-        public Body? Breaker => collider.Vehicle?.rigid ?? collider.MarkedBody;
+        public Body? Breaker => collider.Vehicle?.Rigid ?? collider.MarkedBody;
 
         public bool IsOnCarLayer => collider.IsOnLayer("Car");
 

@@ -5,7 +5,7 @@ public sealed class CarLights : Component
 {
     public void HandleGameplayStart()
     {
-        var isLit = LevelSelectController.Instance.IsCarLightsEnabled && QualityManager.HqEnabled;
+        var isLit = LevelSelectController.Instance.IsCarLightsEnabled && QualityManager.Instance.HqEnabled;
         Owner.SetActive(isLit);
         if (!isLit)
             Transform.SetParent(null);

@@ -32,7 +32,7 @@ public sealed partial class FinishTarget
         if (IsDone)
             return;
 
-        Reach(vehicle.rigid);
+        Reach(vehicle.Rigid);
         IsShredding = isShreddingEnabled = true;
         if (playShredderLoopClip)
             SfxManager.Instance.PlaySoundLoop(SfxManager.ClipType.shredderLoop);

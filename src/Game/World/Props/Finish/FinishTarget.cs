@@ -84,7 +84,7 @@ public sealed partial class FinishTarget : Component
 
         if (other.Vehicle is { } vehicle)
         {
-            HitTarget(vehicle.rigid);
+            HitTarget(vehicle.Rigid);
             vehicle.DoEndGame(false);
         }
         else if (other.MarkedBody is { } body)

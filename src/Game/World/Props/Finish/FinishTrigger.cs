@@ -54,7 +54,7 @@ public sealed class FinishTrigger : Component
             return;
 
         if (other.Vehicle is { } vehicle)
-            SetDone(vehicle.rigid);
+            SetDone(vehicle.Rigid);
         else if (other.GetInParents<RagdollController>() is { } driver)
             SetDone(driver.ragdollMainRigid);
     }

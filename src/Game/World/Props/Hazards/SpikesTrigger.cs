@@ -27,22 +27,22 @@ public sealed class SpikesTrigger : Component
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (isOnTrigger || other.Vehicle is not { rigid.IsKinematic: false } vehicle)
+        if (isOnTrigger || other.Vehicle is not { Rigid.IsKinematic: false } vehicle)
             return;
 
         IsOnSpikes = isOnTrigger = true;
         vehicle.GetInChildren<CarDamageController>()?.DetachAllParts(Transform.Position);
-        vehicle.rigid.UsesGravity = false;
+        vehicle.Rigid.UsesGravity = false;
         StartSequence(Impale(vehicle));
     }
 
     protected override void OnTriggerExited(Collider other)
     {
         // A pinned vehicle cannot get away: letting go of it now would leave the run without an end.
-        if (!isOnTrigger || other.Vehicle is not { rigid.IsKinematic: false } vehicle)
+        if (!isOnTrigger || other.Vehicle is not { Rigid.IsKinematic: false } vehicle)
             return;
 
-        vehicle.rigid.UsesGravity = true;
+        vehicle.Rigid.UsesGravity = true;
         StopAllSequences();
         IsOnSpikes = isOnTrigger = false;
     }
@@ -63,7 +63,7 @@ public sealed class SpikesTrigger : Component
 
     private IEnumerable<Wait> Impale(RearWheelDrive vehicle)
     {
-        var body = vehicle.rigid;
+        var body = vehicle.Rigid;
         var isCarried = gameEndDelay > 0;
         TriggerSound.Play(clipsOnTrigger, clipsPitchRandom);
         if (!isCarried)

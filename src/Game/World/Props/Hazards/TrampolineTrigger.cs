@@ -25,7 +25,7 @@ public sealed class TrampolineTrigger : Component
 
     private IEnumerable<Wait> Bounce(RearWheelDrive vehicle, Collider trigger)
     {
-        var body = vehicle.rigid;
+        var body = vehicle.Rigid;
         var bounce = body.Velocity * new Vector3(1, -trampolinePower, 1)
             + Transform.Up * constantVelocityToAdd
             + vehicle.Transform.Forward * trampolineForwardFactor;

@@ -71,7 +71,7 @@ public sealed class SceneTarget : Component
 
     private void Touch(Collider other)
     {
-        if (!hitted && (other.Vehicle?.rigid ?? (IsVehicleCentred ? null : DriverBody(other))) is { } hitRigid)
+        if (!hitted && (other.Vehicle?.Rigid ?? (IsVehicleCentred ? null : DriverBody(other))) is { } hitRigid)
             HitTarget(hitRigid);
     }
 
