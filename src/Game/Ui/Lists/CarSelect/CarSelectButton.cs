@@ -1,0 +1,169 @@
+using Tavrel.UI;
+using Utils.Localizations;
+using CarSettings = Vaulters.Economy.NewCarCounterManager.CarSettings;
+
+namespace UI.CarSelect;
+
+/// <summary>One vehicle in the garage's list: its picture, title and bars, and whether it is owned, on trial or locked.</summary>
+public sealed class CarSelectButton : Component
+{
+    public const string CarTitleLocalKey = "car_id";
+    public const string CarRareTitleLocalKey = "rare_id";
+
+    /// <summary>Seconds by which each rare vehicle's shimmer is ahead of the one before.</summary>
+    private const float RarePhaseStep = 0.25f;
+
+    /// <summary>Raised after a tap has selected the vehicle.</summary>
+    public WiredEvent ButtonClickedEvent = new();
+
+    public TextWidget? title;
+    public Button button = null!;
+    public Image carImage = null!;
+    public Colour unlockColor = Colour.White;
+    public Colour lockedColor = new(0.35f, 0.35f, 0.35f);
+
+    /// <summary>Shown until the vehicle is unlocked for good, so also during a trial.</summary>
+    public SceneObject[] lockedObjects = [];
+
+    public SceneObject[] unlockedObjects = [];
+    public SceneObject? lockedRareContent;
+    public SceneObject? lockedSocialContent;
+    public TextWidget? videoCountTxt;
+    public SceneObject lockedContent = null!;
+    public SceneObject unlockedContent = null!;
+
+    /// <summary>Shown on a locked vehicle that can be tried.</summary>
+    public SceneObject? temporaryLockedContent;
+
+    /// <summary>Shown on a vehicle that is on trial.</summary>
+    public SceneObject? temporaryUnlockedContent;
+
+    /// <summary>Speed, then weight.</summary>
+    public CarValueBar[] valueBars = [];
+
+    public SceneObject[] rareObjects = [];
+    public SceneObject[] socialObjects = [];
+    public SceneObject[] selectedObjects = [];
+    public SceneObject[] unselectedObjects = [];
+
+    private Ownership? shown;
+
+    private enum Ownership
+    {
+        Locked,
+        OnTrial,
+        Owned,
+    }
+
+    /// <summary>The vehicle's place in the catalogue.</summary>
+    public int Index { get; private set; }
+
+    public CarSettings carSettings { get; private set; } = null!;
+
+    private static NewCarCounterManager Garage => NewCarCounterManager.Instance;
+
+    /// <param name="displayIndex">The vehicle's place among those of its kind, which numbers its title.</param>
+    public void Init(int index, int displayIndex, CarSettings carSettings)
+    {
+        (Index, this.carSettings) = (index, carSettings);
+        button.Clicked.AddListener(ButtonClicked);
+        carImage.Sprite = carSettings.sprite ?? carImage.Sprite;
+        if (title.Exists())
+            ShowTitle(title, displayIndex + 1);
+        for (var i = 0; i < valueBars.Length; i++)
+            valueBars[i].RefreshBar(CarParameterValues.GetValuePercent(index, i));
+
+        rareObjects.SetAllActive(carSettings.ItsRare && (!carSettings.ItsSocial || carSettings.socialUsingRareObjects));
+        socialObjects.SetAllActive(carSettings.ItsSocial);
+        if (carSettings.ItsRare)
+            rareObjects.FirstOrDefault()?.Get<AnimatedObject>()?.deltaStartTime = index * RarePhaseStep;
+        RefreshPrice();
+    }
+
+    /// <summary>Discards the decorations that this vehicle will never show.</summary>
+    public void CleanUp()
+    {
+        if (carSettings.ItsRare)
+            return;
+        Discard(ref rareObjects);
+        if (!carSettings.ItsSocial)
+            Discard(ref socialObjects);
+    }
+
+    /// <summary>A rare vehicle is shown in full colour even while it is locked.</summary>
+    public void RefreshPrice()
+    {
+        if (carSettings.ItsRare)
+            carImage.Colour = unlockColor;
+    }
+
+    public void SetButtonState(bool isUnlocked, bool isUnlockedTemporary)
+    {
+        var isSelected = Garage.SelectedCarID == Index;
+        selectedObjects.SetAllActive(isSelected);
+        unselectedObjects.SetAllActive(!isSelected);
+
+        var state = isUnlocked ? Ownership.Owned : isUnlockedTemporary ? Ownership.OnTrial : Ownership.Locked;
+        if (state == shown)
+            return;
+        shown = state;
+        carImage.Colour = state == Ownership.Locked ? lockedColor : unlockColor;
+        RefreshVideoCount();
+        ShowContents(state);
+        RefreshPrice();
+    }
+
+    public void RefreshVideoCount() => RefreshVideoCount(Garage.GetWatchedVideoCount(Index));
+
+    public void RefreshVideoCount(int value) => videoCountTxt?.Text = $"{value}/{Garage.GetVideoCountToUnlock(Index)}";
+
+    public void ButtonClicked()
+    {
+        if (shown is not (Ownership.Owned or Ownership.OnTrial))
+            return;
+        Garage.ChangeCar(Index, wasFromClick: true);
+        ButtonClickedEvent.Invoke();
+    }
+
+    public void TryCarByVideo() => Garage.TryCarByVideo(Index);
+
+    public void BuyCarByVideo() => Garage.UnlockCarByVideo(Index);
+
+    private static void Discard(ref SceneObject[] decorations)
+    {
+        foreach (var decoration in decorations)
+            decoration.Destroy();
+        decorations = [];
+    }
+
+    private void ShowTitle(TextWidget text, int number)
+    {
+        if (carSettings.displayNameKey is { Length: > 0 } key)
+        {
+            // A label that holds the key follows a change of language.
+            if (text is Label named)
+                named.SetText(key);
+            else
+                text.Text = LocalizeString.GetLocalize(key, key);
+            return;
+        }
+        if (carSettings.ItsRare && text is Label numbered)
+            numbered.LocalizedStringKey = CarRareTitleLocalKey;
+        text.SetNumbered(carSettings.ItsRare ? "RARE: " : "CAR: ", number);
+    }
+
+    private void ShowContents(Ownership state)
+    {
+        var (isOwned, isRare) = (state == Ownership.Owned, carSettings.ItsRare);
+        lockedObjects.SetAllActive(!isOwned);
+        unlockedObjects.SetAllActive(isOwned);
+        lockedRareContent?.SetActive(!isOwned && isRare && !carSettings.ItsSocial);
+        lockedSocialContent?.SetActive(!isOwned && isRare && carSettings.ItsSocial);
+        unlockedContent.SetActive(isOwned);
+        lockedContent.SetActive(isRare ? !isOwned : state == Ownership.Locked);
+        temporaryLockedContent?.SetActive(!isRare && state == Ownership.Locked);
+        temporaryUnlockedContent?.SetActive(!isRare && state == Ownership.OnTrial);
+        foreach (var bar in valueBars)
+            bar.RefreshState(isOwned || isRare, isRare);
+    }
+}
