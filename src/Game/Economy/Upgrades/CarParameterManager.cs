@@ -3,7 +3,7 @@ using static Vaulters.Ui.BoardManager;
 namespace Vaulters.Economy;
 
 /// <summary>The upgrade shop of the play menu, and the source of the vehicle's tuning. It keeps three tracks: engine, boost and coin bonus.</summary>
-public sealed partial class CarParameterManager : SceneSingleton<CarParameterManager>
+public sealed partial class CarParameterManager : PreparedSingleton<CarParameterManager>
 {
     /// <summary>The highest level index.</summary>
     public const int MaxUpgradesLevels = 199;
@@ -56,9 +56,8 @@ public sealed partial class CarParameterManager : SceneSingleton<CarParameterMan
 
     public float GetCurrentMaxUpgradePrice() => UpgradeTrack.All.Max(track => priceCurve.Evaluate(ShownLevel(track)));
 
-    protected override void OnCreate()
+    protected override void Prepare()
     {
-        base.OnCreate();
         UpgradeTrack.Engine.RecordHighestIfMissing();
         UpgradeTrack.Tires.RecordHighestIfMissing();
         engineUpgradeButton.OnButtonAction += EngineUpgradeButtonAction;

@@ -29,8 +29,8 @@ internal sealed record UpgradeTrack(int Index, string Key, string? HighestKey, B
     /// <summary>Counts the levels bought in every game level.</summary>
     public int Level
     {
-        get => Preferences.GetInt(InMode(Key));
-        set => Preferences.SetInt(InMode(Key), value);
+        get => Preferences.GetInt(SaveSlot.Key(Key));
+        set => Preferences.SetInt(SaveSlot.Key(Key), value);
     }
 
     public int LevelHere
@@ -41,8 +41,8 @@ internal sealed record UpgradeTrack(int Index, string Key, string? HighestKey, B
 
     public int Highest
     {
-        get => Preferences.GetInt(InMode(HighestKey!), NotRecorded);
-        set => Preferences.SetInt(InMode(HighestKey!), value);
+        get => Preferences.GetInt(SaveSlot.Key(HighestKey!), NotRecorded);
+        set => Preferences.SetInt(SaveSlot.Key(HighestKey!), value);
     }
 
     public void RecordHighestIfMissing()
@@ -53,7 +53,5 @@ internal sealed record UpgradeTrack(int Index, string Key, string? HighestKey, B
 
     public void ClearIn(int prefsID) => Preferences.SetInt(KeyIn(prefsID), 0);
 
-    private static string InMode(string key) => ExtremeModeController.IsExtreme ? key + "E" : key;
-
-    private string KeyIn(int prefsID) => InMode(Key) + prefsID;
+    private string KeyIn(int prefsID) => SaveSlot.Key(Key) + prefsID;
 }
