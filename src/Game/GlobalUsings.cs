@@ -1,6 +1,7 @@
-global using Vaulters.Run;
 global using GameCore.Utils;
-global using Vaulters.World;
-global using Vaulters.Sdk;
-global using Vaulters.Modes;
 global using Vaulters.Economy;
+global using Vaulters.Modes;
+global using Vaulters.Run;
+global using Vaulters.Sdk;
+global using Vaulters.Ui;
+global using Vaulters.World;

@@ -8,6 +8,8 @@ public static class Keyboard
     private static readonly HashSet<Key> Changed = [];
     private static bool isCaptured;
 
+    public static bool IsAnyHeld => !isCaptured && Held.Count > 0;
+
     public static bool IsHeld(Key key) => !isCaptured && Held.Contains(key);
 
     public static bool WasPressed(Key key) => !isCaptured && WasPressedUncaptured(key);

@@ -34,7 +34,7 @@ public sealed partial class GlimPluginsBinding
         StartSequence(CacheVideoAdAndShow(bonus));
     }
 
-    private static void SetUiInput(bool enabled) => UiInputController.InstanceOrNull?.SetInputEnabled(enabled);
+    private static void SetUiInput(bool enabled) => UiInputController.Instance.SetInputEnabled(enabled);
 
     private static void ResumeAfterVideo()
     {

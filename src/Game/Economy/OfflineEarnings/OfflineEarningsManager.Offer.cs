@@ -41,7 +41,7 @@ public sealed partial class OfflineEarningsManager
     public void ButtonWatchAd()
     {
         SfxManager.PlayClick();
-        if (multiplierIndicator is not { multiplierTypeID: > 0 } needle)
+        if (multiplierIndicator is not { MultiplierTypeID: > 0 } needle)
         {
             AskForVideo();
             return;

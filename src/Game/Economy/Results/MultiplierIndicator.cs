@@ -45,7 +45,6 @@ public sealed partial class MultiplierIndicator : Component
     /// <summary>The reward times the multiplier under the needle.</summary>
     public TextWidget? rewardValueText;
 
-    private int currentRewardValue = -1;
     private int shownRewardValue = -1;
 
     /// <summary>Raised with the type, once that is known.</summary>
@@ -58,13 +57,16 @@ public sealed partial class MultiplierIndicator : Component
 
     public bool IsSpecialMultiplier { get; private set; }
 
+    /// <summary>What the needle multiplies; negative until it is known.</summary>
+    public int RewardValue { get; set; } = -1;
+
     private bool IsOff => MultiplierTypeID <= 0;
 
     public int GetCurrentMultiplier() => multiplierValues[CurrentIndex];
 
     public void StartCounter(int rewardValue)
     {
-        currentRewardValue = rewardValue;
+        RewardValue = rewardValue;
         StartCounter();
     }
 
@@ -175,8 +177,8 @@ public sealed partial class MultiplierIndicator : Component
         for (var slot = 0; slot < radarTargets.Length; slot++)
             radarTargets[slot].State(slot == CurrentIndex);
 
-        var reward = currentRewardValue * GetCurrentMultiplier();
-        if (currentRewardValue >= 0 && reward != shownRewardValue)
+        var reward = RewardValue * GetCurrentMultiplier();
+        if (RewardValue >= 0 && reward != shownRewardValue)
             rewardValueText?.Text = reward.Grouped();
         shownRewardValue = reward;
     }
