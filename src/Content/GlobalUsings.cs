@@ -1,2 +1,8 @@
 global using Vaulters.Content.Kit;
 global using static Vaulters.Content.Kit.Shapes;
+global using Vaulters.Economy;
+global using Vaulters.Modes;
+global using Vaulters.Run;
+global using Vaulters.Sdk;
+global using Vaulters.Ui;
+global using Vaulters.World;
