@@ -1,0 +1,60 @@
+namespace Vaulters.Content.Vehicles;
+
+/// <summary>The chase camera of the main scene, and the flag that it may end on.</summary>
+public static class RunCameras
+{
+    /// <summary>The rig's framings all look steeply down. The lens is tipped back up by this much, to keep the horizon in the picture.</summary>
+    private const float LensTilt = 18;
+    private const float MenuPitch = -62.5f;
+    private const float MenuFieldOfView = 66;
+
+    public static Camera Build()
+    {
+        var pivot = new SceneObject("Chase camera");
+        pivot.Transform.SetPose(new(0, 0.9f, 0.7f), Quaternion.FromEuler(MenuPitch, 0, 0));
+        var rig = pivot.Add(new CameraMove
+        {
+            deltaVector0 = Offset(distance: 7.5f, degreesLow: 4),
+            deltaVector1 = Offset(distance: 7.5f, degreesLow: 4),
+            flyingAndLandingTargetDelta = Offset(distance: 11, degreesLow: -2),
+            rotationEulerCloseToTarget = new(-62, 35, 0),
+            rotationEulerLiveOps = new(-58, -35, 0),
+            deltaPositionFlying = 1.2f,
+            cameraMoveSmoothTime = 0.025f,
+            targetFieldOfView = MenuFieldOfView,
+        });
+
+        var lens = pivot.Child("Boom", rig.deltaVector1, new(90, 0, 0)).Child("Lens", euler: new(-LensTilt, 0, 0));
+        lens.Tag = Camera.MainTag;
+        var camera = lens.Add(new Camera { fieldOfView = MenuFieldOfView });
+        lens.Add<CameraMirror>();
+        BuildFlag();
+        return camera;
+    }
+
+    /// <summary>Where the boom must hang for the followed point to be seen that many degrees below the middle of the picture.</summary>
+    private static Vector3 Offset(float distance, float degreesLow) => Quaternion.FromEuler(degreesLow - LensTilt, 0, 0) * Vector3.Up * distance;
+
+    private static void BuildFlag()
+    {
+        var marker = new SceneObject("Flag marker");
+        marker.Transform.Position = new(0, -1000, 0);
+        marker.Add(new Body { IsKinematic = true });
+        var flag = marker.Child("Flag");
+        flag.Show("Flag marker", () =>
+        [
+            Cylinder(0.07f, 4, Finishes.Chrome, 8).On(0, 0, 0),
+            Sphere(0.14f, Paint.Lacquer(0xFFC21A)).At(0, 4.05f, 0),
+            Each(20, i => Box(0.36f, 0.36f, 0.04f, (i / 4 + i) % 2 == 0 ? 0xFFFFFFu : 0x20242Eu).At(0.25f + i / 4 * 0.36f, 3.7f - i % 4 * 0.36f, 0)),
+        ]);
+
+        var dust = VehicleEffects.DustRing(marker.Child("Dust", euler: new(-90, 0, 0)));
+        dust.playsAtStart = false;
+        marker.Add(new FlagMarker
+        {
+            anim = flag.Add(new ClipPlayer { clips = [new Clip("Plant").Resize(Clip.Self, (0, new(0.3f)), (0.18f, new(1, 1.25f, 1)), (0.35f, Vector3.One))] }),
+            particles = dust,
+            boxCollider = marker.Add(new BoxCollider { Centre = Vector3.Up * 2, Size = new(0.2f, 4, 0.2f), IsTrigger = true }),
+        });
+    }
+}
