@@ -10,9 +10,10 @@ public static class Garage
         foreach (var (settings, build) in Vehicles())
             Resources.Register(ResourceName(settings), build);
 
-        // The driver sits inside the vehicle's colliders and leaves through them, and his limbs overlap at every joint.
-        PhysicsWorld.IgnoreLayers(RearWheelDrive.CarLayerValue, RearWheelDrive.Ragdoll0LayerValue);
-        PhysicsWorld.IgnoreLayers(RearWheelDrive.Ragdoll0LayerValue, RearWheelDrive.Ragdoll0LayerValue);
+        // The driver and the loads sit inside the vehicle's colliders and leave through them; his limbs overlap at every joint.
+        var (car, driver, loads) = (RearWheelDrive.CarLayerValue, RearWheelDrive.Ragdoll0LayerValue, RearWheelDrive.Ragdoll1LayerValue);
+        foreach (var (first, second) in new[] { (car, driver), (car, loads), (driver, driver), (driver, loads) })
+            PhysicsWorld.IgnoreLayers(first, second);
     }
 
     public static CarSettings[] Catalogue() => [.. Vehicles().Select(vehicle => WithPicture(vehicle.Settings))];

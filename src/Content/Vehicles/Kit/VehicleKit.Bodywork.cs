@@ -56,6 +56,12 @@ public sealed partial class VehicleKit
         return wrinkle * 0.055f * MathF.Sqrt(share) - outwards * 0.17f * reach * share;
     };
 
+    private static Bounds AboveGround(Bounds bounds)
+    {
+        var floor = MathF.Max(bounds.Min.Y, GroundClearance);
+        return new(bounds.Min with { Y = floor }, bounds.Max with { Y = MathF.Max(bounds.Max.Y, floor + 0.1f) });
+    }
+
     private MeshVisual AddHull(Shape body)
     {
         var bounds = body.Bounds;
@@ -63,8 +69,7 @@ public sealed partial class VehicleKit
         var visual = Damage.Owner.Add(new MeshVisual { mesh = body.Subdivided(DentGrain).ToMesh(name, [.. dents]) });
 
         // Sleeping props only wake for the collider on the vehicle's own object, so that one is most of it.
-        var floor = MathF.Max(bounds.Min.Y, GroundClearance);
-        var solid = new Bounds(bounds.Min with { Y = floor }, bounds.Max with { Y = MathF.Max(bounds.Max.Y, floor + 0.1f) });
+        var solid = AboveGround(bounds);
         Root.Add(new BoxCollider { Centre = solid.Centre, Size = solid.Size * new Vector3(1, 0.7f, 0.8f), Surface = Bodywork });
 
         Damage.blendedMeshID = [.. Enumerable.Range(0, Zones.Length)];

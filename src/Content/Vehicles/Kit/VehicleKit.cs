@@ -55,12 +55,14 @@ public sealed partial class VehicleKit
     public RagdollController Driver(Vector3 hips, Stance stance, Outfit outfit) => DriverRig.Seat(Drive, hips, stance, outfit);
 
     /// <summary>Something that neither dents nor comes off, about a pivot of its own: a propeller, a gun, a beacon.</summary>
-    public SceneObject Fitting(string fitting, Shape shape, Vector3 pivot = default)
-    {
-        var piece = Damage.Owner.Child(fitting, pivot);
-        piece.Add(new MeshVisual { mesh = shape.At(-pivot).ToMesh($"{name}/{fitting}") });
-        return piece;
-    }
+    public SceneObject Fitting(string fitting, Shape shape, Vector3 pivot = default) => Piece(Damage.Owner, fitting, shape, pivot);
 
     private static IEnumerable<Vector3> BothSides(Vector3 right) => right.X == 0 ? [right] : [right with { X = -right.X }, right];
+
+    private SceneObject Piece(SceneObject parent, string piece, Shape shape, Vector3 pivot)
+    {
+        var made = parent.Child(piece, pivot);
+        made.Add(new MeshVisual { mesh = shape.At(-pivot).ToMesh($"{name}/{piece}") });
+        return made;
+    }
 }
