@@ -1,0 +1,63 @@
+using static Vaulters.Ui.GuiRectAnim;
+
+namespace Vaulters.Content.Screens;
+
+/// <summary>What stands over the world during a run. It keeps to the top and bottom edges: the middle is the driver's.</summary>
+public static class RunScreen
+{
+    private const float DialSize = 280;
+    private const float DialSweep = 120;
+    private const float TopKilometresPerHour = 400;
+    private const float Floor = 72;
+
+    public static BoardAnim Build(SceneObject canvas)
+    {
+        var board = canvas.AddBoard("Run");
+        var distance = board.Slides(board.Owner.AddRect("Distance", Placement.AcrossTop(170, 150)), AnimDirection.up);
+        board.Owner.AddRect("Distance counter").Add(new DistanceManager
+        {
+            counterTxt = distance.AddLabel("run_metres", Placement.Fill(), TextLook.Outlined(124), "0"),
+        });
+
+        AddSpeedometer(board);
+        AddBoostBar(board);
+        AddSteeringWheel(board);
+        var skip = board.Owner.AddButton("skip", Placement.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, Theme.SmallButton, Theme.SmallButton), Skin.Blue);
+        board.Controls(skip.WithIcon("skip").Calls(GameManager.Instance.ButtonSoftResetGameplay).Owner, AnimDirection.left);
+        return board;
+    }
+
+    private static void AddSpeedometer(BoardAnim board)
+    {
+        var dial = board.Slides(board.Owner.AddIcon("dial", Placement.At(Anchor.BottomLeft, Theme.Margin, Floor, DialSize, DialSize)).Owner, AnimDirection.down);
+        var needle = dial.AddIcon("needle", Placement.Centred(33, 120, y: 44).About(new(0.5f, 0.135f)));
+        needle.Transform.LocalEuler = new(0, 0, DialSweep);
+        board.Owner.Add(new Speedometer
+        {
+            indicatorParent = needle.Transform,
+            speedometerCurve = Curve.Straight((0, DialSweep), (TopKilometresPerHour, -DialSweep)),
+            speedometerTxt = dial.AddNumber("Speed", Placement.AcrossBottom(28, 56, margin: 40), TextLook.Outlined(42)),
+            showTxt = true,
+        });
+    }
+
+    private static void AddBoostBar(BoardAnim board)
+    {
+        const float Left = Theme.Margin + DialSize + Theme.Gap;
+        var panel = board.Owner.AddRect("Boost", Placement.At(Anchor.BottomLeft, Left, Floor, Screen.Width - Left - Theme.Margin, 190));
+        var bar = panel.AddBar("Bar", Placement.Fill(60, 114, 0, 12), Skin.Orange);
+        panel.AddIcon("boost", Placement.At(Anchor.BottomLeft, 0, -12, 116, 116));
+        panel.AddLabel("run_jetpack_hint", Placement.Fill(116, 0, 0, 88), TextLook.Outlined(38).Wrapped().Aligned(Anchor.BottomLeft));
+        board.Controls(panel, AnimDirection.down).Add<BoostController>();
+        board.Owner.Add(new BoostBar { barImage = bar });
+    }
+
+    private static void AddSteeringWheel(BoardAnim board)
+    {
+        var holder = board.Owner.AddRect("Steering");
+        var content = holder.AddRect("Content");
+        var mount = content.AddRect("Mount", Placement.At(Anchor.BottomRight, -Theme.Margin, Floor + 220, 168, 168));
+        mount.AddSlide(AnimDirection.right);
+        holder.Add(new SteeringWheel { showOnJump = true, hideOnHit = true, content = content, rotTrans = mount.AddIcon("wheel", Placement.Fill()).Transform });
+    }
+}

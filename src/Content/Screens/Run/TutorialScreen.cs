@@ -1,0 +1,77 @@
+using static Vaulters.Ui.GuiRectAnim;
+
+namespace Vaulters.Content.Screens;
+
+/// <summary>The pictures of the first three runs' lessons.</summary>
+public static class TutorialScreen
+{
+    private const float ShadeAlpha = 0.6f;
+
+    /// <param name="engine">The engine's upgrade button, where it stands while the menu is shown.</param>
+    /// <param name="boost">The boost's, next to it.</param>
+    public static void Build(SceneObject canvas, SceneObject engine, SceneObject boost)
+    {
+        var screen = canvas.AddRect("Tutorial");
+        var tutorial = screen.Add(new GameTutorial { setZeroPosAtCreation = false, handTutorialDisableWhenBoostEnd = true });
+        AddHandLesson(screen, tutorial);
+
+        var (engineArea, boostArea) = (engine.UiRect.Area, boost.UiRect.Area);
+        var margin = new Vector2(Theme.Gap / 2);
+        var (low, high) = (Vector2.Min(engineArea.Min, boostArea.Min) - margin, Vector2.Max(engineArea.Max, boostArea.Max) + margin);
+        tutorial.thirdTutorialBlockInputs = [ShadeAround(screen, low, high)];
+        var words = screen.AddRect("Upgrade lesson", Placement.AcrossBottom(high.Y + 200, 220, Theme.Margin));
+        words.AddLabel("tutorial_upgrade", Placement.Fill(), TextLook.Loud(72).Wrapped());
+        tutorial.thirdTutorialAnims = [words.AddSlide(AnimDirection.left)];
+        tutorial.thirdTutorialEnableForEngineUpgrade = [PointAt(screen, engineArea)];
+        tutorial.thirdTutorialEnableForBoostUpgrade = [PointAt(screen, boostArea)];
+        tutorial.thirdTutorialShowWhenEngineUpgrade = TickOver(screen, engineArea);
+        tutorial.thirdTutorialShowWhenBoostUpgrade = TickOver(screen, boostArea);
+    }
+
+    private static void AddHandLesson(SceneObject screen, GameTutorial tutorial)
+    {
+        var shade = screen.AddRect("Shade").Add(new Image { Colour = Theme.Ink.WithAlpha(0.3f) });
+        tutorial.handTutorialImageAnims = [shade.AddFade()];
+
+        var lesson = screen.AddRect("Hand lesson", Placement.AcrossTop(360, 520, Theme.Margin));
+        lesson.AddLabel("tutorial_hold", Placement.AcrossTop(0, 200), TextLook.Loud(80).Wrapped());
+        Pulse(lesson.AddIcon("ring", Placement.At(Anchor.Bottom, 0, 170, 130, 130), Theme.Gold), 1.35f);
+        Pulse(lesson.AddIcon("hand", Placement.At(Anchor.Bottom, 14, 0, 260, 260)), 0.88f);
+        tutorial.handTutorialAnims = [lesson.AddSlide(AnimDirection.up)];
+    }
+
+    /// <summary>Darkens and blocks the whole screen but one opening.</summary>
+    private static SceneObject ShadeAround(SceneObject screen, Vector2 low, Vector2 high)
+    {
+        var shade = screen.AddRect("Input blockers");
+        (Vector2 From, Vector2 To)[] sides =
+        [
+            (Vector2.Zero, new(Screen.Width, low.Y)), (new(0, high.Y), Screen.Size), (new(0, low.Y), new(low.X, high.Y)),
+            (new(high.X, low.Y), new(Screen.Width, high.Y)),
+        ];
+        foreach (var (from, to) in sides)
+            shade.AddRect("Side", Covering(from, to)).AddDimmer(ShadeAlpha);
+        return shade;
+    }
+
+    private static SceneObject PointAt(SceneObject screen, Rect button)
+    {
+        var hand = screen.AddIcon("hand", Placement.At(Anchor.BottomLeft, button.Centre.X - 90, button.Max.Y - 10, 180, 180));
+        hand.Transform.LocalEuler = new(0, 0, 180);
+        Pulse(hand, 1.18f);
+        return hand.Owner;
+    }
+
+    /// <summary>Also keeps the button from being bought twice with the coins meant for the other.</summary>
+    private static List<GuiImageAnim> TickOver(SceneObject screen, Rect button)
+    {
+        var cover = screen.AddBox("Bought", Covering(button.Min, button.Max), Theme.Ink.WithAlpha(ShadeAlpha));
+        cover.TakesPointer = true;
+        return [cover.AddFade(), screen.AddIcon("check", Covering(button.Centre - new Vector2(80), button.Centre + new Vector2(80))).AddFade()];
+    }
+
+    private static Placement Covering(Vector2 from, Vector2 to) => Placement.At(Anchor.BottomLeft, from.X, from.Y, to.X - from.X, to.Y - from.Y);
+
+    private static void Pulse(Image picture, float scale) =>
+        picture.Owner.Add(new ScaleButton { animCurve = Curve.Eased((0, 1), (0.45f, scale), (0.9f, 1)), curveDuration = 0.9f, useIndependentTime = true });
+}
