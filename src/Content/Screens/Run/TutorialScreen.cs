@@ -15,7 +15,7 @@ public static class TutorialScreen
         var tutorial = screen.Add(new GameTutorial { setZeroPosAtCreation = false, handTutorialDisableWhenBoostEnd = true });
         AddHandLesson(screen, tutorial);
 
-        var (engineArea, boostArea) = (engine.UiRect.Area, boost.UiRect.Area);
+        var (engineArea, boostArea) = (engine.UiRect.ScreenArea, boost.UiRect.ScreenArea);
         var margin = new Vector2(Theme.Gap / 2);
         var (low, high) = (Vector2.Min(engineArea.Min, boostArea.Min) - margin, Vector2.Max(engineArea.Max, boostArea.Max) + margin);
         tutorial.thirdTutorialBlockInputs = [ShadeAround(screen, low, high)];
