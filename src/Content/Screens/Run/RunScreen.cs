@@ -22,8 +22,8 @@ public static class RunScreen
         AddSpeedometer(board);
         AddBoostBar(board);
         AddSteeringWheel(board);
-        var skip = board.Owner.AddButton("skip", Placement.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, Theme.SmallButton, Theme.SmallButton), Skin.Blue);
-        board.Controls(skip.WithIcon("skip").Calls(GameManager.Instance.ButtonSoftResetGameplay).Owner, AnimDirection.left);
+        var skip = board.Owner.AddButton("skip", Placement.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, Theme.SmallButton, Theme.SmallButton), Skin.Blue);
+        board.Controls(skip.WithIcon("skip").Calls(GameManager.Instance.ButtonSoftResetGameplay).Owner, AnimDirection.right);
         return board;
     }
 
