@@ -1,0 +1,61 @@
+using UI.LevelSelect;
+
+namespace Vaulters.Content.Screens;
+
+/// <summary>The list of levels: each a picture of the place, over a strip with its number and the way in.</summary>
+internal static class LevelListScreen
+{
+    private const float Inset = 18;
+    private const float PictureRadius = 26;
+    private const float CardHeight = 584;
+    private const float ActionWidth = 348;
+
+    public static BoardAnim Build(SceneObject canvas)
+    {
+        var screen = new ListScreen(canvas, "Levels", "map", "levels");
+        var panel = screen.Board.Owner.Add(new LevelSelectPanel { originButton = AddCard(screen), guiSpeedCurve = ListScreen.RowSpeeds });
+        screen.Back.Calls(panel.ClickBackButton);
+        return screen.Board;
+    }
+
+    private static LevelSelectButton AddCard(ListScreen screen)
+    {
+        var (row, slide) = screen.AddRow("Level", CardHeight);
+        var chunky = slide.AddButton("level", Placement.Fill(), Skin.Paper);
+        chunky.Owner.Add<RowName>();
+        var card = row.Add(new LevelSelectButton
+        {
+            button = chunky.button, lockedColor = Colour.Hex(0x8f98bd), hideLockedContentOnComingSoon = true,
+        });
+
+        AddPicture(card, chunky.face);
+        var strip = chunky.face.AddRect("Strip", Placement.AcrossBottom(12, Theme.SmallButton, Inset));
+        card.title = strip.AddLabel("level_id", Placement.Fill(Inset, 0, ActionWidth + Theme.Gap, 0), TextLook.Plain(64).Aligned(Anchor.Left), "1");
+
+        var action = Placement.At(Anchor.Right, 0, 0, ActionWidth, Theme.SmallButton);
+        card.unlockedContent = strip.AddRect("Open", action);
+        var play = card.unlockedContent.AddSlab("Body", Placement.Fill(), Skin.Green).Owner;
+        play.AddIcon("play", Placement.At(Anchor.Left, Theme.Gap, 0, 68, 68));
+        play.AddLabel("play", Placement.Fill(104, 0, Theme.Gap, 4), TextLook.Loud(52));
+        card.tryContent = strip.AddButton("tryLevel", action, Skin.Violet).With("video", "try").Calls(card.TryLevelByVideo).Owner;
+        card.tryContent.Add<RowName>();
+        return card;
+    }
+
+    private static void AddPicture(LevelSelectButton card, SceneObject face)
+    {
+        var width = face.UiRect.Size.X - 2 * Inset;
+        var window = face.AddRect("Window", Placement.AcrossTop(Inset, width * Portraits.PlaceSize.Y / Portraits.PlaceSize.X, Inset));
+        card.levelImage = window.AddRect("Picture", Placement.Fill(2)).Add(new Image { CornerRadius = PictureRadius });
+
+        card.comingSoonContent = window.AddBox("Coming soon", Placement.Fill(2), Theme.Hollow, PictureRadius).Owner;
+        card.comingSoonContent.AddIcon("wrench", Placement.Centred(168, 168, y: 56));
+        card.comingSoonContent.AddLabel("coming_soon", Placement.AcrossBottom(48, 96, Theme.Margin), TextLook.Plain(64).In(Theme.FaintInk));
+        window.AddRect("Frame").Add(new Image { Sprite = Sprite.Named("frame"), Colour = Theme.Ink, BorderScale = 0.45f });
+        card.lockedContent = window.AddIcon("lock", Placement.Centred(168, 168)).Owner;
+
+        var badge = window.AddPill("New", Placement.At(Anchor.TopLeft, 20, -20, 180, 68), Colour.Hex(Skin.Red.Bottom)).Owner;
+        badge.AddLabel("new", Placement.Fill(16, 0, 16, 0), TextLook.Loud(40));
+        window.Add(new LevelSelectButtonBadge { badgeObjects = [badge] });
+    }
+}
