@@ -1,0 +1,125 @@
+namespace Vaulters.Content.Kit;
+
+/// <summary>
+/// Everything in a level that never moves, as a level describes it; it is merged into a few meshes once and kept.
+/// The lip of the ramp lies at z = 0, so z is the distance flown. Lay the <see cref="Ground"/> first: all else stands on it.
+/// </summary>
+public sealed class Landscape
+{
+    private const float LongestDrapedEdge = 11;
+
+    private readonly SeededDice dice;
+    private Terrain? terrain;
+
+    internal Landscape(float rampStart, float end, int seed)
+    {
+        (RampStart, End) = (rampStart, end);
+        dice = new(seed);
+    }
+
+    /// <summary>The z of the back of the pad, which is negative.</summary>
+    public float RampStart { get; }
+
+    /// <summary>The z up to which there should be something to look at: well past the farthest target.</summary>
+    public float End { get; }
+
+    internal Terrain Terrain => terrain ?? throw new InvalidOperationException("Lay the ground first.");
+
+    internal Shape Soil { get; private set; } = [];
+
+    internal (float Height, Colour Colour)? Sea { get; private set; }
+
+    internal List<Shape> Things { get; } = [];
+
+    internal List<Shape> Solids { get; } = [];
+
+    internal List<Shape> Covers { get; } = [];
+
+    internal List<Shape> Silhouettes { get; } = [];
+
+    /// <summary>0 up to <paramref name="near"/> metres from the centre line, easing to 1 at <paramref name="far"/>: keeps hills off the course.</summary>
+    public static float Away(float x, float near, float far) => Scalar.SmoothStep(0, 1, Scalar.Fraction(near, far, MathF.Abs(x)));
+
+    /// <param name="height">The height at x and z.</param>
+    /// <param name="paint">The paint at a point, given the steepness there in degrees.</param>
+    public void Ground(Func<float, float, float> height, Func<Vector3, float, Paint> paint)
+    {
+        terrain = new(RampStart, End, height);
+        Soil = new Shape(terrain.Shape.Facets.Select(facet =>
+        {
+            var steepness = Vector3.Angle(facet.Normal, Vector3.Up);
+            var middle = paint(facet.Centre, steepness);
+
+            // Half of its own colour shows each triangle; half of its corners' keeps borders from looking sawn.
+            return facet.Map(corner => corner with { Paint = Paint.Blend(middle, paint(corner.Position, steepness), 0.5f) });
+        })).Mottled(0.025f);
+    }
+
+    /// <summary>Floods all ground below that height. A driver who falls in ends the run with a splash.</summary>
+    public void Water(float height, Colour colour) => Sea = (height, colour);
+
+    public float HeightAt(float x, float z) => Terrain.HeightAt(x, z);
+
+    /// <summary>Adds a shape just where it is. Only a solid one can be hit.</summary>
+    public void Add(Shape shape, bool solid = false)
+    {
+        Things.Add(shape);
+        if (solid)
+            Solids.Add(shape);
+    }
+
+    /// <summary>Stands a shape's origin on the ground.</summary>
+    public void Place(Shape shape, float x, float z, float turn = 0, float scale = 1, bool solid = false) => Add(
+        shape.Transformed(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(turn * Scalar.DegreesToRadians)
+            * Matrix4x4.CreateTranslation(x, HeightAt(x, z), z)),
+        solid);
+
+    /// <summary>Strews shapes on dry ground, each turned and sized at random.</summary>
+    /// <param name="where">Which points of the ground will do; the others are tried elsewhere.</param>
+    public void Scatter(Shape[] kinds, int count, Area area, float minScale = 0.8f, float maxScale = 1.3f, Func<Vector3, bool>? where = null)
+    {
+        const int TriesEach = 12;
+
+        for (int placed = 0, tries = 0; placed < count && tries < count * TriesEach; tries++)
+        {
+            var point = area.Draw(dice);
+            var foot = new Vector3(point.X, HeightAt(point.X, point.Y), point.Y);
+            if (foot.Y <= Sea?.Height || where?.Invoke(foot) == false)
+                continue;
+
+            Place(dice.Pick(kinds), foot.X, foot.Z, dice.Range(0f, 360f), dice.Range(minScale, maxScale));
+            placed++;
+        }
+    }
+
+    /// <summary>Paints flat shapes onto the ground: fields, roads, markings. Later ones lie over earlier ones.</summary>
+    public void Cover(Shape flat) => Covers.Add(Draped(flat.Subdivided(IsLevelUnder(flat) ? float.MaxValue : LongestDrapedEdge)));
+
+    /// <summary>Bends a shape over the ground, as a fence or a hedge is: its y becomes a height above the ground.</summary>
+    public Shape Draped(Shape shape) => shape.Warped(point => point with { Y = point.Y + HeightAt(point.X, point.Z) });
+
+    /// <summary>A winding road through points given as x and z.</summary>
+    public void Road(float width, Paint paint, params (float X, float Z)[] through) =>
+        Cover(Ribbon(Spline.Through(6, [.. through.Select(point => new Vector3(point.X, 0, point.Z))]), width, paint));
+
+    /// <summary>Adds something far off, just where it is. It casts no shadow, and shows through the fog.</summary>
+    public void Horizon(Shape silhouette) => Silhouettes.Add(silhouette);
+
+    /// <summary>Stands silhouettes all round the course, that many metres outside it.</summary>
+    public void Skyline(Shape[] kinds, int count, float distance, float minScale = 0.7f, float maxScale = 1.3f)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var outwards = Quaternion.FromEuler(0, (i + dice.Range(-0.3f, 0.3f)) * 360 / count, 0) * Vector3.Forward;
+            var place = outwards * distance * dice.Range(1f, 1.25f) + Vector3.Forward * Scalar.Blend(RampStart, End, (outwards.Z + 1) / 2);
+            Horizon(dice.Pick(kinds).Scaled(dice.Range(minScale, maxScale)).Turned(0, dice.Range(0f, 360f), 0).At(place));
+        }
+    }
+
+    private bool IsLevelUnder(Shape flat)
+    {
+        var heights = flat.Facets.SelectMany(facet => (Vector3[])[facet.A.Position, facet.B.Position, facet.C.Position, facet.Centre])
+            .Select(point => HeightAt(point.X, point.Z)).ToList();
+        return heights.Max() - heights.Min() < 0.01f;
+    }
+}

@@ -1,0 +1,100 @@
+namespace Vaulters.Content.Kit;
+
+/// <summary>A place with a ramp and a target. Distances are metres from the lip.</summary>
+public abstract class Level
+{
+    /// <summary>The length that a progress bar of scale 1 stands for.</summary>
+    private const float StandardLength = 500;
+
+    private const float SceneryBeyondTarget = 200;
+    private const float PortraitLens = 42;
+
+    /// <summary>The name of the scene.</summary>
+    public string Name => GetType().Name;
+
+    /// <summary>What the player's progress in this level is stored under. Never change it, nor give it to another.</summary>
+    public abstract int PrefsId { get; }
+
+    public abstract float TargetDistance { get; }
+
+    /// <summary>Where the target stands in extreme mode; null in a level that does not offer it.</summary>
+    public abstract float? ExtremeDistance { get; }
+
+    protected abstract Weather Weather { get; }
+
+    protected abstract Ramp Ramp { get; }
+
+    /// <summary>Where the picture for the level list is taken from, relative to the foot of the target.</summary>
+    protected virtual Vector3 Viewpoint => new(-34, 24, -70);
+
+    private string TargetKey => $"{Name} target";
+
+    private Scenery Scenery => AssetCache.Get(Name, BuildScenery);
+
+    /// <summary>Builds the level's scene.</summary>
+    public void Build()
+    {
+        var course = new Course(Name, Scenery);
+        Furnish(course, course.Target(TargetKey, Target, TargetDistance, ExtremeDistance));
+    }
+
+    /// <summary>Makes the level's record for the level list, with its sun in the scene that is being built.</summary>
+    public LevelSelectController.LevelSettings BuildSettings()
+    {
+        var weather = AssetCache.Get(Name, () => Weather);
+        var settings = new LevelSelectController.LevelSettings
+        {
+            sceneName = Name,
+            prefsID = PrefsId,
+            sprite = Portraits.OfPlace(Name, ArrangePortrait),
+            freezeRotationAtJump = true,
+            freezeRotationDelay = 1.2f,
+            rotateAfterFreezeFactor = 3,
+            progressBarScale = TargetDistance / StandardLength,
+            customLightObject = weather.BuildSun($"{Name} sun"),
+            skyboxMaterial = weather.Sky,
+            ambientColor = weather.Ambient,
+            fogSettings = new() { use = true, color = weather.Sky.Horizon, startFog = weather.FogStart, endFog = weather.FogEnd },
+        };
+        Tune(settings);
+        return settings;
+    }
+
+    /// <summary>The thing to smash, standing on the origin and facing -z. It is cut into pieces for you.</summary>
+    protected abstract Shape Target();
+
+    /// <summary>Describes all that never moves. Called once in a launch.</summary>
+    protected abstract void Sculpt(Landscape land);
+
+    /// <summary>Places the props. Called for every run, so shapes must come from the cache.</summary>
+    protected abstract void Furnish(Course course, SceneTarget target);
+
+    /// <summary>Changes how the level plays: gravity, lights, steering in the air.</summary>
+    protected virtual void Tune(LevelSelectController.LevelSettings settings)
+    {
+    }
+
+    private void ArrangePortrait(SceneObject studio, Camera camera)
+    {
+        var weather = Weather;
+        var foot = new Vector3(0, Scenery.SurfaceAt(0, TargetDistance), TargetDistance);
+        var target = studio.Child("Target", foot).Show(TargetKey, Target);
+        Scenery.Show(studio);
+
+        var sun = weather.BuildSun("Sun");
+        sun.Transform.SetParent(studio.Transform);
+        sun.SetActive(true);
+        camera.atmosphere = weather.ToAtmosphere();
+        camera.fieldOfView = PortraitLens;
+        camera.Transform.Position = foot + Viewpoint;
+        camera.Transform.LookAt(target.Bounds.Centre);
+    }
+
+    private Scenery BuildScenery()
+    {
+        var ramp = new RampModel(Ramp);
+        var land = new Landscape(ramp.Path[0].Z, (ExtremeDistance ?? TargetDistance) + SceneryBeyondTarget, PrefsId);
+        Sculpt(land);
+        return new(Name, ramp, land);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Vaulters.Content.Kit;
+
+/// <summary>A finished <see cref="Landscape"/> with its ramp: meshes that every load of the level shares.</summary>
+internal sealed class Scenery
+{
+    private const float BedrockLength = 60;
+    private const float BedrockWidth = 120;
+    private const float BedrockThickness = 10;
+    private const float ZoneDepth = 60;
+
+    private static readonly Material Painted = new("Painted") { IsDecal = true };
+    private static readonly Material Distant = new("Distant") { FogShare = 0.72f };
+    private static readonly Material Rippling = new("Water") { Shading = Shading.Water };
+
+    private readonly List<(Mesh Mesh, Material Material, bool CastsShadow)> visuals = [];
+    private readonly Mesh[] surfaces;
+    private readonly List<Bounds> bedrock;
+    private readonly Bounds extent;
+    private readonly float? seaLevel;
+
+    public Scenery(string name, RampModel ramp, Landscape land)
+    {
+        (RampPath, Start, Terrain, seaLevel) = (ramp.Path, ramp.Start, land.Terrain, land.Sea?.Height);
+        var soil = land.Soil.ToMesh($"{name} ground");
+        extent = soil.Bounds;
+        surfaces = [soil, ramp.Surface().ToMesh($"{name} deck"), Shape.Join([.. land.Solids]).ToMesh($"{name} solids")];
+        bedrock = [.. BedrockUnder(land)];
+
+        // Neighbours stay neighbours in the mesh, which is culled in runs of triangles.
+        Merge("ramp", ramp.Structure(Terrain), Material.Standard, castsShadow: true);
+        Merge("things", [.. land.Things.OrderBy(Neighbourhood)], Material.Standard, castsShadow: true);
+        visuals.Add((soil, Material.Standard, false));
+        Merge("paint", [.. land.Covers, ramp.Markings()], Painted, castsShadow: false);
+        Merge("horizon", [.. land.Silhouettes], Distant, castsShadow: false);
+        if (land.Sea is var (height, colour))
+            Merge("water", Patch(Outline.Rectangle(extent.Size.X, extent.Size.Z), colour).Subdivided(900).At(extent.Centre with { Y = height }), Rippling, false);
+
+        void Merge(string part, Shape shape, Material material, bool castsShadow)
+        {
+            if (shape.Facets.Count > 0)
+                visuals.Add((shape.ToMesh($"{name} {part}"), material, castsShadow));
+        }
+    }
+
+    public Vector3[] RampPath { get; }
+
+    /// <summary>The point of the course that lies at the world's origin.</summary>
+    public Vector3 Start { get; }
+
+    public Terrain Terrain { get; }
+
+    /// <summary>The ground, or the water where that is higher.</summary>
+    public float SurfaceAt(float x, float z) => MathF.Max(Terrain.HeightAt(x, z), seaLevel ?? float.MinValue);
+
+    public void Show(SceneObject root)
+    {
+        foreach (var (mesh, material, castsShadow) in visuals)
+            root.Child(mesh.Name).Add(new MeshVisual { mesh = mesh, Material = material, castsShadow = castsShadow });
+    }
+
+    /// <summary>Adds what is collided with, and the reset zones.</summary>
+    public void MakeSolid(SceneObject root)
+    {
+        foreach (var mesh in surfaces.Where(mesh => mesh.Indices.Length > 0))
+            root.Child($"{mesh.Name} surface").Add(new MeshCollider { Mesh = mesh });
+        foreach (var block in bedrock)
+            root.Child("Bedrock", block.Centre).Add(new BoxCollider { Size = block.Size });
+
+        AddResetZone(root, "Underworld", extent.Min.Y - 2 * BedrockThickness, new());
+        if (seaLevel is { } level)
+            AddResetZone(root, "Deep water", level - 0.5f, new() { playWaterSound = true, particleWater = true });
+    }
+
+    private static (int, int) Neighbourhood(Shape thing) =>
+        thing.Facets is [var first, ..] ? (Scalar.FloorToInt(first.Centre.Z / 90), Scalar.FloorToInt(first.Centre.X / 45)) : default;
+
+    /// <summary>Thick blocks just under the ground along the course, for whatever is fast enough to slip through its triangles.</summary>
+    private static IEnumerable<Bounds> BedrockUnder(Landscape land)
+    {
+        const float Clearance = 0.3f;
+
+        var corners = land.Soil.Facets.Select(facet => facet.B.Position).Where(corner => MathF.Abs(corner.X) < BedrockWidth * 0.7f).ToList();
+        for (var z = 0f; z < land.End; z += BedrockLength)
+        {
+            var top = corners.Where(corner => MathF.Abs(corner.Z - z) < BedrockLength).Min(corner => corner.Y) - Clearance;
+            yield return Bounds.Around(new(0, top - BedrockThickness / 2, z), new(BedrockWidth, BedrockThickness, BedrockLength));
+        }
+    }
+
+    private void AddResetZone(SceneObject root, string name, float top, TriggerReset reset)
+    {
+        // Far wider than the ground, so that nothing can fly past its edge.
+        var zone = root.Child(name, extent.Centre with { Y = top - ZoneDepth / 2 });
+        zone.Add(new BoxCollider { IsTrigger = true, Size = extent.Size with { Y = 0 } * 3 + Vector3.Up * ZoneDepth });
+        zone.Add(reset);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Vaulters.Content.Kit;
+
+/// <summary>One piece of a model that has been cut along a grid.</summary>
+/// <param name="Mesh">About its own centre.</param>
+/// <param name="Block">A box to collide with, small enough not to touch its neighbours'.</param>
+internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
+{
+    private const int CellsAlongLongestSide = 6;
+    private const float ThinnestBlock = 0.5f;
+
+    public static Shard[] Of(string name, Shape model)
+    {
+        var bounds = model.Bounds;
+        var cell = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)) / CellsAlongLongestSide * 1.001f;
+        var origin = bounds.Centre - Vector3.Round(bounds.Size / cell, MidpointRounding.ToPositiveInfinity) * (cell / 2);
+
+        var polygons = model.At(-origin).Facets.Select(facet => new Cut([facet.A, facet.B, facet.C], facet.Normal));
+        for (var axis = 0; axis < 3; axis++)
+            polygons = Slice(polygons, axis, cell);
+
+        return [.. polygons
+            .GroupBy(polygon => Vector3.Truncate(polygon.Centre / cell))
+            .Select(inCell => Of(name, new Shape(inCell.SelectMany(polygon => polygon.Thickened(cell))).At(origin), cell))
+            .OfType<Shard>()];
+    }
+
+    private static Shard? Of(string name, Shape piece, float cell)
+    {
+        var bounds = piece.Bounds;
+        if (bounds.Size.Length() < cell * 0.45f)
+            return null;
+
+        var block = Box(Vector3.Max(bounds.Size * 0.75f, new(ThinnestBlock)), default);
+        return new(bounds.Centre, piece.At(-bounds.Centre).ToMesh($"{name} piece"), block.ToMesh($"{name} block"));
+    }
+
+    private static IEnumerable<Cut> Slice(IEnumerable<Cut> polygons, int axis, float cell) =>
+        from polygon in polygons
+        let first = Scalar.FloorToInt(polygon.Corners.Min(corner => corner.Position[axis]) / cell)
+        let last = Scalar.FloorToInt(polygon.Corners.Max(corner => corner.Position[axis]) / cell)
+        from layer in Enumerable.Range(first, last - first + 1)
+        let part = first == last ? polygon : polygon.Clipped(axis, layer * cell, 1).Clipped(axis, (layer + 1) * cell, -1)
+        where part.Corners.Count > 2
+        select part;
+
+    /// <summary>A convex part of one of the model's faces.</summary>
+    private sealed record Cut(List<Corner> Corners, Vector3 Normal)
+    {
+        public Vector3 Centre => Corners.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position) / Corners.Count;
+
+        private IEnumerable<(Corner From, Corner To)> Edges => Corners.Select((corner, i) => (corner, Corners[(i + 1) % Corners.Count]));
+
+        /// <summary>What lies on one side, 1 or -1, of a plane across an axis.</summary>
+        public Cut Clipped(int axis, float plane, float side)
+        {
+            List<Corner> kept = [];
+            foreach (var (from, to) in Edges)
+            {
+                var (here, there) = ((from.Position[axis] - plane) * side, (to.Position[axis] - plane) * side);
+                if (here >= 0)
+                    kept.Add(from);
+                if (here * there < 0)
+                    kept.Add(Corner.Blend(from, to, here / (here - there)));
+            }
+
+            return this with { Corners = kept };
+        }
+
+        /// <summary>The face, a darker one behind it, and a broken edge wherever the grid has cut it: a wall, rather than paper.</summary>
+        public IEnumerable<Facet> Thickened(float cell)
+        {
+            var inside = new Paint(Corners[0].Paint.Colour.Darker(0.15f));
+            var depth = -Normal * MathF.Min(cell * 0.12f, Edges.Min(edge => Vector3.Distance(edge.From.Position, edge.To.Position)) + 0.15f);
+            for (var i = 1; i + 1 < Corners.Count; i++)
+            {
+                yield return new(Corners[0], Corners[i], Corners[i + 1]);
+                yield return new(Corners[0].Position + depth, Corners[i + 1].Position + depth, Corners[i].Position + depth, inside);
+            }
+
+            foreach (var (from, to) in Edges.Select(edge => (edge.From.Position, edge.To.Position)))
+            {
+                if (!Vector3.LessThanAny(Vector3.Max(OffGrid(from), OffGrid(to)), new(1e-3f)))
+                    continue;
+
+                yield return new(from, from + depth, to + depth, inside);
+                yield return new(from, to + depth, to, inside);
+            }
+
+            Vector3 OffGrid(Vector3 point) => Vector3.Abs(point - Vector3.Round(point / cell) * cell);
+        }
+    }
+}

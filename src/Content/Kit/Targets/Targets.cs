@@ -1,0 +1,49 @@
+namespace Vaulters.Content.Kit;
+
+/// <summary>Makes any model into the thing that wins a level.</summary>
+public static class Targets
+{
+    private const float PieceMass = 25;
+
+    /// <summary>The rings that say "hit me", facing -z.</summary>
+    public static Shape Bullseye(float radius) => Each(5, ring =>
+        Cylinder(radius * (1 - ring * 0.19f), radius * 0.1f, (ring % 2 == 0 ? Paint.Lacquer(0xF5232E) : Paint.Lacquer(0xFFFFFF)) with { Glow = 0.55f }, sides: 20)
+            .Turned(90, 0, 0).At(0, 0, -ring * radius * 0.025f));
+
+    /// <summary>Builds the intact model with its trigger, its pieces and its beacon under the stand.</summary>
+    public static SceneTarget Build(SceneObject stand, string key, Func<Shape> model)
+    {
+        var shape = AssetCache.Get(key, model);
+        var intact = stand.Child("Intact");
+        var bounds = intact.Show(key, () => shape).mesh!.Bounds;
+        intact.Add(new BoxCollider { IsTrigger = true, Centre = bounds.Centre, Size = bounds.Size });
+
+        var pieces = stand.Child("Pieces");
+        pieces.SetActive(false);
+        pieces.Add(new Burst { centre = bounds.Centre with { Z = bounds.Min.Z } });
+        foreach (var shard in AssetCache.Get(key, () => Shard.Of(key, shape)))
+        {
+            var piece = pieces.Child("Piece", shard.Centre);
+            piece.Add(new MeshVisual { mesh = shard.Mesh });
+            piece.Add(new MeshCollider { Mesh = shard.Block, IsConvex = true });
+            piece.Add(new Body { Mass = PieceMass, IsKinematic = true, AngularDrag = 0.4f });
+        }
+
+        var target = intact.Add(new SceneTarget { shatterParent = pieces.Transform, clampRigidVelocity = true });
+        AddBeacon(stand, target, bounds.Max.Y);
+        return target;
+    }
+
+    private static void AddBeacon(SceneObject stand, SceneTarget target, float height)
+    {
+        var beacon = stand.Child("Beacon", Vector3.Up * (height + 3));
+        beacon.Add(new Beacon { target = target });
+        var arrow = beacon.Show("Beacon", () => Extrude(
+            Outline.Of((0, 0), (0.55f, 0.6f), (0.24f, 0.6f), (0.24f, 1.1f), (-0.24f, 1.1f), (-0.24f, 0.6f), (-0.55f, 0.6f)),
+            0.24f,
+            new(Colour.Hex(0xFF2E4D), Glow: 0.75f),
+            bevel: 0.05f).Painted(Paint.Lamp(0xFFFFFF), facet => MathF.Abs(facet.Normal.Z) < 0.9f).At(0, 0.1f, 0));
+        arrow.Material = AssetCache.Get("Beacon", () => new Material("Beacon") { FogShare = 0 });
+        arrow.castsShadow = false;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Vaulters.Content.Levels;
+
+/// <summary>The levels, in the order they are played.</summary>
+public static class LevelCatalogue
+{
+    public static IReadOnlyList<Level> All { get; } =
+    [
+        new Farm(),
+    ];
+
+    public static void RegisterScenes()
+    {
+        foreach (var level in All)
+            Stage.Register(level.Name, level.Build);
+    }
+
+    /// <summary>The records of the level list; their suns join the scene that is being built.</summary>
+    public static LevelSelectController.LevelSettings[] BuildSettings() => [.. All.Select(level => level.BuildSettings())];
+}
