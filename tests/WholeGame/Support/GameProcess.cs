@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Vaulters.Playtest;
+
+namespace Vaulters.WholeGame.Tests;
+
+/// <summary>The real game in a process of its own, played through the playtest's script commands.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    private readonly Process process;
+    private readonly Task<string> log;
+
+    public GameProcess(SaveFolder save, int seed = 1, IReadOnlyDictionary<string, string>? environment = null)
+    {
+        process = Launch(["script", "-", "--data-dir", save.Parent, "--seed", $"{seed}"], environment);
+        log = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>The answer to the last command.</summary>
+    public GameState State { get => field ?? Do("state"); private set; }
+
+    /// <summary>Starts the playtest with any verb.</summary>
+    public static Process Launch(string[] arguments, IReadOnlyDictionary<string, string>? environment = null)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [typeof(GameState).Assembly.Location, .. arguments])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            StandardOutputEncoding = Encoding.UTF8,
+        };
+        start.Environment["LC_ALL"] = "en_US.UTF-8";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
+
+    /// <summary>Runs commands that must all succeed without any callback throwing, and gives the last answer.</summary>
+    public GameState Do(params string[] commands)
+    {
+        foreach (var command in commands)
+        {
+            if (Try(command) is { Error: not null } or { Errors: > 0 })
+                Fail($"'{command}': {State.Error ?? "a callback threw"} The board is {State.Board}, with {string.Join(", ", State.Buttons)}.");
+        }
+
+        return State;
+    }
+
+    /// <summary>Runs a command that may fail.</summary>
+    public GameState Try(string command)
+    {
+        process.StandardInput.WriteLine(command);
+        var answer = process.StandardOutput.ReadLineAsync();
+        if (!answer.Wait(Patience) || answer.Result is null)
+            Fail($"The game did not answer '{command}'.");
+        return State = JsonSerializer.Deserialize<GameState>(answer.Result!, Format)!;
+    }
+
+    /// <summary>Waits until the button takes a tap, and taps it.</summary>
+    public GameState Tap(string button) => Do($"until button {button}", $"tap {button}");
+
+    /// <summary>Quits as if the window closed, so that the save is complete. Gives the log.</summary>
+    public string Quit()
+    {
+        process.StandardInput.Close();
+        if (!process.WaitForExit(Patience))
+            process.Kill();
+        return log.Result;
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        process.Dispose();
+    }
+
+    private void Fail(string reason)
+    {
+        process.Kill();
+        Assert.Fail($"{reason}{Environment.NewLine}{log.Result}");
+    }
+}

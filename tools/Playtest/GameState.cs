@@ -1,0 +1,63 @@
+using System.Text.Json.Serialization;
+
+namespace Vaulters.Playtest;
+
+/// <summary>What can be told of the game between two frames.</summary>
+/// <param name="Points">Where each of the <paramref name="Buttons"/> would take its tap, as x and y.</param>
+public sealed record GameState(
+    int Frame,
+    float TimeScale,
+    string Board,
+    bool InGameplay,
+    bool Win,
+    long Coins,
+    int Level,
+    bool AfterJump,
+    Motion? Vehicle,
+    Motion? Driver,
+    IReadOnlyList<string> Texts,
+    IReadOnlyList<string> Buttons,
+    IReadOnlyDictionary<string, float[]> Points,
+    int Errors)
+{
+    /// <summary>Why the command that this answers failed.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? Error { get; init; }
+
+    internal static BoardManager.Board CurrentBoard => BoardManager.InstanceOrNull?.CurrentBoard ?? BoardManager.Board.none;
+
+    internal static RearWheelDrive? Car => NewCarCounterManager.InstanceOrNull?.CarScript.OrNull();
+
+    internal static RagdollController? Rider => Car?.ragdollController.OrNull();
+
+    internal static long Balance => CoinsManager.InstanceOrNull?.coinValueFast ?? 0;
+
+    internal static int UpgradesOwned =>
+        CarParameterManager.InstanceOrNull is { } shop ? shop.engineUpgradeIndex + shop.tiresUpgradeIndex + shop.offlineEarningUpgradeIndex : 0;
+
+    internal static int VehicleCount => NewCarCounterManager.Instance.carParameters.Length;
+
+    internal static bool IsMysteryBoxOpen => MysteryBoxPanel.IsShowed;
+
+    /// <summary>From the jump until the driver touches something, or the run is decided.</summary>
+    internal static bool IsFlying =>
+        GameManager.inGameplay && !GameManager.win && !TriggerReset.isReseted && Car is { IsAfterJump: true } && Rider is { physicRagdollEnabled: false };
+
+    internal static GameState Now() => With(UiProbe.Buttons());
+
+    private static GameState With(List<(string Name, Vector2 Point)> buttons) => new(
+        Time.Frame,
+        Time.Scale,
+        CurrentBoard.ToString(),
+        GameManager.inGameplay,
+        GameManager.win,
+        Balance,
+        LevelSelectController.CurrentLevelIndex,
+        Car?.IsAfterJump ?? false,
+        Car?.Get<Body>() is { } body ? Motion.Of(body.Position, body.Velocity) : null,
+        Rider is { } driver ? Motion.Of(driver.position, driver.velocity) : null,
+        UiProbe.Texts(),
+        [.. buttons.Select(button => button.Name)],
+        buttons.DistinctBy(button => button.Name).ToDictionary(button => button.Name, button => (float[])[button.Point.X, button.Point.Y]),
+        Faults.Count);
+}

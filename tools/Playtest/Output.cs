@@ -1,0 +1,23 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Vaulters.Playtest;
+
+/// <summary>Standard output, which holds nothing but JSON, one object a line.</summary>
+internal static class Output
+{
+    private static readonly Stream Stream = Console.OpenStandardOutput();
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    public static void Write<T>(T value)
+    {
+        Stream.Write([.. JsonSerializer.SerializeToUtf8Bytes(value, Format), (byte)'\n']);
+        Stream.Flush();
+    }
+}

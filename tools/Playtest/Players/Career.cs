@@ -1,0 +1,71 @@
+using Vaulters.Content.Levels;
+
+namespace Vaulters.Playtest.Players;
+
+/// <summary>The <c>career</c> verb: a plain player drives, buys the cheapest upgrade for as long as the coins last, and moves on.</summary>
+internal sealed class Career(Tester tester)
+{
+    /// <summary>After this many runs in one level, anyone would have given up.</summary>
+    private const int MostRunsInALevel = 40;
+
+    private readonly Pilot pilot = new(tester);
+    private readonly List<float> runSeconds = [];
+    private int runsAfterAPurchase;
+
+    private static CarParameterManager Shop => CarParameterManager.Instance;
+
+    public bool Run()
+    {
+        List<int> runsPerLevel = [];
+        var completed = true;
+        for (var level = 0; level < LevelCatalogue.All.Count && completed; level++)
+        {
+            var before = runSeconds.Count;
+            do
+            {
+                completed = PlayRun();
+            }
+            while (!completed && runSeconds.Count - before < MostRunsInALevel);
+            runsPerLevel.Add(runSeconds.Count - before);
+        }
+
+        Output.Write(new
+        {
+            RunsPerLevel = runsPerLevel,
+            Completed = completed,
+            MedianRunSeconds = runSeconds.Order().ElementAt(runSeconds.Count / 2),
+            ShareOfRunsAfterAPurchase = MathF.Round((float)runsAfterAPurchase / runSeconds.Count, 2),
+        });
+        return completed;
+    }
+
+    private bool PlayRun()
+    {
+        var owned = GameState.UpgradesOwned;
+        tester.GoToPlayMenu();
+        while (CheapestAffordable() is { } button)
+        {
+            tester.Tap(button);
+            tester.Wait(0.3f);
+        }
+
+        var (engine, boost, bonus) = (Shop.engineUpgradeIndex, Shop.tiresUpgradeIndex, Shop.offlineEarningUpgradeIndex);
+        runsAfterAPurchase += GameState.UpgradesOwned > owned ? 1 : 0;
+        var run = pilot.Drive();
+        runSeconds.Add(run.Seconds);
+        Output.Write(new { Run = runSeconds.Count, Engine = engine, Boost = boost, Bonus = bonus, Coins = GameState.Balance, Report = run });
+        return run.Win;
+    }
+
+    private static string? CheapestAffordable()
+    {
+        (string Button, long Price)[] offers =
+        [
+            ("upgradeEngine", Shop.GetPrice(Shop.engineUpgradeIndex)),
+            ("upgradeBoost", Shop.GetPrice(Shop.tiresUpgradeIndex)),
+            ("upgradeBonus", Shop.GetPrice(Shop.offlineEarningUpgradeIndex)),
+        ];
+        return offers.Where(offer => offer.Price <= GameState.Balance && Tester.CanTap(offer.Button))
+            .OrderBy(offer => offer.Price).Select(offer => offer.Button).FirstOrDefault();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Vaulters.Playtest.Players;
+
+/// <summary>Finds the way between runs, as a player who watches no videos does.</summary>
+internal static class Menus
+{
+    /// <summary>The buttons that lead on towards the next run, the most pressing first.</summary>
+    private static readonly string[] WaysOn = ["accept", "closeAd", "ok", "nextLevel", "collect", "continue"];
+
+    /// <summary>Collects, closes and goes back until a run can be started, or the upgrade lesson has started one.</summary>
+    public static void GoToPlayMenu(this Tester tester)
+    {
+        const float Glance = 0.25f;
+
+        // A pop-up may still be on its way when the menu first shows, so it has to stay clear for a moment.
+        const int ClearGlances = 4;
+
+        var deadline = Time.Real + Tester.DefaultPatience;
+        for (var clear = 0; clear < ClearGlances && !GameManager.inGameplay; tester.Wait(Glance))
+        {
+            var buttons = UiProbe.Buttons().ConvertAll(button => button.Name);
+            var next = WayOn(buttons);
+            clear = next is null && buttons.Contains("play") && GameState.CurrentBoard == BoardManager.Board.playMenu ? clear + 1 : 0;
+            if (next is not null)
+                tester.Tap(next);
+            if (Time.Real > deadline)
+                throw new StepFailedException($"No way leads on from the board '{GameState.CurrentBoard}', with {string.Join(", ", buttons)}.");
+        }
+    }
+
+    private static string? WayOn(List<string> buttons) =>
+        WaysOn.Concat(GameTutorial.IsThirdTutorialEnabled ? ["upgradeEngine", "upgradeBoost"] : ["back"]).FirstOrDefault(buttons.Contains);
+}

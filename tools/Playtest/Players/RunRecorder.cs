@@ -1,0 +1,40 @@
+namespace Vaulters.Playtest.Players;
+
+/// <summary>Watches a run frame by frame, and fails it if the driver or the vehicle stops being anywhere.</summary>
+internal sealed class RunRecorder : IDisposable
+{
+    private readonly Tester tester;
+    private readonly float began = Time.Real;
+    private readonly int level = LevelSelectController.CurrentLevelIndex;
+    private Vector3? lip;
+    private Vector3 last;
+    private float jumpSpeed;
+    private float height;
+
+    public RunRecorder(Tester tester)
+    {
+        this.tester = tester;
+        tester.Stepped += Watch;
+    }
+
+    public float Seconds => Time.Real - began;
+
+    public RunReport Report() => new(level, GameManager.win, Round(Seconds), Round(jumpSpeed), Round(last.Z - (lip ?? last).Z), Round(height), Round(last.X));
+
+    public void Dispose() => tester.Stepped -= Watch;
+
+    private static float Round(float value) => MathF.Round(value, 1);
+
+    private void Watch()
+    {
+        if (GameState.Car is not { } car || GameState.Rider is not { } driver)
+            return;
+
+        last = driver.position;
+        if (!last.IsAllFinite || !car.Transform.Position.IsAllFinite)
+            throw new StepFailedException($"In frame {Time.Frame} the driver is at {last} and the vehicle at {car.Transform.Position}.");
+        if (lip is null && car.IsAfterJump)
+            (lip, jumpSpeed) = (last, driver.velocity.Length());
+        height = MathF.Max(height, last.Y - (lip ?? last).Y);
+    }
+}

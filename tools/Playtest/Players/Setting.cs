@@ -1,0 +1,50 @@
+using System.Globalization;
+using Vaulters.Content.Levels;
+
+namespace Vaulters.Playtest.Players;
+
+/// <summary>A point in a player's progress, written straight into the save, for the verbs that look at one run rather than a career.</summary>
+/// <param name="Upgrades">The level of engine and boost alike.</param>
+internal sealed record Setting(int Level = 0, int Vehicle = 0, int Upgrades = 0, bool Extreme = false)
+{
+    private const int RunsPastTheLessons = 5;
+
+    public uint Coins { get; init; } = 1250;
+
+    /// <summary>A level with upgrades that comfortably reach its target.</summary>
+    public static Setting StrongEnoughFor(int level) => new(level, Upgrades: 14 + 9 * level);
+
+    /// <summary>Stores the progress, reloads the game's scene, and finds the way to the play menu.</summary>
+    public void Enter(Tester tester)
+    {
+        if (Level < 0 || Level >= LevelCatalogue.All.Count)
+            throw new StepFailedException($"There is no level {Level}.");
+        if (Vehicle < 0 || Vehicle >= GameState.VehicleCount)
+            throw new StepFailedException($"There is no vehicle {Vehicle}.");
+
+        tester.GoToPlayMenu();
+        Store();
+        GameManager.Instance.RestartLevel();
+        tester.Step();
+        tester.GoToPlayMenu();
+    }
+
+    private void Store()
+    {
+        // Extreme mode is offered only once the next level is open.
+        foreach (var level in LevelCatalogue.All.Take(Level + 2))
+            Preferences.SetInt($"lu{level.PrefsId}", 1);
+
+        var mode = Extreme ? "E" : "";
+        Preferences.SetInt("ExtremeMode", Extreme ? 1 : 0);
+        Preferences.SetInt("currentSelectedLevelPrefsID", LevelCatalogue.All[Level].PrefsId);
+        Preferences.SetInt("TotalLoopCount", 0);
+        Preferences.SetInt($"cu{Vehicle}", 1);
+        Preferences.SetInt("selectedCar", Vehicle);
+        Preferences.SetInt($"engineUpgradeIndex{mode}", Upgrades);
+        Preferences.SetInt($"tiresUpgradeIndex{mode}", Upgrades);
+        Preferences.SetString($"coinsValueString{mode}", Coins.ToString(CultureInfo.InvariantCulture));
+        Preferences.SetInt("attemptsCounter", RunsPastTheLessons);
+        Preferences.SetInt("attemptsEndCounter", RunsPastTheLessons);
+    }
+}

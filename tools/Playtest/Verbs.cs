@@ -1,0 +1,60 @@
+using System.CommandLine;
+using Vaulters.Desktop;
+using Vaulters.Host;
+
+namespace Vaulters.Playtest;
+
+/// <summary>What all verbs share: their options, the game they start, and their exit code.</summary>
+internal static class Verbs
+{
+    private static readonly Option<string> Variant = new("--variant")
+    {
+        Description = "The product to play.",
+        DefaultValueFactory = _ => StartOptions.DefaultVariant,
+    };
+
+    private static readonly Option<string> DataDirectory = new("--data-dir") { Description = "Where the save lies; by default a new folder." };
+    private static readonly Option<int> Seed = new("--seed") { Description = "The seed of all random draws.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<bool> Window = new("--window") { Description = "Shows the game in a window." };
+
+    /// <param name="play">Plays the started game, and says whether all went well.</param>
+    public static Command Define(string name, string description, Func<Tester, ParseResult, bool> play, params Symbol[] extras)
+    {
+        Command command = new(name, description) { Variant, DataDirectory, Seed, Window };
+        foreach (var argument in extras.OfType<Argument>())
+            command.Add(argument);
+        foreach (var option in extras.OfType<Option>())
+            command.Add(option);
+        command.SetAction(given => Run(given, play) ? 0 : 1);
+        return command;
+    }
+
+    private static bool Run(ParseResult given, Func<Tester, ParseResult, bool> play)
+    {
+        LogConsole.Written += entry => Console.Error.WriteLine(entry);
+        var temporary = given.GetValue(DataDirectory) is null ? Directory.CreateTempSubdirectory("vaulters-playtest-") : null;
+        var options = new StartOptions
+        {
+            Variant = given.GetRequiredValue(Variant),
+            DataDirectory = temporary?.FullName ?? given.GetValue(DataDirectory),
+            Seed = given.GetValue(Seed),
+        };
+
+        try
+        {
+            bool wentWell;
+            using (var tester = new Tester(options, given.GetValue(Window)))
+                wentWell = play(tester, given);
+            return wentWell && Faults.Count == 0;
+        }
+        catch (Exception failure) when (failure is StartException or DisplayException or StepFailedException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return false;
+        }
+        finally
+        {
+            temporary?.Delete(recursive: true);
+        }
+    }
+}
