@@ -10,7 +10,7 @@ public static class RunScreen
     private const float TopKilometresPerHour = 400;
     private const float Floor = 72;
 
-    public static BoardAnim Build(SceneObject canvas)
+    public static BoardAnim Build(SceneObject canvas, GameManager game)
     {
         var board = canvas.AddBoard("Run");
         var distance = board.Slides(board.Owner.AddRect("Distance", Placement.AcrossTop(170, 150)), AnimDirection.up);
@@ -23,7 +23,7 @@ public static class RunScreen
         AddBoostBar(board);
         AddSteeringWheel(board);
         var skip = board.Owner.AddButton("skip", Placement.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, Theme.SmallButton, Theme.SmallButton), Skin.Blue);
-        board.Controls(skip.WithIcon("skip").Calls(GameManager.Instance.ButtonSoftResetGameplay).Owner, AnimDirection.right);
+        board.Controls(skip.WithIcon("skip").Calls(game.ButtonSoftResetGameplay).Owner, AnimDirection.right);
         return board;
     }
 
