@@ -1,6 +1,8 @@
 namespace Vaulters.Content.Effects;
 
-/// <summary>The single emitters that effects are layered from. Each waits to be played, and lets out one round along its forward axis.</summary>
+/// <summary>
+/// The single emitters that effects are layered from. Each waits to be played, and lets out one round along its forward axis.
+/// </summary>
 public static class Emitters
 {
     public static readonly Colour[] PartyColours =
@@ -92,11 +94,11 @@ public static class Emitters
     }
 
     /// <summary>A template whose unturned copies play upwards at once and then remove themselves.</summary>
-    public static SceneObject SelfRemoving(string name, Func<ParticleEmitter[]> makeLayers) => AssetCache.Get(name, () => Template.Build(() =>
+    public static SceneObject SelfRemoving(string name, Func<ParticleEmitter[]> layers) => AssetCache.Get(name, () => Template.Build(() =>
     {
         var effect = new SceneObject(name);
         effect.Add(new ParticleEmitter { loops = false, duration = 0.1f, destroysWhenDone = true });
-        foreach (var layer in makeLayers())
+        foreach (var layer in layers())
             effect.Child("Layer", euler: Upwards).Add(layer).playsAtStart = true;
 
         return effect;

@@ -5,7 +5,8 @@ internal sealed class Fragments
 {
     private Fragments(string key, Fragment[] layout)
     {
-        Whole = Shape.Join([.. layout.Select(piece => piece.Shape.Turned(Quaternion.FromEuler(piece.Euler)).At(piece.Position))]).ToMesh(key);
+        Whole = Shape.Join([.. layout.Select(piece => piece.Shape.Turned(Quaternion.FromEuler(piece.Euler)).At(piece.Position))])
+            .ToMesh(key);
         var meshes = layout.Select(piece => piece.Shape).Distinct().ToDictionary(shape => shape, shape => shape.ToMesh(key));
         Pieces = [.. layout.Select(piece => (meshes[piece.Shape], piece.Position, piece.Euler))];
     }
@@ -14,5 +15,6 @@ internal sealed class Fragments
 
     public IReadOnlyList<(Mesh Mesh, Vector3 Position, Vector3 Euler)> Pieces { get; }
 
-    public static Fragments Cached(string key, Func<IEnumerable<Fragment>> layOut) => AssetCache.Get(key, () => new Fragments(key, [.. layOut()]));
+    public static Fragments Cached(string key, Func<IEnumerable<Fragment>> layOut) =>
+        AssetCache.Get(key, () => new Fragments(key, [.. layOut()]));
 }

@@ -61,7 +61,8 @@ public static partial class Props
         return Each(colours.Length, i =>
         {
             var place = i == 0 ? new Vector3(0, 0.8f, 0) : Quaternion.FromEuler(0, 72 * i, 0) * new Vector3(0.8f, i % 2 * 0.25f - 0.1f, 0);
-            var skin = Lathe(Paint.Glass(colours[i]), 10, (0.07f, -0.68f), (0.03f, -0.6f), (0.34f, -0.3f), (0.5f, 0.08f), (0.4f, 0.4f), (0.16f, 0.56f));
+            var skin = Lathe(
+                Paint.Glass(colours[i]), 10, (0.07f, -0.68f), (0.03f, -0.6f), (0.34f, -0.3f), (0.5f, 0.08f), (0.4f, 0.4f), (0.16f, 0.56f));
             return [skin.At(place), Rod(place - Vector3.Up * 0.66f, new(0, -2, 0), 0.015f, White, 3)];
         });
     }

@@ -51,10 +51,14 @@ public static partial class Props
     /// <summary>Plain blocks: ice, sandstone, moon rock, sugar.</summary>
     public static SceneObject Blocks(int rows = 4, uint colour = 0xBFE6FA, float size = 2.6f) =>
         Stack($"Blocks {colour:X} {size}", Smash.Stone(colour), rows, () =>
-            [.. Enumerable.Range(0, 3).Select(i => Box(new Vector3(size), Paint.Lacquer(colour).Darker(0.07f * i), size / 9).Mottled(seed: i))]);
+        {
+            var block = Box(new Vector3(size), Paint.Lacquer(colour), size / 9);
+            return [block.Mottled(seed: 1), block.Painted(Paint.Lacquer(colour).Darker(0.1f)).Mottled(seed: 2)];
+        });
 
     public static SceneObject Presents(int rows = 3, float size = 2.8f) =>
-        Stack($"Presents {size}", Smash.Party, rows, () => [.. new[] { Red, Blue, Green, Violet }.Select(paper => Present(paper).Scaled(size))]);
+        Stack($"Presents {size}", Smash.Party, rows, () =>
+            [.. new[] { Red, Blue, Green, Violet }.Select(paper => Present(paper).Scaled(size))]);
 
     /// <summary>A framed sheet of glass that bursts into shards. The frame stays, and stops nothing.</summary>
     public static SceneObject GlassPane(float width = 12, float height = 9, uint frame = White)

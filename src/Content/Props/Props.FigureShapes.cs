@@ -71,6 +71,7 @@ public static partial class Props
         Blob(0.4f, colour).Scaled(0.9f, 0.9f, 1.9f).At(0, 0.4f, 0),
         Blob(0.26f, colour).At(0, 0.75f, -0.65f),
         Cone(0.1f, 0.35f, Orange, 4).Turned(-90, 0, 0).At(0, 0.72f, -1),
-        Face(Paint.Matte(colour).Darker(0.12f), new(0.2f, 0.5f, -0.4f), new(0.2f, 0.5f, 0.4f), new(1.5f, 1.5f, 0.35f)).TwoSided().Mirrored(),
+        Face(Paint.Matte(colour).Darker(0.12f), new(0.2f, 0.5f, -0.4f), new(0.2f, 0.5f, 0.4f), new(1.5f, 1.5f, 0.35f))
+            .TwoSided().Mirrored(),
     ];
 }

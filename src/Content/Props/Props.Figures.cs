@@ -7,7 +7,9 @@ public static partial class Props
 {
     private const string Idle = PassingScenery.ClipName;
 
-    /// <summary>Names the figures that <see cref="Villain"/> loads: the villain, and the heroes whom a player as the villain meets.</summary>
+    /// <summary>
+    /// Names the figures that <see cref="Villain"/> loads: the villain, and the heroes whom a player as the villain meets.
+    /// </summary>
     public static void RegisterVillains(params string[] heroes)
     {
         Resources.Register(VillainContainer.FigureFolder + VillainContainer.VillainName, () => VillainFigure(Violet, Green));
@@ -15,18 +17,23 @@ public static partial class Props
             Resources.Register(VillainContainer.FigureFolder + hero, () => VillainFigure(Blue, Red));
     }
 
-    /// <summary>A gloating villain, that many metres tall, who is bowled over when the target is won. Keep him outside the target's object.</summary>
+    /// <summary>
+    /// A gloating villain, that many metres tall, who is bowled over when the target is won. Keep him outside the target's object.
+    /// </summary>
     public static SceneObject Villain(SceneTarget target, float height = 10)
     {
         var stand = new SceneObject("Villain stand");
         stand.Add(new VillainContainer
         {
-            st = target, scale = height / 2, hitParticles = [Impacts.Punch], hitTarget = stand.Child("Chin", new(0, height * 0.7f, 0)).Transform,
+            st = target, scale = height / 2, hitParticles = [Impacts.Punch],
+            hitTarget = stand.Child("Chin", new(0, height * 0.7f, 0)).Transform,
         });
         return stand;
     }
 
-    /// <summary>As <see cref="Villain"/>, in colours of your own; he falls only to the driver, whose win is then shown in slow motion.</summary>
+    /// <summary>
+    /// As <see cref="Villain"/>, in colours of your own; he falls only to the driver, whose win is then shown in slow motion.
+    /// </summary>
     public static SceneObject Henchman(SceneTarget target, float height = 8, uint suit = Ink, uint cape = Red)
     {
         var figure = VillainFigure(suit, cape);
@@ -34,7 +41,8 @@ public static partial class Props
         target.Owner.Add(new SlowMotionTimerTrigger { newTimeScale = 0.25f });
         target.Owner.Add(new VillainTrigger
         {
-            targetAnim = figure.Require<ClipPlayer>(), hitParticles = [Impacts.Punch], hitTarget = figure.Child("Chin", new(0, 1.4f, 0)).Transform,
+            targetAnim = figure.Require<ClipPlayer>(), hitParticles = [Impacts.Punch],
+            hitTarget = figure.Child("Chin", new(0, 1.4f, 0)).Transform,
         });
         return Group("Henchman", [figure]);
     }
@@ -43,8 +51,10 @@ public static partial class Props
     public static SceneObject Flock(int count = 6, uint wool = White, float size = 3)
     {
         const string Fleece = "Sheep fleece", Head = "Sheep head";
-        var graze = new Clip(Idle).Turn(Head, (0, Vector3.Zero), (0.5f, new(-55, 0, 0)), (1.1f, new(-45, 8, 0)), (1.7f, new(-55, -8, 0)), (2.3f, Vector3.Zero));
-        var hop = new Clip("Hop").Move(Fleece, (0, Vector3.Zero), (0.22f, Vector3.Up * size * 0.3f), (0.44f, Vector3.Zero), (1.2f, Vector3.Zero));
+        var graze = new Clip(Idle)
+            .Turn(Head, (0, Vector3.Zero), (0.5f, new(-55, 0, 0)), (1.1f, new(-45, 8, 0)), (1.7f, new(-55, -8, 0)), (2.3f, Vector3.Zero));
+        var hop = new Clip("Hop")
+            .Move(Fleece, (0, Vector3.Zero), (0.22f, Vector3.Up * size * 0.3f), (0.44f, Vector3.Zero), (1.2f, Vector3.Zero));
         return Crowd("Flock", count, size * 1.7f, sheep =>
         {
             var fleece = sheep.Child(Fleece).Showing((wool, size), () => SheepBody(wool).Scaled(size));
@@ -61,8 +71,10 @@ public static partial class Props
         return Crowd("Penguins", count, size * 1.1f, penguin =>
         {
             var bird = penguin.Child(Bird).Showing((coat, size), () => PenguinBody(coat).Scaled(size));
-            penguin.Knockable(bird.MeshBounds(), waddle)
-                .Add(new AnimationPlayer { animationsNames = [Idle], doLoop = true, velocityMultiplier = 0.9f, cursorNormalizedTimeAtStart = new(0, 1) });
+            penguin.Knockable(bird.MeshBounds(), waddle).Add(new AnimationPlayer
+            {
+                animationsNames = [Idle], doLoop = true, velocityMultiplier = 0.9f, cursorNormalizedTimeAtStart = new(0, 1),
+            });
         });
     }
 
@@ -70,7 +82,9 @@ public static partial class Props
     public static SceneObject Ducks(int count = 5, uint colour = Yellow, float size = 5)
     {
         const string Duck = "Duck";
-        var hop = new Clip(Idle).Move(Duck, (0, Vector3.Zero), (0.25f, Vector3.Up * size * 0.6f), (0.5f, Vector3.Zero), (0.62f, Vector3.Up * size * 0.12f), (0.74f, Vector3.Zero));
+        var hop = new Clip(Idle).Move(
+            Duck, (0, Vector3.Zero), (0.25f, Vector3.Up * size * 0.6f), (0.5f, Vector3.Zero), (0.62f, Vector3.Up * size * 0.12f),
+            (0.74f, Vector3.Zero));
         var row = new SceneObject("Ducks");
         for (var i = 0; i < count; i++)
         {
@@ -92,6 +106,7 @@ public static partial class Props
     {
         var birds = new SceneObject("Birds");
         var dice = new SeededDice(count);
+        var wingBeats = Enumerable.Range(0, 45).Select(beat => (beat * 0.2f, new Vector3(1, beat % 2 == 0 ? 1 : 0.2f, 1))).ToList();
         var takeWing = new Clip(Idle, easing: Easing.Linear);
         for (var i = 0; i < count; i++)
         {
@@ -99,8 +114,9 @@ public static partial class Props
             var perch = new Vector3(dice.Range(-7f, 7), 0, dice.Range(-5f, 5));
             var bird = birds.Child($"Bird {i}", perch, heading.Euler);
             bird.Show($"Prop bird {colour}", () => Gull(colour));
-            takeWing.Move(bird.Name, (0, perch), (0.8f, perch + heading * new Vector3(0, 9, -6)), (9, perch + heading * new Vector3(0, 70, -150)));
-            takeWing.Resize(bird.Name, [.. Enumerable.Range(0, 46).Select(beat => (beat * 0.2f, beat == 45 ? Vector3.Zero : new Vector3(1, 1 - beat % 2 * 0.8f, 1)))]);
+            takeWing.Move(
+                bird.Name, (0, perch), (0.8f, perch + heading * new Vector3(0, 9, -6)), (9, perch + heading * new Vector3(0, 70, -150)));
+            takeWing.Resize(bird.Name, [.. wingBeats, (9, Vector3.Zero)]);
         }
 
         birds.Add(new ClipPlayer { clips = [takeWing] });
@@ -116,14 +132,17 @@ public static partial class Props
         var bones = dummy.Child("Bones");
         Body Bone(string name, Vector3 joint, Body? parent, Func<Shape> shape)
         {
-            var bone = bones.Child(name, joint * height).Showing((colour, height), () => shape().Scaled(height)).Resting(3, isTrigger: false);
+            var bone = bones.Child(name, joint * height).Showing((colour, height), () => shape().Scaled(height))
+                .Resting(3, isTrigger: false);
             if (parent is not null)
                 bone.Add(new BallJoint { Axis = Vector3.Up, SwingLimit = 80, Friction = 1 }).Connect(parent);
 
             return bone.Require<Body>();
         }
 
-        var chest = Bone("Dummy chest", new(0, 0.42f, 0), null, () => [Box(0.28f, 0.34f, 0.17f, colour, 0.04f).On(0, 0, 0), CrashMark(0.06f).At(0, 0.2f, -0.09f)]);
+        var chest = Bone(
+            "Dummy chest", new(0, 0.42f, 0), null,
+            () => [Box(0.28f, 0.34f, 0.17f, colour, 0.04f).On(0, 0, 0), CrashMark(0.06f).At(0, 0.2f, -0.09f)]);
         Bone("Dummy head", new(0, 0.77f, 0), chest, () => [Sphere(0.115f, colour).On(0, 0, 0), Eyes(0.09f, 0.03f).At(0, 0.13f, -0.095f)]);
         foreach (var (side, x) in new[] { ("left", -1), ("right", 1) })
         {
@@ -131,11 +150,14 @@ public static partial class Props
             Bone($"Dummy {side} leg", new(x * 0.08f, 0.42f, 0), chest, () => Limb(0.11f, 0.41f, colour));
         }
 
-        var wave = new Clip(Idle).Turn("Dummy right arm", (0, Vector3.Zero), (0.3f, new(0, 0, 160)), (0.55f, new(0, 0, 115)), (0.8f, new(0, 0, 160)), (1.2f, Vector3.Zero));
+        var wave = new Clip(Idle).Turn(
+            "Dummy right arm", (0, Vector3.Zero), (0.3f, new(0, 0, 160)), (0.55f, new(0, 0, 115)), (0.8f, new(0, 0, 160)),
+            (1.2f, Vector3.Zero));
         dummy.Add(new RagdollObstacle
         {
             anim = dummy.Add(new ClipPlayer { clips = [wave] }), animationsName = [Idle], ragdollContainer = bones,
-            rigid = dummy.Add(new Body { IsKinematic = true }), trigger = dummy.Child("Reach").AddTrigger(Standing(height * 0.6f, height, 4)),
+            rigid = dummy.Add(new Body { IsKinematic = true }),
+            trigger = dummy.Child("Reach").AddTrigger(Standing(height * 0.6f, height, 4)),
         });
         return dummy;
     }
@@ -152,7 +174,8 @@ public static partial class Props
         var gloat = new Clip(Idle, loops: true)
             .Turn(Trunk, (0, new(0, -10, 0)), (0.6f, new(6, 10, 0)), (1.2f, new(0, -10, 0)))
             .Turn(Left, (0, new(0, 0, -25)), (0.6f, new(0, 0, -40)), (1.2f, new(0, 0, -25)))
-            .Turn(Right, (0, new(0, 0, 160)), (0.3f, new(0, 0, 125)), (0.6f, new(0, 0, 160)), (0.9f, new(0, 0, 125)), (1.2f, new(0, 0, 160)));
+            .Turn(
+                Right, (0, new(0, 0, 160)), (0.3f, new(0, 0, 125)), (0.6f, new(0, 0, 160)), (0.9f, new(0, 0, 125)), (1.2f, new(0, 0, 160)));
 
         // Played at a quarter of its speed. He is knocked out of sight, since what he stood on may be gone.
         var hit = new Clip("hit", easing: Easing.Linear)

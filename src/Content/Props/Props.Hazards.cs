@@ -17,8 +17,11 @@ public static partial class Props
             Rod(new(radius + 0.6f, 0, 0), new(radius, Height, 0), 0.25f, Steel).Around(8),
         ]);
         trampoline.Child(Sheet, new(0, Height, 0)).Showing(radius, () =>
-            Lathe(16, (radius, 0, Ink), (radius * 0.55f, 0.02f, Yellow), (radius * 0.4f, 0.03f, Ink), (radius * 0.2f, 0.04f, Yellow), (0, 0.05f, Yellow)));
-        var bounce = new Clip("Bounce").Resize(Sheet, (0, Vector3.One), (0.08f, new(1, -35, 1)), (0.25f, new(1, 22, 1)), (0.42f, new(1, -10, 1)), (0.6f, Vector3.One));
+            Lathe(
+                16, (radius, 0, Ink), (radius * 0.55f, 0.02f, Yellow), (radius * 0.4f, 0.03f, Ink), (radius * 0.2f, 0.04f, Yellow),
+                (0, 0.05f, Yellow)));
+        var bounce = new Clip("Bounce")
+            .Resize(Sheet, (0, Vector3.One), (0.08f, new(1, -35, 1)), (0.25f, new(1, 22, 1)), (0.42f, new(1, -10, 1)), (0.6f, Vector3.One));
         trampoline.Add(new ClipPlayer { clips = [bounce] });
 
         // It reaches well above the sheet, since the vehicle falls on for a moment before it is thrown back.
@@ -88,7 +91,8 @@ public static partial class Props
         foreach (var side in new[] { -1, 1 })
         {
             shredder.Child("Shredder drum", new(0, Height / 2 + side * 2.2f, 2)).Showing(Width, () => Each(8, i =>
-                    Profile(Outline.Star(2.3f, 1.5f, 8), 1.1f, Paint.Glass(i % 2 == 0 ? Steel : Iron)).Turned(i * 17, 0, 0).At((i - 3.5f) * Width / 8, 0, 0)))
+                    Profile(Outline.Star(2.3f, 1.5f, 8), 1.1f, Paint.Glass(i % 2 == 0 ? Steel : Iron)).Turned(i * 17, 0, 0)
+                        .At((i - 3.5f) * Width / 8, 0, 0)))
                 .Add(new Rotate { rotateSpeed = new(-side * 240, 0, 0), useScaledTime = true });
         }
 
@@ -117,7 +121,8 @@ public static partial class Props
                 .Select(place => new Fragment(kinds[place.X * place.Z == 0 ? 1 : 0], (place + Vector3.Up / 2) * cell + Vector3.Up * Gap));
         }), Material.Standard);
         whole.Child("Jackpot bow", new(0, size, 0)).Showing(size, () =>
-            Torus(size / 6, size / 16, Paint.Lacquer(Yellow), 10).Lying().Scaled(1.3f, 0.9f, 2).Turned(0, 0, 25).At(size / 5, size / 7, 0).Mirrored());
+            Torus(size / 6, size / 16, Paint.Lacquer(Yellow), 10).Lying().Scaled(1.3f, 0.9f, 2).Turned(0, 0, 25)
+                .At(size / 5, size / 7, 0).Mirrored());
 
         // The camera takes the rotation of the pieces' parent, in which zero looks straight down; the pieces keep their places.
         var poses = pieces.Transform.Children.Select(piece => (piece, piece.Position, piece.Rotation)).ToList();
@@ -136,7 +141,9 @@ public static partial class Props
         return prize;
     }
 
-    /// <summary>A chequered arch that showers confetti. Once it is crossed, no reset zone fires any more: keep it away from water.</summary>
+    /// <summary>
+    /// A chequered arch that showers confetti. Once it is crossed, no reset zone fires any more: keep it away from water.
+    /// </summary>
     public static SceneObject FinishArch(float width = 20, float height = 13, uint colour = Red)
     {
         const float Square = 1.25f;

@@ -7,7 +7,8 @@ public static partial class Props
     public static SceneObject BrickWall(int columns = 5, int rows = 6, uint colour = 0xCF5B3E, float brickWidth = 2.6f)
     {
         var wall = new SceneObject("Brick wall");
-        var size = Wall(wall, columns, rows, brickWidth, (brick, shade) => brick.Brick(colour, shade, brickWidth).Resting(2, isTrigger: false));
+        var size = Wall(
+            wall, columns, rows, brickWidth, (brick, shade) => brick.Brick(colour, shade, brickWidth).Resting(2, isTrigger: false));
 
         // Deep enough that the bricks are loose before the fastest driver has reached them.
         wall.AddTrigger(Standing(size.X + 3, size.Y + 2, size.Z + 8));
@@ -15,7 +16,9 @@ public static partial class Props
         return wall;
     }
 
-    /// <summary>Toy blocks, each woken by whatever touches it. Keep it clear of other triggers, such as a target's or the water's.</summary>
+    /// <summary>
+    /// Toy blocks, each woken by whatever touches it. Keep it clear of other triggers, such as a target's or the water's.
+    /// </summary>
     public static SceneObject BlockTower(int rows = 8, uint colour = Yellow, float brickWidth = 3)
     {
         var tower = new SceneObject("Block tower");
@@ -74,7 +77,8 @@ public static partial class Props
         for (var i = 0; i < count; i++)
         {
             cones.Child("Cone", new((i - (count - 1) / 2f) * height * 1.1f, Gap, i % 2 * height / 2))
-                .Showing((colour, height), () => TrafficCone(colour).Scaled(height)).Resting(1).Add(new KinematicRigid { playSound = false });
+                .Showing((colour, height), () => TrafficCone(colour).Scaled(height)).Resting(1)
+                .Add(new KinematicRigid { playSound = false });
         }
 
         return cones;
@@ -114,7 +118,8 @@ public static partial class Props
     /// <summary>A soap bubble around its origin, which vanishes at any touch.</summary>
     public static SceneObject Bubble(float radius = 3, uint colour = 0xCDEFFF)
     {
-        var bubble = Model("Bubble", (radius, colour), () => Sphere(radius, Paint.Glass(colour), 14).Fading(Paint.Glass(0xFFC9F2), 0, radius));
+        var bubble = Model("Bubble", (radius, colour), () =>
+            Sphere(radius, Paint.Glass(colour), 14).Fading(Paint.Glass(0xFFC9F2), 0, radius));
         bubble.Require<MeshVisual>().Material = SheetGlass;
         bubble.Add(new SphereCollider { Radius = radius, IsTrigger = true });
         bubble.Add(new TriggerDisableObject { selfDisabe = true });
@@ -145,7 +150,8 @@ public static partial class Props
 
     private static Shape FencePanel(uint colour) =>
     [
-        Extrude(Outline.Of((-0.1f, 0), (-0.1f, 0.86f), (0, 1), (0.1f, 0.86f), (0.1f, 0)), 0.05f, colour).At(-0.56f, 0, 0).Repeated(5, 0.28f, 0, 0),
+        Extrude(Outline.Of((-0.1f, 0), (-0.1f, 0.86f), (0, 1), (0.1f, 0.86f), (0.1f, 0)), 0.05f, colour).At(-0.56f, 0, 0)
+            .Repeated(5, 0.28f, 0, 0),
         Box(1.4f, 0.1f, 0.08f, Paint.Matte(colour).Darker(0.15f)).At(0, 0.25f, 0.06f).Repeated(2, 0, 0.42f, 0),
     ];
 
@@ -160,7 +166,8 @@ public static partial class Props
         var (body, stripe) = (Paint.Lacquer(White), Paint.Lacquer(band));
         return Lathe(
             10,
-            (0.08f, 0, body), (0.14f, 0.15f, body), (0.16f, 0.32f, body), (0.13f, 0.48f, body), (0.075f, 0.62f, stripe), (0.06f, 0.67f, body),
+            (0.08f, 0, body), (0.14f, 0.15f, body), (0.16f, 0.32f, body), (0.13f, 0.48f, body), (0.075f, 0.62f, stripe),
+            (0.06f, 0.67f, body),
             (0.058f, 0.71f, stripe), (0.062f, 0.76f, body), (0.09f, 0.88f, body), (0.07f, 0.96f, body), (0.03f, 1, body));
     }
 }

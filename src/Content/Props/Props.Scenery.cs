@@ -10,11 +10,16 @@ public static partial class Props
     public static SceneObject WindTurbine(float height = 45, uint tips = Red)
     {
         var turbine = Model("Wind turbine", height, () =>
-            Shape.Join([Cone(0.035f, 1, White, 10, topRadius: 0.018f).On(0, 0, 0), Box(0.055f, 0.055f, 0.13f, White, 0.015f).At(0, 1, 0)]).Scaled(height));
+            Shape.Join(
+            [
+                Cone(0.035f, 1, White, 10, topRadius: 0.018f).On(0, 0, 0),
+                Box(0.055f, 0.055f, 0.13f, White, 0.015f).At(0, 1, 0),
+            ]).Scaled(height));
         turbine.Child("Turbine rotor", new Vector3(0, 1, -0.08f) * height).Showing((height, tips), () => Shape.Join(
         [
             Sphere(0.032f, tips, 8),
-            Extrude(Outline.Of((-0.01f, 0), (-0.014f, 0.4f), (0.012f, 0.4f), (0.045f, 0.1f), (0.01f, 0)), 0.01f, White).Around(3, Vector3.Forward),
+            Extrude(Outline.Of((-0.01f, 0), (-0.014f, 0.4f), (0.012f, 0.4f), (0.045f, 0.1f), (0.01f, 0)), 0.01f, White)
+                .Around(3, Vector3.Forward),
             Extrude(Outline.Of((-0.014f, 0.4f), (-0.012f, 0.5f), (0.012f, 0.4f)), 0.01f, tips).Around(3, Vector3.Forward),
         ]).Scaled(height)).Add(new Rotate { rotateSpeed = new(0, 0, 50), useScaledTime = true, disableIfLowQuality = true });
         return turbine;
@@ -40,7 +45,8 @@ public static partial class Props
             var dice = new SeededDice(seats);
             return
             [
-                Each(Tiers, tier => Box(seats * Seat + 1, (tier + 1) * Rise, Seat, Paint.Matte(White).Darker(0.07f * (tier % 2))).On(0, 0, tier * Seat)),
+                Each(Tiers, tier =>
+                    Box(seats * Seat + 1, (tier + 1) * Rise, Seat, Paint.Matte(White).Darker(0.07f * (tier % 2))).On(0, 0, tier * Seat)),
                 Each(seats * Tiers, i => Spectator(dice.Pick(Emitters.PartyColours)).Scaled(dice.Range(0.85f, 1.1f)).At(Place(i))),
                 Box(0.4f, 11, 0.4f, Iron).On(seats * Seat / 2 + 0.3f, 0, Tiers * Seat - 1).Mirrored(),
                 Stripes(seats * Seat + 2, 0.3f, Tiers * Seat, seats + 1, colour, White).Turned(-10, 0, 0).At(0, 10.4f, Tiers * Seat / 2),
@@ -62,9 +68,12 @@ public static partial class Props
     {
         const int Lamps = 11;
         var radius = width / 2 + 0.5f;
-        var gate = Model("Light gate", width, () => Tube([.. Outline.Arc(radius, 0, 180, 14).Select(point => new Vector3(point, 0))], 0.35f, Iron));
+        var gate = Model("Light gate", width, () =>
+            Tube([.. Outline.Arc(radius, 0, 180, 14).Select(point => new Vector3(point, 0))], 0.35f, Iron));
         var lamps = gate.Child("Gate lamps").Showing(width, () =>
-            [.. Outline.Arc(radius, 10, 170, Lamps - 1).Select(point => Sphere(0.5f, Paint.Glass(0xFFFFFF), 8).At(point.X, point.Y, -0.25f))]);
+        [
+            .. Outline.Arc(radius, 10, 170, Lamps - 1).Select(point => Sphere(0.5f, Paint.Glass(0xFFFFFF), 8).At(point.X, point.Y, -0.25f)),
+        ]);
         var (off, on) = AssetCache.Get($"Gate lamps {colour:X}", () => Tuple.Create(
             new Material("Lamp off") { Colour = Colour.Hex(colour).Darker(0.35f) },
             new Material("Lamp on") { Colour = Colour.Hex(colour).Lighter(0.45f), Shading = Shading.Unlit }));
@@ -93,7 +102,8 @@ public static partial class Props
         {
             var (confetti, sparks) = (Emitters.Flakes(120, Emitters.PartyColours), Emitters.Sparks(120).Flowing(seconds: 1));
             (confetti.spread, confetti.speed, sparks.spread) = ((0, 24), (8, 24), (0, 12));
-            cannons.AddEffect("Shot", confetti, sparks).Transform.SetPose(new(side * (width / 2 - 0.4f), 1.9f, 0), Quaternion.Looking(new(-side * 0.2f, 1, 0.01f)));
+            cannons.AddEffect("Shot", confetti, sparks)
+                .Transform.SetPose(new(side * (width / 2 - 0.4f), 1.9f, 0), Quaternion.Looking(new(-side * 0.2f, 1, 0.01f)));
             fire.Wire(confetti.Play);
         }
 
@@ -105,7 +115,8 @@ public static partial class Props
     public static SceneObject Pond(float radius = 14, uint water = 0x3FB6E8, uint shore = 0xE8D5A0, bool slowsTime = false)
     {
         var pond = Model("Pond", (radius, shore), () => Slab(Outline.Splodge(radius * 1.15f, seed: 3), 0.3f, shore, 0.1f));
-        var surface = pond.Child("Pond water", Vector3.Up * 0.22f).Showing((radius, water), () => Patch(Outline.Splodge(radius, seed: 3), water));
+        var surface = pond.Child("Pond water", Vector3.Up * 0.22f)
+            .Showing((radius, water), () => Patch(Outline.Splodge(radius, seed: 3), water));
         surface.Add(new WaterUVAnim { renderers = [surface.Rippling()], speed = new(0.02f, 0.01f), useCurve = true, speedCurve = 0.3f });
         surface.AddTrigger(Standing(radius * 1.5f, 1, radius * 1.5f));
         surface.Add(new HitParticle { waterParticle = Impacts.Water, activateSlowMotion = slowsTime, slowMotionTS = 0.3f });
@@ -121,7 +132,8 @@ public static partial class Props
             Box(width, 0.9f, 1.2f, White, 0.15f).On(0, 0, length / 2 + 0.6f).MirroredAlong(),
             Torus(1.4f, 0.5f, Paint.Lacquer(Red), 16).Painted(Paint.Lacquer(White), IsInOddSector).At(width / 5, 0.75f, -length / 5),
         ]);
-        var surface = pool.Child("Pool water", Vector3.Up * 0.6f).Showing((width, length, water), () => Patch(Outline.Rectangle(width, length), water));
+        var surface = pool.Child("Pool water", Vector3.Up * 0.6f)
+            .Showing((width, length, water), () => Patch(Outline.Rectangle(width, length), water));
         surface.Rippling();
         surface.Add(new MaterialQualityChanger { material_GP_HQ = Ripples, material_GP_LQ = Material.Standard });
         surface.Add(new PoolWater { TextureLayers = [new() { LeftRight = new(0, 0.03f), ForwardBack = new(0, 0.03f) }] });
@@ -132,7 +144,8 @@ public static partial class Props
     public static SceneObject Fountain(float radius = 4, uint stone = White)
     {
         var fountain = Model("Fountain", (radius, stone), () => Lathe(
-            12, (1, 0, stone), (1, 0.22f, stone), (0.86f, 0.22f, stone), (0.86f, 0.16f, Paint.Glass(0x4FD2F0)), (0.14f, 0.16f, stone), (0.09f, 0.55f, stone),
+            12, (1, 0, stone), (1, 0.22f, stone), (0.86f, 0.22f, stone), (0.86f, 0.16f, Paint.Glass(0x4FD2F0)), (0.14f, 0.16f, stone),
+            (0.09f, 0.55f, stone),
             (0.4f, 0.7f, Paint.Glass(0x4FD2F0)), (0, 0.7f, stone)).Scaled(radius));
         var jet = Emitters.Drops(70).Flowing(seconds: 1);
         (jet.playsAtStart, jet.loops, jet.radius, jet.spread, jet.speed, jet.lifetime) = (true, true, 0, (0, 9), (10, 14), 1.4f);
@@ -147,7 +160,8 @@ public static partial class Props
         var pole = Model("Loudspeaker", colour, () =>
         [
             Cylinder(0.15f, 7, Iron, 6).On(0, 0, 0),
-            Lathe(8, (0.2f, 0, colour), (0.35f, 0.9f, colour), (0.8f, 1.5f, Ink), (0.1f, 1, Ink)).Turned(-95, 35, 0).At(0, 6.6f, 0).Mirrored(),
+            Lathe(8, (0.2f, 0, colour), (0.35f, 0.9f, colour), (0.8f, 1.5f, Ink), (0.1f, 1, Ink)).Turned(-95, 35, 0)
+                .At(0, 6.6f, 0).Mirrored(),
         ]);
         pole.Add(new PlayAudio { audioSource = pole.Add(new SoundSource { sound = sound }), delay = delay });
         return pole;
@@ -170,5 +184,6 @@ public static partial class Props
         return visual;
     }
 
-    private static Shape Spectator(Colour shirt) => [Box(1, 1.1f, 0.7f, shirt).On(0, 0, 0).Tapered(0.8f, 0.8f), Blob(0.42f, Skin).At(0, 1.45f, 0)];
+    private static Shape Spectator(Colour shirt) =>
+        [Box(1, 1.1f, 0.7f, shirt).On(0, 0, 0).Tapered(0.8f, 0.8f), Blob(0.42f, Skin).At(0, 1.45f, 0)];
 }

@@ -88,7 +88,8 @@ public static partial class Props
     private static BoxCollider AddTrigger(this SceneObject owner, Bounds box) => owner.AddBox(box, isTrigger: true);
 
     /// <summary>A box that stands on the origin.</summary>
-    private static Bounds Standing(float width, float height, float depth) => Bounds.Around(new(0, height / 2, 0), new(width, height, depth));
+    private static Bounds Standing(float width, float height, float depth) =>
+        Bounds.Around(new(0, height / 2, 0), new(width, height, depth));
 
     /// <summary>Makes a shown object a light body in the shape of its mesh's box, at rest until its component lets it loose.</summary>
     private static SceneObject Resting(this SceneObject owner, float mass, bool isTrigger = true)
@@ -107,7 +108,8 @@ public static partial class Props
 
     /// <summary>A bar along x in two alternating colours.</summary>
     private static Shape Stripes(float length, float height, float depth, int count, Paint first, Paint second) =>
-        Each(count, i => Box(length / count, height, depth, i % 2 == 0 ? first : second).At((i + 0.5f) * length / count - length / 2, 0, 0));
+        Each(count, i =>
+            Box(length / count, height, depth, i % 2 == 0 ? first : second).At((i + 0.5f) * length / count - length / 2, 0, 0));
 
     /// <summary>A pair of cartoon eyes that look along -z, to either side of the origin.</summary>
     private static Shape Eyes(float apart, float radius) =>

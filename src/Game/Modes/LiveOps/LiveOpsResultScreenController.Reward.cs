@@ -24,7 +24,8 @@ public sealed partial class LiveOpsResultScreenController
     private int totalGetReward;
     private bool needToAddResultCoins;
 
-    private static int WithBonus(int reward) => reward + Scalar.RoundToInt(CarParameterManager.Instance.GetCurrentCoinMultiplier() * reward);
+    private static int WithBonus(int reward) =>
+        reward + Scalar.RoundToInt(CarParameterManager.Instance.GetCurrentCoinMultiplier() * reward);
 
     private void ComputePage()
     {

@@ -21,7 +21,9 @@ public sealed class LiveOpsTimer : SceneSingleton<LiveOpsTimer>
     {
         get
         {
-            var table = LiveOpsManager.ItsLiveOpsType(LiveOpsEnumType.Slingshot2D) ? _timeIntervalForNextLiveOps2D : _timeIntervalForNextLiveOps;
+            var table = LiveOpsManager.ItsLiveOpsType(LiveOpsEnumType.Slingshot2D)
+                ? _timeIntervalForNextLiveOps2D
+                : _timeIntervalForNextLiveOps;
             var seconds = table[Math.Clamp(LiveOpsManager.Instance.variantIndex - 1, 0, table.Length - 1)];
             return DebugController.IsDebugEnabled ? seconds / DebugSpeedUp : seconds;
         }

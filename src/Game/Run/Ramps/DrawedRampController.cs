@@ -35,7 +35,8 @@ public sealed class DrawedRampController : Component
         }
 
         if (far != NoPiece)
-            jumpTriggerTrans.Position = jumpTriggerTrans.Position with { Z = far + jumpTriggerTrans.LocalScale.Z / 2 + MetresToJumpTrigger };
+            jumpTriggerTrans.Position =
+                jumpTriggerTrans.Position with { Z = far + jumpTriggerTrans.LocalScale.Z / 2 + MetresToJumpTrigger };
     }
 
     protected override void OnStart() => FindChain();

@@ -20,7 +20,9 @@ public sealed partial class LineCreator
         SetToolsUsable(false);
     }
 
-    /// <summary>The drawing area was released. A piece drawn less than half way is dropped; a longer one waits for the next press.</summary>
+    /// <summary>
+    /// The drawing area was released. A piece drawn less than half way is dropped; a longer one waits for the next press.
+    /// </summary>
     public void PointerUp()
     {
         if (!pointerDown)

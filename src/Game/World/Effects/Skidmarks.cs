@@ -57,7 +57,7 @@ public sealed class Skidmarks : SceneSingleton<Skidmarks>
             return NoMark;
 
         ref var current = ref Section(numMarks);
-        current = new MarkSection { pos = Lifted(pos, normal), normal = normal, intensity = MathF.Min(intensity, 1), lastIndex = lastIndex };
+        current = new() { pos = Lifted(pos, normal), normal = normal, intensity = MathF.Min(intensity, 1), lastIndex = lastIndex };
         if (lastIndex != NoMark)
         {
             ref var previous = ref Section(lastIndex);

@@ -9,10 +9,12 @@ internal static class Touchers
         public RearWheelDrive? Vehicle => collider.GetInParents<RearWheelDrive>();
 
         /// <summary>Part of the driver, seated, flying or tumbling.</summary>
-        public bool IsDriver => collider.GetInParents<RagdollController>().Exists() || collider.GetInParents<RagdollSoundController>().Exists();
+        public bool IsDriver =>
+            collider.GetInParents<RagdollController>().Exists() || collider.GetInParents<RagdollSoundController>().Exists();
 
         /// <summary>Part of a vehicle whose driver, if it has one, has not left the seat.</summary>
-        public bool IsMannedVehicle => collider.Vehicle is { } vehicle && vehicle.ragdollController.OrNull() is not { ragdollEnabled: true };
+        public bool IsMannedVehicle =>
+            collider.Vehicle is { } vehicle && vehicle.ragdollController.OrNull() is not { ragdollEnabled: true };
 
         public bool IsDriverlessVehicle => collider.Vehicle is { } vehicle && !vehicle.ragdollController.Exists();
 

@@ -16,7 +16,8 @@ public sealed class SfxTests : EngineTest
         sfx.SwitchSoundEnabled();
         sfx.PlaySound(flag);
 
-        Assert.Equal([$"{(int)buttonDown}"], sfx.GetAll<SoundSource>().Where(source => source.IsPlaying).Select(source => source.sound!.Name));
+        Assert.Equal(
+            [$"{(int)buttonDown}"], sfx.GetAll<SoundSource>().Where(source => source.IsPlaying).Select(source => source.sound!.Name));
         Assert.Equal(0, Preferences.GetInt("sfxEnabled", 1));
     }
 
@@ -63,7 +64,8 @@ public sealed class SfxTests : EngineTest
     public void A_handler_fades_in_and_out()
     {
         GameManager.inGameplay = true;
-        var handler = new SceneObject("Rain").Add(new SfxPlayHandler { clips = [rain], loop = true, useStartDuration = true, useStopDuration = true });
+        var handler = new SceneObject("Rain")
+            .Add(new SfxPlayHandler { clips = [rain], loop = true, useStartDuration = true, useStopDuration = true });
         handler.InvokePlaySfx();
         RunSeconds(0.5f);
         Assert.Equal(0.75f, sfx.GetSoundPitch(rain), 0.02f);

@@ -57,7 +57,8 @@ public static partial class UniversalShaderUtility
             EnableIfToggled(FeatureName.ColorAndVertexColor, colour == ColorMode.CustomAndVertex);
             EnableIfToggled(FeatureName.MainTexture, material.Texture is not null);
             EnableIfToggled(FeatureName.NormalMap, isLitPerPixel && material.GetTexture("_BumpMap") is not null);
-            EnableIfToggled(FeatureName.CubemapReflection, reflection == ReflectionSource.Cubemap && material.GetTexture("_Cube") is not null);
+            EnableIfToggled(
+                FeatureName.CubemapReflection, reflection == ReflectionSource.Cubemap && material.GetTexture("_Cube") is not null);
             EnableIfToggled(FeatureName.SkyboxReflection, reflection == ReflectionSource.Skybox);
         }
 
@@ -128,7 +129,8 @@ public static partial class UniversalShaderUtility
             SetFeatureEnabled(featureName, applies && GetFeatureToggleValue(featureName));
 
         /// <summary>A feature's cost and worth. One with a negative worth is essential.</summary>
-        private sealed record ShaderFeature(string shaderKeyword, int lodImpact, int qualityImpact, FeatureName fallbackFeature = FeatureName.None)
+        private sealed record ShaderFeature(
+            string shaderKeyword, int lodImpact, int qualityImpact, FeatureName fallbackFeature = FeatureName.None)
         {
             /// <summary>The material asks for it.</summary>
             public bool isEnabled;

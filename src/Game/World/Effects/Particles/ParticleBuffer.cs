@@ -68,7 +68,9 @@ public sealed class ParticleBuffer : Component
         particleSystems = new ParticleEmitter[particlesBufforCount];
         for (var i = 0; i < particleSystems.Length; i++)
         {
-            var slot = i == 0 ? firstParticle : firstParticle.Clone(firstParticle.Transform.Position, firstParticle.Transform.Rotation, Transform);
+            var slot = i == 0
+                ? firstParticle
+                : firstParticle.Clone(firstParticle.Transform.Position, firstParticle.Transform.Rotation, Transform);
             particleSystems[i] = slot.Require<ParticleEmitter>();
         }
     }

@@ -25,7 +25,9 @@ public sealed class ParticleController : SceneSingleton<ParticleController>
 
     public void ShowParticle(Vector3 pos, Type type, Colour col) => Pool(type)?.ShowParticle(pos, col);
 
-    /// <summary>Shows nothing within <paramref name="minInterval"/> seconds of the last burst, of any type, that was asked for this way.</summary>
+    /// <summary>
+    /// Shows nothing within <paramref name="minInterval"/> seconds of the last burst, of any type, that was asked for this way.
+    /// </summary>
     public void ShowParticle(Vector3 pos, Type type, int emitCount, float minInterval)
     {
         if (Pool(type) is not { } pool || Time.Now - lastShowTime < minInterval)

@@ -6,7 +6,9 @@ internal static class Shattering
     public const float UsualForce = 3000;
     public const float UsualRadius = 10;
 
-    /// <summary>Shows the intact model in place of the pieces, or the pieces in its place. Without a model the pieces always show.</summary>
+    /// <summary>
+    /// Shows the intact model in place of the pieces, or the pieces in its place. Without a model the pieces always show.
+    /// </summary>
     public static void Show(SceneObject? wholeObject, SceneObject pieces, bool broken)
     {
         var hasModel = wholeObject.Exists();

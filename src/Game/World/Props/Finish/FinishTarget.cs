@@ -1,6 +1,8 @@
 namespace Vaulters.World;
 
-/// <summary>Ends the run of whoever reaches it: a plain target bursts into pieces, a shredder pulls the vehicle in and flattens it.</summary>
+/// <summary>
+/// Ends the run of whoever reaches it: a plain target bursts into pieces, a shredder pulls the vehicle in and flattens it.
+/// </summary>
 public sealed partial class FinishTarget : Component
 {
     private const int LeastPoints = 1000;

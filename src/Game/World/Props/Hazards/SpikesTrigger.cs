@@ -1,6 +1,8 @@
 namespace Vaulters.World;
 
-/// <summary>Catches the vehicle, tears its parts off, pins it and ends the run. Spikes on a moving obstacle carry it for a lap first.</summary>
+/// <summary>
+/// Catches the vehicle, tears its parts off, pins it and ends the run. Spikes on a moving obstacle carry it for a lap first.
+/// </summary>
 public sealed class SpikesTrigger : Component
 {
     private const float StoppedSpeed = 0.5f;

@@ -1,6 +1,8 @@
 namespace Vaulters.World;
 
-/// <summary>Marks a body that wakes sleeping props and breaks targets. Most props look for it on the touching collider's own object.</summary>
+/// <summary>
+/// Marks a body that wakes sleeping props and breaks targets. Most props look for it on the touching collider's own object.
+/// </summary>
 public sealed class AffectOnKinematicRigids : Component
 {
     [RunTime]

@@ -1,6 +1,8 @@
 namespace Vaulters.World;
 
-/// <summary>The base of trigger volumes that ramp the time scale down, with the camera close, and up again. Ramps run in real time.</summary>
+/// <summary>
+/// The base of trigger volumes that ramp the time scale down, with the camera close, and up again. Ramps run in real time.
+/// </summary>
 public abstract class SlowMotionZone : Component
 {
     protected const float UsualFloor = 0.2f;
