@@ -1,0 +1,32 @@
+namespace Vaulters.Content.Screens;
+
+/// <summary>The mystery box on the play menu: a video button with a row of parts while it fills, and a golden one when it is full.</summary>
+public static class MysteryBoxTile
+{
+    private const float PartWidth = 14;
+
+    public static void Build(BoardAnim board, SceneObject tile)
+    {
+        var box = board.Owner.Add(new MysteryBox { canShowVideo = true });
+
+        var filling = tile.AddButton("mysteryBox", Placement.Fill(), Skin.Violet).Calls(box.ShowVideo);
+        filling.face.AddIcon("gift", Placement.Fill(12, 10, 12, 58));
+        filling.face.AddIcon("video", Placement.At(Anchor.BottomLeft, 14, 8, 60, 52));
+        box.counterTxt = filling.face.AddNumber("Count", Placement.At(Anchor.BottomRight, -10, 8, 108, 52), TextLook.Outlined(40));
+
+        var groove = tile.AddPill("Parts", Placement.AcrossBottom(-48, 36), Theme.Smoke).Owner;
+        var row = groove.AddStack("Row", Placement.Fill(), Axis.Horizontal, spacing: 5);
+        box.chunksEnableParents =
+        [
+            .. Enumerable.Range(0, box.chunksPerVideoCollected.Max())
+                .Select(_ => row.AddPill("Part", Placement.Centred(PartWidth, 22), Theme.FaintInk).Owner),
+        ];
+        box.chunksEnableImages = [.. box.chunksEnableParents.Select(part => part.AddPill("Lit", Placement.Fill(), Theme.Gold))];
+        box.chunksContentObjects = [filling.Owner, groove];
+
+        var full = tile.AddRect("Full");
+        full.AddRays(Placement.Fill(-110), Theme.Gold.WithAlpha(0.8f));
+        full.AddTileButton("openBox", Skin.Gold, "gift", "open").Calls(box.OpenMysteryBox).Owner.Breathe(1.06f);
+        box.collectContentObjects = [full];
+    }
+}

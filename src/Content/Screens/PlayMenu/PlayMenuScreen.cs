@@ -1,0 +1,89 @@
+using UI.LevelSelect;
+using static Vaulters.Ui.BoardManager;
+using static Vaulters.Ui.GuiRectAnim;
+
+namespace Vaulters.Content.Screens;
+
+/// <summary>The screen between runs: a press anywhere starts one, with the upgrades below and the ways to the other screens at the sides.</summary>
+public static class PlayMenuScreen
+{
+    private const float TileWidth = 204;
+    private const float TileHeight = 216;
+    private const float FirstTileTop = 216;
+    private const float TileStep = 336;
+
+    /// <summary>The place of a tile down the left or right edge, counted from the top.</summary>
+    public static Placement TilePlace(Vector2 topCorner, int row) =>
+        Placement.At(topCorner, topCorner.X == 0 ? Theme.Margin : -Theme.Margin, -FirstTileTop - row * TileStep, TileWidth, TileHeight);
+
+    /// <summary>A button that fills its tile, with an icon above a word.</summary>
+    public static ChunkyButton AddTileButton(this SceneObject tile, string name, Skin skin, string icon, string key)
+    {
+        var button = tile.AddButton(name, Placement.Fill(), skin);
+        button.face.AddIcon(icon, Placement.Fill(12, 10, 12, 58));
+        button.face.AddLabel(key, Placement.AcrossBottom(8, 52, 10), TextLook.Loud(38));
+        return button;
+    }
+
+    public static BoardAnim Build(SceneObject canvas, GameManager game, CarParameterManager upgrades, NewCarCounterManager garage)
+    {
+        var board = canvas.AddBoard("Play menu");
+        board.cacheBonusTypes = [GlimPluginsBinding.BonusType.upgrade_engine];
+        AddTapToPlay(board, game);
+
+        var corner = Placement.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, Theme.SmallButton, Theme.SmallButton);
+        board.Slides(board.Owner.AddRect("Settings", corner), AnimDirection.up)
+            .AddButton("settings", Placement.Fill(), Skin.Blue).WithIcon("gear").Opens(Board.settings);
+
+        var title = board.Slides(board.Owner.AddRect("Level", Placement.At(Anchor.TopRight, -204, -66, 400, 96)), AnimDirection.up);
+        board.Owner.Add(new LevelNumber { label = title.AddLabel("level_id", Placement.Fill(), TextLook.Loud(68), "1") });
+
+        AddGarage(board.Controls(board.Owner.AddRect("Garage", TilePlace(Anchor.TopLeft, 0)), AnimDirection.left), garage);
+        MysteryBoxTile.Build(board, board.Controls(board.Owner.AddRect("Mystery box", TilePlace(Anchor.TopLeft, 1)), AnimDirection.left));
+        AddLevels(board, board.Controls(board.Owner.AddRect("Levels", TilePlace(Anchor.TopRight, 0)), AnimDirection.right));
+        UpgradeCards.Build(board, upgrades);
+        return board;
+    }
+
+    /// <summary>Scales the object gently up and down, to draw the eye.</summary>
+    internal static void Breathe(this SceneObject owner, float scale) =>
+        owner.Add(new ScaleButton { animCurve = Curve.Eased((0, 1), (0.6f, scale), (1.2f, 1)), curveDuration = 1.2f });
+
+    private static void AddTapToPlay(BoardAnim board, GameManager game)
+    {
+        // The run starts as the finger goes down, so that the same press is already on the throttle.
+        var area = board.Owner.AddTapArea("play", Placement.Fill()).Owner;
+        area.Add<PressControl>().Pressed.Wire(game.StartGameplay);
+        board.boardObjects = [area];
+
+        var place = Placement.AcrossBottom(UpgradeCards.Top + Theme.Gap, 120, 2 * Theme.Margin);
+        board.Slides(board.Owner.AddRect("Invitation", place), AnimDirection.down)
+            .AddLabel("tap_to_play", Placement.Fill(), TextLook.Loud(88)).Owner.Breathe(1.07f);
+    }
+
+    private static void AddGarage(SceneObject tile, NewCarCounterManager garage)
+    {
+        tile.AddTileButton("garage", Skin.Blue, "garage", "garage").Opens(Board.carSelect);
+        garage.newCarBadge = AddBadge(tile);
+
+        var timer = tile.AddPill("Next vehicle", Placement.At(Anchor.BottomLeft, 0, -84, 316, 72), Theme.Smoke).Owner;
+        garage.timerObject = timer;
+        garage.unlockingCarIcon = timer.AddPicture("Vehicle", Placement.At(Anchor.Left, 4, 2, 116, 92));
+        garage.timerTxt = timer.AddNumber("Time", Placement.Fill(120, 0, 20, 0), TextLook.Outlined(38));
+    }
+
+    private static void AddLevels(BoardAnim board, SceneObject tile)
+    {
+        tile.AddTileButton("levels", Skin.Blue, "map", "levels").Opens(Board.levelSelect);
+        board.Owner.Add(new LevelSelectPanelBadge { badgeObjects = [AddBadge(tile)] });
+    }
+
+    private static SceneObject AddBadge(SceneObject tile)
+    {
+        var badge = tile.AddPill("Badge", Placement.At(Anchor.TopRight, 18, 18, 68, 68), Theme.Ink).Owner;
+        badge.AddPill("Red", Placement.Fill(Theme.Rim), Colour.Hex(Skin.Red.Bottom)).Owner.AddIcon("star", Placement.Fill(8));
+        badge.Breathe(1.18f);
+        badge.SetActive(false);
+        return badge;
+    }
+}
