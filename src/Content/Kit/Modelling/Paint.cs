@@ -31,4 +31,7 @@ public readonly record struct Paint(Colour Colour, float Gloss = 0, float Glow =
     public Paint Lighter(float amount) => this with { Colour = Colour.Lighter(amount) };
 
     public Paint Darker(float amount) => this with { Colour = Colour.Darker(amount) };
+
+    // A record prints its properties, and some of these are paints again.
+    public override string ToString() => $"{Colour.Pack():X8}/{Gloss}/{Glow}";
 }
