@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Vaulters.Desktop.Audio;
 using Vaulters.Host;
 
 namespace Vaulters.Desktop;
@@ -25,6 +26,7 @@ internal sealed class GameLoop(GameWindow window)
         UrlOpener.Launcher = UrlOpener.LaunchWithSystem;
 
         using var window = new GameWindow();
+        using var speakers = new Speakers();
         var loop = new GameLoop(window);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, loop.EndAtSignal);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, loop.EndAtSignal);

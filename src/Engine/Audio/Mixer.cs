@@ -41,7 +41,8 @@ public static class Mixer
                     voice.AddTo(output);
             }
 
-            var wantedGain = MasterVolume;
+            // While the game is paused no frame runs to end a loop, and an engine would drone on.
+            var wantedGain = Lifecycle.IsPaused ? 0 : MasterVolume;
             for (var i = 0; i < output.Length; i++)
                 output[i] = Limiter.Process(output[i]) * float.Lerp(masterGain, wantedGain, (i + 1f) / output.Length);
 
@@ -54,11 +55,11 @@ public static class Mixer
         if (!IsConnected)
             return null;
 
-        var samples = sound.Synthesise();
+        sound.PrepareNow();
         lock (Gate)
         {
             var voice = LeastImportantVoice();
-            voice.Start(source, samples, fromSeconds);
+            voice.Start(source, sound, fromSeconds);
             return voice;
         }
     }

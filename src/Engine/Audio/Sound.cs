@@ -7,8 +7,10 @@ public sealed class Sound : Asset
 {
     public const int SampleRate = 44100;
 
+    private static Task preparing = Task.CompletedTask;
+
     private readonly Lazy<float[]> samples;
-    private bool isBeingPrepared;
+    private bool isQueued;
 
     /// <param name="name">Shown in logs.</param>
     /// <param name="seconds">The length at pitch 1.</param>
@@ -34,15 +36,24 @@ public sealed class Sound : Asset
 
     public ReadOnlySpan<float> Samples => samples.Value;
 
-    /// <summary>Starts the synthesis on another thread, so that the first play does not hold up a frame.</summary>
-    internal void PrepareInBackground()
+    /// <summary>The samples, or none while they have yet to be synthesised. Never waits.</summary>
+    internal float[]? ReadySamples => samples.IsValueCreated ? samples.Value : null;
+
+    /// <summary>Queues the synthesis. Sounds are made one after another, so that a scene full of them takes only one core.</summary>
+    internal void PrepareInTurn()
     {
-        if (isBeingPrepared)
+        if (isQueued)
             return;
 
-        isBeingPrepared = true;
-        Task.Run(() => samples.Value).Detach();
+        isQueued = true;
+        preparing = preparing.ContinueWith(_ => samples.Value, TaskScheduler.Default);
+        preparing.Detach();
     }
 
-    internal float[] Synthesise() => samples.Value;
+    /// <summary>Starts the synthesis on another thread at once, ahead of the queue.</summary>
+    internal void PrepareNow()
+    {
+        if (!samples.IsValueCreated)
+            Task.Run(() => samples.Value).Detach();
+    }
 }

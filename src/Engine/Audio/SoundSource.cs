@@ -67,7 +67,7 @@ public sealed class SoundSource : Component
     protected override void OnCreate()
     {
         if (Mixer.IsConnected)
-            sound?.PrepareInBackground();
+            sound?.PrepareInTurn();
     }
 
     protected override void OnDisable()

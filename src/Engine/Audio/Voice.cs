@@ -7,7 +7,7 @@ internal sealed class Voice
     private const float GlideSeconds = 0.01f;
     private const float GlideStep = 1 / (GlideSeconds * Sound.SampleRate);
 
-    private float[] samples = [];
+    private Sound? sound;
     private double position;
     private float rate;
     private float gain;
@@ -24,10 +24,10 @@ internal sealed class Voice
 
     public static float PlayableRate(float pitch) => pitch > 0 ? MathF.Min(pitch, MaxRate) : 0;
 
-    public void Start(SoundSource source, float[] soundSamples, double fromSeconds)
+    public void Start(SoundSource source, Sound played, double fromSeconds)
     {
         Source = source;
-        samples = soundSamples;
+        sound = played;
         position = fromSeconds * Sound.SampleRate;
         IsSounding = true;
         Follow(source);
@@ -57,6 +57,13 @@ internal sealed class Voice
 
     public void AddTo(Span<float> output)
     {
+        // A sound that is still being synthesised starts a moment late, rather than hold up the frame or the other sounds.
+        if (sound?.ReadySamples is not { } samples)
+        {
+            IsSounding = Source is not null;
+            return;
+        }
+
         foreach (ref var sample in output)
         {
             var hasEnded = position >= samples.Length && !loops;
@@ -68,11 +75,11 @@ internal sealed class Voice
             }
 
             gain += Math.Clamp(wantedGain - gain, -GlideStep, GlideStep);
-            sample += NextSample() * gain;
+            sample += NextSample(samples) * gain;
         }
     }
 
-    private float NextSample()
+    private float NextSample(float[] samples)
     {
         if (position >= samples.Length)
             position %= samples.Length;

@@ -29,10 +29,39 @@ public sealed class SoundTests : EngineTest
     public void Nothing_is_synthesised_without_speakers()
     {
         var synthesised = false;
-        Source(new Sound("probe", 1, _ => synthesised = true)).Play();
+        UnpreparedSource(new Sound("probe", 1, _ => synthesised = true)).Play();
 
         Assert.All(Listen(frames: 5), sample => Assert.Equal(0, sample));
         Assert.False(synthesised);
+    }
+
+    [Fact]
+    public void A_sound_that_is_still_being_synthesised_holds_nothing_up_and_is_heard_once_it_is_ready()
+    {
+        Mixer.Connect();
+        using var mayFinish = new ManualResetEventSlim();
+        var slow = new Sound("slow", 1, samples =>
+        {
+            mayFinish.Wait(TimeSpan.FromSeconds(10));
+            Array.Fill(samples, 0.5f);
+        });
+        UnpreparedSource(slow).Play();
+        Source(Level(0.25f, seconds: 1)).Play();
+        Assert.Equal(0.25f, Listen(frames: 2)[^1]);
+
+        mayFinish.Set();
+        _ = slow.Samples;
+        Assert.Equal(0.75f, Listen(frames: 2)[^1]);
+    }
+
+    [Fact]
+    public void A_paused_game_is_silent()
+    {
+        Mixer.Connect();
+        Source(Level(0.5f, seconds: 1)).Play();
+        Lifecycle.SetPaused(true);
+
+        Assert.Equal(0, Listen(frames: 2)[^1]);
     }
 
     [Fact]
@@ -101,7 +130,13 @@ public sealed class SoundTests : EngineTest
 
     private static Sound Level(float level, float seconds) => new("level", seconds, samples => Array.Fill(samples, level));
 
-    private static SoundSource Source(Sound sound) => new SceneObject("Source").Add(new SoundSource { sound = sound });
+    private static SoundSource Source(Sound sound)
+    {
+        _ = sound.Samples;
+        return UnpreparedSource(sound);
+    }
+
+    private static SoundSource UnpreparedSource(Sound sound) => new SceneObject("Source").Add(new SoundSource { sound = sound });
 
     private static float[] Listen(int frames)
     {
