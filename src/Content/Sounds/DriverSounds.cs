@@ -1,0 +1,36 @@
+namespace Vaulters.Content.Sounds;
+
+/// <summary>The driver's body and voice. He is a toy in a padded suit: his falls are comic, never cruel.</summary>
+internal static class DriverSounds
+{
+    public static Recipe Grunt => Recipe.Once(0.36f, Mix.Blow - 1, s =>
+    {
+        var ugh = Throat(s, s.Line((0, 150), (0.05f, 178), (0.3f, 105))).Formants(s.Glide(700, 480, 0.3f), s.Glide(1220, 950, 0.3f));
+        return s.Thump(85, 0.16f) * 0.6f + s.Smack(600, 0.07f) * 0.4f + ugh * s.Line((0.01f, 0), (0.04f, 1), (0.15f, 0.7f), (0.32f, 0));
+    });
+
+    /// <summary>"Pizza!"</summary>
+    public static Recipe PizzaCall => Recipe.Once(0.75f, Mix.Fanfare - 1, s =>
+    {
+        var throat = Throat(s, s.Line((0, 220), (0.16f, 290), (0.36f, 250), (0.7f, 170)));
+        var pi = s.Smack(800, 0.04f) * 0.3f + throat.Formants(310, 2300) * s.Line((0.025f, 0), (0.05f, 1), (0.17f, 0.9f), (0.21f, 0));
+        var zz = (s.Hiss(5500, 2) * s.Swell(0.015f, 0.12f)).After(0.26f) * 0.25f;
+        var a = throat.Formants(s.Line((0.35f, 550), (0.42f, 800)), s.Line((0.35f, 1600), (0.44f, 1250)));
+        return pi + zz + a * s.Line((0.35f, 0), (0.39f, 1), (0.55f, 0.8f), (0.72f, 0));
+    });
+
+    /// <summary>A light knock of a limb, with the tap of the helmet.</summary>
+    public static Recipe Tumble(float thump, float helmet) => Recipe.Once(0.28f, Mix.Blow - 1, s =>
+        s.Thump(thump, 0.2f) + s.Smack(thump * 6, 0.11f) * 0.9f + s.Wood(helmet, 0.07f).After(0.012f) * 0.5f + Cloth(s, 0.25f));
+
+    /// <summary>The whole body at once, and a small bounce after it.</summary>
+    public static Recipe Slam(float thump, float bounceAfter) => Recipe.Once(0.6f, Mix.Crash - 2, s =>
+    {
+        var blow = (s.Thump(thump, 0.35f) + s.Smack(thump * 7, 0.18f) + s.Smack(1700, 0.05f) * 0.6f).Drive(2);
+        return (blow + blow.LowPass(700).After(bounceAfter) * 0.35f + Cloth(s, 0.5f)).Reverb(0.12f, 0.35f);
+    });
+
+    private static Signal Cloth(Synth s, float seconds) => s.Hiss(1900) * s.Wander(60, 0.8f) * s.Decay(seconds, attack: 0.02f) * 0.1f;
+
+    private static Signal Throat(Synth s, Signal hertz) => s.Buzz(hertz * s.Wander(60, 0.02f)) + s.Hiss(1500, 0.5f) * 0.08f;
+}
