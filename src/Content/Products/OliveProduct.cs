@@ -1,10 +1,16 @@
-using Vaulters.Run;
+using Vaulters.Content.Levels;
+using Vaulters.Content.Vehicles;
 
 namespace Vaulters.Content.Products;
 
 /// <summary>Dravolt Vaulters itself.</summary>
 public static class OliveProduct
 {
-    public static void Register() =>
-        Stage.Register("Main", () => new SceneObject("Variant").Add(new MultiProjectTypeConfig { projectType = MultiProjectTypeEnum.Olive }));
+    public static void Register()
+    {
+        Stage.Register(GameManager.MainScene, MainScene.Build);
+        Garage.Register();
+        LevelCatalogue.RegisterScenes();
+        Props.RegisterVillains();
+    }
 }

@@ -1,0 +1,70 @@
+using Utils;
+using Vaulters.Content.Effects;
+using Vaulters.Content.Levels;
+using Vaulters.Content.Screens;
+using Vaulters.Content.Vehicles;
+using static Vaulters.Ui.BoardManager;
+
+namespace Vaulters.Content.Products;
+
+/// <summary>The scene that every level is loaded into: the managers, the cameras and all screens. It is built anew after every run.</summary>
+internal static class MainScene
+{
+    public static void Build()
+    {
+        new SceneObject("Variant").Add(new MultiProjectTypeConfig { projectType = MultiProjectTypeEnum.Olive });
+        var boards = new SceneObject("Boards").Add<BoardManager>();
+
+        // The languages panel restores the stored language, so it is created before anything that writes a text.
+        boards.boards[(int)Board.languages] = LanguagesScreen.Build(UiCanvas.Create("Canvas-Languages", order: 2).Owner);
+
+        var camera = RunCameras.Build();
+        var game = new SceneObject("Game").Add(new GameManager { cam = camera });
+        game.Owner.Add<ApplicationPauseHelper>();
+        var sfx = WorldEffects.Build(camera.Owner);
+        var quality = new SceneObject("Quality").Add<QualityManager>();
+        new SceneObject("Input").Add<UiEventSystem>().Owner.Add<UiInputController>();
+        AddServices();
+        AddLevelList();
+
+        var coins = new SceneObject("Coins").Add<CoinsManager>();
+        var points = new SceneObject("Points").Add<PointsManager>();
+        var upgrades = new SceneObject("Upgrades").Add<CarParameterManager>();
+        var garage = new SceneObject("Garage").Add(new NewCarCounterManager { carParameters = Garage.Catalogue() });
+        UpgradeTuning.Apply(upgrades);
+        EconomyTuning.Apply(upgrades, points);
+
+        var hud = UiCanvas.Create("Canvas-Gameplay").Owner;
+        game.canvasRect = hud.UiRect;
+        boards.boards[(int)Board.gamePlay] = RunScreen.Build(hud, game);
+        StuntPopups.Build(UiCanvas.Create("Canvas-Dynamic", order: 1).Owner, points);
+
+        var menus = UiCanvas.Create("Canvas-Menus", order: 3).Owner;
+        boards.boards[(int)Board.playMenu] = PlayMenuScreen.Build(menus, game, upgrades, garage);
+        TutorialScreen.Build(menus, upgrades.engineUpgradeButton.Owner, upgrades.tiresUpgradeButton.Owner);
+        boards.boards[(int)Board.resultPage] = ResultScreen.Build(menus);
+        MenuScreens.Build(menus, boards, sfx, quality);
+        CoinCounter.Build(menus, coins, over: boards.GetBoard(Board.offlineEarnings)!);
+    }
+
+    private static void AddServices()
+    {
+        var services = new SceneObject("Services");
+        services.Add<GlimPluginsBinding>();
+        services.Add<LocalNotificationBinding>();
+        services.Add(new BannerController { boardsWithBanner = [Board.playMenu, Board.resultPage] });
+    }
+
+    private static void AddLevelList()
+    {
+        var sun = new SceneObject("Default sun");
+        sun.Transform.Euler = new(50, -30, 0);
+        sun.Add(new Light { kind = LightKind.Sun });
+        new SceneObject("Levels").Add(new LevelSelectController
+        {
+            levelParameters = LevelCatalogue.BuildSettings(),
+            loopLevels = true,
+            defaultDirectionalLightObject = sun,
+        });
+    }
+}

@@ -1,0 +1,32 @@
+using static Vaulters.Ui.BoardManager;
+using static Vaulters.Ui.GuiRectAnim;
+
+namespace Vaulters.Content.Screens;
+
+/// <summary>The balance in the top left corner, on every screen that pays or costs coins.</summary>
+internal static class CoinCounter
+{
+    /// <summary>It is drawn just over the given board, so that no dimmer up to that one darkens it.</summary>
+    public static void Build(SceneObject canvas, CoinsManager coins, BoardAnim over)
+    {
+        var layer = canvas.AddRect("Coins");
+        layer.Transform.SiblingIndex = over.Transform.SiblingIndex + 1;
+
+        var panel = layer.AddRect("Balance", Placement.At(Anchor.TopLeft, Theme.Margin + 10, -Theme.Margin - 18, 360, 96));
+        var figure = panel.AddCounter("Counter", Placement.Fill(), "coin");
+        var slide = panel.AddSlide(AnimDirection.up);
+        slide.disableObjectOnHide = false;
+        panel.Add(new CommonBoardElement { showOnBoards = [Board.playMenu, Board.resultPage, Board.offlineEarnings, Board.liveOps_resultPage] });
+
+        (coins.coinsTxts, coins.coinsTxtsAnims) = ([figure], [slide]);
+        coins.dontEnoughCoinsAnim = figure.Owner.Parent!.Add(new AnimatedObject
+        {
+            usePosition = true,
+            useIndependentTime = true,
+            animDuration = 0.36f,
+            xPositionCurveAdd = Curve.Eased((0, 0), (0.06f, 18), (0.14f, -16), (0.22f, 12), (0.3f, -6), (0.36f, 0)),
+        });
+        coins.spendCoinsAnim = FloatingText.Build(layer, "Spent", size: 64, rise: -4.5f);
+        coins.addCoinsAnim = FloatingText.Build(layer, "Gained", size: 84, rise: 4, withCoin: true);
+    }
+}

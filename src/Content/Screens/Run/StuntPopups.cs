@@ -1,0 +1,29 @@
+using static Vaulters.Ui.GuiRectAnim;
+
+namespace Vaulters.Content.Screens;
+
+/// <summary>What a run earns as it goes: a banner for each stunt, and coins that float up from each hit.</summary>
+internal static class StuntPopups
+{
+    private const int FloatingHits = 9;
+
+    public static void Build(SceneObject canvas, PointsManager points)
+    {
+        points.hitNotificationAnimBuffer =
+            [.. Enumerable.Range(0, FloatingHits).Select(_ => FloatingText.Build(canvas, "Hit", size: 68, rise: 5, withCoin: true))];
+        (points.notificationAnim, points.notificationTxtLabel, points.notificationTxtValue) = AddBanner(canvas, "Stunt", below: 48);
+        (points.driftNotificationAnim, points.driftNotificationTxtLabel, points.driftNotificationTxtValue) =
+            AddBanner(canvas, "Running counter", below: 340);
+    }
+
+    private static (GuiRectAnim Slide, TextWidget Name, TextWidget Coins) AddBanner(SceneObject canvas, string name, float below)
+    {
+        var banner = canvas.AddPill(name, Placement.At(Anchor.TopRight, -Theme.Margin, -below - 12, 780, 108), Theme.Smoke).Owner;
+        var slide = banner.AddSlide(AnimDirection.right);
+        slide.hideImmediatelyAtCreation = true;
+        banner.AddIcon("coin", Placement.At(Anchor.Right, -12, 0, 84, 84));
+        return (slide,
+            banner.AddText("Name", Placement.Fill(44, 0, 290, 0), TextLook.Loud(50).Aligned(Anchor.Left)),
+            banner.AddNumber("Coins", Placement.At(Anchor.Right, -108, 0, 170, 96), TextLook.Outlined(64).In(Theme.Gold).Aligned(Anchor.Right)));
+    }
+}
