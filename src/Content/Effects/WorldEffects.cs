@@ -15,10 +15,10 @@ public static class WorldEffects
     };
 
     /// <param name="camera">The chase camera, which carries the speed lines.</param>
-    public static void Build(SceneObject camera)
+    public static SfxManager Build(SceneObject camera)
     {
         var root = new SceneObject("Effects");
-        root.Child("Sound").Add<SfxManager>();
+        var sfx = root.Child("Sound").Add<SfxManager>();
         root.Add(new ShadowDistanceController { minShadowDistance = 60, maxShadowDistance = 170 });
         AddPools(root.Child("Particle pools"));
         AddSplashes(root.Child("Splashes"));
@@ -33,6 +33,7 @@ public static class WorldEffects
             hitGroundParticle = Impacts.Ground,
             hitWaterParticle = Impacts.Water,
         });
+        return sfx;
     }
 
     private static void AddPools(SceneObject pools)
