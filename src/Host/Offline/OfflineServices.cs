@@ -35,6 +35,12 @@ public static class OfflineServices
         Outside.Install<IDefaultMediationSdk>(new OfflineDefaultMediation(player));
         Outside.Install<IAltMediationSdk>(new OfflineAltMediation(player));
         Outside.Install<IStoreAdsPlugin>(new OfflineStoreAds(player));
+
+        var promotions = new PromoPresenter();
+        Outside.Install<IWebViewInterstitial>(promotions);
+        Outside.Install<IWebViewRewarded>(promotions);
+        Outside.Install<IVideoPlayerSource>(promotions);
+        Outside.Install<IWebViewBanner>(new PromoBannerPresenter());
     }
 
     private static IImpressionServer ImpressionServerAt(string? address)

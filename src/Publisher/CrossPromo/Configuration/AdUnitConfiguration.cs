@@ -1,0 +1,21 @@
+namespace Tavrel.CrossPromo;
+
+/// <summary>The settings that every unit has.</summary>
+public class AdUnitConfiguration
+{
+    public const string DefaultPlacement = "default";
+
+    public string defaultPlacementIdentifier = DefaultPlacement;
+
+    /// <summary>How many prefetch passes each queue makes when its entries arrive.</summary>
+    public int adsDownloadedInAdvance = 1;
+}
+
+/// <summary>The banner's settings.</summary>
+public sealed class BannerAdUnitConfiguration : AdUnitConfiguration;
+
+/// <summary>The interstitial's settings.</summary>
+public sealed class InterstitialConfiguration : AdUnitConfiguration;
+
+/// <summary>The rewarded ad's settings.</summary>
+public sealed class RewardedConfiguration : AdUnitConfiguration;

@@ -1,0 +1,9 @@
+namespace Tavrel.CrossPromo;
+
+/// <summary>What a square does after it has been clicked.</summary>
+public enum EmbeddedSquareBehaviourOnClick
+{
+    DoNothing,
+    ShowNextVideo,
+    Hide,
+}
