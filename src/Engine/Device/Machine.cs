@@ -40,7 +40,7 @@ public static class Machine
         "da" => SystemLanguage.Danish,
         "de" => SystemLanguage.German,
         "el" => SystemLanguage.Greek,
-        "en" => SystemLanguage.English,
+        "en" or "iv" => SystemLanguage.English, // A system that names no locale speaks English.
         "es" => SystemLanguage.Spanish,
         "et" => SystemLanguage.Estonian,
         "eu" => SystemLanguage.Basque,

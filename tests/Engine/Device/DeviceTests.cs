@@ -28,7 +28,7 @@ public sealed class DeviceTests : EngineTest
     [InlineData("de-CH", SystemLanguage.German, "CH")]
     [InlineData("zh-TW", SystemLanguage.ChineseTraditional, "TW")]
     [InlineData("zh-Hans", SystemLanguage.ChineseSimplified, null)]
-    [InlineData("", SystemLanguage.Unknown, null)]
+    [InlineData("", SystemLanguage.English, null)]
     public void Language_and_country_come_from_the_systems_culture(string culture, SystemLanguage language, string? country)
     {
         Machine.Culture = new CultureInfo(culture);

@@ -1,0 +1,33 @@
+using Tavrel.Config;
+using Tavrel.CrossPromo;
+using Tavrel.Serialization.Json;
+using Tavrel.Utility;
+
+namespace Vaulters.Publisher.Tests.CrossPromo;
+
+/// <summary>The cross-promotion service alone, against a real server.</summary>
+public abstract class CrossPromoTest : ConfiguredTest
+{
+    protected static CrossPromoService Service => Core.GetService<CrossPromoService>()!;
+
+    protected PromoServer Server { get; } = new();
+
+    public override void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Server.Dispose();
+        base.Dispose();
+    }
+
+    protected void Start(string patch = "{}")
+    {
+        PackageConfig(Server.Configuration);
+        ConfigTools.LoadConfig().Update(Json.GetPropertyTreeFromJson(patch));
+        ReflectionUtility.CatalogueTypes(
+            typeof(CrossPromoService).Assembly.GetTypes().Where(type => type.Namespace?.StartsWith("Tavrel.CrossPromo") == true));
+        using var context = MainThread.Enter();
+        Core.Start();
+    }
+
+    protected void RunUntilLogged(string part, int times = 1) => RunUntilAnswered(() => CountLogged(part) >= times);
+}
