@@ -27,7 +27,7 @@ public sealed class MysteryBoxPanel : SceneSingleton<MysteryBoxPanel>
     /// <inheritdoc cref="OnShowEvent"/>
     public static event Action<bool>? OnCloseEvent;
 
-    public static bool IsShowed { get; private set; }
+    public static bool IsShowed { get; set; }
 
     /// <summary>The vehicles that boxes have given.</summary>
     public int UnlockedSkinsCount
