@@ -40,7 +40,7 @@ internal static class MainScene
         StuntPopups.Build(UiCanvas.Create("Canvas-Dynamic", order: 1).Owner, points);
 
         var menus = UiCanvas.Create("Canvas-Menus", order: 3).Owner;
-        boards.boards[(int)Board.playMenu] = PlayMenuScreen.Build(menus, game, upgrades, garage);
+        boards.boards[(int)Board.playMenu] = PlayMenuScreen.Build(menus, upgrades, garage);
         TutorialScreen.Build(menus, upgrades.engineUpgradeButton.Owner, upgrades.tiresUpgradeButton.Owner);
         boards.boards[(int)Board.resultPage] = ResultScreen.Build(menus);
         MenuScreens.Build(menus, boards, sfx, quality);

@@ -25,11 +25,11 @@ public static class PlayMenuScreen
         return button;
     }
 
-    public static BoardAnim Build(SceneObject canvas, GameManager game, CarParameterManager upgrades, NewCarCounterManager garage)
+    public static BoardAnim Build(SceneObject canvas, CarParameterManager upgrades, NewCarCounterManager garage)
     {
         var board = canvas.AddBoard("Play menu");
         board.cacheBonusTypes = [GlimPluginsBinding.BonusType.upgrade_engine];
-        AddTapToPlay(board, game);
+        AddTapToPlay(board);
 
         var corner = Placement.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, Theme.SmallButton, Theme.SmallButton);
         board.Slides(board.Owner.AddRect("Settings", corner), AnimDirection.up)
@@ -49,11 +49,10 @@ public static class PlayMenuScreen
     internal static void Breathe(this SceneObject owner, float scale) =>
         owner.Add(new ScaleButton { animCurve = Curve.Eased((0, 1), (0.6f, scale), (1.2f, 1)), curveDuration = 1.2f });
 
-    private static void AddTapToPlay(BoardAnim board, GameManager game)
+    private static void AddTapToPlay(BoardAnim board)
     {
-        // The run starts as the finger goes down, so that the same press is already on the throttle.
         var area = board.Owner.AddTapArea("play", Placement.Fill()).Owner;
-        area.Add<PressControl>().Pressed.Wire(game.StartGameplay);
+        area.Add<TapToPlay>();
         board.boardObjects = [area];
 
         var place = Placement.AcrossBottom(UpgradeCards.Top + Theme.Gap, 120, 2 * Theme.Margin);

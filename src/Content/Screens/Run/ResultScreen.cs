@@ -16,6 +16,7 @@ internal static class ResultScreen
         var board = canvas.AddBoard("Result");
         var page = board.Owner.Add<ResultScreenManager>();
         board.Fades(board.Owner.AddDimmer(0.45f));
+        page.confetti = ConfettiRain.AddTo(board.Owner);
 
         var card = board.Slides(board.Owner.AddRect("Card", Placement.At(Anchor.Top, 0, -396, CardWidth, 720)), AnimDirection.up);
         page.levelWinBgAnim = card.AddRays(Placement.At(Anchor.Top, 0, 620, 1000, 1000), Theme.Gold).AddFade();
@@ -30,7 +31,6 @@ internal static class ResultScreen
         var buttons = board.Owner.AddRect("Buttons", Placement.At(Anchor.Bottom, 0, Theme.BannerHeight + 12, ButtonWidth, 588));
         AddWaysOn(board.Slides(buttons, AnimDirection.down), page);
         AddVideoOffer(board, buttons, page);
-        page.confetti = ConfettiRain.AddTo(board.Owner);
         return board;
     }
 
@@ -51,7 +51,7 @@ internal static class ResultScreen
     {
         var distance = sheet.AddRect("Distance", Placement.AcrossTop(96, 264, Theme.Margin));
         page.distanceAnim = Waiting(distance, AnimDirection.left);
-        page.distanceTxt = distance.AddLabel("distance_counter", Placement.AcrossTop(0, 156), TextLook.Outlined(132), "0");
+        page.distanceTxt = distance.AddLabel("distance_counter", Placement.AcrossTop(0, 156), TextLook.Outlined(132).In(Colour.Hex(Skin.Blue.Top)), "0");
 
         var track = distance.AddRect("Track", Placement.Fill(24, 192, 108, 20));
         page.progressBarImageFill = track.AddBar("Bar", Placement.Fill(), Skin.Blue);
@@ -59,7 +59,7 @@ internal static class ResultScreen
         page.barPointer0 = track.AddRect("Start", Placement.At(Anchor.Left, 20, 0, 0, 0)).Transform;
         page.barPointer1 = track.AddRect("End", Placement.At(Anchor.Right, -20, 0, 0, 0)).Transform;
         page.barPointer = track.AddIcon("wheel", Placement.Centred(80, 80)).Transform;
-        page.barTargetEnabled = track.AddIcon("check", Placement.Centred(96, 96, x: track.UiRect.Size.X / 2 - 20));
+        page.barTargetEnabled = track.AddIcon("star", Placement.Centred(116, 116, x: track.UiRect.Size.X / 2 - 20));
         page.barTargetEnabled.Enabled = false;
 
         page.hiscoreTxt = sheet.AddText("Best", Placement.AcrossTop(360, 60, Theme.Margin), TextLook.Plain(42).In(Theme.FaintInk));
@@ -71,8 +71,8 @@ internal static class ResultScreen
         (page.rewardAnim, page.rewardTxt) = AddCoinRow(sheet, "result_stunts", "star", below: 432);
         (page.bonusAnim, page.bonusTxt) = AddCoinRow(sheet, "result_bonus", "bonus", below: 432 + RowHeight + Theme.Gap / 2);
 
-        var perk = page.bonusAnim.Owner.AddSlab("Vehicle's perk", Placement.Centred(156, 76, x: 30), Skin.Gold).Owner;
-        perk.AddNumber("Share", Placement.Fill(8, 0, 8, 0), TextLook.Outlined(40), "+20%");
+        var perk = page.bonusAnim.Owner.AddRect("Vehicle's perk", Placement.Centred(156, 84, x: 30));
+        perk.AddSlab("Tag", Placement.Fill(), Skin.Gold).Owner.AddNumber("Share", Placement.Fill(8, 0, 8, 0), TextLook.Outlined(40), "+20%");
         page.bonusObjects = [perk];
     }
 

@@ -18,8 +18,8 @@ internal static class StuntPopups
 
     private static (GuiRectAnim Slide, TextWidget Name, TextWidget Coins) AddBanner(SceneObject canvas, string name, float below)
     {
-        var banner = canvas.AddPill(name, Placement.At(Anchor.TopRight, -Theme.Margin, -below - 12, 780, 108), Theme.Smoke).Owner;
-        var slide = banner.AddSlide(AnimDirection.right);
+        var banner = canvas.AddPill(name, Placement.At(Anchor.TopLeft, Theme.Margin, -below - 12, 780, 108), Theme.Smoke).Owner;
+        var slide = banner.AddSlide(AnimDirection.left);
         slide.hideImmediatelyAtCreation = true;
         banner.AddIcon("coin", Placement.At(Anchor.Right, -12, 0, 84, 84));
         return (slide,

@@ -41,7 +41,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
 
     private static MultiProjectTypeEnum Variant => MultiProjectTypeConfig.multiProjectType;
 
-    private static bool IsStillLoading =>
+    public static bool IsStillLoading =>
         NewCarCounterManager.InstanceOrNull is { IsCarLoaded: false } || LevelSelectController.InstanceOrNull is { IsLevelLoaded: false };
 
     public void StartGameplay()
