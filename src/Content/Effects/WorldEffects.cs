@@ -1,4 +1,5 @@
 using Effects;
+using Vaulters.Content.Sounds;
 using static Vaulters.Content.Effects.Emitters;
 
 namespace Vaulters.Content.Effects;
@@ -18,7 +19,7 @@ public static class WorldEffects
     public static SfxManager Build(SceneObject camera)
     {
         var root = new SceneObject("Effects");
-        var sfx = root.Child("Sound").Add<SfxManager>();
+        var sfx = root.Child("Sound").Add(new SfxManager { clips = SoundBank.All });
         root.Add(new ShadowDistanceController { minShadowDistance = 60, maxShadowDistance = 170 });
         AddPools(root.Child("Particle pools"));
         AddSplashes(root.Child("Splashes"));

@@ -14,7 +14,10 @@ internal static class CrashSounds
         (s.Metal(410, 0.9f) + s.Metal(416, 0.6f) * 0.5f + s.Smack(2600, 0.03f) * 0.5f + s.Thump(120, 0.1f) * 0.4f).Reverb(0.2f, 0.5f));
 
     public static Recipe BarrierSnap => Recipe.Once(0.45f, Mix.Blow - 3, s =>
-        (s.Smack(1900, 0.05f) + s.Wood(330, 0.16f) + s.Thump(110, 0.12f) * 0.5f + Splinters(s, 8, 0.18f) * 0.5f).Drive(2).Reverb(0.2f, 0.3f));
+    {
+        var snap = s.Smack(1900, 0.05f) + s.Wood(330, 0.16f) + s.Thump(110, 0.12f) * 0.5f + Splinters(s, 8, 0.18f) * 0.5f;
+        return snap.Drive(2).Reverb(0.2f, 0.3f);
+    });
 
     public static Recipe Spikes => Recipe.Once(0.8f, Mix.Blow, s =>
     {
@@ -55,7 +58,8 @@ internal static class CrashSounds
     /// <summary>Something going through the shredder, which bites so many times a second.</summary>
     public static Recipe Shredding(float bites) => Recipe.Once(0.7f, Mix.Blow, s =>
     {
-        var chewing = s.Hiss(bites * 45, 1.5f) * s.Pulses(bites, 5, 1, 0.7f, 0.9f) * 1.5f + s.Buzz(s.Glide(bites * 5, bites * 3, 0.5f)) * 0.4f;
+        var labouring = s.Buzz(s.Glide(bites * 5, bites * 3, 0.5f));
+        var chewing = s.Hiss(bites * 45, 1.5f) * s.Pulses(bites, 5, 1, 0.7f, 0.9f) * 1.5f + labouring * 0.4f;
         return (s.Thump(75, 0.2f) + chewing * s.Swell(0.03f, 0.7f) + Scrap(s, 12, 0.45f) * 0.6f).Drive(2).LowPass(5000);
     });
 

@@ -9,6 +9,28 @@ internal static class DriverSounds
         return s.Thump(85, 0.16f) * 0.6f + s.Smack(600, 0.07f) * 0.4f + ugh * s.Line((0.01f, 0), (0.04f, 1), (0.15f, 0.7f), (0.32f, 0));
     });
 
+    public static Recipe WooHoo => Recipe.Once(0.95f, Mix.Reward, s =>
+    {
+        var throat = Throat(s, s.Line((0, 260), (0.16f, 400), (0.3f, 370), (0.42f, 520), (0.6f, 500), (0.95f, 360)));
+        var voiced = s.Line((0, 0), (0.06f, 0.8f), (0.2f, 0.8f), (0.27f, 0), (0.33f, 0), (0.4f, 1), (0.65f, 0.8f), (0.95f, 0));
+        return (throat * voiced + Breath(s).After(0.24f)).Formants(s.Glide(300, 460, 0.3f), s.Glide(620, 920, 0.3f));
+    });
+
+    public static Recipe Yahoo => Recipe.Once(1, Mix.Reward, s =>
+    {
+        var throat = Throat(s, s.Line((0, 230), (0.2f, 320), (0.34f, 330), (0.44f, 470), (0.65f, 450), (1, 310)));
+        var voiced = s.Line((0, 0), (0.06f, 0.8f), (0.24f, 1), (0.3f, 0), (0.35f, 0), (0.42f, 0.8f), (0.7f, 0.6f), (1, 0));
+        var jaw = s.Line((0.03f, 300), (0.13f, 820), (0.26f, 800), (0.38f, 430));
+        var tongue = s.Line((0.03f, 2200), (0.15f, 1300), (0.38f, 880));
+        return (throat * voiced + Breath(s).After(0.27f)).Formants(jaw, tongue);
+    });
+
+    public static Recipe Whee => Recipe.Once(0.9f, Mix.Reward, s =>
+    {
+        var throat = Throat(s, s.Line((0, 240), (0.25f, 410), (0.5f, 430), (0.9f, 340)) * (1 + s.Sine(6) * 0.015f));
+        return throat.Formants(370, s.Line((0.06f, 700), (0.2f, 2350))) * s.Swell(0.2f, 0.9f);
+    });
+
     /// <summary>"Pizza!"</summary>
     public static Recipe PizzaCall => Recipe.Once(0.75f, Mix.Fanfare - 1, s =>
     {
@@ -31,6 +53,8 @@ internal static class DriverSounds
     });
 
     private static Signal Cloth(Synth s, float seconds) => s.Hiss(1900) * s.Wander(60, 0.8f) * s.Decay(seconds, attack: 0.02f) * 0.1f;
+
+    private static Signal Breath(Synth s) => s.Hiss(1000, 0.6f) * s.Swell(0.07f, 0.16f) * 0.35f;
 
     private static Signal Throat(Synth s, Signal hertz) => s.Buzz(hertz * s.Wander(60, 0.02f)) + s.Hiss(1500, 0.5f) * 0.08f;
 }

@@ -27,7 +27,8 @@ public sealed partial class Synth
     }
 
     /// <summary>A reedy note, as of a horn or a throat.</summary>
-    public Signal Buzz(Signal hertz, int harmonics = 24) => Tone(hertz, [.. Enumerable.Range(1, harmonics).Select(number => 0.6f / number)]);
+    public Signal Buzz(Signal hertz, int harmonics = 24) =>
+        Tone(hertz, [.. Enumerable.Range(1, harmonics).Select(number => 0.6f / number)]);
 
     /// <summary>Puffs between 0 and 1, so many a second, whose strengths repeat the pattern: the cylinders of an engine.</summary>
     public Signal Pulses(Signal hertz, float sharpness, params float[] pattern) => Phase(hertz * (1f / pattern.Length)).Map(phase =>

@@ -1,3 +1,5 @@
+using Vaulters.Content.Sounds;
+
 namespace Vaulters.Content.Vehicles;
 
 /// <summary>Puts a driver into a vehicle: the figure, its rag-doll, the jetpack's flames and the twin who cheers at the end.</summary>
@@ -27,7 +29,7 @@ internal static class DriverRig
 
         vehicle.happyEndingObject = HappyEnding(vehicle.Owner, outfit);
         vehicle.destroyWithVehicle.Add(vehicle.happyEndingObject);
-        return vehicle.ragdollController = driver.Add(new RagdollController
+        vehicle.ragdollController = driver.Add(new RagdollController
         {
             anim = figure.Add(new ClipPlayer { clips = DriverClips.Riding(stance) }),
             ragdollObject = ragdoll,
@@ -35,6 +37,8 @@ internal static class DriverRig
             vehicleRigid = vehicle.Require<Body>(),
             rearWheelDrive = vehicle,
         });
+        driver.Add(DriverVoice.Create());
+        return vehicle.ragdollController;
     }
 
     private static IEnumerable<ParticleEmitter> JetpackFlames(SceneObject chest) =>
