@@ -3,7 +3,7 @@ namespace Vaulters.Content.Screens;
 /// <summary>The mystery box on the play menu: a video button with a row of parts while it fills, and a golden one when it is full.</summary>
 public static class MysteryBoxTile
 {
-    private const float PartWidth = 14;
+    private const float PartWidth = 18;
 
     public static void Build(BoardAnim board, SceneObject tile)
     {
@@ -14,12 +14,13 @@ public static class MysteryBoxTile
         filling.face.AddIcon("video", Placement.At(Anchor.BottomLeft, 14, 8, 60, 52));
         box.counterTxt = filling.face.AddNumber("Count", Placement.At(Anchor.BottomRight, -10, 8, 108, 52), TextLook.Outlined(40));
 
-        var groove = tile.AddPill("Parts", Placement.AcrossBottom(-48, 36), Theme.Smoke).Owner;
-        var row = groove.AddStack("Row", Placement.Fill(), Axis.Horizontal, spacing: 5);
+        var groove = tile.AddPill("Parts", Placement.At(Anchor.Bottom, 0, -52, 0, 40), Theme.Ink).Owner;
+        groove.Add(new StackLayout { Axis = Axis.Horizontal, Spacing = 5, Padding = new(14, 0) });
+        groove.Add(new SizeToContent { FitsWidth = true });
         box.chunksEnableParents =
         [
             .. Enumerable.Range(0, box.chunksPerVideoCollected.Max())
-                .Select(_ => row.AddPill("Part", Placement.Centred(PartWidth, 22), Theme.FaintInk).Owner),
+                .Select(_ => groove.AddPill("Part", Placement.Centred(PartWidth, 22), Theme.FaintInk).Owner),
         ];
         box.chunksEnableImages = [.. box.chunksEnableParents.Select(part => part.AddPill("Lit", Placement.Fill(), Theme.Gold))];
         box.chunksContentObjects = [filling.Owner, groove];

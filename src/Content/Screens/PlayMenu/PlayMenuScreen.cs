@@ -55,9 +55,10 @@ public static class PlayMenuScreen
         area.Add<TapToPlay>();
         board.boardObjects = [area];
 
-        var place = Placement.AcrossBottom(UpgradeCards.Top + Theme.Gap, 120, 2 * Theme.Margin);
-        board.Slides(board.Owner.AddRect("Invitation", place), AnimDirection.down)
-            .AddLabel("tap_to_play", Placement.Fill(), TextLook.Loud(88)).Owner.Breathe(1.07f);
+        // In the sky between the tiles, where it hides neither the vehicle nor the target.
+        var place = Placement.AcrossTop(FirstTileTop + Theme.Margin, 216, Theme.Margin + TileWidth + Theme.Gap);
+        board.Slides(board.Owner.AddRect("Invitation", place), AnimDirection.up)
+            .AddLabel("tap_to_play", Placement.Fill(), TextLook.Loud(96).Wrapped()).Owner.Breathe(1.07f);
     }
 
     private static void AddGarage(SceneObject tile, NewCarCounterManager garage)

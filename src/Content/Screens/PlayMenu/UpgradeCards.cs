@@ -5,13 +5,13 @@ namespace Vaulters.Content.Screens;
 /// <summary>The row of three upgrade buttons above the banner.</summary>
 public static class UpgradeCards
 {
-    public const float Top = Bottom + Height;
-
     private const float Bottom = Theme.BannerHeight + Theme.Gap;
     private const float Width = (Screen.Width - 2 * Theme.Margin - 2 * Theme.Gap) / 3;
     private const float Height = 408;
     private const float MedalSide = 132;
     private const float StepSide = 120;
+    private const int Stars = 8;
+    private const float StarReach = 220;
 
     /// <summary>The medal behind the icon, tier by tier. A tier has as many levels as there are medals.</summary>
     private static readonly uint[] Medals = [0xbfe3ff, 0xa5efa0, 0xffe07a, 0xffb08a, 0xddb8ff];
@@ -33,7 +33,7 @@ public static class UpgradeCards
         var x = column * (Width + Theme.Gap);
         var slot = board.Controls(board.Owner.AddRect(subject, Placement.At(Anchor.Bottom, x, Bottom, Width, Height)), AnimDirection.down);
         var chunky = slot.AddButton(name, Placement.Fill(), Skin.Paper);
-        var card = chunky.Owner.Add(new UpgradeButton { notificationPos = new(x, Top) });
+        var card = chunky.Owner.Add(new UpgradeButton { notificationPos = new(x, Bottom + Height + Theme.Margin) });
         chunky.Calls(card.ButtonAction);
 
         var labels = chunky.face.AddRect("Labels");
@@ -62,15 +62,16 @@ public static class UpgradeCards
         card.rotateButton = medals.Add(new RotateButton { angleZ = Curve.Eased((0, 0), (0.15f, 9), (0.35f, -9), (0.55f, 6), (0.75f, 0)) });
 
         var burst = face.AddRect("Tier burst", place);
-        const int Stars = 8;
         card.buttonLevelUpParticle = burst.Add(new ButtonLevelUpParticle
         {
             whitePlane = burst.AddIcon("glow", Placement.Fill(-120)),
             particles = [.. Enumerable.Range(0, Stars).Select(_ => burst.AddIcon("star", Placement.Centred(64, 64)).Owner)],
-            particleLocalTargetPos = [.. Enumerable.Range(0, Stars).Select(star => Quaternion.FromEuler(new(0, 0, star * 360f / Stars)) * new Vector3(220, 0, 0))],
+            particleLocalTargetPos = [.. Enumerable.Range(0, Stars).Select(star => StarReach * Direction((float)star / Stars))],
             lerpSpeed = 4,
         });
     }
+
+    private static Vector3 Direction(float turns) => new(MathF.Cos(turns * MathF.Tau), MathF.Sin(turns * MathF.Tau), 0);
 
     private static void AddLights(UpgradeButton card, SceneObject face)
     {
@@ -113,16 +114,17 @@ public static class UpgradeCards
     private static SceneObject AddStepControls(SceneObject slot, string name, Action<bool> step, bool canStepUp)
     {
         var controls = slot.AddRect("Steps", Placement.AcrossTop(74, StepSide));
-        AddArrow($"{name}Down", Anchor.Left, "back", up: false);
+        AddArrow($"{name}Down", Anchor.Left, up: false);
         if (canStepUp)
-            AddArrow($"{name}Up", Anchor.Right, "next", up: true);
+            AddArrow($"{name}Up", Anchor.Right, up: true);
         controls.SetActive(false);
         return controls;
 
-        void AddArrow(string arrowName, Vector2 side, string icon, bool up)
+        void AddArrow(string arrowName, Vector2 side, bool up)
         {
             var arrow = controls.AddTapArea(arrowName, Placement.At(side, 0, 0, (Width - MedalSide) / 2, StepSide));
-            arrow.Owner.AddIcon(icon, Placement.Fill(14));
+            var disc = arrow.Owner.AddPill("Disc", Placement.Centred(68, 68), Colour.Hex(Skin.Blue.Bottom)).Owner;
+            disc.AddIcon("next", Placement.Fill(8)).Transform.LocalEuler = new(0, 0, up ? 90 : -90);
             arrow.Clicked.AddListener(() => step(up));
         }
     }
