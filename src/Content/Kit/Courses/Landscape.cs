@@ -27,13 +27,15 @@ public sealed class Landscape
 
     internal Shape Soil { get; private set; } = [];
 
-    internal (float Height, Colour Colour)? Sea { get; private set; }
+    internal Sea? Sea { get; private set; }
 
     internal List<Shape> Things { get; } = [];
 
     internal List<Shape> Solids { get; } = [];
 
     internal List<Shape> Covers { get; } = [];
+
+    internal List<Shape> Streams { get; } = [];
 
     internal List<Shape> Silhouettes { get; } = [];
 
@@ -56,7 +58,28 @@ public sealed class Landscape
     }
 
     /// <summary>Floods all ground below that height. A driver who falls in ends the run with a splash.</summary>
-    public void Water(float height, Colour colour) => Sea = (height, colour);
+    /// <param name="shallows">Other paints down to some depths, from the shore outwards: surf first, then lagoon.</param>
+    public void Water(float height, Paint deep, params (float Depth, Paint Paint)[] shallows) => Sea = new(height, deep, shallows);
+
+    /// <summary>Adds a solid shape, such as a quay or a pier, whose flat top counts as the ground from now on.</summary>
+    public void Platform(Shape shape)
+    {
+        Add(shape, solid: true);
+        Terrain.Raise(shape.Bounds);
+    }
+
+    /// <summary>Lays flat shapes on the ground as rippling water, too shallow to end a run.</summary>
+    public void Stream(Shape flat) => Streams.Add(Draped(flat));
+
+    /// <summary>Puts a shape's origin on the water.</summary>
+    public void Float(Shape shape, float x, float z, float turn = 0) => Add(shape.Turned(0, turn, 0).At(x, Sea?.Height ?? 0, z));
+
+    /// <summary>Strews shapes on water of at least that depth, each turned at random.</summary>
+    public void Launch(Shape[] kinds, int count, Area area, float depth)
+    {
+        foreach (var bed in Spots(count, area, bed => bed.Y < Sea?.Height - depth))
+            Float(dice.Pick(kinds), bed.X, bed.Z, dice.Range(0f, 360f));
+    }
 
     public float HeightAt(float x, float z) => Terrain.HeightAt(x, z);
 
@@ -78,18 +101,8 @@ public sealed class Landscape
     /// <param name="where">Which points of the ground will do; the others are tried elsewhere.</param>
     public void Scatter(Shape[] kinds, int count, Area area, float minScale = 0.8f, float maxScale = 1.3f, Func<Vector3, bool>? where = null)
     {
-        const int TriesEach = 12;
-
-        for (int placed = 0, tries = 0; placed < count && tries < count * TriesEach; tries++)
-        {
-            var point = area.Draw(dice);
-            var foot = new Vector3(point.X, HeightAt(point.X, point.Y), point.Y);
-            if (foot.Y <= Sea?.Height || where?.Invoke(foot) == false)
-                continue;
-
+        foreach (var foot in Spots(count, area, foot => !(foot.Y <= Sea?.Height) && where?.Invoke(foot) != false))
             Place(dice.Pick(kinds), foot.X, foot.Z, dice.Range(0f, 360f), dice.Range(minScale, maxScale));
-            placed++;
-        }
     }
 
     /// <summary>Paints flat shapes onto the ground: fields, roads, markings. Later ones lie over earlier ones.</summary>
@@ -114,6 +127,14 @@ public sealed class Landscape
             var place = outwards * distance * dice.Range(1f, 1.25f) + Vector3.Forward * Scalar.Blend(RampStart, End, (outwards.Z + 1) / 2);
             Horizon(dice.Pick(kinds).Scaled(dice.Range(minScale, maxScale)).Turned(0, dice.Range(0f, 360f), 0).At(place));
         }
+    }
+
+    private IEnumerable<Vector3> Spots(int count, Area area, Func<Vector3, bool> suits)
+    {
+        const int TriesEach = 12;
+
+        return Enumerable.Range(0, count * TriesEach).Select(_ => area.Draw(dice))
+            .Select(point => new Vector3(point.X, HeightAt(point.X, point.Y), point.Y)).Where(suits).Take(count);
     }
 
     private bool IsLevelUnder(Shape flat)

@@ -11,6 +11,7 @@ internal sealed class Scenery
     private static readonly Material Painted = new("Painted") { IsDecal = true };
     private static readonly Material Distant = new("Distant") { FogShare = 0.72f };
     private static readonly Material Rippling = new("Water") { Shading = Shading.Water };
+    private static readonly Material Trickling = new("Stream") { Shading = Shading.Water, IsDecal = true };
 
     private readonly List<(Mesh Mesh, Material Material, bool CastsShadow)> visuals = [];
     private readonly Mesh[] surfaces;
@@ -29,11 +30,19 @@ internal sealed class Scenery
         // Neighbours stay neighbours in the mesh, which is culled in runs of triangles.
         Merge("ramp", ramp.Structure(Terrain), Material.Standard, castsShadow: true);
         Merge("things", [.. land.Things.OrderBy(Neighbourhood)], Material.Standard, castsShadow: true);
-        visuals.Add((soil, Material.Standard, false));
+        if (land.Sea is { } sea)
+        {
+            Merge("shore", land.Soil.Above(sea.Height), Material.Standard, castsShadow: false);
+            Merge("water", sea.Surface(land.Soil), Rippling, castsShadow: false);
+        }
+        else
+        {
+            visuals.Add((soil, Material.Standard, false));
+        }
+
         Merge("paint", [.. land.Covers, ramp.Markings()], Painted, castsShadow: false);
         Merge("horizon", [.. land.Silhouettes], Distant, castsShadow: false);
-        if (land.Sea is var (height, colour))
-            Merge("water", Patch(Outline.Rectangle(extent.Size.X, extent.Size.Z), colour).Subdivided(900).At(extent.Centre with { Y = height }), Rippling, false);
+        Merge("streams", [.. land.Streams], Trickling, castsShadow: false);
 
         void Merge(string part, Shape shape, Material material, bool castsShadow)
         {

@@ -15,6 +15,7 @@ internal sealed class Terrain
 
     private readonly float[] edgeXs;
     private readonly List<Facet>[] strips;
+    private readonly List<Bounds> platforms = [];
 
     public Terrain(float fromZ, float toZ, Func<float, float, float> height)
     {
@@ -26,9 +27,18 @@ internal sealed class Terrain
 
     public Shape Shape => new(strips.SelectMany(strip => strip));
 
+    /// <summary>Makes the top of a box count as the ground.</summary>
+    public void Raise(Bounds platform) => platforms.Add(platform);
+
     /// <summary>The height of the triangles themselves, so that what is placed by it neither floats nor sinks.</summary>
     public float HeightAt(float x, float z)
     {
+        foreach (var platform in platforms)
+        {
+            if (x >= platform.Min.X && x <= platform.Max.X && z >= platform.Min.Z && z <= platform.Max.Z)
+                return platform.Max.Y;
+        }
+
         var found = Array.BinarySearch(edgeXs, x);
         var strip = found < 0 ? ~found - 1 : found;
 

@@ -27,6 +27,19 @@ public static class Trees
             .Fading(tips ?? needles.Lighter(0.15f), -3.25f, 1.5f).Turned(0, tier * 30, 0).On(0, 2.4f + tier * 3.6f, 0)),
     ];
 
+    /// <summary>About 15 m tall, with its crown that many metres to one side of its foot.</summary>
+    public static Shape Palm(Paint leaves, float lean = 3)
+    {
+        var top = new Vector3(lean, 14, 0);
+        Shape half = [Face(leaves, default, new(0, 1.7f, 3.4f), new(1.5f, 0.7f, 3.4f)), Face(leaves.Lighter(0.12f), new(0, 1.7f, 3.4f), new(0, -1.6f, 7.4f), new(1.5f, 0.7f, 3.4f))];
+        var frond = half.Mirrored().TwoSided();
+        return
+        [
+            Sweep(Outline.Circle(0.55f, 4), [new(0, -1, 0), new(lean * 0.15f, 5, 0), new(lean * 0.5f, 10, 0), top], (band, _) => Bark.Lighter(0.3f + 0.1f * (band & 1))),
+            Each(8, i => frond.Turned(i % 2 * -24, i * 45, 0).At(top)).Mottled(),
+        ];
+    }
+
     public static Shape Bush(Paint leaves, int seed = 0) => Crown(1.9f, leaves, seed).Scaled(1.2f, 0.85f, 1.1f).At(0, 0.8f, 0);
 
     private static Shape Trunk(float radius, float height) =>
