@@ -6,6 +6,9 @@ public static class LevelCatalogue
     public static IReadOnlyList<Level> All { get; } =
     [
         new Farm(),
+        new Beach(),
+        new Canyon(),
+        new Harbour(),
     ];
 
     public static void RegisterScenes()

@@ -5,6 +5,7 @@ internal static class DrawOrder
 {
     private const int WaterQueue = 2800;
     private const int DecalQueue = 2900;
+    private const int StreamQueue = 2950;
     private const int UsualQueue = 3000;
 
     /// <summary>More than any distance in metres, and more than any queue.</summary>
@@ -15,7 +16,7 @@ internal static class DrawOrder
     public static double Of(Visual visual, Material material, float distance, int firstIndex = 0)
     {
         var queue = material.Queue >= 0 ? material.Queue
-            : material.Shading == Shading.Water ? WaterQueue
+            : material.Shading == Shading.Water ? material.IsDecal ? StreamQueue : WaterQueue
             : material.IsDecal ? DecalQueue
             : UsualQueue;
         return (visual.sortingOrder * Step + queue) * Step + (material.IsDecal ? firstIndex / Step : -distance);

@@ -4,6 +4,7 @@ namespace Vaulters.Content.Kit;
 public sealed class Course
 {
     private readonly Scenery scenery;
+    private SceneObject stand = null!;
 
     internal Course(string name, Scenery scenery)
     {
@@ -37,10 +38,18 @@ public sealed class Course
         return Put(prop, Vector3.Blend(from, to, Scalar.Fraction(from.Z, to.Z, z)) + slope * new Vector3(x, height, 0), slope);
     }
 
+    /// <summary>Stands a prop that far from the foot of the target, with which it moves in extreme mode.</summary>
+    public SceneObject PlaceAtTarget(SceneObject prop, float z, float x = 0, float height = 0)
+    {
+        prop.Transform.SetParent(stand.Transform, keepWorldPose: false);
+        prop.Transform.LocalPosition = new(x, height, z);
+        return prop;
+    }
+
     /// <summary>Sets up what wins the level. With a second distance, it moves there in extreme mode.</summary>
     internal SceneTarget Target(string key, Func<Shape> model, float z, float? extremeZ)
     {
-        var stand = Place(new SceneObject("Target"), z);
+        stand = Place(new SceneObject("Target"), z);
         if (extremeZ is { } farther)
         {
             Root.Add(new TargetController

@@ -11,8 +11,8 @@ public sealed partial class Beach : Level
     private const float PierWidth = 22;
     private const float PierHeight = 2.4f;
 
-    private static readonly Paint Sand = 0xFBE3A1;
-    private static readonly Paint WetSand = 0xE6BE7C;
+    private static readonly Paint Sand = 0xEDC884;
+    private static readonly Paint WetSand = 0xD4A262;
     private static readonly Paint Jungle = 0x3DB858;
     private static readonly Paint Stone = 0xA79FA6;
 
@@ -32,7 +32,7 @@ public sealed partial class Beach : Level
     protected override Weather Weather => new()
     {
         Sky = new() { Zenith = Colour.Hex(0x0C8CF2), Horizon = Colour.Hex(0xBDF4F7), Ground = Colour.Hex(0xD8CBA0), CloudCover = 0.25f },
-        Ambient = Colour.Hex(0xB0B0B0),
+        Ambient = Colour.Hex(0xBAAEB0),
         SunHeight = 55,
         SunBearing = -42,
         FogStart = 600,
@@ -41,7 +41,7 @@ public sealed partial class Beach : Level
 
     protected override Ramp Ramp => new()
     {
-        Drop = 48, Slope = 29, Waves = 1, LipAngle = 19, Deck = 0x1FA9E0, Trim = 0xFF5E8E, Chevrons = 0xFFF06A, Trestles = 0xFFFFFF,
+        Drop = 48, Slope = 29, Waves = 1, LipAngle = 19, Deck = 0x1A8FD0, Trim = 0xFF5E8E, Chevrons = 0xFFF06A, Trestles = 0xFFFFFF,
     };
 
     protected override Shape Target() => Crab.Model();
@@ -124,6 +124,14 @@ public sealed partial class Beach : Level
 
         land.Scatter(sunbathers, 12, Area.Beside(14, 40, 240, 470), 1, 1.15f, IsDry);
         land.Scatter([Starfish(0xFF6B4A), Starfish(0xFF8FB8), Starfish(0xFFFFFF)], 110, Area.Beside(0, 55, -10, 480), 0.6f, 1.3f, point => point.Y < 0.1f);
+        var dice = new SeededDice(3);
+        for (var z = -10f; z < 480; z += 2)
+        {
+            var x = dice.Range(-34f, 34);
+            if (Inland(x, z) > 20 && z is < PierStart or > PierEnd)
+                land.Cover(Ripple(Sand.Darker(0.07f)).Repeated(3, 1.5f, 0, 2).Turned(0, dice.Range(-15f, 15), 0).At(x, 0, z));
+        }
+
         land.Place(LifeguardTower(), -22, 86, turn: 170);
         land.Place(LifeguardTower(), 24, 262, turn: -40);
         land.Place(Sandcastle(), 21, 70, turn: 20);
@@ -149,7 +157,7 @@ public sealed partial class Beach : Level
         Shape[] palms = [Trees.Palm(0x2FB548), Trees.Palm(0x57C93C, lean: 5), Trees.Palm(0x1FA05A, lean: 1)];
         land.Scatter(palms, 26, Area.Beside(16, 26, land.RampStart, -4), 1, 1.5f);
         land.Scatter(palms, 30, Area.Beside(26, 190, -20, 0), 0.9f, 1.3f);
-        land.Scatter(palms, 34, Area.Beside(27, 60, 270, 490), 0.9f, 1.5f, IsDry);
+        land.Scatter(palms, 24, Area.Beside(27, 60, 340, 490), 0.9f, 1.5f, IsDry);
         land.Scatter(palms, 80, Area.Beside(84, 300, 150, 700), 1, 1.6f, IsDry);
         land.Scatter([Trees.Bush(Jungle), Trees.Bush(0x7CD443, seed: 1), Trees.Bush(0xFF6FA5, seed: 2)], 130, Area.Beside(28, 260, 250, 700), 1, 2.2f, IsDry);
         land.Scatter([Trees.Round(Jungle), Trees.Round(0x1FA05A, seed: 2)], 160, Area.Beside(160, 560, -420, 60), 1.4f, 2.2f, point => point.Y > 3);

@@ -92,6 +92,19 @@ internal static class BeachModels
         Flag(0x23202E).At(0, 29, 3),
     ]).Turned(-9, 0, 14).At(0, -3, 0);
 
+    public static Shape Melon() =>
+        Lathe(10, (_, side) => Paint.Lacquer(side % 2 == 0 ? 0x1F8A3Cu : 0x8AD95Au), (0, -1.5f), (1.2f, -1), (1.6f, 0), (1.2f, 1), (0, 1.5f));
+
+    public static Shape TreasureChest() =>
+    [
+        Box(4, 2.8f, 2.8f, Timber, bevel: 0.6f),
+        Box(0.6f, 2.9f, 2.9f, Brights[1].Polished, bevel: 0.6f).At(1.1f, 0, 0).Mirrored(),
+        Box(0.8f, 0.9f, 0.3f, Brights[1].Polished).At(0, 0.2f, -1.5f),
+    ];
+
+    /// <summary>A ripple that the wind has left in the sand.</summary>
+    public static Shape Ripple(Paint paint) => Patch(Outline.Of((-5, 0), (-2, 1), (2, 0.2f), (5, 1), (2, -0.6f), (-2, 0.2f)), paint);
+
     private static Shape Parasol(Paint paint) =>
     [
         Lathe(8, (_, side) => side % 2 == 0 ? paint : White, (3.6f, 4.2f), (2.1f, 5.2f), (0, 5.7f)),

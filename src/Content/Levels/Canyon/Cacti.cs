@@ -41,8 +41,11 @@ internal static class Cacti
     public static Shape Agave(Paint leaves) =>
         Face(leaves, new(-0.4f, 0, 0), new(0, 1.5f, 1.7f), new(0.4f, 0, 0)).TwoSided().Around(6).Grounded(0.3f);
 
+    /// <summary>A clump of round ones, as wide as the lane.</summary>
+    public static Shape Bed() => [Barrel().Scaled(5.5f), Each(7, i => Barrel().Scaled(3 + i % 3 * 0.6f).At(5, 0, 0).Turned(0, i * 51, 0))];
+
     /// <summary>A round one in flower, 1 m across.</summary>
-    public static Shape Barrel() =>
+    private static Shape Barrel() =>
     [
         Lathe(10, (_, side) => Rib(Green, side), (0.36f, 0), (0.5f, 0.35f), (0.42f, 0.75f), (0, 0.92f)),
         Each(2, row => Cone(0.04f, 0.3f, Ivory, sides: 3).At(0, 0.6f, 0).Turned(75 - row * 35, row * 25, 0).Around(7)).At(0, 0.4f, 0),

@@ -13,7 +13,7 @@ public sealed partial class Canyon : Level
 
     private static readonly Vector3[] River = Spline.Through(
         8,
-        [.. Outline.Of((-44, -260), (-26, -120), (-30, -30), (-22, 30), (20, 72), (26, 112), (-14, 150), (-32, 190), (-48, 250), (-44, 330),
+        [.. Outline.Of((-70, -520), (-44, -260), (-26, -120), (-30, -30), (-22, 30), (20, 72), (26, 112), (-14, 150), (-32, 190), (-48, 250), (-44, 330),
             (-30, 410), (-18, 452), (26, 474), (40, 540), (6, 620), (-14, 720), (10, 900)).Select(point => new Vector3(point.X, 0, point.Y))]);
 
     public override int PrefsId => 3;
@@ -26,7 +26,7 @@ public sealed partial class Canyon : Level
     {
         Sky = new()
         {
-            Zenith = Colour.Hex(0x2C8FC9), Horizon = Colour.Hex(0xFFDCA6), Ground = Colour.Hex(0xE09A66),
+            Zenith = Colour.Hex(0x2478E0), Horizon = Colour.Hex(0xFFDCA6), Ground = Colour.Hex(0xE09A66),
             CloudColour = Colour.Hex(0xFFE9D2), CloudCover = 0.22f,
         },
         Ambient = Colour.Hex(0xB4A0A8),
@@ -55,7 +55,7 @@ public sealed partial class Canyon : Level
 
         land.Cover(Ribbon(River, 27, Sage));
         land.Cover(Ribbon(River, 17, Trail));
-        land.Stream(Ribbon(River, 12, 0x17BFC9).At(0, 0.12f, 0));
+        land.Stream(Ribbon(River, 13, 0x10B4D6));
         RaiseWalls(land);
         BuildRailway(land);
         BuildTown(land);
@@ -66,7 +66,8 @@ public sealed partial class Canyon : Level
     private static float FromRiver(Vector3 point) => River.Min(bend => Vector3.Distance(bend, point with { Y = 0 }));
 
     private static bool IsWild(Vector3 point) =>
-        FromRiver(point) > 11 && MathF.Abs(point.Z - RailwayZ) > 7 && !(MathF.Abs(point.X) < 36 && point.Z is > TownStart - 12 and < TownStart + 110);
+        FromRiver(point) > 11 && MathF.Abs(point.Z - RailwayZ) > 7 && !(MathF.Abs(point.X) < 36 && point.Z is > TownStart - 12 and < TownStart + 110)
+        && !(MathF.Abs(point.X) < 13 && point.Z is > RailwayZ and < 410);
 
     private static void RaiseWalls(Landscape land)
     {
@@ -90,7 +91,7 @@ public sealed partial class Canyon : Level
         }
 
         land.Add(Redrock.Arch(span: 140, height: 100).At(0, 0, 640), solid: true);
-        land.Add(Redrock.Arch(span: 40, height: 36).Turned(0, -25, 0).At(44, 0, 112), solid: true);
+        land.Add(Redrock.Arch(span: 40, height: 36).Turned(0, -25, 0).At(58, 0, 124), solid: true);
         land.Add(Redrock.Mesa(20, 56, seed: 9).At(0, 0, land.RampStart));
     }
 
@@ -104,9 +105,10 @@ public sealed partial class Canyon : Level
     {
         Paint[] fronts = [0xD9453A, 0x2FA8A8, 0xF2C14A, 0xF5EBD8, 0x5C7FD0, 0x7FB35A, 0xE88AA0];
 
-        land.Road(20, Trail, (0, TownStart - 26), (0, TownStart + 60), (0, 410));
+        land.Road(20, Trail, (0, RailwayZ), (0, TownStart + 60), (0, 390));
+        land.Cover(Patch(Outline.Splodge(19, seed: 2), Trail).At(0, 0, 390));
         foreach (var x in (float[])[-2, 2])
-            land.Road(0.7f, Dust, (x, TownStart - 26), (x + 3, 260), (x - 3, 310), (x + 2, 360), (x, 400));
+            land.Road(0.7f, Dust, (x, RailwayZ), (x + 3, 260), (x - 3, 310), (x + 2, 360), (x, 400));
 
         for (var i = 0; i < 12; i++)
         {

@@ -68,6 +68,15 @@ internal static class Frontier
     /// <summary>A steam engine with two carriages, heading for +x.</summary>
     public static Shape Train() => Shape.Join([Engine(), Carriage(0x14B5AE).At(0, 0, -14), Carriage(0xF2C14A).At(0, 0, -27)]).Turned(0, 90, 0).At(7, 0.7f, 0);
 
+    public static Shape Dynamite() =>
+    [
+        Cylinder(0.62f, 3.2f, Red, sides: 6).At(0.9f, 0, 0).Around(5),
+        Cylinder(1.6f, 0.8f, Canvas),
+        Blob(0.3f, Paint.Lamp(0xFFD02B)).At(0, 1.5f, 0),
+    ];
+
+    public static Shape GoldBar() => Box(3, 1.6f, 4, Brass with { Glow = 0.3f }, bevel: 0.15f).Tapered(0.8f, 0.85f);
+
     private static Shape Engine() =>
     [
         Lathe(10, (2, 0, Iron), (2, 2.6f, Brass), (2, 3.2f, Iron), (2, 5.6f, Brass), (2, 6.2f, Red), (2, 8, Brass), (0.6f, 8.5f, Brass)).Turned(90, 0, 0).At(0, 4, -2),

@@ -47,6 +47,25 @@ public sealed class Farm : Level
 
     protected override void Furnish(Course course, SceneTarget target)
     {
+        course.PlaceOnRamp(Props.ConfettiCannons(), z: -4);
+        course.PlaceOnRamp(Props.Barrier(), z: course.StartZ + 8);
+        course.Place(Props.WindTurbine(), z: 300, x: 62);
+        course.Place(Props.WindTurbine(height: 52), z: 390, x: -84);
+
+        course.Place(Props.Fence(panels: 6), z: 34);
+        course.Place(Props.HayBales(), z: 58);
+        course.Place(Props.Trampoline(), z: 84);
+        course.Place(Props.Birds(), z: 104);
+        course.Place(Props.CrateStack(), z: 124);
+        course.Place(Props.Balloons(), z: 136, height: 22);
+        course.Place(Props.Flock(), z: 150);
+        course.Place(Props.HayBales(rows: 4), z: 174);
+        course.Place(Props.Stack("Pumpkins", Smash.Soft(0xFF8A24), rows: 4, () => [Pumpkin()]), z: 196);
+        course.Place(Props.Barrels(colour: 0xE8452F), z: 216);
+        course.Place(Props.Fence(panels: 6), z: 266);
+        course.Place(Props.CrateStack(rows: 5), z: 292);
+        course.Place(Props.Flock(), z: 350);
+        course.Place(Props.Pond(), z: 390);
     }
 
     private static void PlantFields(Landscape land)

@@ -89,6 +89,12 @@ internal static class FarmModels
     public static Shape Bale() =>
         Cylinder(2, 3.2f, Straw, sides: 8).Painted(Straw.Darker(0.15f), facet => MathF.Abs(facet.Normal.Y) > 0.9f).Turned(0, 0, 90).On(0, 0, 0);
 
+    public static Shape Pumpkin() =>
+    [
+        Lathe(12, (_, side) => Paint.Lacquer(0xFF8A24).Darker(side % 2 * 0.14f), (0.8f, -1.2f), (1.6f, -0.5f), (1.6f, 0.5f), (0.9f, 1.2f), (0, 1)),
+        Cone(0.3f, 0.5f, 0x3F9E3A, sides: 4, topRadius: 0.2f).At(0, 1.2f, 0),
+    ];
+
     public static Shape Flowers(Paint petals)
     {
         var dice = new SeededDice(1);
