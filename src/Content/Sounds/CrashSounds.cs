@@ -10,6 +10,15 @@ internal static class CrashSounds
         return Wreck(s, 52, 170) + horn * s.Line((0.12f, 0), (0.15f, 1), (0.55f, 0.8f), (0.75f, 0)) * 0.18f;
     });
 
+    /// <summary>The reward of a run, and long enough to fill the slow fall of the pieces.</summary>
+    public static Recipe Demolition => Recipe.Once(2.6f, Mix.Crash + 1, s =>
+    {
+        var burst = s.Scatter(50, 0.6f, 0.12f, crack => crack.Smack(crack.Dice.Range(300f, 2200f), 0.11f));
+        var boom = s.Thump(44, 1.1f) + s.Rumble(s.Glide(1500, 200, 0.7f)) * s.Decay(2.2f, attack: 0.004f) + burst * 0.55f;
+        var rubble = s.Scatter(48, 1.9f, 0.16f, block => block.Wood(block.Dice.Range(110f, 620f), 0.15f) + block.Smack(900, 0.05f) * 0.6f);
+        return (boom.Drive(2.5f).LowPass(5500) + rubble.After(0.3f) * 0.24f + Splinters(s, 60, 1.6f) * 0.15f).Reverb(0.3f, 1.2f);
+    });
+
     public static Recipe Clang => Recipe.Once(0.9f, Mix.Blow, s =>
         (s.Metal(410, 0.9f) + s.Metal(416, 0.6f) * 0.5f + s.Smack(2600, 0.03f) * 0.5f + s.Thump(120, 0.1f) * 0.4f).Reverb(0.2f, 0.5f));
 
@@ -61,6 +70,14 @@ internal static class CrashSounds
         var labouring = s.Buzz(s.Glide(bites * 5, bites * 3, 0.5f));
         var chewing = s.Hiss(bites * 45, 1.5f) * s.Pulses(bites, 5, 1, 0.7f, 0.9f) * 1.5f + labouring * 0.4f;
         return (s.Thump(75, 0.2f) + chewing * s.Swell(0.03f, 0.7f) + Scrap(s, 12, 0.45f) * 0.6f).Drive(2).LowPass(5000);
+    });
+
+    /// <summary>A heavy landing, with a rattle and a bounce. It is blunt enough to serve for a figure as well as for a vehicle.</summary>
+    public static Recipe Slam(float thump, float bounceAfter) => Recipe.Once(0.9f, Mix.Crash - 3, s =>
+    {
+        var crunch = s.Scatter(14, 0.18f, 0.08f, fold => fold.Smack(fold.Dice.Range(500f, 2200f), 0.075f));
+        var blow = (s.Thump(thump, 0.35f) + s.Smack(thump * 7, 0.22f) + s.Metal(thump * 3.1f, 0.4f) * 0.6f + crunch * 0.6f).Drive(2);
+        return (blow + blow.LowPass(700).After(bounceAfter) * 0.35f + Scrap(s, 7, 0.5f).After(0.1f) * 0.14f).Reverb(0.15f, 0.45f);
     });
 
     private static Signal Wreck(Synth s, float thump, float panel)

@@ -43,16 +43,9 @@ internal static class DriverSounds
 
     /// <summary>A light knock of a limb, with the tap of the helmet.</summary>
     public static Recipe Tumble(float thump, float helmet) => Recipe.Once(0.28f, Mix.Blow - 1, s =>
-        s.Thump(thump, 0.2f) + s.Smack(thump * 6, 0.11f) * 0.9f + s.Wood(helmet, 0.07f).After(0.012f) * 0.5f + Cloth(s, 0.25f));
+        s.Thump(thump, 0.2f) + s.Smack(thump * 6, 0.11f) * 0.9f + s.Wood(helmet, 0.07f).After(0.012f) * 0.5f + Cloth(s));
 
-    /// <summary>The whole body at once, and a small bounce after it.</summary>
-    public static Recipe Slam(float thump, float bounceAfter) => Recipe.Once(0.6f, Mix.Crash - 2, s =>
-    {
-        var blow = (s.Thump(thump, 0.35f) + s.Smack(thump * 7, 0.18f) + s.Smack(1700, 0.05f) * 0.6f).Drive(2);
-        return (blow + blow.LowPass(700).After(bounceAfter) * 0.35f + Cloth(s, 0.5f)).Reverb(0.12f, 0.35f);
-    });
-
-    private static Signal Cloth(Synth s, float seconds) => s.Hiss(1900) * s.Wander(60, 0.8f) * s.Decay(seconds, attack: 0.02f) * 0.1f;
+    private static Signal Cloth(Synth s) => s.Hiss(1900) * s.Wander(60, 0.8f) * s.Decay(0.25f, attack: 0.02f) * 0.1f;
 
     private static Signal Breath(Synth s) => s.Hiss(1000, 0.6f) * s.Swell(0.07f, 0.16f) * 0.35f;
 

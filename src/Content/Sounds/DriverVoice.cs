@@ -13,5 +13,5 @@ public static class DriverVoice
     };
 
     private static RagdollAudio.AudioEntity Cheer(string name, Recipe recipe) =>
-        new() { clip = AssetCache.Get(name, () => recipe.ToSound(name)), rand1 = CheerChance };
+        new() { clip = recipe.ToSharedSound(name), rand1 = CheerChance };
 }

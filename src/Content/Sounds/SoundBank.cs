@@ -2,13 +2,16 @@ using static Vaulters.World.SfxManager;
 
 namespace Vaulters.Content.Sounds;
 
-/// <summary>The sound of each <see cref="ClipType"/>.</summary>
+/// <summary>The sound of each <see cref="ClipType"/>, and those that the scenes play by themselves.</summary>
 public static class SoundBank
 {
     /// <summary>Every sound, in the order of the clip types.</summary>
     public static Sound[] All => [.. Enum.GetValues<ClipType>().Select(For)];
 
-    public static Sound For(ClipType clip) => AssetCache.Get(clip.ToString(), () => RecipeOf(clip).ToSound(clip.ToString()));
+    /// <summary>A level's target coming down.</summary>
+    public static Sound Demolition => CrashSounds.Demolition.ToSharedSound(nameof(Demolition));
+
+    public static Sound For(ClipType clip) => RecipeOf(clip).ToSharedSound(clip.ToString());
 
     public static Recipe RecipeOf(ClipType clip) => clip switch
     {
@@ -68,10 +71,10 @@ public static class SoundBank
         ClipType.ragdollHit1 => DriverSounds.Tumble(thump: 92, helmet: 520),
         ClipType.ragdollHit2 => DriverSounds.Tumble(thump: 110, helmet: 690),
         ClipType.ragdollHit3 => DriverSounds.Tumble(thump: 78, helmet: 410),
-        ClipType.ragdollHit4 => DriverSounds.Slam(thump: 62, bounceAfter: 0.16f),
-        ClipType.ragdollHit5 => DriverSounds.Slam(thump: 74, bounceAfter: 0.11f),
-        ClipType.ragdollHit6 => DriverSounds.Slam(thump: 54, bounceAfter: 0.21f),
-        ClipType.ragdollHit7 => DriverSounds.Slam(thump: 84, bounceAfter: 0.14f),
+        ClipType.ragdollHit4 => CrashSounds.Slam(thump: 62, bounceAfter: 0.16f),
+        ClipType.ragdollHit5 => CrashSounds.Slam(thump: 74, bounceAfter: 0.11f),
+        ClipType.ragdollHit6 => CrashSounds.Slam(thump: 54, bounceAfter: 0.21f),
+        ClipType.ragdollHit7 => CrashSounds.Slam(thump: 84, bounceAfter: 0.14f),
         ClipType.ragdollHitUgh => DriverSounds.Grunt,
         ClipType.pizzaSay => DriverSounds.PizzaCall,
         _ => throw new ArgumentOutOfRangeException(nameof(clip), clip, "There is no recipe for this clip."),

@@ -10,7 +10,7 @@ internal static class VehicleSounds
     private static readonly float[] FourCylinders = [1, 0.78f, 0.92f, 0.7f];
     private static readonly float[] TwoCylinders = [1, 0.55f];
 
-    public static Recipe Engine => Recipe.Loop(3, Mix.Machine - 2, s => Combustion(s, 48, pipe: 135, EightCylinders));
+    public static Recipe Engine => Recipe.Loop(3, Mix.Machine - 3, s => Combustion(s, 48, pipe: 135, EightCylinders));
 
     public static Recipe RevvingEngine => Recipe.Loop(2, Mix.Machine, s => Combustion(s, 112, pipe: 330, FourCylinders));
 
@@ -34,12 +34,13 @@ internal static class VehicleSounds
         return s.Hiss(320, 1.5f) * s.Wander(30, 0.35f) + s.Hiss(1300, 3) * s.Wander(12, 0.4f) * 0.25f + s.Hiss(750, 2) * joints * 4;
     });
 
-    /// <summary>It covers the first second of a run, in which the engine's loop is still too slow to be heard.</summary>
-    public static Recipe Ignition => Recipe.Once(1.4f, Mix.Fanfare - 1, s =>
+    /// <summary>It covers the first seconds of a run, in which the engine's loop is still too slow to be heard.</summary>
+    public static Recipe Ignition => Recipe.Once(2, Mix.Fanfare - 1, s =>
     {
         var starter = s.Buzz(150 + s.Sine(15) * 25).BandPass(700, 1) * s.Pulses(15, 3, 1) * s.Swell(0.03f, 0.26f);
-        var revs = s.Line((0.1f, 35), (0.3f, 125), (0.42f, 135), (0.8f, 72), (1.4f, 52));
-        return starter + Combustion(s, revs, pipe: 240, EightCylinders) * s.Line((0.08f, 0), (0.2f, 1), (0.5f, 0.9f), (1.4f, 0.1f));
+        var revs = s.Line((0.1f, 35), (0.3f, 125), (0.42f, 135), (0.9f, 72), (2, 44));
+        var engine = Combustion(s, revs, pipe: 240, EightCylinders);
+        return starter + engine * s.Line((0.08f, 0), (0.2f, 1), (0.5f, 0.9f), (1.1f, 0.5f), (2, 0.1f));
     });
 
     public static Recipe Skid => Recipe.Loop(2, Mix.Machine - 2, s =>

@@ -21,6 +21,9 @@ public sealed record Recipe(float Seconds, float Loudness, bool Loops, Func<Synt
         Finish(new Synth(buffer.Length, Loops, new SeededDice(seed))).Samples.CopyTo(buffer);
     });
 
+    /// <summary>The one sound of this name, kept across scene loads.</summary>
+    public Sound ToSharedSound(string name) => AssetCache.Get(name, () => ToSound(name));
+
     private Signal Finish(Synth synth)
     {
         var mix = Layers(synth).HighPass(LowestHertz);

@@ -1,3 +1,5 @@
+using Vaulters.Content.Sounds;
+
 namespace Vaulters.Content.Kit;
 
 /// <summary>Makes any model into the thing that wins a level.</summary>
@@ -20,6 +22,7 @@ public static class Targets
 
         var pieces = stand.Child("Pieces");
         pieces.SetActive(false);
+        pieces.Add(new PlayAudio { audioSource = stand.Add(new SoundSource { sound = SoundBank.Demolition }) });
         pieces.Add(new Burst { centre = bounds.Centre with { Z = bounds.Min.Z } });
         foreach (var shard in AssetCache.Get(key, () => Shard.Of(key, shape)))
         {

@@ -1,3 +1,5 @@
+using Vaulters.Content.Sounds;
+
 namespace Vaulters.Content.Vehicles;
 
 /// <summary>
@@ -29,6 +31,7 @@ public sealed partial class VehicleKit
             addForceToDetachedWheels = true,
         });
         Drive = Root.Add(new RearWheelDrive { carDamageController = Damage, maxTorque = 1100, maxAngle = 45, boostStartSoundPitch = new(0.95f, 1.05f) });
+        Drive.OnCarStartEvent.Wire(Root.Add<Starter>().Turn);
         hull = AddHull(body);
     }
 
