@@ -52,13 +52,14 @@ public static class PlayMenuScreen
     private static void AddTapToPlay(BoardAnim board)
     {
         var area = board.Owner.AddTapArea("play", Placement.Fill()).Owner;
-        area.Add<TapToPlay>();
         board.boardObjects = [area];
 
         // In the sky between the tiles, where it hides neither the vehicle nor the target.
         var place = Placement.AcrossTop(FirstTileTop + Theme.Margin, 216, Theme.Margin + TileWidth + Theme.Gap);
-        board.Slides(board.Owner.AddRect("Invitation", place), AnimDirection.up)
-            .AddLabel("tap_to_play", Placement.Fill(), TextLook.Loud(96).Wrapped()).Owner.Breathe(1.07f);
+        var invitation = board.Slides(board.Owner.AddRect("Invitation", place), AnimDirection.up)
+            .AddLabel("tap_to_play", Placement.Fill(), TextLook.Loud(96).Wrapped()).Owner;
+        invitation.Breathe(1.07f);
+        area.Add(new TapToPlay { invitation = invitation });
     }
 
     private static void AddGarage(SceneObject tile, NewCarCounterManager garage)

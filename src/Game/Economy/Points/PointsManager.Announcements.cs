@@ -39,7 +39,7 @@ public sealed partial class PointsManager
 
     private void ShowPointsNotification(PointsType type, int value)
     {
-        if (!IsScored(type))
+        if (!IsScored(type) || ResultScreenManager.Instance.IsOpened)
             return;
         pointsNotificationQueue.Enqueue(new(type, value));
         if (!pointsNotificationsRunning)

@@ -72,12 +72,19 @@ public sealed partial class PointsManager : SceneSingleton<PointsManager>
             ScoreHit(hitPos, points < 1 ? Coins(PointsType.hit, Dice.Range(0.5f, 1.5f)) : points, PropHitVolume);
     }
 
+    /// <summary>Ends the watch for stunts, and credits what the running counter holds.</summary>
+    public void StopMeasuring()
+    {
+        Enabled = false;
+        StopCounter(CounterKind);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
         notificationAnimSpeed = notificationAnim.speed;
         GameManager.Instance.OnGameplayStart += HandleGameplayStart;
-        GameManager.Instance.OnGameplayStop += HandleGameplayStop;
+        GameManager.Instance.OnGameplayStop += StopMeasuring;
         Enabled = false;
     }
 
@@ -93,16 +100,10 @@ public sealed partial class PointsManager : SceneSingleton<PointsManager>
     protected override void OnDestroy()
     {
         GameManager.InstanceOrNull?.OnGameplayStart -= HandleGameplayStart;
-        GameManager.InstanceOrNull?.OnGameplayStop -= HandleGameplayStop;
+        GameManager.InstanceOrNull?.OnGameplayStop -= StopMeasuring;
     }
 
     private void HandleGameplayStart() => addedTotalDistance = false;
-
-    private void HandleGameplayStop()
-    {
-        Enabled = false;
-        StopCounter(CounterKind);
-    }
 
     private bool IsScored(PointsType kind) => enabledPointsType[(int)kind];
 

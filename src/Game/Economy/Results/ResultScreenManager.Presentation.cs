@@ -101,8 +101,8 @@ public sealed partial class ResultScreenManager
 
         distanceAnim?.Show();
         if (distanceAnim.Exists())
-            yield return Wait.For(Count(totalDistance, MetresPerFrame, distanceAnimDuration, ShowDistance));
-        ShowDistance(totalDistance);
+            yield return Wait.For(Count(distanceAtOpening, MetresPerFrame, distanceAnimDuration, ShowDistance));
+        ShowDistance(distanceAtOpening);
         barTargetEnabled?.Enabled |= finishedLevel;
 
         downGradientAnim?.Show();

@@ -20,6 +20,9 @@ public sealed partial class ResultScreenManager
 
     public int totalReward { get; private set; }
 
+    /// <summary>The books are closed: the driver may tumble on behind the page, but it pays what it shows.</summary>
+    public bool IsOpened { get; private set; }
+
     public int BestScore
     {
         get => Preferences.GetInt(SaveSlot.Key(BestScoreKey));
@@ -28,7 +31,7 @@ public sealed partial class ResultScreenManager
 
     private float BarMetres => progressBarScale * MetresPerBarScale;
 
-    public void AddTotalReward(int val) => totalReward += Math.Abs(val);
+    public void AddTotalReward(int val) => totalReward += IsOpened ? 0 : Math.Abs(val);
 
     public void SetTotalDistance(int val) => totalDistance = val;
 

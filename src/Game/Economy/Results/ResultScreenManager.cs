@@ -47,7 +47,7 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
 
     private bool firstTimeLevelUnlocked;
     private bool allLevelsAndVariantsWasUnlocked;
-    private bool showBoardAnimOnlyOnce = true;
+    private int distanceAtOpening;
 
     /// <summary>Raised when the page is left, before the coins are paid.</summary>
     public static event Action? OnResultPageClosedEvent;
@@ -83,6 +83,8 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
 
     public void ShowResultPage()
     {
+        PointsManager.InstanceOrNull?.StopMeasuring();
+        (IsOpened, distanceAtOpening) = (true, totalDistance);
         CoinsManager.Instance.HideAirCoins();
         Time.Scale = 1;
         SfxManager.Instance.PlaySound(ClipType.resultPageShow);
@@ -157,11 +159,10 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
     {
         if (board != Board.resultPage)
             return;
-        if (showBoardAnimOnlyOnce)
-            ShowResultPage();
-        else
+        if (IsOpened)
             ReturnToPage();
-        showBoardAnimOnlyOnce = false;
+        else
+            ShowResultPage();
     }
 
     private void HandleBoardHide(Board board)
