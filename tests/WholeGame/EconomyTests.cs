@@ -88,7 +88,7 @@ public sealed class EconomyTests : IDisposable
     {
         Veteran(("MysteryVideoIndex", 4), ("MysteryVideoCollected", 1), ("MysteryUnlockedSkinsCount", 1));
         using var game = new GameProcess(save);
-        game.Tap("mysteryBox");
+        game.Tap("openBox");
         var paid = game.Tap("claim").Coins;
         game.Try("tap claim");
 

@@ -90,7 +90,7 @@ public sealed partial class GameTutorial : Component
 
         InitAnims([.. handTutorialAnims, .. handTutorialImageAnims, .. UpgradeLessonAnims]);
         ShowUpgradeLessonObjects(false);
-        GameManager.Instance.OnGameplayStop += HandTutorialDisable;
+        GameManager.Instance.OnGameplayStop += EndWithRun;
         IsAnyTutorialEnabled = GameManager.Instance.AttemptsEndCounter switch
         {
             0 => HandTutorialEnable(disableOnFirstHit: false),
@@ -103,7 +103,7 @@ public sealed partial class GameTutorial : Component
     protected override void OnDestroy()
     {
         IsAnyTutorialEnabled = IsHandTutorialEnabled = IsThirdTutorialEnabled = false;
-        GameManager.InstanceOrNull?.OnGameplayStop -= HandTutorialDisable;
+        GameManager.InstanceOrNull?.OnGameplayStop -= EndWithRun;
         StopListeningToUpgrades();
     }
 
@@ -121,6 +121,13 @@ public sealed partial class GameTutorial : Component
         var isHeld = PlayerInput.IsAnyHeld;
         SetHandTutorialAnims(!isHeld);
         Mixer.MasterVolume = Scalar.Blend(Mixer.MasterVolume, isHeld ? 1 : 0, Time.RealDelta * (isHeld ? VolumeRiseRate : VolumeFallRate));
+    }
+
+    private void EndWithRun()
+    {
+        // The run's own pace, which the hand may have saved, must not come back on the result page.
+        savedTimeScale = LiveOpsManager.liveOpsTimeScale;
+        HandTutorialDisable();
     }
 
     private static void InitAnims(IReadOnlyList<GuiAnim> anims)
