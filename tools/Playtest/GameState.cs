@@ -7,6 +7,7 @@ namespace Vaulters.Playtest;
 public sealed record GameState(
     int Frame,
     float TimeScale,
+    float Volume,
     string Board,
     bool InGameplay,
     bool Win,
@@ -48,6 +49,7 @@ public sealed record GameState(
     private static GameState With(List<(string Name, Vector2 Point)> buttons) => new(
         Time.Frame,
         Time.Scale,
+        Mixer.MasterVolume,
         CurrentBoard.ToString(),
         GameManager.inGameplay,
         GameManager.win,
