@@ -12,7 +12,9 @@ public static class UrlOpener
 {
     private static readonly string[] Schemes = ["http", "https", "market", "fb", "twitter", "instagram"];
 
-    /// <summary>Receives each address that passed the check. Nothing opens until the executable sets <see cref="LaunchWithSystem"/> here.</summary>
+    /// <summary>
+    /// Receives each address that passed the check. Nothing opens until the executable sets <see cref="LaunchWithSystem"/> here.
+    /// </summary>
     public static Action<string>? Launcher { get; set; }
 
     /// <summary>Whether the address is absolute, and of a scheme that may be opened.</summary>

@@ -85,7 +85,8 @@ public sealed class BannerController : Component
 
     private void HandleBoardShow(BoardManager.Board board)
     {
-        var belongs = GlimPluginsBinding.IsReady && boardsWithBanner.Contains(board) && GameManager.Instance.AttemptsCounter > 1 && App.IsOnline;
+        var belongs = GlimPluginsBinding.IsReady && boardsWithBanner.Contains(board)
+            && GameManager.Instance.AttemptsCounter > 1 && App.IsOnline;
         if (!belongs)
             GlimPluginsBinding.Instance.HideBanner();
 

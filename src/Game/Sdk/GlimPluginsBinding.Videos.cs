@@ -18,7 +18,9 @@ public sealed partial class GlimPluginsBinding
 
     public bool IsAnyVideoAdAvaileable(string placement) => App.IsOnline && IsInitialized && GlimSDK.IsRewardedReady(placement);
 
-    /// <summary>Freezes the game and shows a video as soon as there is one. The owner of the reward hears one result, whatever happens.</summary>
+    /// <summary>
+    /// Freezes the game and shows a video as soon as there is one. The owner of the reward hears one result, whatever happens.
+    /// </summary>
     public void ShowVideo(BonusType bonus)
     {
         if (showVideoCorIsRunning || bonus == BonusType.none)
@@ -87,7 +89,8 @@ public sealed partial class GlimPluginsBinding
 
     private void VideoWatchingFailed() => EndWithoutReward(EventManager.EventType.VIDEO_AD_FAILED, LocalizeKeys.NoVideo.Localized);
 
-    private void VideoWatchingCanceled() => EndWithoutReward(EventManager.EventType.VIDEO_AD_CANCELED, LocalizeKeys.WatchWholeVideo.Localized);
+    private void VideoWatchingCanceled() =>
+        EndWithoutReward(EventManager.EventType.VIDEO_AD_CANCELED, LocalizeKeys.WatchWholeVideo.Localized);
 
     private void EndWithoutReward(EventManager.EventType outcome, string message)
     {

@@ -4,7 +4,9 @@ using Vaulters.Publisher.Seams;
 
 namespace Vaulters.Sdk;
 
-/// <summary>Schedules reminders while the player is away and takes them back on return; also picks the moment to ask for push messages.</summary>
+/// <summary>
+/// Schedules reminders while the player is away and takes them back on return; also picks the moment to ask for push messages.
+/// </summary>
 public sealed class LocalNotificationBinding : Component
 {
     private const string ChannelId = "AndroidChannelID";
@@ -71,7 +73,8 @@ public sealed class LocalNotificationBinding : Component
         Notifications?.CancelAllScheduled();
     }
 
-    public void ScheduleGameNotification(string message, DateTime fireDate) => Notifications?.Send(new(message, "", SmallIcon, fireDate), ChannelId);
+    public void ScheduleGameNotification(string message, DateTime fireDate) =>
+        Notifications?.Send(new(message, "", SmallIcon, fireDate), ChannelId);
 
     protected override void OnCreate()
     {

@@ -16,7 +16,9 @@ public static class RemoteValueController
         int.TryParse(Read(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
 
     public static float GetParameter(string key, float defaultValue, float editorValue = 0) =>
-        float.TryParse(Read(key), NumberStyles.Any, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : defaultValue;
+        float.TryParse(Read(key), NumberStyles.Any, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : defaultValue;
 
     public static bool GetParameter(string key, bool defaultValue, bool editorValue = false) =>
         bool.TryParse(Read(key), out var value) ? value : defaultValue;

@@ -45,7 +45,8 @@ public sealed partial class ConsentService
 
     private async Task<ConsentViewResult> AskThrough(ConsentViewInfo info, ConsentType asked)
     {
-        Log.InfoFormat("{0} {1} for type {2} using view {3}.", nameof(ConsentService), nameof(AskForConsentAsync), info.consentType, info.Name);
+        Log.InfoFormat(
+            "{0} {1} for type {2} using view {3}.", nameof(ConsentService), nameof(AskForConsentAsync), info.consentType, info.Name);
         var view = info.CreateInstance();
         if (!view.SupportedConsentTypes.HasFlag(info.consentType))
         {

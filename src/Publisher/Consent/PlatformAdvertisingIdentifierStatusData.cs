@@ -5,7 +5,8 @@ namespace Tavrel.Privacy;
 /// <summary>Follows the platform's ad-tracking setting: asks at every start, and remembers the answer in the preferences.</summary>
 public sealed class PlatformAdvertisingIdentifierStatusData : IAdvertisingIdentifierStatusData
 {
-    private static readonly string ConsentStatusPrefKey = ConsentStatusDataUtility.GetConsentStatusPrefKey(ConsentType.AdvertisingIdentifier);
+    private static readonly string ConsentStatusPrefKey =
+        ConsentStatusDataUtility.GetConsentStatusPrefKey(ConsentType.AdvertisingIdentifier);
 
     private TaskCompletionSource<bool>? askingForAdvertisingIdentifier;
     private bool receivedCallback;

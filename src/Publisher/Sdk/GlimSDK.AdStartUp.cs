@@ -90,9 +90,13 @@ public sealed partial class GlimSDK
         rewardedMechanism!.AdsProvider = adsProvider;
     }
 
-    private static string[] GetAdIds(string providerTag) => providerTag == AltMediationTag
-        ? [GetLocalParameter("AltMediation_rewarded"), GetLocalParameter("AltMediation_interstitial"), GetLocalParameter("AltMediation_banner")]
-        : [GetLocalParameter("DefaultMediation_id")];
+    private static string[] GetAdIds(string providerTag)
+    {
+        string[] keys = providerTag == AltMediationTag
+            ? ["AltMediation_rewarded", "AltMediation_interstitial", "AltMediation_banner"]
+            : ["DefaultMediation_id"];
+        return Array.ConvertAll(keys, GetLocalParameter);
+    }
 
     private IAdsProvider CreateProviderObject(string providerTag) =>
         providerTag == AltMediationTag ? AddPart<AltMediationProvider>() : AddPart<DefaultMediationProvider>();

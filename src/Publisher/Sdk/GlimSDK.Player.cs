@@ -30,7 +30,8 @@ public sealed partial class GlimSDK
     }
 
     /// <summary>The device's country in two letters.</summary>
-    public static string GetDeviceRegion() => Instance?.deviceRegionMechanism?.GetDeviceLocalization() ?? DeviceRegionMechanism.FallbackRegion;
+    public static string GetDeviceRegion() =>
+        Instance?.deviceRegionMechanism?.GetDeviceLocalization() ?? DeviceRegionMechanism.FallbackRegion;
 
     public static void ShowWifiSettings() => Outside.Get<INativeUtilities>().StartActivity("android.settings.WIFI_SETTINGS");
 

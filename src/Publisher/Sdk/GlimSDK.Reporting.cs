@@ -11,7 +11,8 @@ public sealed partial class GlimSDK
 
     public static void SendEvent(string name) => FirebaseBinding.LogEvent(name);
 
-    public static void SendEvent<TValue>(string name, IReadOnlyDictionary<string, TValue> parameters) => FirebaseBinding.LogEvent(name, parameters);
+    public static void SendEvent<TValue>(string name, IReadOnlyDictionary<string, TValue> parameters) =>
+        FirebaseBinding.LogEvent(name, parameters);
 
     public static void SetProperty(string propertyName, string propertyValue) => FirebaseBinding.SetProperty(propertyName, propertyValue);
 

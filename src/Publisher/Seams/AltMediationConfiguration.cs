@@ -1,4 +1,5 @@
 namespace Vaulters.Publisher.Seams;
 
 /// <summary>What <see cref="IAltMediationSdk"/> is started with.</summary>
-public sealed record AltMediationConfiguration(string AdUnitId, MediationLogLevel LogLevel, IReadOnlyList<MediatedNetwork> MediatedNetworks);
+public sealed record AltMediationConfiguration(
+    string AdUnitId, MediationLogLevel LogLevel, IReadOnlyList<MediatedNetwork> MediatedNetworks);

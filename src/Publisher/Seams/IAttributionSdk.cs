@@ -18,5 +18,6 @@ public interface IAttributionSdk
 
     void UpdateUninstallToken(string token);
 
-    void AttributeAndOpenStore(string appId, string campaign, IReadOnlyDictionary<string, string> parameters, IAttributionListener listener);
+    void AttributeAndOpenStore(
+        string appId, string campaign, IReadOnlyDictionary<string, string> parameters, IAttributionListener listener);
 }

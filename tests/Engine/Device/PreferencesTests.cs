@@ -28,7 +28,8 @@ public sealed class PreferencesTests : EngineTest
         Assert.Contains("\"round\": 3.0", File.ReadAllText(Save));
 
         Preferences.Open(Folder);
-        Assert.Equal((int.MinValue, 3f, 1e-20f), (Preferences.GetInt("whole"), Preferences.GetFloat("round"), Preferences.GetFloat("tiny")));
+        Assert.Equal(
+            (int.MinValue, 3f, 1e-20f), (Preferences.GetInt("whole"), Preferences.GetFloat("round"), Preferences.GetFloat("tiny")));
         Assert.Equal("3 \"é\"\n", Preferences.GetString("text"));
         Assert.Equal((7, 7f, "7"), (Preferences.GetInt("round", 7), Preferences.GetFloat("whole", 7), Preferences.GetString("whole", "7")));
         Assert.False(Preferences.Has("gone") || Preferences.Has("undefined"));

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Claunia.PropertyList;
 using Quarrow.Glimline;
 using Vaulters.Host.Offline;
@@ -19,14 +18,7 @@ public abstract class OfflineTest : EngineTest
     protected static void WriteRemote(params (string Key, string Value)[] values) =>
         File.WriteAllText(RemotePath, JsonSerializer.Serialize(values.ToDictionary()));
 
-    /// <summary>What a service was told, each as its name followed by its values.</summary>
-    protected static List<string> Told(string service) =>
-    [
-        .. (File.Exists(Journal.FilePath) ? File.ReadAllLines(Journal.FilePath) : [])
-            .Select(line => JsonNode.Parse(line)!)
-            .Where(entry => (string?)entry["service"] == service)
-            .Select(entry => string.Join(' ', [entry["name"], .. entry["values"]!.AsObject().Select(value => $"{value.Key}={value.Value}")])),
-    ];
+    protected static List<string> Told(string service) => JournalFile.Told(Journal.FilePath, service);
 
     protected static void Tap(string button)
     {

@@ -162,7 +162,8 @@ public sealed class ProviderTests : OfflineTest
                 "ad ad_type=rewarded ad_location=try_car",
                 "ad_video ad_location=try_car",
                 "ads_5",
-                "ad_impression ad_platform=defaultMediation ad_source=placeholder ad_format=rewarded ad_unit_name=try_car currency=USD value=0",
+                "ad_impression ad_platform=defaultMediation ad_source=placeholder ad_format=rewarded "
+                    + "ad_unit_name=try_car currency=USD value=0",
             ],
             Told("analytics").TakeLast(4));
         Assert.StartsWith("send-data/defaultmediation/v1 ", Assert.Single(Told("impressions")));
@@ -174,7 +175,8 @@ public sealed class ProviderTests : OfflineTest
         Settings["NetworkA_appId"] = Settings["NetworkG_appId"] = Settings["Attribution_devKey"] = "secret";
         LaunchWith("alt");
 
-        Assert.Equal("NetworkAAdapterConfiguration", Assert.Single(AltMediationConfigurator.GetMediatedNetworks()).AdapterConfigurationClass);
+        Assert.Equal(
+            "NetworkAAdapterConfiguration", Assert.Single(AltMediationConfigurator.GetMediatedNetworks()).AdapterConfigurationClass);
         Assert.DoesNotContain("secret", File.ReadAllText(Journal.FilePath) + string.Concat(Logged));
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tavrel;
 using Tavrel.Config;
 using Tavrel.Privacy;
@@ -111,7 +112,7 @@ public sealed class ConsentServiceTests : EngineTest, IAdvertisingIdentifierSour
     private static string View<TView>(ConsentType types, bool automatic = false) => View(typeof(TView).FullName!, types, automatic);
 
     private static string View(string name, ConsentType types, bool automatic) =>
-        $$"""{"consentType": {{(int)types}}, "consentViewTypeName": "{{name}}", "askForConsentAutomatically": {{(automatic ? "true" : "false")}}}""";
+        JsonSerializer.Serialize(new { consentType = types, consentViewTypeName = name, askForConsentAutomatically = automatic });
 
     private static ConsentViewResult Ask(ConsentService service, ConsentType types)
     {

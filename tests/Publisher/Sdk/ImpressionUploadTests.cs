@@ -1,7 +1,3 @@
-using System.Collections.Concurrent;
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
 using System.Text.Json.Nodes;
 using Quarrow.Glimline;
 using Vaulters.Publisher.Seams;
@@ -12,30 +8,21 @@ namespace Vaulters.Publisher.Tests.Sdk;
 public sealed class ImpressionUploadTests : EngineTest, IImpressionServer
 {
     private const string WaitingKey = "MP_IMP_LIST";
+    private const string AltPath = "/ads/send-data/v1";
+    private const string DefaultPath = "/ads/send-data/defaultmediation/v1";
 
-    private readonly HttpListener server = new();
-    private readonly HttpImpressionServer client;
-    private readonly ConcurrentQueue<(int Status, string Body)> replies = [];
-    private readonly ConcurrentQueue<(string Path, string? ContentType, JsonNode Record)> received = [];
+    private static readonly WebReply Ok = WebReply.Text("""{"status": "ok"}""");
+
+    private readonly LoopbackServer server = new();
     private readonly List<float> attemptTimes = [];
 
-    public ImpressionUploadTests()
-    {
-        using (var probe = new TcpListener(IPAddress.Loopback, 0))
-        {
-            probe.Start();
-            server.Prefixes.Add($"http://{probe.LocalEndpoint}/");
-        }
+    public ImpressionUploadTests() => Outside.Install<IImpressionServer>(this);
 
-        server.Start();
-        Task.Run(Serve);
-        client = new HttpImpressionServer(new Uri(server.Prefixes.Single() + "ads"));
-        Outside.Install<IImpressionServer>(this);
-    }
+    private List<JsonNode> Received => [.. server.Requests.Select(request => JsonNode.Parse(request.Body)!)];
 
     public override void Dispose()
     {
-        server.Close();
+        server.Dispose();
         base.Dispose();
     }
 
@@ -43,33 +30,33 @@ public sealed class ImpressionUploadTests : EngineTest, IImpressionServer
     Task<string?> IImpressionServer.PostAsync(string path, string json)
     {
         attemptTimes.Add(Time.Now);
-        return Task.FromResult(client.PostAsync(path, json).Result);
+        return Task.FromResult(new HttpImpressionServer(new(server.Address + "/ads")).PostAsync(path, json).Result);
     }
 
     [Fact]
     public void Records_go_out_in_order_and_a_refused_one_is_retried_after_1_8_and_27_seconds()
     {
-        foreach (var status in (int[])[500, 404, 204, 200, 503])
-            replies.Enqueue((status, status == 200 ? """{"status": "ok"}""" : ""));
+        server.Serve(AltPath, new(500), Ok.CutHalfway(), new(204), Ok);
+        server.Serve(DefaultPath, new(503), Ok);
         var tracker = StartTracker();
         tracker.TrackImpression(new() { ["id"] = 1, ["server_version"] = "theirs" }, "AltMediation", 0.01);
         tracker.TrackImpression(new() { ["id"] = 2 }, "DefaultMediation", null);
         RunUntil(() => !Preferences.Has(WaitingKey), seconds: 60);
 
         Assert.Equal([0, 1, 9, 36, 36, 37], attemptTimes.Select(Scalar.RoundToInt));
-        Assert.Equal([1, 1, 1, 1, 2, 2], received.Select(request => (int)request.Record["id"]!));
-        Assert.Equal(["/ads/send-data/v1", "/ads/send-data/defaultmediation/v1"], received.Select(request => request.Path).Distinct());
-        Assert.All(received, request => Assert.Equal("application/json", request.ContentType));
+        Assert.Equal([1, 1, 1, 1, 2, 2], Received.Select(record => (int)record["id"]!));
+        Assert.All(
+            server.Requests, request => Assert.Equal(("POST", "application/json"), (request.Method, request.Headers["Content-Type"])));
         Assert.Equal(
             """{"id":1,"server_version":"v1","ad_mediation":"AltMediation","app_id":"","attribution_id":"","""
             + "\"event_timestamp\":\"1906545600\",\"request_timestamp\":\"1906545600\"}",
-            received.First().Record.ToJsonString());
+            server.Requests.First().Body);
     }
 
     [Fact]
     public void Waiting_records_and_the_revenue_survive_a_restart()
     {
-        replies.Enqueue((500, ""));
+        server.Serve(AltPath, new(500), Ok);
         Preferences.Open(Paths.PlayerData);
         var tracker = StartTracker();
         tracker.TrackImpression(new() { ["id"] = 1 }, "AltMediation", 0.25);
@@ -82,7 +69,7 @@ public sealed class ImpressionUploadTests : EngineTest, IImpressionServer
         StartTracker().TrackImpression([], "AltMediation", 0.25);
         Preferences.Close();
 
-        var resent = received.ElementAt(1).Record;
+        var resent = Received[1];
         Assert.Equal(1, (int)resent["id"]!);
         Assert.InRange(long.Parse($"{resent["request_timestamp"]}") - long.Parse($"{resent["event_timestamp"]}"), 59, 60);
         Assert.Equal("0.5", Preferences.GetString("Glim_LIFETIME_REVENUE"));
@@ -97,7 +84,7 @@ public sealed class ImpressionUploadTests : EngineTest, IImpressionServer
     [InlineData("<html>", "Can't Deserialize server response")]
     public void A_record_that_the_server_answered_is_dropped_even_when_the_answer_is_bad(string reply, string error)
     {
-        replies.Enqueue((200, reply));
+        server.Serve(AltPath, WebReply.Text(reply));
         StartTracker().TrackImpression([], "AltMediation", null);
 
         Assert.False(Preferences.Has(WaitingKey));
@@ -108,7 +95,7 @@ public sealed class ImpressionUploadTests : EngineTest, IImpressionServer
     public void A_damaged_list_starts_afresh_and_a_server_that_is_down_loses_nothing()
     {
         Preferences.SetString(WaitingKey, "[{");
-        server.Stop();
+        server.Dispose();
         StartTracker().TrackImpression([], "AltMediation", null);
         RunSeconds(2);
 
@@ -121,17 +108,5 @@ public sealed class ImpressionUploadTests : EngineTest, IImpressionServer
         var tracker = new SceneObject("Tracker").Add<AdImpressionTracker>();
         tracker.Initialize();
         return tracker;
-    }
-
-    private async Task Serve()
-    {
-        while (server.IsListening)
-        {
-            var exchange = await server.GetContextAsync();
-            received.Enqueue((exchange.Request.RawUrl!, exchange.Request.ContentType, JsonNode.Parse(exchange.Request.InputStream)!));
-            var (status, body) = replies.TryDequeue(out var scripted) ? scripted : (200, """{"status": "ok"}""");
-            exchange.Response.StatusCode = status;
-            exchange.Response.Close(Encoding.UTF8.GetBytes(body), willBlock: true);
-        }
     }
 }

@@ -54,7 +54,8 @@ public sealed class RewardVideoTests : ServicesTest
         Watch(game, "multiply");
 
         Assert.Equal("playMenu", game.State.Board);
-        Assert.Contains($"REWARD_VALUE={game.State.Coins} ", Assert.Single(Told("analytics"), entry => entry.StartsWith("OFFLINE_EARNINGS")));
+        Assert.Contains(
+            $"REWARD_VALUE={game.State.Coins} ", Assert.Single(Told("analytics"), entry => entry.StartsWith("OFFLINE_EARNINGS")));
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public abstract class ServicesTest : IDisposable
     }
 
     /// <summary>Down the ramp, and no boost after it: no interstitial follows a run that is won.</summary>
-    protected static void MissTarget(GameProcess game) => game.Do("until button play", "hold", "until jump", "release", "until board resultPage");
+    protected static void MissTarget(GameProcess game) =>
+        game.Do("until button play", "hold", "until jump", "release", "until board resultPage");
 
     /// <summary>Sound, time and input are the game's again.</summary>
     protected static void AssertResumed(GameProcess game)
@@ -51,12 +52,7 @@ public abstract class ServicesTest : IDisposable
         return game;
     }
 
-    /// <summary>What a service has been told so far, each as its name followed by its values.</summary>
-    protected List<string> Told(string service) =>
-    [
-        .. Save.Journal.Where(entry => (string?)entry["service"] == service)
-            .Select(entry => string.Join(' ', [entry["name"], .. entry["values"]!.AsObject().Select(value => $"{value.Key}={value.Value}")])),
-    ];
+    protected List<string> Told(string service) => JournalFile.Told(Save.PathOf("journal.jsonl"), service);
 
     protected int TimesLogged(string analyticsEvent) => Told("analytics").Count(entry => entry.Split(' ')[0] == analyticsEvent);
 

@@ -1,6 +1,8 @@
 namespace Vaulters.Content.Screens;
 
-/// <summary>The mystery box on the play menu: a video button with a row of parts while it fills, and a golden one when it is full.</summary>
+/// <summary>
+/// The mystery box on the play menu: a video button with a row of parts while it fills, and a golden one when it is full.
+/// </summary>
 public static class MysteryBoxTile
 {
     private const float PartWidth = 18;

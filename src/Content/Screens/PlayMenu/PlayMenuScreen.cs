@@ -4,7 +4,9 @@ using static Vaulters.Ui.GuiRectAnim;
 
 namespace Vaulters.Content.Screens;
 
-/// <summary>The screen between runs: a press anywhere starts one, with the upgrades below and the ways to the other screens at the sides.</summary>
+/// <summary>
+/// The screen between runs: a press anywhere starts one, with the upgrades below and the ways to the other screens at the sides.
+/// </summary>
 public static class PlayMenuScreen
 {
     private const float TileWidth = 204;

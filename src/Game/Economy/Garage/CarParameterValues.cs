@@ -27,7 +27,8 @@ public static class CarParameterValues
         range = (Math.Min(range.Min, value), Math.Max(range.Max, value));
     }
 
-    public static float GetValue(int carID, ValueType valueType) => valueType == ValueType.LENGTH ? -1 : carParameters[carID][(int)valueType];
+    public static float GetValue(int carID, ValueType valueType) =>
+        valueType == ValueType.LENGTH ? -1 : carParameters[carID][(int)valueType];
 
     /// <summary>From 0 for the worst vehicle to 1 for the best; a half where all are alike.</summary>
     public static float GetValuePercent(int carID, int valueID)

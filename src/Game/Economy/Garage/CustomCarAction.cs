@@ -16,7 +16,8 @@ public sealed class CustomCarAction : Component
 
     protected override void OnStart()
     {
-        ownPose = new() { customLocPos = Transform.LocalPosition, customLocRot = Transform.LocalEuler, customLocScale = Transform.LocalScale };
+        ownPose =
+            new() { customLocPos = Transform.LocalPosition, customLocRot = Transform.LocalEuler, customLocScale = Transform.LocalScale };
         NewCarCounterManager.SelectedCarEvent += SelectedCar;
         SelectedCar(NewCarCounterManager.Instance.SelectedCarSettings);
     }

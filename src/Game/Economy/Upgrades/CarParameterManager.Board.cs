@@ -23,7 +23,8 @@ public sealed partial class CarParameterManager
     public void UpdateBoard(int buttonDownIndex)
     {
         // An offer stays put while the player goes on buying; it is drawn again once the changed track is out of reach too.
-        var redrawsOffer = buttonDownIndex == NoButton || (UpgradeTrack.All.ElementAtOrDefault(buttonDownIndex) is { } changed && !CanAfford(changed));
+        var redrawsOffer = buttonDownIndex == NoButton
+            || (UpgradeTrack.All.ElementAtOrDefault(buttonDownIndex) is { } changed && !CanAfford(changed));
         engineVal?.Text = $"{ShownLevel(UpgradeTrack.Engine)}";
         tiresVal?.Text = $"{ShownLevel(UpgradeTrack.Tires)}";
         offlineEarningVal?.Text = $"{ShownLevel(UpgradeTrack.Bonus)}";
@@ -43,7 +44,9 @@ public sealed partial class CarParameterManager
     private static bool HasVideo(UpgradeTrack track) => GlimPluginsBinding.InstanceOrNull?.IsVideoAvailable(track.Video) == true;
 
     private UpgradeButton ButtonOf(UpgradeTrack track) =>
-        track == UpgradeTrack.Engine ? engineUpgradeButton : track == UpgradeTrack.Tires ? tiresUpgradeButton : offlineEarningsUpgradeButton;
+        track == UpgradeTrack.Engine ? engineUpgradeButton
+            : track == UpgradeTrack.Tires ? tiresUpgradeButton
+            : offlineEarningsUpgradeButton;
 
     private bool CanAfford(UpgradeTrack track) => CoinsManager.Instance.HasCoins(GetPrice(track.Level), false);
 
@@ -95,8 +98,9 @@ public sealed partial class CarParameterManager
         var button = ButtonOf(track);
         var canAfford = CanAfford(track);
         var isVideo = !canAfford && videoAdMask[track.Index];
+        var customizing = isVideo ? State.customizeForVideo : State.customizeForCoins;
         if (track.IsTuning && track.Highest >= downgradeFromLevelIndex - 1)
-            button.SetState(isVideo ? State.customizeForVideo : State.customizeForCoins, useUpgradesPerLevel || track.Level < track.Highest);
+            button.SetState(customizing, symmetric: useUpgradesPerLevel || track.Level < track.Highest);
         else
             button.SetState(isVideo ? State.forVideo : State.forCoins);
         button.SetGray(!isVideo && !canAfford, itsFromAnimCor: false);

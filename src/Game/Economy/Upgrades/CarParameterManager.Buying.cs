@@ -87,7 +87,9 @@ public sealed partial class CarParameterManager
         UpdateCurrentCarParameters();
         UpdateBoard(track.Index);
         Vibration.PlayMediumVibe();
-        var stepped = track == UpgradeTrack.Engine ? EngineUpgradeEvent : track == UpgradeTrack.Tires ? BoostUpgradeEvent : CoinsBonusUpgradeEvent;
+        var stepped = track == UpgradeTrack.Engine ? EngineUpgradeEvent
+            : track == UpgradeTrack.Tires ? BoostUpgradeEvent
+            : CoinsBonusUpgradeEvent;
         stepped?.Invoke(track.Level);
     }
 }

@@ -80,30 +80,35 @@ public sealed partial class CarParameterManager
 
     private void TuneVehicle(int engine, int tires)
     {
-        var byEngine = SetAt(engine, engineUpgradeSteps, useFakeParametersFrom0To100Curve);
-        currentParameters.torque = byEngine(set => set.torque);
-        currentParameters.jumpBoost = byEngine(set => set.jumpBoost);
-        currentParameters.accelerationBoost = byEngine(set => set.accelerationBoost);
+        var byEngine = BlendAt(engine, engineUpgradeSteps, useFakeParametersFrom0To100Curve);
+        currentParameters.torque = byEngine.Of(set => set.torque);
+        currentParameters.jumpBoost = byEngine.Of(set => set.jumpBoost);
+        currentParameters.accelerationBoost = byEngine.Of(set => set.accelerationBoost);
         currentParameters.startTimeScale = timeScaleCurve.Evaluate(engine);
 
-        var byTires = SetAt(tires, tiresUpgradeSteps, useFakeParametersFrom0To100Curve);
-        currentParameters.frictionSlip = byTires(set => set.frictionSlip);
-        currentParameters.frictionValue = byTires(set => set.frictionValue);
-        currentParameters.flyingBoost = byTires(set => set.flyingBoost);
-        currentParameters.flyingBoostTime = byTires(set => set.flyingBoostTime);
+        var byTires = BlendAt(tires, tiresUpgradeSteps, useFakeParametersFrom0To100Curve);
+        currentParameters.frictionSlip = byTires.Of(set => set.frictionSlip);
+        currentParameters.frictionValue = byTires.Of(set => set.frictionValue);
+        currentParameters.flyingBoost = byTires.Of(set => set.flyingBoost);
+        currentParameters.flyingBoostTime = byTires.Of(set => set.flyingBoostTime);
 
-        currentParameters.coinsMultiplier = SetAt(offlineEarningUpgradeIndex, offlineEarningsUpgradeSteps, bent: false)(set => set.coinsMultiplier);
+        var byBonus = BlendAt(offlineEarningUpgradeIndex, offlineEarningsUpgradeSteps, bent: false);
+        currentParameters.coinsMultiplier = byBonus.Of(set => set.coinsMultiplier);
     }
 
-    /// <summary>Reads any one value of the blend of two sets that a level stands for.</summary>
-    private Func<Func<CarParameters, float>, float> SetAt(int level, int steps, bool bent)
+    private Blend BlendAt(int level, int steps, bool bent)
     {
-        var (from, to, share) = level <= MiddleLevel
-            ? (minParameters, maxParameters, (float)level / steps)
-            : (maxParameters, max200Parameters, (float)(level - MiddleLevel) / MiddleLevel);
-        if (bent && level <= MiddleLevel)
-            share = fakeParametersFrom0To100Curve.Evaluate(share);
-        return value => float.Lerp(value(from), value(to), Scalar.Clamp01(share));
+        if (level > MiddleLevel)
+            return new(maxParameters, max200Parameters, (float)(level - MiddleLevel) / MiddleLevel);
+
+        var share = (float)level / steps;
+        return new(minParameters, maxParameters, bent ? fakeParametersFrom0To100Curve.Evaluate(share) : share);
+    }
+
+    /// <summary>Where a level lies between two sets.</summary>
+    private readonly record struct Blend(CarParameters From, CarParameters To, float Share)
+    {
+        public float Of(Func<CarParameters, float> value) => float.Lerp(value(From), value(To), Scalar.Clamp01(Share));
     }
 
     /// <summary>What the upgrades make of a vehicle.</summary>

@@ -2,7 +2,9 @@ using static Vaulters.Ui.BoardManager;
 
 namespace Vaulters.Economy;
 
-/// <summary>The upgrade shop of the play menu, and the source of the vehicle's tuning. It keeps three tracks: engine, boost and coin bonus.</summary>
+/// <summary>
+/// The upgrade shop of the play menu, and the source of the vehicle's tuning. It keeps three tracks: engine, boost and coin bonus.
+/// </summary>
 public sealed partial class CarParameterManager : PreparedSingleton<CarParameterManager>
 {
     /// <summary>The highest level index.</summary>
@@ -44,7 +46,9 @@ public sealed partial class CarParameterManager : PreparedSingleton<CarParameter
     public static event Action<int>? CoinsBonusUpgradeEvent;
 
     private static bool HasPlayedBefore =>
-        GameTutorial.IsTutorialOnScene ? GameManager.Instance.AttemptsEndCounter >= TutorialRuns : GameManager.Instance.AttemptsCounter != 0;
+        GameTutorial.IsTutorialOnScene
+            ? GameManager.Instance.AttemptsEndCounter >= TutorialRuns
+            : GameManager.Instance.AttemptsCounter != 0;
 
     public int GetPrice(int upgradeLevel) => Scalar.RoundToInt(priceCurve.Evaluate(upgradeLevel));
 

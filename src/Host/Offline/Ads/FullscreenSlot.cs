@@ -2,7 +2,9 @@ using Quarrow.Glimline;
 
 namespace Vaulters.Host.Offline;
 
-/// <summary>Shows videos or interstitials. Each show ends in <see cref="ShowFailed"/>, or in <see cref="Opened"/> and then <see cref="Closed"/>.</summary>
+/// <summary>
+/// Shows videos or interstitials. Each show ends in <see cref="ShowFailed"/>, or in <see cref="Opened"/> and then <see cref="Closed"/>.
+/// </summary>
 /// <param name="seconds">How long the ad plays before it closes by itself; null for one that waits to be closed.</param>
 public sealed class FullscreenSlot(AdType format, float? seconds) : AdSlot(format)
 {

@@ -2,7 +2,9 @@ using Quarrow.Glimline;
 
 namespace Vaulters.Host.Offline;
 
-/// <summary>The default mediation, played by the <see cref="AdPlayer"/>. It caps no placement, and its ads lead nowhere when clicked.</summary>
+/// <summary>
+/// The default mediation, played by the <see cref="AdPlayer"/>. It caps no placement, and its ads lead nowhere when clicked.
+/// </summary>
 public sealed class OfflineDefaultMediation(AdPlayer player) : IDefaultMediationSdk
 {
     private const string Service = "defaultMediation";

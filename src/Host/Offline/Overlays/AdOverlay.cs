@@ -22,8 +22,8 @@ public sealed class AdOverlay : Overlay
         var sheet = overlay.Raise(LowestOrder + 1, isModal: true, SlideDistance);
         sheet.Add<GameTimeHold>();
         fill(sheet.AddRect("Ad"));
-        sheet.AddButton("closeAd", Placement.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, Theme.SmallButton, Theme.SmallButton), Skin.Red)
-            .WithIcon("close").Calls(overlay.Close);
+        var corner = Placement.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, Theme.SmallButton, Theme.SmallButton);
+        sheet.AddButton("closeAd", corner, Skin.Red).WithIcon("close").Calls(overlay.Close);
         if (seconds is { } length)
             overlay.AddCountdown(sheet, length);
         return overlay;

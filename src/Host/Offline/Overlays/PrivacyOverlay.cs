@@ -60,7 +60,8 @@ public sealed class PrivacyOverlay : Overlay
         var bottom = Placement.AcrossBottom(Theme.Margin + Theme.Gap, Theme.ButtonHeight, 1.5f * Theme.Margin);
         AddButton(panel, "accept", bottom, Skin.Green, notice.AcknowledgeLabel, TextLook.Loud(62)).Calls(Accept);
 
-        reminder = panel.AddText("Reminder", Placement.AcrossBottom(-168, 144), TextLook.Outlined(44).Wrapped(), notice.CancelMessage).Owner;
+        reminder =
+            panel.AddText("Reminder", Placement.AcrossBottom(-168, 144), TextLook.Outlined(44).Wrapped(), notice.CancelMessage).Owner;
         reminder.SetActive(false);
     }
 

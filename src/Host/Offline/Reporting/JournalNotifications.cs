@@ -8,7 +8,9 @@ public sealed class JournalNotifications : INotificationCenter
     private readonly List<LocalNotification> scheduled = [];
 
     public void RegisterChannel(NotificationChannel channel) => Journal.Write(
-        Service, "registerChannel", new { id = channel.Id, name = channel.Name, description = channel.Description, importance = channel.Importance });
+        Service,
+        "registerChannel",
+        new { id = channel.Id, name = channel.Name, description = channel.Description, importance = channel.Importance });
 
     public void Send(LocalNotification notification, string channelId)
     {

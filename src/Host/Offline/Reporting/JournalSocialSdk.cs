@@ -15,7 +15,8 @@ public sealed class JournalSocialSdk : ISocialSdk
         completed();
     });
 
-    public void SetDataProcessingOptions(IReadOnlyList<string> options) => Journal.Write(Service, "setDataProcessingOptions", new { options });
+    public void SetDataProcessingOptions(IReadOnlyList<string> options) =>
+        Journal.Write(Service, "setDataProcessingOptions", new { options });
 
     public void SetAdDataProcessingOptions(IReadOnlyList<string> options, int country, int state) =>
         Journal.Write(Service, "setAdDataProcessingOptions", new { options, country, state });

@@ -21,6 +21,7 @@ public sealed class OrganicAttribution : IAttributionSdk
 
     public void StartAdRevenueReporting(string mediation) => Journal.Write(Service, "startAdRevenueReporting", new { mediation });
 
-    public void AttributeAndOpenStore(string appId, string campaign, IReadOnlyDictionary<string, string> parameters, IAttributionListener listener) =>
+    public void AttributeAndOpenStore(
+        string appId, string campaign, IReadOnlyDictionary<string, string> parameters, IAttributionListener listener) =>
         Journal.Write(Service, "attributeAndOpenStore", new { appId, campaign, parameters });
 }

@@ -7,7 +7,8 @@ public sealed class PrefsConsentStatusData : IConsentStatusData
 {
     public Task WaitForInitialization() => Task.CompletedTask;
 
-    public ConsentStatus GetConsentStatus(ConsentType consentType) => (ConsentStatus)Preferences.GetInt(GetConsentStatusPrefKey(consentType));
+    public ConsentStatus GetConsentStatus(ConsentType consentType) =>
+        (ConsentStatus)Preferences.GetInt(GetConsentStatusPrefKey(consentType));
 
     public void SetConsentStatus(ConsentType consentType, ConsentStatus status) =>
         Preferences.SetInt(GetConsentStatusPrefKey(consentType), (int)status);

@@ -12,7 +12,8 @@ public sealed class PrivacyPolicyView : IConsentView
 
     public ConsentType SupportedConsentTypes => ConsentType.All & ~ConsentType.AdvertisingIdentifier;
 
-    private static PrivacyPolicyViewController Receiver => NativeProxyUtility.GetOrAddNativeProxy<PrivacyPolicyViewController>(ProxyObjectName);
+    private static PrivacyPolicyViewController Receiver =>
+        NativeProxyUtility.GetOrAddNativeProxy<PrivacyPolicyViewController>(ProxyObjectName);
 
     public async Task<ConsentViewResult> Show(IReadOnlyList<ConsentState> states)
     {
@@ -53,5 +54,7 @@ public sealed class PrivacyPolicyView : IConsentView
     }
 
     private static string Localize(string keyOrText) =>
-        Core.GetService<ILocalizationService>() is { } localization && localization.TryGetString(keyOrText, out var text) ? text : keyOrText;
+        Core.GetService<ILocalizationService>() is { } localization && localization.TryGetString(keyOrText, out var text)
+            ? text
+            : keyOrText;
 }

@@ -4,7 +4,10 @@ using Tavrel.CrossPromo;
 
 namespace Quarrow.Glimline;
 
-/// <summary>Keeps a banner at the bottom while the game wants one: the provider's or a cross-promotion by turns, and none under a full-screen ad.</summary>
+/// <summary>
+/// Keeps a banner at the bottom while the game wants one: the provider's or a cross-promotion by turns, and none under a full-screen
+/// ad.
+/// </summary>
 public sealed class BannerMechanism : Component
 {
     private const float DefaultRefreshSeconds = 20;

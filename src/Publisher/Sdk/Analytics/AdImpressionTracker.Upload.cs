@@ -20,7 +20,8 @@ public sealed partial class AdImpressionTracker
     {
         try
         {
-            var stored = JsonSerializer.Deserialize<List<JsonObject?>>(Preferences.GetString(ImpressionListKey, "[]"), JsonSerializerOptions.Strict);
+            var stored =
+                JsonSerializer.Deserialize<List<JsonObject?>>(Preferences.GetString(ImpressionListKey, "[]"), JsonSerializerOptions.Strict);
             return [.. stored?.OfType<JsonObject>() ?? []];
         }
         catch (JsonException error)

@@ -52,6 +52,7 @@ public sealed class AnalyticsTracker
     private static void Send(string eventName, AdType? adType, string? placement)
     {
         if (adType != AdType.banner)
-            FirebaseBinding.LogEvent(eventName, new Dictionary<string, string?> { ["ad_type"] = adType?.ToString(), ["ad_location"] = placement });
+            FirebaseBinding.LogEvent(
+                eventName, new Dictionary<string, string?> { ["ad_type"] = adType?.ToString(), ["ad_location"] = placement });
     }
 }

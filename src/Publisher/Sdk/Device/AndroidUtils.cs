@@ -24,7 +24,9 @@ public static class AndroidUtils
     public static Dictionary<string, object> CreateJavaMapFromDictionary<TValue>(IReadOnlyDictionary<string, TValue> dictionary) =>
         dictionary.ToDictionary(
             pair => pair.Key,
-            pair => CanCarry(pair.Value) ? (object)pair.Value! : throw new ArgumentException($"The value of '{pair.Key}' cannot be passed on."));
+            pair => CanCarry(pair.Value)
+                ? (object)pair.Value!
+                : throw new ArgumentException($"The value of '{pair.Key}' cannot be passed on."));
 
     /// <summary>Leaves out the values that the bridges cannot carry.</summary>
     public static Dictionary<string, object> CreateAndroidBundleFromDictionary<TValue>(IReadOnlyDictionary<string, TValue> dictionary) =>

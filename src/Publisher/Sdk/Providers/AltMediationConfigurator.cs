@@ -31,7 +31,8 @@ public static class AltMediationConfigurator
     {
         var networks = new List<MediatedNetwork>();
         foreach (var (network, settings) in Adapters)
-            AddProividerIfPossible(networks, $"{network}AdapterConfiguration", settings.Select(setting => (setting, $"{network}_{setting}")));
+            AddProividerIfPossible(
+                networks, $"{network}AdapterConfiguration", settings.Select(setting => (setting, $"{network}_{setting}")));
         return networks;
     }
 
