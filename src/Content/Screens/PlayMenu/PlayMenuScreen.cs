@@ -57,7 +57,7 @@ public static class PlayMenuScreen
         board.boardObjects = [area];
 
         // In the sky between the tiles, where it hides neither the vehicle nor the target.
-        var place = Placement.AcrossTop(FirstTileTop + Theme.Margin, 216, Theme.Margin + TileWidth + Theme.Gap);
+        var place = Placement.AcrossTop(FirstTileTop, TileHeight, Theme.Margin + TileWidth + Theme.Gap);
         var invitation = board.Slides(board.Owner.AddRect("Invitation", place), AnimDirection.up)
             .AddLabel("tap_to_play", Placement.Fill(), TextLook.Loud(96).Wrapped()).Owner;
         invitation.Breathe(1.07f);
