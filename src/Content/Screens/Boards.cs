@@ -7,6 +7,9 @@ public static class Boards
 {
     private const float SlideSpeed = 1.5f;
 
+    /// <summary>How far title plates, badges and shadows may reach beyond the rectangle that carries them.</summary>
+    private const float Overhang = 96;
+
     extension(SceneObject owner)
     {
         /// <summary>A board that covers the screen. Its own object stays active, so its managers belong on it.</summary>
@@ -16,6 +19,7 @@ public static class Boards
         public GuiRectAnim AddSlide(AnimDirection direction)
         {
             var slide = owner.Add(new GuiRectAnim { myDirection = direction, speed = SlideSpeed, disableObjectOnHide = true });
+            slide.zakladka = Math.Max(slide.zakladka, MarginToLeave(owner.UiRect.ScreenArea, direction));
             owner.Add(new SlideGuard { slide = slide, group = owner.Get<GroupOpacity>() ?? owner.Add<GroupOpacity>() });
             return slide;
         }
@@ -63,5 +67,19 @@ public static class Boards
             chunky.Owner.Add<BackButtonHandler>();
             return chunky;
         }
+    }
+
+    /// <summary>A slide's own reach only clears the screen from its middle; this adds what a rectangle off the middle needs.</summary>
+    private static float MarginToLeave(Rect area, AnimDirection direction)
+    {
+        var share = (area.Centre - Screen.Centre) / (area.Size + Screen.Size);
+        var overhang = new Vector2(Overhang) / (area.Size + Screen.Size);
+        return direction switch
+        {
+            AnimDirection.up => overhang.Y - share.Y,
+            AnimDirection.down => overhang.Y + share.Y,
+            AnimDirection.right => overhang.X - share.X,
+            _ => overhang.X + share.X,
+        };
     }
 }

@@ -8,16 +8,18 @@ internal static class OfflineEarningsScreen
     public static BoardAnim Build(SceneObject canvas)
     {
         var board = canvas.AddBoard("Offline earnings");
-        var dialog = board.AddDimmedDialog("welcome_back", height: 972, Skin.Gold);
-        dialog.UiRect.AnchoredPosition = new(0, 240);
+        board.Fades(board.Owner.AddDimmer());
+        var dialog = board.Owner.AddDialog("welcome_back", height: 972, Skin.Gold);
+        dialog.UiRect.AnchoredPosition = new(0, 168);
+        board.Slides(dialog, AnimDirection.down);
         dialog.AddLabel("offline_message", Placement.AcrossTop(108, 84, Theme.Margin), TextLook.Plain(48).In(Theme.FaintInk));
-        dialog.AddRays(Placement.At(Anchor.Top, 0, -120, 560, 560), Theme.Gold);
+        dialog.AddRays(Placement.At(Anchor.Top, 0, -156, 480, 480), Theme.Gold);
         dialog.AddIcon("coins", Placement.At(Anchor.Top, 0, -216, 340, 340));
         var sum = dialog.AddNumber("Sum", Placement.AcrossTop(564, 156, Theme.Margin), TextLook.Outlined(124).In(Theme.Gold));
         var needle = MultiplierGauge.Build(board.Owner, dialog, Placement.AcrossBottom(48, 180, Theme.Margin));
 
         // The buttons are the board's controls: sliding them away is what prevents a second payout.
-        var buttons = board.Controls(board.Owner.AddRect("Buttons", Placement.Centred(720, 372, y: -480)), AnimDirection.down);
+        var buttons = board.Controls(board.Owner.AddRect("Buttons", Placement.Centred(720, 372, y: -552)), AnimDirection.down);
         var multiply = buttons.AddButton("multiply", Placement.AcrossTop(0, 204), Skin.Violet);
         multiply.face.AddIcon("video", Placement.At(Anchor.Left, 32, 0, 132, 132));
         multiply.face.AddIcon("coin", Placement.At(Anchor.Right, -32, 0, 104, 104));
@@ -25,7 +27,7 @@ internal static class OfflineEarningsScreen
         var factor = dialog.AddNumber("Factor", Placement.AcrossBottom(72, 144), TextLook.Outlined(108));
         (needle.rewardValueText, needle.defaultObjects) = (multiplied, [factor.Owner]);
 
-        var earned = board.Owner.AddRect("Earned", Placement.Centred(840, 180, y: -400));
+        var earned = board.Owner.AddRect("Earned", Placement.Centred(840, 180, y: -468));
         var earnedSlide = earned.AddSlide(AnimDirection.right);
         earnedSlide.hideImmediatelyAtCreation = true;
 

@@ -5,7 +5,7 @@ namespace Vaulters.Content.Screens;
 /// <summary>The list of vehicles: each a card with its picture, its two bars, and what can be done with it.</summary>
 internal static class GarageScreen
 {
-    private const float CardHeight = 516;
+    private const float CardHeight = 540;
     private const float PictureWidth = 480;
     private const float PictureHeight = 312;
     private const float Column = PictureWidth + 2 * Theme.Gap + 8;

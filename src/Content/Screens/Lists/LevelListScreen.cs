@@ -7,7 +7,7 @@ internal static class LevelListScreen
 {
     private const float Inset = 18;
     private const float PictureRadius = 26;
-    private const float CardHeight = 584;
+    private const float CardHeight = 600;
     private const float ActionWidth = 348;
 
     public static BoardAnim Build(SceneObject canvas)
@@ -29,8 +29,10 @@ internal static class LevelListScreen
         });
 
         AddPicture(card, chunky.face);
-        var strip = chunky.face.AddRect("Strip", Placement.AcrossBottom(12, Theme.SmallButton, Inset));
-        card.title = strip.AddLabel("level_id", Placement.Fill(Inset, 0, ActionWidth + Theme.Gap, 0), TextLook.Plain(64).Aligned(Anchor.Left), "1");
+        var strip = chunky.face.AddRect("Strip", Placement.AcrossBottom(16, Theme.SmallButton, Inset));
+        var words = strip.AddRect("Words", Placement.Fill(Inset, 0, ActionWidth + Theme.Gap, 0));
+        card.title = words.AddLabel("level_id", Placement.AcrossTop(0, 52), TextLook.Plain(40).In(Theme.FaintInk).Aligned(Anchor.Left), "1");
+        words.AddText("Place", Placement.AcrossBottom(4, 80), TextLook.Plain(62).Aligned(Anchor.Left)).Owner.Add<LevelName>();
 
         var action = Placement.At(Anchor.Right, 0, 0, ActionWidth, Theme.SmallButton);
         card.unlockedContent = strip.AddRect("Open", action);
@@ -49,8 +51,8 @@ internal static class LevelListScreen
         card.levelImage = window.AddRect("Picture", Placement.Fill(2)).Add(new Image { CornerRadius = PictureRadius });
 
         card.comingSoonContent = window.AddBox("Coming soon", Placement.Fill(2), Theme.Hollow, PictureRadius).Owner;
-        card.comingSoonContent.AddIcon("wrench", Placement.Centred(168, 168, y: 56));
-        card.comingSoonContent.AddLabel("coming_soon", Placement.AcrossBottom(48, 96, Theme.Margin), TextLook.Plain(64).In(Theme.FaintInk));
+        card.comingSoonContent.AddRays(Placement.Centred(400, 400), Colour.White);
+        card.comingSoonContent.AddIcon("wrench", Placement.Centred(204, 204));
         window.AddRect("Frame").Add(new Image { Sprite = Sprite.Named("frame"), Colour = Theme.Ink, BorderScale = 0.45f });
         card.lockedContent = window.AddIcon("lock", Placement.Centred(168, 168)).Owner;
 

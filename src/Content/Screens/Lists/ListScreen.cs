@@ -16,13 +16,14 @@ internal sealed class ListScreen
     {
         Board = canvas.AddBoard(name);
         Board.Fades(Board.Owner.AddBackdrop());
-        list = Board.Owner.AddList("List", Placement.Fill(0, HeaderHeight, 0, Theme.BannerHeight), padding: 36);
+
+        // The list runs on under the header, so that the same padding lifts its last row clear of the banner.
+        list = Board.Owner.AddList("List", Placement.Fill(0, HeaderHeight - Theme.BannerHeight, 0, 0), padding: Theme.BannerHeight + 36);
         Board.Slides(list.Owner, AnimDirection.right);
         Board.additionalControlAnimParent = [list.Content.Owner];
-        AddBand(Board.Slides(Board.Owner.AddRect("Footer", Placement.AcrossBottom(0, Theme.BannerHeight)), AnimDirection.down), turn: 180);
 
         var header = Board.Slides(Board.Owner.AddRect("Header", Placement.AcrossTop(0, HeaderHeight)), AnimDirection.up);
-        AddBand(header, turn: 0);
+        AddBand(header);
         Back = header.AddButton("back", Placement.At(Anchor.Left, Theme.Margin, 0, Theme.SmallButton, Theme.SmallButton), Skin.Blue)
             .WithIcon("back").AnswersBackKey();
         header.AddLabel(titleKey, Placement.Fill(204, 0, 204, 0), TextLook.Loud(96));
@@ -46,10 +47,9 @@ internal sealed class ListScreen
     }
 
     /// <summary>The band that the rows scroll under, with its shadow on them.</summary>
-    private static void AddBand(SceneObject parent, float turn)
+    private static void AddBand(SceneObject parent)
     {
-        var band = parent.AddRect("Rim").Add(new Image { Colour = Theme.Ink }).Owner;
-        band.Transform.LocalEuler = new(0, 0, turn);
+        var band = parent.AddRect("Rim").Add(new Image { Colour = Theme.Ink, TakesPointer = true }).Owner;
         band.AddRect("Band", Placement.Fill(0, 0, 0, Theme.Rim)).Add(new Image { Colour = Colour.Hex(0x2a45b8) });
         band.AddRect("Shade", Placement.AcrossBottom(-36, 36)).Add(new Image { Sprite = Sprite.Named("fade"), Colour = Theme.Ink.WithAlpha(0.4f) });
     }
