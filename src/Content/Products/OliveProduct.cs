@@ -9,6 +9,7 @@ public static class OliveProduct
     public static void Register()
     {
         Stage.Register(GameManager.MainScene, MainScene.Build);
+        Resources.Register(VersionInfo.configPath, () => new VersionInfo { versionString = App.Version, bundleVersionCode = "1" });
         Garage.Register();
         LevelCatalogue.RegisterScenes();
         Props.RegisterVillains();

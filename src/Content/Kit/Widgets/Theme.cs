@@ -27,6 +27,9 @@ public static class Theme
     /// <summary>A hollow in paper, and paper's lower edge.</summary>
     public static Colour Hollow => Colour.Hex(0xd3dff5);
 
+    /// <summary>The ground of a picture on paper.</summary>
+    public static Colour Sky => Colour.Hex(0x9fd8ff);
+
     /// <summary>Sums of coins.</summary>
     public static Colour Gold => Colour.Hex(0xffd83a);
 

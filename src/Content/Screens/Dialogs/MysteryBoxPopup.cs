@@ -10,14 +10,15 @@ internal static class MysteryBoxPopup
     public static void Build(SceneObject canvas)
     {
         var root = canvas.AddRect("Mystery box pop-up");
-        var dimmer = root.AddDimmer(0.85f);
+        var backdrop = root.AddBackdrop();
+        backdrop.Sprite = backdrop.Sprite!.Repainted("violet", ("#3f9bff", "#9a5cf5"), ("#3a34b8", "#35207f"));
         var blocker = root.AddRect("Blocker").Add<TouchArea>().Owner;
         blocker.SetActive(false);
 
         var prize = root.AddRect("Prize", Placement.Centred(Screen.Width, 1500, y: 60));
-        prize.AddRays(Placement.Centred(1300, 1300, y: 60), Theme.Gold);
-        prize.AddIcon("glow", Placement.Centred(900, 900, y: 60), Colour.White.WithAlpha(0.75f));
-        var title = prize.AddSlab("Title", Placement.AcrossTop(60, 180, 96), Skin.Violet).Owner;
+        prize.AddRays(Placement.Centred(1500, 1500, y: 60), Colour.White.WithAlpha(0.55f));
+        prize.AddIcon("glow", Placement.Centred(900, 900, y: 60), Colour.Hex(0xfff2b0));
+        var title = prize.AddSlab("Title", Placement.AcrossTop(60, 180, 96), Skin.Gold).Owner;
         title.AddIcon("gift", Placement.At(Anchor.Left, -24, 20, 200, 200)).Transform.LocalEuler = new(0, 0, 12);
         title.AddLabel("mystery_box", Placement.Fill(196, 4, 48, 4), TextLook.Loud(76));
 
@@ -32,7 +33,7 @@ internal static class MysteryBoxPopup
         {
             inputBlocker = blocker,
             popupRectAnims = [prize.AddSlide(AnimDirection.down)],
-            popupImageAnims = [dimmer.AddFade()],
+            popupImageAnims = [backdrop.AddFade()],
             rewardsContent = vehicle,
             coinsContent = coins,
             rewardImage = vehicle.AddPicture("Picture", Placement.Centred(760, 520, y: 60)),

@@ -6,16 +6,16 @@ internal static class UnlockNotice
     public static void Build(SceneObject canvas)
     {
         var root = canvas.AddRect("Unlock notice");
-        var card = root.AddButton("notice", Placement.AcrossTop(Theme.Gap, 228, Theme.Gap), Skin.Gold);
+        var card = root.AddButton("notice", Placement.AcrossTop(18, 180, Theme.Gap), Skin.Gold);
         var slide = card.Owner.AddSlide(GuiRectAnim.AnimDirection.up);
         slide.hideImmediatelyAtCreation = true;
-        card.face.AddIcon("glow", Placement.At(Anchor.Left, 0, 0, 330, 200)).KeepsAspect = false;
+        card.face.AddIcon("glow", Placement.At(Anchor.Left, 0, 0, 300, 152)).KeepsAspect = false;
         card.face.AddIcon("next", Placement.At(Anchor.Right, -Theme.Gap, 0, 84, 84));
         card.Calls(root.Add(new UnlockCarNotification
         {
             notificationAnim = slide,
-            notificationImage = card.face.AddPicture("Picture", Placement.At(Anchor.Left, Theme.Gap, 0, 280, 180)),
-            notificationText = card.face.AddLabel("vehicle_unlocked", Placement.Fill(330, 16, 120, 16), TextLook.Loud(60).Wrapped()),
+            notificationImage = card.face.AddPicture("Picture", Placement.At(Anchor.Left, Theme.Gap, 0, 240, 144)),
+            notificationText = card.face.AddLabel("vehicle_unlocked", Placement.Fill(280, 8, 120, 8), TextLook.Loud(54).Wrapped()),
         }).NotificationClicked);
     }
 }

@@ -42,7 +42,7 @@ internal static class GarageScreen
     private static void AddPicture(CarSelectButton card, SceneObject face)
     {
         var place = Placement.At(Anchor.TopLeft, Theme.Gap, -Theme.Gap, PictureWidth, PictureHeight);
-        var stand = face.AddBox("Stand", place, Colour.Hex(0x9fd8ff), radius: 28).Owner;
+        var stand = face.AddBox("Stand", place, Theme.Sky, radius: 28).Owner;
         stand.UiRect.ClipsChildren = true;
         var gilding = stand.AddBox("Rare", Placement.Fill(), Colour.Hex(0xffc93c), radius: 28).Owner;
         gilding.AddRays(Placement.Centred(PictureWidth, PictureWidth), Colour.White);

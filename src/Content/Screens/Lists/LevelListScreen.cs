@@ -50,7 +50,7 @@ internal static class LevelListScreen
         var window = face.AddRect("Window", Placement.AcrossTop(Inset, width * Portraits.PlaceSize.Y / Portraits.PlaceSize.X, Inset));
         card.levelImage = window.AddRect("Picture", Placement.Fill(2)).Add(new Image { CornerRadius = PictureRadius });
 
-        card.comingSoonContent = window.AddBox("Coming soon", Placement.Fill(2), Theme.Hollow, PictureRadius).Owner;
+        card.comingSoonContent = window.AddBox("Coming soon", Placement.Fill(2), Theme.Sky, PictureRadius).Owner;
         card.comingSoonContent.AddRays(Placement.Centred(400, 400), Colour.White);
         card.comingSoonContent.AddIcon("wrench", Placement.Centred(204, 204));
         window.AddRect("Frame").Add(new Image { Sprite = Sprite.Named("frame"), Colour = Theme.Ink, BorderScale = 0.45f });

@@ -6,11 +6,9 @@ namespace Vaulters.Content.Screens;
 /// <summary>Shows the name of a level's place on its row: the text "place_farm" for the scene "Farm".</summary>
 public sealed class LevelName : Component
 {
-    public static string KeyFor(string sceneName) => $"place_{sceneName.ToLowerInvariant()}";
-
     protected override void OnStart()
     {
         var level = LevelSelectController.Instance.LevelParameters.ElementAtOrDefault(GetInParents<LevelSelectButton>()!.Index);
-        Require<Label>().SetText(level is null ? "coming_soon" : KeyFor(level.sceneName));
+        Require<Label>().SetText(level is null ? "coming_soon" : $"place_{level.sceneName.ToLowerInvariant()}");
     }
 }
