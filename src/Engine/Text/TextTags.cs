@@ -13,7 +13,7 @@ internal static partial class TextTags
 
     public static string Strip(string text) => Tag.Replace(text, "");
 
-    /// <summary>Applies the tag that starts at an index to the stack of open colours, and gives its length; 0 when none starts there.</summary>
+    /// <summary>Applies the tag that starts at an index to the open colours, and gives its length; 0 when there is none.</summary>
     public static int Read(string text, int index, Stack<Colour> colours)
     {
         if (text[index] != '<' || Tag.Match(text, index) is not { Success: true } tag || tag.Index != index)

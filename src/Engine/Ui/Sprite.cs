@@ -4,7 +4,7 @@ using Svg.Skia;
 
 namespace Vaulters.Engine.Ui;
 
-/// <summary>A picture for the interface: an SVG drawing that is rasterised at whatever size it is shown, or a texture made on demand.</summary>
+/// <summary>A picture for the interface: an SVG drawing, rasterised at the size it is shown, or a texture made on demand.</summary>
 public sealed class Sprite : Asset
 {
     private readonly string? markup;
@@ -33,7 +33,7 @@ public sealed class Sprite : Asset
     /// <summary>In reference pixels.</summary>
     public Vector2 Size { get; }
 
-    /// <summary>The size of the corners that do not stretch, from the drawing's <c>data-border="x y"</c>; zero when all of it does.</summary>
+    /// <summary>The size of the corners that do not stretch, from the drawing's <c>data-border="x y"</c>; zero for none.</summary>
     public Vector2 Border { get; }
 
     internal bool IsTexture => markup is null;
@@ -42,7 +42,9 @@ public sealed class Sprite : Asset
     public static Sprite Named(string name) => AssetCache.Get($"Sprites/{name}", () =>
     {
         var path = Path.Combine(Paths.Packaged, "sprites", $"{name}.svg");
-        return File.Exists(path) ? new Sprite(name, File.ReadAllText(path)) : throw new FileNotFoundException($"The sprite {path} is missing.");
+        return File.Exists(path)
+            ? new Sprite(name, File.ReadAllText(path))
+            : throw new FileNotFoundException($"The sprite {path} is missing.");
     });
 
     /// <summary>A sprite whose texture is made when it is first drawn, which is never without a window.</summary>

@@ -11,7 +11,8 @@ public static class Controls
         public ChunkyButton AddButton(string name, Placement placement, Skin skin)
         {
             var button = parent.AddTapArea(name, placement);
-            return button.Owner.Add(new ChunkyButton { button = button, face = button.Owner.AddSlab("Body", Placement.Fill(), skin).Owner });
+            var face = button.Owner.AddSlab("Body", Placement.Fill(), skin).Owner;
+            return button.Owner.Add(new ChunkyButton { button = button, face = face });
         }
 
         /// <summary>A button with no look of its own.</summary>

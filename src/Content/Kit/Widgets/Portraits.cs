@@ -52,7 +52,8 @@ public static class Portraits
             .ToList();
         var middle = (corners.Aggregate(Vector3.Min) + corners.Aggregate(Vector3.Max)) / 2;
         var opening = camera.HalfOpening(ModelSize.X / ModelSize.Y) / Breathing;
-        var distance = corners.Select(corner => corner - middle).Max(at => Math.Max(Math.Abs(at.X) / opening.X, Math.Abs(at.Y) / opening.Y) - at.Z);
+        var distance = corners.Select(corner => corner - middle)
+            .Max(at => Math.Max(Math.Abs(at.X) / opening.X, Math.Abs(at.Y) / opening.Y) - at.Z);
         camera.Transform.Position = camera.Transform.DirectionToWorld(middle - distance * Vector3.UnitZ);
     }
 }

@@ -74,7 +74,8 @@ public static class Surfaces
             var pill = parent.AddPill(name, placement, Theme.Smoke).Owner;
             var height = pill.UiRect.Size.Y;
             pill.AddIcon(icon, Placement.At(Anchor.Left, -0.1f * height, 0, 1.2f * height, 1.2f * height));
-            return pill.AddNumber("Figure", Placement.Fill(1.2f * height, 0, 0.35f * height, 0), TextLook.Outlined((int)(0.62f * height)), text);
+            var look = TextLook.Outlined((int)(0.62f * height));
+            return pill.AddNumber("Figure", Placement.Fill(1.2f * height, 0, 0.35f * height, 0), look, text);
         }
 
         /// <summary>Rays that turn slowly behind a prize.</summary>

@@ -11,13 +11,18 @@ internal static class DebugPanel
         var panel = root.AddRect("Panel");
         var sheet = panel.AddPanel("Switches", Placement.Centred(760, 620, x: -96));
         sheet.SetActive(false);
-        Toggle AddSwitch(int row, string name, string key) => sheet.AddToggle(name, Placement.AcrossTop(36 + row * RowHeight, RowHeight, 48), key);
+        Toggle AddSwitch(int row, string name, string key) =>
+            sheet.AddToggle(name, Placement.AcrossTop(36 + row * RowHeight, RowHeight, 48), key);
 
         var enabler = root.Add(new DebugEnabler
         {
             debugPanel = panel,
             debugToggles =
-                [AddSwitch(0, "debugMarketing", "debug_marketing"), AddSwitch(1, "debugHud", "debug_hud"), AddSwitch(2, "debugTeleport", "debug_teleport")],
+            [
+                AddSwitch(0, "debugMarketing", "debug_marketing"),
+                AddSwitch(1, "debugHud", "debug_hud"),
+                AddSwitch(2, "debugTeleport", "debug_teleport"),
+            ],
         });
         sheet.AddButton("debugCoins", Placement.AcrossBottom(56, 144, 48), Skin.Gold).With("coin", "debug_coins").Calls(enabler.AddCoins);
 

@@ -41,6 +41,7 @@ internal static class MysteryBoxPopup
             chunksObjects = [.. Enumerable.Range(0, MostParts).Select(_ => parts.AddIcon("video", Placement.Centred(72, 72)).Owner)],
             chunkIndexText = parts.AddNumber("Count", Placement.Centred(156, 72), TextLook.Outlined(48)),
         });
-        prize.AddButton("claim", Placement.AcrossBottom(120, 192, 240), Skin.Green).WithLabel("claim").Calls(panel.ClaimRewardAndClose).AnswersBackKey();
+        prize.AddButton("claim", Placement.AcrossBottom(120, 192, 240), Skin.Green)
+            .WithLabel("claim").Calls(panel.ClaimRewardAndClose).AnswersBackKey();
     }
 }

@@ -42,7 +42,8 @@ internal static class OfflineEarningsScreen
                 .AddLabel("earned", Placement.Fill(32, 0, 32, 4), TextLook.Loud(76), "0"),
         });
         multiply.Calls(manager.ButtonWatchAd);
-        buttons.AddButton("collect", Placement.AcrossBottom(0, 144, 96), Skin.Green).WithLabel("collect").Calls(manager.ButtonGet).AnswersBackKey();
+        buttons.AddButton("collect", Placement.AcrossBottom(0, 144, 96), Skin.Green)
+            .WithLabel("collect").Calls(manager.ButtonGet).AnswersBackKey();
         needle.inputBlockers[0].Transform.SiblingIndex = board.Transform.ChildCount;
         return board;
     }

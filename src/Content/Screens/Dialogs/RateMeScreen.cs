@@ -14,8 +14,9 @@ internal static class RateMeScreen
         for (var i = 0; i < Stars; i++)
         {
             var fromMiddle = i - Stars / 2;
-            var side = 190 - 26 * Math.Abs(fromMiddle);
-            var place = Placement.Centred(side, side, 172 * fromMiddle - 10 * fromMiddle * Math.Abs(fromMiddle), 20 - 14 * fromMiddle * fromMiddle);
+            var steps = Math.Abs(fromMiddle);
+            var side = 190 - 26 * steps;
+            var place = Placement.Centred(side, side, (172 - 10 * steps) * fromMiddle, 20 - 14 * steps * steps);
             stars.AddIcon("star", place).Transform.LocalEuler = new(0, 0, -10 * fromMiddle);
         }
 
@@ -24,7 +25,8 @@ internal static class RateMeScreen
             rateMeWithStars = [stars], rateMeWithoutStars = [dialog.AddIcon("trophy", picture).Owner],
         });
         dialog.AddLabel("rate_message", Placement.AcrossTop(408, 180, 72), TextLook.Body(52));
-        dialog.AddButton("rate", Placement.AcrossBottom(220, Theme.ButtonHeight, 120), Skin.Green).WithLabel("rate_us").Calls(controller.ButtonRateUs);
+        dialog.AddButton("rate", Placement.AcrossBottom(220, Theme.ButtonHeight, 120), Skin.Green)
+            .WithLabel("rate_us").Calls(controller.ButtonRateUs);
         dialog.AddButton("later", Placement.AcrossBottom(64, Theme.SmallButton, 220), Skin.Blue)
             .WithLabel("later").Calls(controller.ButtonLater).AnswersBackKey();
         dialog.AddCloseButton("close").Calls(controller.ButtonClose);

@@ -26,7 +26,8 @@ internal static class SettingsScreen
         var links = dialog.AddStack("Links", Placement.AcrossBottom(-180, 144), Axis.Horizontal);
         AddLink(links, "privacyPolicy", "shield", "Privacy Policy").Add<PrivacyPolicyButton>();
         AddLink(links, "termsOfService", "document", "Terms of Service").Add<TermsOfServiceButton>();
-        dialog.AddNumber("Version", Placement.AcrossBottom(44, 56, Side), TextLook.Plain(36).In(Theme.FaintInk)).Owner.Add<VersionInfoLabel>();
+        dialog.AddNumber("Version", Placement.AcrossBottom(44, 56, Side), TextLook.Plain(36).In(Theme.FaintInk))
+            .Owner.Add<VersionInfoLabel>();
         return board;
     }
 
@@ -35,7 +36,8 @@ internal static class SettingsScreen
     {
         var row = dialog.AddTapArea(name, Placement.AcrossTop(FirstRow + index * RowPitch, RowPitch - 12, Side));
         row.Clicked.Wire(flip);
-        var line = row.Owner.AddBox("Ground", Placement.Fill(), Theme.Hollow.WithAlpha(0.5f)).Owner.AddRect("Line", Placement.Fill(20, 0, 20, 0));
+        var line = row.Owner.AddBox("Ground", Placement.Fill(), Theme.Hollow.WithAlpha(0.5f)).Owner
+            .AddRect("Line", Placement.Fill(20, 0, 20, 0));
         line.AddIcon(name, Placement.At(Anchor.Left, 0, 0, 92, 92));
         line.AddLabel(name, Placement.Fill(116, 0, 204, 0), TextLook.Body(52).Aligned(Anchor.Left));
         var (on, off) = line.AddSwitchFaces();

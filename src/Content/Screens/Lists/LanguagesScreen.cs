@@ -2,7 +2,7 @@ using UI.Languages;
 
 namespace Vaulters.Content.Screens;
 
-/// <summary>The list of languages, each in its own words. Its panel restores the stored language, so build it before the managers.</summary>
+/// <summary>The list of languages. Its panel restores the stored language, so build it before the managers.</summary>
 internal static class LanguagesScreen
 {
     private const float RowHeight = 156;

@@ -31,7 +31,8 @@ internal static class LevelListScreen
         AddPicture(card, chunky.face);
         var strip = chunky.face.AddRect("Strip", Placement.AcrossBottom(16, Theme.SmallButton, Inset));
         var words = strip.AddRect("Words", Placement.Fill(Inset, 0, ActionWidth + Theme.Gap, 0));
-        card.title = words.AddLabel("level_id", Placement.AcrossTop(0, 52), TextLook.Plain(40).In(Theme.FaintInk).Aligned(Anchor.Left), "1");
+        var caption = TextLook.Plain(40).In(Theme.FaintInk).Aligned(Anchor.Left);
+        card.title = words.AddLabel("level_id", Placement.AcrossTop(0, 52), caption, "1");
         words.AddText("Place", Placement.AcrossBottom(4, 80), TextLook.Plain(62).Aligned(Anchor.Left)).Owner.Add<LevelName>();
 
         var action = Placement.At(Anchor.Right, 0, 0, ActionWidth, Theme.SmallButton);

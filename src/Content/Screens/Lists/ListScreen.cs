@@ -51,6 +51,7 @@ internal sealed class ListScreen
     {
         var band = parent.AddRect("Rim").Add(new Image { Colour = Theme.Ink, TakesPointer = true }).Owner;
         band.AddRect("Band", Placement.Fill(0, 0, 0, Theme.Rim)).Add(new Image { Colour = Colour.Hex(0x2a45b8) });
-        band.AddRect("Shade", Placement.AcrossBottom(-36, 36)).Add(new Image { Sprite = Sprite.Named("fade"), Colour = Theme.Ink.WithAlpha(0.4f) });
+        band.AddRect("Shade", Placement.AcrossBottom(-36, 36))
+            .Add(new Image { Sprite = Sprite.Named("fade"), Colour = Theme.Ink.WithAlpha(0.4f) });
     }
 }

@@ -24,7 +24,7 @@ public readonly record struct Placement(Vector2 AnchorMin, Vector2 AnchorMax, Ve
     public static Placement Fill(float margin = 0) => Fill(margin, margin, margin, margin);
 
     public static Placement Fill(float left, float top, float right, float bottom) =>
-        new(Vector2.Zero, Vector2.One, Anchor.Centre, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
+        new(Vector2.Zero, Vector2.One, Anchor.Centre, new((left - right) / 2, (bottom - top) / 2), new(-left - right, -top - bottom));
 
     /// <summary>A band across the parent, <paramref name="below"/> its top edge.</summary>
     public static Placement AcrossTop(float below, float height, float margin = 0) =>

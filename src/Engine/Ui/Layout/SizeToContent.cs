@@ -18,7 +18,8 @@ public sealed class SizeToContent : Component
             return;
         content.Measure();
         var rect = this.UiRect;
-        rect.Size = Vector2.Min(Limit, new(FitsWidth ? content.PreferredWidth : rect.Size.X, FitsHeight ? content.PreferredHeight : rect.Size.Y));
+        var wanted = new Vector2(FitsWidth ? content.PreferredWidth : rect.Size.X, FitsHeight ? content.PreferredHeight : rect.Size.Y);
+        rect.Size = Vector2.Min(Limit, wanted);
     }
 
     protected override void OnEnable() => All.Add(this);

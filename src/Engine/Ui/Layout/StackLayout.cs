@@ -47,10 +47,10 @@ public sealed class StackLayout : Component, IPreferredSize
         foreach (var item in items)
         {
             var spare = contentSize - item.Size;
-            var offset = Axis == Axis.Horizontal ? new Vector2(travelled, spare.Y * Alignment.Y) : new(spare.X * Alignment.X, spare.Y - travelled);
-            var position = new Vector3(corner + offset + item.Pivot * item.Size, 0);
-            if (item.Transform.LocalPosition != position)
-                item.Transform.LocalPosition = position;
+            var offset = Axis == Axis.Horizontal
+                ? new Vector2(travelled, spare.Y * Alignment.Y)
+                : new(spare.X * Alignment.X, spare.Y - travelled);
+            item.Transform.LocalPosition = new(corner + offset + item.Pivot * item.Size, 0);
             travelled += Vector2.Dot(item.Size, Along) + Spacing;
         }
     }

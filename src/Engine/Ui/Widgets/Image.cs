@@ -1,6 +1,6 @@
 namespace Vaulters.Engine.Ui;
 
-/// <summary>A tinted sprite, or a plain rectangle without one. A sprite with a border keeps its corners and stretches between them.</summary>
+/// <summary>A tinted sprite, or a plain rectangle without one. A sprite with a border stretches only between its corners.</summary>
 public sealed class Image : Graphic
 {
     [field: Designed] public Sprite? Sprite { get; set => Change(ref field, value); }

@@ -1,6 +1,6 @@
 namespace Vaulters.Engine.Ui;
 
-/// <summary>A window onto a taller list, moved by drag and wheel. A flung list glides on, and one pulled past its end springs back.</summary>
+/// <summary>A window onto a taller list, moved by drag and wheel. Flung, it glides on; pulled past its end, it springs back.</summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
     public const float PixelsPerNotch = 180;

@@ -1,6 +1,6 @@
 namespace Vaulters.Engine.Ui;
 
-/// <summary>Draws a text in its rectangle: the characters in the order given, left to right, at the advances that the font reports.</summary>
+/// <summary>Draws a text in its rectangle: the characters in the order given, left to right, at the font's advances.</summary>
 public class TextWidget : Graphic, IPreferredSize
 {
     private const int SmallestFontSize = 12;

@@ -52,7 +52,8 @@ public sealed class StartLogoController : Component
         Preferences.SetInt(EnabledKey, RemoteValueController.GetParameter(EnabledKey, false) ? 1 : 0);
         var display = RemoteValueController.GetParameter(DurationKey, displayDuration);
         Preferences.SetFloat(DurationKey, Math.Clamp(display, ShortestDisplay, LongestDisplay));
-        Preferences.SetFloat(HideDurationKey, Math.Clamp(RemoteValueController.GetParameter(HideDurationKey, hideAnimDuration), 0, LongestFade));
+        var fade = RemoteValueController.GetParameter(HideDurationKey, hideAnimDuration);
+        Preferences.SetFloat(HideDurationKey, Math.Clamp(fade, 0, LongestFade));
     }
 
     protected override void OnCreate()

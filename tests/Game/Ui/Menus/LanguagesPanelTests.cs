@@ -63,7 +63,10 @@ public class LanguagesPanelTests : MenuTest
             var row = AddRow(canvas);
             row.Add<Button>();
             var origin = row.Add(new LanguageButton { toggle = row.AddRect("Tick") });
-            panel = canvas.Add(new LanguagesPanel { originButton = origin, showOnFirstLaunch = offer, languageOrder = ["Turkish", "English"] });
+            panel = canvas.Add(new LanguagesPanel
+            {
+                originButton = origin, showOnFirstLaunch = offer, languageOrder = ["Turkish", "English"],
+            });
         });
     }
 }

@@ -1,3 +1,5 @@
+using static Vaulters.Run.LevelSelectController;
+
 namespace Vaulters.Game.Tests.Ui.Menus;
 
 /// <summary>A scene with a canvas, the board switch and silent sound, and the bare parts that menus are made of.</summary>
@@ -40,7 +42,7 @@ public abstract class MenuTest : EngineTest
         Stage.Register("Level", () => { });
         return owner.Add(new LevelSelectController
         {
-            levelParameters = [.. Enumerable.Range(0, count).Select(id => new LevelSelectController.LevelSettings { prefsID = id, sceneName = "Level" })],
+            levelParameters = [.. Enumerable.Range(0, count).Select(id => new LevelSettings { prefsID = id, sceneName = "Level" })],
         });
     }
 }

@@ -11,7 +11,10 @@ public class PopupTests : MenuTest
     [InlineData(-1, 15, "")]
     public void The_rating_is_asked_for_at_the_first_run_and_then_at_every_interval(int first, int interval, string runs)
     {
-        var prompt = LoadPrompt(new() { ENABLE_RATE_ME = true, FIRST_RATE_ME_POPUP_ATTEMPT = first, RATE_ME_POPUP_ATTEMPT_INTERVAL = interval });
+        var prompt = LoadPrompt(new()
+        {
+            ENABLE_RATE_ME = true, FIRST_RATE_ME_POPUP_ATTEMPT = first, RATE_ME_POPUP_ATTEMPT_INTERVAL = interval,
+        });
 
         Assert.Equal(runs, string.Join(' ', Enumerable.Range(0, 45).Where(run =>
         {
@@ -53,7 +56,8 @@ public class PopupTests : MenuTest
             root.Add(new QuestionPopup
             {
                 titleText = Text(), messageText = Text(), okText = Text(), cancelText = Text(), useUpperCase = true,
-                buttonOkContent = panel.AddRect("ok").Add<Button>().Owner, buttonCancelContent = panel.AddRect("cancel").Add<Button>().Owner,
+                buttonOkContent = panel.AddRect("ok").Add<Button>().Owner,
+                buttonCancelContent = panel.AddRect("cancel").Add<Button>().Owner,
             });
         });
         var popup = QuestionPopup.Instance;
