@@ -49,7 +49,7 @@ public sealed class EconomyTests : IDisposable
     [InlineData("nextLevel", false)]
     public void A_way_off_the_result_page_pays_once_however_often_it_is_taken(string way, bool byBackKey)
     {
-        Veteran(("engineUpgradeIndex", 8), ("tiresUpgradeIndex", 8));
+        Veteran(("coinsValueString", "20000"));
         using var game = new GameProcess(save);
         if (way == "collect")
             game.Do("until button play", "hold", "until jump", "wait 1", "tap skip");
@@ -62,9 +62,9 @@ public sealed class EconomyTests : IDisposable
             game.Try(byBackKey ? "key Escape" : $"tap {way}");
 
         Assert.True(shown > 0);
-        Assert.Equal(shown, game.Do("until button play", "wait 1").Coins);
+        Assert.Equal(page.Coins + shown, game.Do("until button play", "wait 1").Coins);
         game.Quit();
-        Assert.Equal($"{shown}", (string?)save.Preferences["coinsValueString"]);
+        Assert.Equal($"{page.Coins + shown}", (string?)save.Preferences["coinsValueString"]);
     }
 
     [Fact]
@@ -117,8 +117,20 @@ public sealed class EconomyTests : IDisposable
     private static long Figure(IReadOnlyList<string> texts, string after) =>
         long.Parse(texts.SkipWhile(text => text != after).ElementAt(1), NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
 
-    private static void WinFirstLevel(GameProcess game) =>
-        Assert.True(game.Do("until button play", "hold", "until board resultPage 90", "release").Win);
+    /// <summary>Buys a little more before each try, so that it finds the target however the vehicle is tuned.</summary>
+    private static void WinFirstLevel(GameProcess game)
+    {
+        for (var run = 0; run < 10; run++)
+        {
+            foreach (var upgrade in (string[])["upgradeEngine", "upgradeEngine", "upgradeBoost", "upgradeBoost"])
+                game.Tap(upgrade);
+            if (game.Do("hold", "until board resultPage 90", "release").Win)
+                return;
+            game.Tap("collect");
+        }
+
+        Assert.Fail("The first level was not won.");
+    }
 
     private static void DriveAndLeave(GameProcess game)
     {

@@ -7,7 +7,7 @@ using static Vaulters.Ui.BoardManager;
 
 namespace Vaulters.Content.Products;
 
-/// <summary>The scene that every level is loaded into: the managers, the cameras and all screens. It is built anew after every run.</summary>
+/// <summary>The managers, cameras and screens that every level is loaded beside. It is built anew after every run.</summary>
 internal static class MainScene
 {
     public static void Build()

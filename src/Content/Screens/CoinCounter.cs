@@ -16,7 +16,7 @@ internal static class CoinCounter
         var figure = panel.AddCounter("Counter", Placement.Fill(), "coin");
         var slide = panel.AddSlide(AnimDirection.up);
         slide.disableObjectOnHide = false;
-        panel.Add(new CommonBoardElement { showOnBoards = [Board.playMenu, Board.resultPage, Board.offlineEarnings, Board.liveOps_resultPage] });
+        panel.Add<CommonBoardElement>().showOnBoards = [Board.playMenu, Board.resultPage, Board.offlineEarnings, Board.liveOps_resultPage];
 
         (coins.coinsTxts, coins.coinsTxtsAnims) = ([figure], [slide]);
         coins.dontEnoughCoinsAnim = figure.Owner.Parent!.Add(new AnimatedObject

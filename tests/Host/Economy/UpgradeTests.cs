@@ -117,7 +117,8 @@ public sealed class UpgradeTests : MainSceneTest
         while (Buttons is [var button, ..] && !GameManager.inGameplay)
             Tap(button);
 
-        Assert.Equal((true, Math.Max(engine, 1), Math.Max(boost, 1)), (GameManager.inGameplay, Shop.engineUpgradeIndex, Shop.tiresUpgradeIndex));
+        Assert.True(GameManager.inGameplay);
+        Assert.Equal((Math.Max(engine, 1), Math.Max(boost, 1)), (Shop.engineUpgradeIndex, Shop.tiresUpgradeIndex));
     }
 
     [Fact]

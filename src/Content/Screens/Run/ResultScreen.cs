@@ -39,10 +39,12 @@ internal static class ResultScreen
         page.winObject = panel.AddRect("Won");
         page.winObject.AddIcon("trophy", Placement.At(Anchor.Top, 0, 290, 250, 250));
         foreach (var side in (int[])[-1, 1])
-            page.winObject.AddIcon("star", Placement.At(Anchor.Top, side * 200, 190, 150, 150)).Transform.LocalEuler = new(0, 0, side * -14);
+            page.winObject.AddIcon("star", Placement.At(Anchor.Top, side * 200, 190, 150, 150)).Transform.Rotate(new(0, 0, side * -14));
         page.winObject.AddTitlePlate(Skin.Green);
 
         page.failObject = panel.AddRect("Missed");
+        page.failObject.AddIcon("garage", Placement.At(Anchor.Top, -30, 250, 230, 230)).Transform.Rotate(new(0, 0, 14));
+        page.failObject.AddIcon("wrench", Placement.At(Anchor.Top, 130, 190, 150, 150));
         page.failObject.AddTitlePlate(Skin.Orange);
         page.titleTxt = panel.AddText("Title", Placement.AcrossTop(-62, 132, margin: 152), TextLook.Loud(68));
     }
@@ -51,7 +53,8 @@ internal static class ResultScreen
     {
         var distance = sheet.AddRect("Distance", Placement.AcrossTop(96, 264, Theme.Margin));
         page.distanceAnim = Waiting(distance, AnimDirection.left);
-        page.distanceTxt = distance.AddLabel("distance_counter", Placement.AcrossTop(0, 156), TextLook.Outlined(132).In(Colour.Hex(Skin.Blue.Top)), "0");
+        var look = TextLook.Outlined(132).In(Colour.Hex(Skin.Blue.Top));
+        page.distanceTxt = distance.AddLabel("distance_counter", Placement.AcrossTop(0, 156), look, "0");
 
         var track = distance.AddRect("Track", Placement.Fill(24, 192, 108, 20));
         page.progressBarImageFill = track.AddBar("Bar", Placement.Fill(), Skin.Blue);
@@ -72,7 +75,8 @@ internal static class ResultScreen
         (page.bonusAnim, page.bonusTxt) = AddCoinRow(sheet, "result_bonus", "bonus", below: 432 + RowHeight + Theme.Gap / 2);
 
         var perk = page.bonusAnim.Owner.AddRect("Vehicle's perk", Placement.Centred(156, 84, x: 30));
-        perk.AddSlab("Tag", Placement.Fill(), Skin.Gold).Owner.AddNumber("Share", Placement.Fill(8, 0, 8, 0), TextLook.Outlined(40), "+20%");
+        perk.AddSlab("Tag", Placement.Fill(), Skin.Gold).Owner
+            .AddNumber("Share", Placement.Fill(8, 0, 8, 0), TextLook.Outlined(40), "+20%");
         page.bonusObjects = [perk];
     }
 
@@ -82,7 +86,8 @@ internal static class ResultScreen
         row.AddIcon(icon, Placement.At(Anchor.Left, 16, 0, 84, 84));
         row.AddLabel(key, Placement.At(Anchor.Left, 116, 0, 256, 84), TextLook.Plain(52).Aligned(Anchor.Left));
         row.AddIcon("coin", Placement.At(Anchor.Right, -16, 0, 80, 80));
-        var coins = row.AddNumber("Coins", Placement.At(Anchor.Right, -108, 0, 200, 96), TextLook.Outlined(68).In(Theme.Gold).Aligned(Anchor.Right));
+        var look = TextLook.Outlined(68).In(Theme.Gold).Aligned(Anchor.Right);
+        var coins = row.AddNumber("Coins", Placement.At(Anchor.Right, -108, 0, 200, 96), look);
         return (Waiting(row, AnimDirection.right), coins);
     }
 
@@ -94,7 +99,8 @@ internal static class ResultScreen
         var collect = WayOn("collect", page.ButtonGet);
         collect.face.AddLabel("collect", Placement.Fill(40, 0, 380, 4), TextLook.Loud(64));
         collect.face.AddIcon("coin", Placement.At(Anchor.Right, -32, 0, 96, 96));
-        page.getButtonTxts = [collect.face.AddNumber("Sum", Placement.At(Anchor.Right, -140, 2, 228, 120), TextLook.Outlined(76).Aligned(Anchor.Right))];
+        page.getButtonTxts =
+            [collect.face.AddNumber("Sum", Placement.At(Anchor.Right, -140, 2, 228, 120), TextLook.Outlined(76).Aligned(Anchor.Right))];
         page.getButtonAnim = Waiting(collect.Owner, AnimDirection.down);
         page.continueButtonAnim = Waiting(WayOn("continue", page.ButtonContinue).With("play", "continue").Owner, AnimDirection.down);
         page.nextLevelAnim = Waiting(WayOn("nextLevel", page.ButtonNextLevel).With("next", "next_level").Owner, AnimDirection.down);

@@ -22,8 +22,9 @@ internal static class StuntPopups
         var slide = banner.AddSlide(AnimDirection.left);
         slide.hideImmediatelyAtCreation = true;
         banner.AddIcon("coin", Placement.At(Anchor.Right, -12, 0, 84, 84));
+        var coinsLook = TextLook.Outlined(64).In(Theme.Gold).Aligned(Anchor.Right);
         return (slide,
             banner.AddText("Name", Placement.Fill(44, 0, 290, 0), TextLook.Outlined(50).Aligned(Anchor.Left)),
-            banner.AddNumber("Coins", Placement.At(Anchor.Right, -108, 0, 170, 96), TextLook.Outlined(64).In(Theme.Gold).Aligned(Anchor.Right)));
+            banner.AddNumber("Coins", Placement.At(Anchor.Right, -108, 0, 170, 96), coinsLook));
     }
 }

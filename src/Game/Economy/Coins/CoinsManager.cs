@@ -133,7 +133,8 @@ public sealed partial class CoinsManager : PreparedSingleton<CoinsManager>
         return (uint)legacy;
     }
 
-    private static void Store(uint balance) => Preferences.SetString(SaveSlot.Key(BalanceKey), balance.ToString(CultureInfo.InvariantCulture));
+    private static void Store(uint balance) =>
+        Preferences.SetString(SaveSlot.Key(BalanceKey), balance.ToString(CultureInfo.InvariantCulture));
 
     private static IEnumerable<Wait> Pop(Transform counter)
     {

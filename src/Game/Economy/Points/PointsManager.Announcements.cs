@@ -28,7 +28,7 @@ public sealed partial class PointsManager
     /// <summary>The end of a run waits for this to clear.</summary>
     public bool pointsNotificationsRunning { get; private set; }
 
-    /// <summary>Hurries the announcements. They can also skip all but the unskippable kinds, or, after the skip button, everything.</summary>
+    /// <summary>Hurries the announcements. They can also skip the skippable kinds or, after the skip button, all.</summary>
     public void SetSpeedUp(bool state, bool skipNotifications, bool fromSkip)
     {
         speedUp = state;

@@ -55,7 +55,8 @@ public sealed partial class MultiplierIndicator
         FillGauge(indicatorAlphaTargetCurve.Evaluate(positionFactor));
         indicatorRotateTrans?.LocalEuler = new(0, 0, indicatorRotateCurve.Evaluate(positionFactor));
         indicatorMoveTrans?.LocalPosition = indicatorMoveTrans.LocalPosition with { X = indicatorMoveCurve.Evaluate(positionFactor) };
-        indicatorBlenderTrans?.LocalPosition = indicatorBlenderTrans.LocalPosition with { Y = indicatorBlenderMoveYCurve.Evaluate(positionFactor) };
+        indicatorBlenderTrans?.LocalPosition =
+            indicatorBlenderTrans.LocalPosition with { Y = indicatorBlenderMoveYCurve.Evaluate(positionFactor) };
         CurrentIndex = Scalar.RoundToInt(powerMultiplierIndexCurve.Evaluate(positionFactor));
 
         var step = Time.Delta * globalAnimSpeed * animSpeed * animSpeedMultiplierCurve.Evaluate(positionFactor);

@@ -35,8 +35,12 @@ public sealed partial class ResultScreenManager
 
     public void SetTotalDistance(int val) => totalDistance = val;
 
-    public void AddDistanceToTotalReward() => totalReward +=
-        totalDistance + Math.Min(totalDistance, firstTotalRewardFloor + secondTotalRewardFloor) + Math.Min(totalDistance, firstTotalRewardFloor);
+    public void AddDistanceToTotalReward()
+    {
+        var withinFirstFloor = Math.Min(totalDistance, firstTotalRewardFloor);
+        var withinBothFloors = Math.Min(totalDistance, firstTotalRewardFloor + secondTotalRewardFloor);
+        totalReward += totalDistance + withinBothFloors + withinFirstFloor;
+    }
 
     /// <summary>How far towards the target the run came; above 1 beyond it.</summary>
     public float Progress01() => totalDistance / BarMetres;

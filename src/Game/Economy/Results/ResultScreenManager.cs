@@ -90,7 +90,9 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
         SfxManager.Instance.PlaySound(ClipType.resultPageShow);
         PrepareProgressButton();
 
-        finishedLevel = Variant.IsSideView() ? FinishTrigger.IsDone : Variant == MultiProjectTypeEnum.Alder ? FinishTarget.IsDone : GameManager.win;
+        finishedLevel = Variant.IsSideView() ? FinishTrigger.IsDone
+            : Variant == MultiProjectTypeEnum.Alder ? FinishTarget.IsDone
+            : GameManager.win;
         ShowOutcome();
         rewardTxt.Text = bonusTxt.Text = "";
         SetTextParameter.ClearValueTxt(distanceTxt);

@@ -1,6 +1,6 @@
 namespace Vaulters.Ui;
 
-/// <summary>Turns world and screen points into offsets from a rectangle's pivot; by default through the main camera, on the canvas.</summary>
+/// <summary>Turns world and screen points into offsets from the pivot of a canvas, or of another rectangle.</summary>
 public static class CanvasExtensions
 {
     public static Vector2 WorldToCanvas(this UiCanvas canvas, Vector3 worldPosition, Camera? camera = null, UiRect? canvasRect = null) =>
