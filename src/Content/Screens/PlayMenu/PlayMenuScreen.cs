@@ -44,6 +44,7 @@ public static class PlayMenuScreen
         MysteryBoxTile.Build(board, board.Controls(board.Owner.AddRect("Mystery box", TilePlace(Anchor.TopLeft, 1)), AnimDirection.left));
         AddLevels(board, board.Controls(board.Owner.AddRect("Levels", TilePlace(Anchor.TopRight, 0)), AnimDirection.right));
         UpgradeCards.Build(board, upgrades);
+        PromoSquare.Build(board);
         return board;
     }
 
