@@ -5,7 +5,7 @@ public abstract class ServicesTest : IDisposable
 {
     protected SaveFolder Save { get; } = new SaveFolder().Storing(("attemptsCounter", 5), ("attemptsEndCounter", 5), ("rated", 1));
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
         Save.Dispose();

@@ -1,22 +1,21 @@
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 
-namespace Vaulters.WholeGame.Tests;
+namespace Vaulters.WholeGame.Tests.Services;
 
-public sealed class CrossPromotionTests : IDisposable
+public sealed class CrossPromotionTests : ServicesTest
 {
     private readonly PromoServer server = new();
-    private readonly SaveFolder save = new();
     private GameProcess game = null!;
 
     /// <summary>The shows of the provider and of cross-promotion, in order, as "ads banner" or "crossPromo Rewarded".</summary>
     private List<string> Shows => Noted("show");
 
-    public void Dispose()
+    public override void Dispose()
     {
         game.Dispose();
         server.Dispose();
-        save.Dispose();
+        base.Dispose();
     }
 
     [Fact]
@@ -24,7 +23,7 @@ public sealed class CrossPromotionTests : IDisposable
     {
         foreach (var unit in (string[])["banner", "video", "interstitial", "rewarded"])
             server.Offer(unit, unit, new WebReply(200, PromoServer.Gif));
-        Launch(interstitialInterval: 2);
+        Connect(interstitialInterval: 2);
         AwaitFiles(5);
 
         Await(() => game.State.Buttons.Contains("promoSquare"));
@@ -54,7 +53,7 @@ public sealed class CrossPromotionTests : IDisposable
     public void With_no_creative_ready_the_provider_steps_in_and_the_banners_turn_stays_empty(string trouble)
     {
         Misbehave(trouble);
-        Launch(interstitialInterval: 1);
+        Connect(interstitialInterval: 1);
         Await(() => server.Web.Requests.Count > 0);
 
         var coins = OfferMultiplier();
@@ -66,8 +65,8 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.Equal(["ads interstitial", "ads rewarded"], Shows.Distinct().Order());
         Assert.DoesNotContain("promoSquare", game.State.Buttons);
         Assert.Empty(server.Displays);
-        Assert.Single(Directory.GetFileSystemEntries(save.Parent));
-        Assert.DoesNotContain(Directory.GetFiles(save.Parent, "*", SearchOption.AllDirectories), file => file.Contains("secret"));
+        Assert.Single(Directory.GetFileSystemEntries(Save.Parent));
+        Assert.DoesNotContain(Directory.GetFiles(Save.Parent, "*", SearchOption.AllDirectories), file => file.Contains("secret"));
     }
 
     [Fact]
@@ -76,12 +75,13 @@ public sealed class CrossPromotionTests : IDisposable
         server.Offer("video", "corrupt", WebReply.Text("no picture", "image/png"));
         server.Offer("rewarded", "huge", PromoServer.Picture(width: 5000, height: 1));
         server.Offer("interstitial", "corrupt", WebReply.Text("no picture", "image/png"));
-        Launch(interstitialInterval: 1);
+        Connect(interstitialInterval: 1);
         AwaitFiles(3);
         Assert.DoesNotContain("promoSquare", game.Do("wait 3").Buttons);
 
         var coins = OfferMultiplier();
-        Await(() => game.State.Texts.Contains("No video at the moment. Please try again."));
+        Await(() => game.State.Buttons.Contains("ok"));
+        Dismiss(game, "No video at the moment. Please try again.");
         Assert.Equal(coins, game.State.Coins);
         PlayUntil(() => Noted("fail").Contains("crossPromo Interstitial") && game.State.Buttons.Contains("settings"));
 
@@ -116,43 +116,40 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     /// <summary>The server's address goes in as a stored patch, which holds only if the build wrote the configuration's true digest.</summary>
-    private void Launch(int interstitialInterval)
+    private void Connect(int interstitialInterval)
     {
         var packaged = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets/Core/config.json"));
-        File.WriteAllText(save.PathOf("lastPatch.json"), server.Configuration);
-        save.Storing(("Core_PatchedConfigHash", Convert.ToHexStringLower(MD5.HashData(packaged))), ("attemptsCounter", 12)).WithRemoteValues(
-            ("RavioBannerInterval", "1"), ("RavioRewardedInterval", "1"), ("RavioInterstitialInterval", $"{interstitialInterval}"),
-            ("_GAME_END_AD_FREE_GAMES", "0"), ("_GAME_END_AD_TIME_INTERVAL", "0"), ("_GAME_RATE_ME_ENABLED", "FALSE"));
-        game = new GameProcess(save);
-        game.Tap("accept");
-        game.Do("until button settings");
+        File.WriteAllText(Save.PathOf("lastPatch.json"), server.Configuration);
+        Save.Storing(("Core_PatchedConfigHash", Convert.ToHexStringLower(MD5.HashData(packaged))));
+        game = Launch(("RavioBannerInterval", "1"), ("RavioRewardedInterval", "1"), ("RavioInterstitialInterval", $"{interstitialInterval}"),
+            ("_GAME_END_AD_FREE_GAMES", "0"), ("_GAME_END_AD_TIME_INTERVAL", "0"));
     }
 
     private List<string> Noted(string name) =>
     [
-        .. save.Journal.Where(entry => (string?)entry["service"] is "ads" or "crossPromo" && (string?)entry["name"] == name)
+        .. Save.Journal.Where(entry => (string?)entry["service"] is "ads" or "crossPromo" && (string?)entry["name"] == name)
             .Select(entry => $"{entry["service"]} {entry["values"]!["unit"] ?? entry["values"]!["format"]}"),
     ];
 
     private void AwaitFiles(int count) =>
-        Await(() => Directory.Exists(save.PathOf("Temp")) && Directory.GetFiles(save.PathOf("Temp"), "*.meta").Length >= count);
+        Await(() => Directory.Exists(Save.PathOf("Temp")) && Directory.GetFiles(Save.PathOf("Temp"), "*.meta").Length >= count);
 
-    private void Await(Func<bool> condition) => Repeat(condition, () => game.Do("wait 0.1"));
+    private void Await(Func<bool> condition) => Repeat(condition, mostSteps: 2000, () => game.Do("wait 0.1"));
 
     /// <summary>Plays run after run without videos, closing whatever comes up.</summary>
-    private void PlayUntil(Func<bool> condition) => Repeat(condition, () =>
+    private void PlayUntil(Func<bool> condition) => Repeat(condition, mostSteps: 200, () =>
     {
         if (game.State.Buttons.Intersect(["closeAd", "ok", "collect", "nextLevel", "continue"]).FirstOrDefault() is { } button)
             game.Do($"tap {button}");
         else if (game.State.Buttons.Contains("settings") && !game.Do("wait 2").Buttons.Contains("closeAd") && !condition())
-            Drive();
+            MissTarget(game);
         game.Do("wait 0.5");
     });
 
     /// <summary>Frames run far faster than real time here, so they are paced to let the network and the decoder keep up.</summary>
-    private void Repeat(Func<bool> until, Action step)
+    private void Repeat(Func<bool> until, int mostSteps, Action step)
     {
-        for (var left = 2000; !until(); left--)
+        for (var left = mostSteps; !until(); left--)
         {
             Assert.True(left > 0, $"Stuck on {game.State.Board} with {string.Join(", ", game.State.Buttons)}.");
             step();
@@ -160,12 +157,10 @@ public sealed class CrossPromotionTests : IDisposable
         }
     }
 
-    private void Drive() => game.Do("hold", "until board resultPage 120", "release");
-
     /// <summary>Plays a run and asks for the video that multiplies its reward. Gives the coins before it.</summary>
     private long OfferMultiplier()
     {
-        Drive();
+        MissTarget(game);
         var coins = game.Do("until button multiply").Coins;
         game.Do("tap multiply");
         return coins;
