@@ -25,7 +25,7 @@ internal static class LevelListScreen
         chunky.Owner.Add<RowName>();
         var card = row.Add(new LevelSelectButton
         {
-            button = chunky.button, lockedColor = Colour.Hex(0x8f98bd), hideLockedContentOnComingSoon = true,
+            button = chunky.button, lockedColor = Colour.Hex(0xaab1d0), hideLockedContentOnComingSoon = true,
         });
 
         AddPicture(card, chunky.face);
@@ -55,7 +55,7 @@ internal static class LevelListScreen
         card.comingSoonContent.AddRays(Placement.Centred(400, 400), Colour.White);
         card.comingSoonContent.AddIcon("wrench", Placement.Centred(204, 204));
         window.AddRect("Frame").Add(new Image { Sprite = Sprite.Named("frame"), Colour = Theme.Ink, BorderScale = 0.45f });
-        card.lockedContent = window.AddIcon("lock", Placement.Centred(168, 168)).Owner;
+        card.lockedContent = window.AddIcon("lock", Placement.At(Anchor.TopRight, -20, -20, 132, 132)).Owner;
 
         var badge = window.AddPill("New", Placement.At(Anchor.TopLeft, 20, -20, 180, 68), Colour.Hex(Skin.Red.Bottom)).Owner;
         badge.AddLabel("new", Placement.Fill(16, 0, 16, 0), TextLook.Loud(40));
