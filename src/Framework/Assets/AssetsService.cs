@@ -15,7 +15,8 @@ public sealed class AssetsService : CoreService, IAssetsService
 
     public bool IsDownloadingResource(string resource, string? variant = null) => Find(resource, variant).Variant.IsDownloading;
 
-    public IAssetRequest? GetCurrentDownloadRequest(string resource, string? variant = null) => Find(resource, variant).Variant.DownloadRequest;
+    public IAssetRequest? GetCurrentDownloadRequest(string resource, string? variant = null) =>
+        Find(resource, variant).Variant.DownloadRequest;
 
     public void CancelDownload(string resource, string? variant = null)
     {
@@ -50,7 +51,8 @@ public sealed class AssetsService : CoreService, IAssetsService
         else if (FindCurrent(url, resourceVersion) is { } path)
         {
             progressChangedTo?.Invoke(1);
-            succeeded?.Invoke(new AssetFileDownloadRequest(url, path, resourceVersion, configNode.timeout).Finalize(AssetsRequestStatusCode.Success));
+            succeeded?.Invoke(new AssetFileDownloadRequest(url, path, resourceVersion, configNode.timeout)
+                .Finalize(AssetsRequestStatusCode.Success));
         }
         else
         {

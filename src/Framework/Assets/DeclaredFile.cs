@@ -74,7 +74,8 @@ internal sealed class DeclaredFile(AssetsConfigNode config, AssetsResource resou
         }
     }
 
-    private AssetFileDownloadRequest NewDownload() => new(Url, CachePath, variant.requiredVersion, config.timeout) { AppendsExtension = false };
+    private AssetFileDownloadRequest NewDownload() =>
+        new(Url, CachePath, variant.requiredVersion, config.timeout) { AppendsExtension = false };
 
     private bool TakeOverLegacyCopy()
     {

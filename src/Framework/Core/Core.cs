@@ -74,7 +74,9 @@ public static class Core
     /// <summary>A lasting parent for objects that belong to the framework. <see cref="ShutDown"/> destroys it.</summary>
     public static SceneObject Root => root = root.OrNull() ?? LastingObject.Create(nameof(Core));
 
-    /// <summary>The product's one call, on the main thread, before its first scene. The configuration can ask to start by hand instead.</summary>
+    /// <summary>
+    /// The product's one call, on the main thread, before its first scene. The configuration can ask to start by hand instead.
+    /// </summary>
     public static void Start()
     {
         AppEnvironment.CacheRuntimeValues();

@@ -4,7 +4,9 @@ using Tavrel.Utility;
 
 namespace Tavrel.Serialization.Json;
 
-/// <summary>Builds objects from a property tree. Unknown keys are ignored, and values that do not convert are logged and left at zero.</summary>
+/// <summary>
+/// Builds objects from a property tree. Unknown keys are ignored, and values that do not convert are logged and left at zero.
+/// </summary>
 public sealed class JsonDeserializer
 {
     private readonly Dictionary<Type, FieldInfo[]> fieldCache = [];
@@ -38,7 +40,8 @@ public sealed class JsonDeserializer
         if (tree.PropertyTrees.TryGetValue(key, out PropertyTree? child))
             return DeserializeFromPropertyTree(type, child);
 
-        return tree.Properties.TryGetValue(key, out SmartProperty<string>? property) && property.Value is not (null or JsonProperty.NullText)
+        return tree.Properties.TryGetValue(key, out SmartProperty<string>? property)
+            && property.Value is not (null or JsonProperty.NullText)
             ? JsonScalars.Read(type, property.Value, JsonProperty.KindOf(property), key)
             : null;
     }

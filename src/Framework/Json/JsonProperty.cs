@@ -11,7 +11,8 @@ public sealed class JsonProperty(string text, JsonObjectType kind) : SmartProper
 
     internal static JsonProperty Null() => new(NullText, JsonObjectType.Null);
 
-    internal static JsonObjectType KindOf(SmartProperty<string> property) => (property as JsonProperty)?.ObjectType ?? JsonObjectType.String;
+    internal static JsonObjectType KindOf(SmartProperty<string> property) =>
+        (property as JsonProperty)?.ObjectType ?? JsonObjectType.String;
 
     /// <summary>A text patched over a number must be written with quotes from then on.</summary>
     internal void TakeKindOf(SmartProperty<string> other)

@@ -31,7 +31,8 @@ public sealed class Language : ILanguage
 
     public string CultureInfoName => cultureInfoName ?? CultureInfo.CurrentCulture.Name;
 
-    public CultureInfo CultureInfo => field ??= FindCulture(CultureInfoName is "" ? CultureInfos.GetValueOrDefault(name, "") : CultureInfoName);
+    public CultureInfo CultureInfo =>
+        field ??= FindCulture(CultureInfoName is "" ? CultureInfos.GetValueOrDefault(name, "") : CultureInfoName);
 
     private static CultureInfo FindCulture(string cultureName)
     {

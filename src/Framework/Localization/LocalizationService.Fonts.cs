@@ -21,7 +21,8 @@ public sealed partial class LocalizationService
             return false;
         }
 
-        if (ConfigNode.fontsConfiguration.Exists(entry => entry.fontName == font.Name && entry.unsupportedLanguages.Contains(language.Name)))
+        if (ConfigNode.fontsConfiguration.Exists(entry =>
+            entry.fontName == font.Name && entry.unsupportedLanguages.Contains(language.Name)))
             return false;
         if (!fontSupport.TryGetValue((font, language.Name), out bool supported))
             fontSupport[(font, language.Name)] = supported = GetAllStrings(language).All(text => CanDraw(font, text));

@@ -4,7 +4,9 @@ using Tavrel.Logging;
 
 namespace Tavrel.Localization;
 
-/// <summary>Keeps the active language and answers from the translations in the configuration. It starts even without any language.</summary>
+/// <summary>
+/// Keeps the active language and answers from the translations in the configuration. It starts even without any language.
+/// </summary>
 [RequiredServices]
 [InitializeAfterServices(typeof(ILoggerConfiguratorService), typeof(IDataService))]
 [FormerlyKnownAs("Tavrel.Localization.LocaleService")]
@@ -12,7 +14,8 @@ namespace Tavrel.Localization;
 public sealed partial class LocalizationService : AsyncCoreService, ILocalizationService
 {
     private const string StoredLanguageKey = "localeLang";
-    private const string NoLanguage = "Language to set is null, or the used language identifier is incorrect and the language is not defined in Config";
+    private const string NoLanguage =
+        "Language to set is null, or the used language identifier is incorrect and the language is not defined in Config";
 
     private readonly HashSet<ILanguageChangeObserver> languageChangeObservers = new(ReferenceEqualityComparer.Instance);
     private readonly Lock observersLock = new();
@@ -99,7 +102,8 @@ public sealed partial class LocalizationService : AsyncCoreService, ILocalizatio
     {
         string? initial = ConfigNode.forceDefaultLanguage ? ConfigNode.defaultLanguage : Machine.Language.ToString();
         Log.InfoFormat("Resolved initial language identifier: '{0}'.", initial);
-        activeLanguageProperty = Core.Data?.GetProperty<string?>(StoredLanguageKey, initial, Core.Data.DefaultLocalContainerKey) ?? new(initial);
+        activeLanguageProperty =
+            Core.Data?.GetProperty<string?>(StoredLanguageKey, initial, Core.Data.DefaultLocalContainerKey) ?? new(initial);
         Log.InfoFormat("Language identifier after save: '{0}'.", activeLanguageProperty.Value);
 
         if (GetLanguage(activeLanguageProperty.Value) is null)

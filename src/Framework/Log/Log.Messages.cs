@@ -30,7 +30,8 @@ public static partial class Log
     public static void Warning(object? message, uint priority, Entity? context = null) =>
         Logger.Log(message, priority, Severity.Warning, context);
 
-    public static void Warning(Func<string> messageBuilder, Entity? context = null) => Warning(messageBuilder, Logger.DefaultPriority, context);
+    public static void Warning(Func<string> messageBuilder, Entity? context = null) =>
+        Warning(messageBuilder, Logger.DefaultPriority, context);
 
     public static void Warning(Func<string> messageBuilder, uint priority, Entity? context = null) =>
         Logger.Log(messageBuilder, priority, Severity.Warning, context);

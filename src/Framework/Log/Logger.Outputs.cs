@@ -51,7 +51,8 @@ public sealed partial class Logger
         if (type is not { IsAbstract: false } || !type.IsAssignableTo(typeof(ILoggerOutput)))
             return null;
 
-        return Array.Find(outputConfigurations, entry => entry.output.GetType() == type)?.output ?? (ILoggerOutput?)Activator.CreateInstance(type);
+        return Array.Find(outputConfigurations, entry => entry.output.GetType() == type)?.output
+            ?? (ILoggerOutput?)Activator.CreateInstance(type);
     }
 
     private List<CategoryConfig> SortCategories(ILoggerOutputConfig config)
@@ -68,7 +69,8 @@ public sealed partial class Logger
             [
                 $"Output config '{config.GetType().FullName}' contains duplicate categories:",
                 .. duplicates,
-                "First found category will be used and duplicates will be removed. Remove duplicates from config to get rid of this warning.",
+                "First found category will be used and duplicates will be removed. " +
+                    "Remove duplicates from config to get rid of this warning.",
             ]), DefaultPriority, Severity.Warning);
         }
 

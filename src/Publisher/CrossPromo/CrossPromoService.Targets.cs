@@ -58,7 +58,8 @@ public sealed partial class CrossPromoService
         return [.. targets.OrderByDescending(target => target.Priority)];
     }
 
-    private void InitializeTargets() => (impressionTargets, clickTargets) = (CreateTargets<IImpressionTarget>(), CreateTargets<IClickTarget>());
+    private void InitializeTargets() =>
+        (impressionTargets, clickTargets) = (CreateTargets<IImpressionTarget>(), CreateTargets<IClickTarget>());
 
     private void DeinitializeTargets()
     {

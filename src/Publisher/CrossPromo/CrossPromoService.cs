@@ -4,7 +4,9 @@ using Tavrel.Utility;
 
 namespace Tavrel.CrossPromo;
 
-/// <summary>Hands out the maker's own promotional ads, and reports their impressions and clicks. Until it has started it has no ads.</summary>
+/// <summary>
+/// Hands out the maker's own promotional ads, and reports their impressions and clicks. Until it has started it has no ads.
+/// </summary>
 [RequiredServices(typeof(IAssetsService))]
 [InitializeAfterServices(typeof(IConsentService))]
 public sealed partial class CrossPromoService : ICoreService

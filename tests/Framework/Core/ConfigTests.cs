@@ -60,7 +60,8 @@ public sealed class ConfigTests : ConfiguredTest
         ConfigTools.ApplyPatch(second, permanent: true);
 
         Assert.Equal((1, "c", "null"), (Node.speed, Node.title, Core.Config.GetProperty("added")!.Value));
-        Assert.Equal("""{"tuning":{"title":"a"}}""", File.ReadAllText(Path.Combine(Paths.PlayerData, ConfigTools.LastCounterPatchFilename)));
+        Assert.Equal("""{"tuning":{"title":"a"}}""",
+            File.ReadAllText(Path.Combine(Paths.PlayerData, ConfigTools.LastCounterPatchFilename)));
         Assert.Equal(1, CountLogged("New patch is identical"));
         Assert.Equal("c", ConfigTools.LoadConfigFromFile().GetProperty("tuning/title")!.Value);
     }

@@ -79,7 +79,8 @@ public sealed class ValueTests : ConfiguredTest
     [Fact]
     public void Only_strong_letters_make_a_text_right_to_left()
     {
-        Assert.All(["abc\u05D0", "\u05EA", "\u0630", "\u200F", "😀\U00010800"], text => Assert.True(TextUtility.IsAnyCharacterRightToLeft(text)));
+        Assert.All(["abc\u05D0", "\u05EA", "\u0630", "\u200F", "😀\U00010800"], text =>
+            Assert.True(TextUtility.IsAnyCharacterRightToLeft(text)));
         Assert.All(["", " ", "abc", "\u05EB", "\u0660", "a\uD83D"], text => Assert.False(TextUtility.IsAnyCharacterRightToLeft(text)));
         AssertLogged(LogLevel.Error, "Hex string dump:\n61 D83D\n");
     }

@@ -37,7 +37,8 @@ public sealed class LocalizationTests : TranslatedTest
     {
         Start(settings: $""" "returnDebugInfoInLocalizedStrings":"{explains}", """);
 
-        Assert.Equal([empty, missing, noLanguage], [Service.GetString(""), Service.GetStringFormat("nothing", "1"), Service.GetString("level", "Dutch")]);
+        Assert.Equal([empty, missing, noLanguage],
+            [Service.GetString(""), Service.GetStringFormat("nothing", "1"), Service.GetString("level", "Dutch")]);
         Assert.Throws<FormatException>(() => Service.GetStringFormat("two", "1"));
     }
 
@@ -80,7 +81,8 @@ public sealed class LocalizationTests : TranslatedTest
     {
         Start(settings: $$""" "fontsConfiguration":[{"fontName":"{{Font.Default.Name}}","unsupportedLanguages":["Italian"]}], """);
 
-        Assert.Equal(["English", "Turkish", "Arabic"], Service.GetAllLanguageNames().Where(name => Service.ValidateFont(Font.Default, name)));
+        Assert.Equal(["English", "Turkish", "Arabic"],
+            Service.GetAllLanguageNames().Where(name => Service.ValidateFont(Font.Default, name)));
         Assert.False(Service.ValidateFont(Font.Default, "Thai"));
         Assert.Equal(1, CountLogged("Unsupported character"));
     }

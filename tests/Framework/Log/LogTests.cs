@@ -16,8 +16,12 @@ public sealed class LogTests : ConfiguredTest
     [InlineData("""{"customCategories":[{"category":"Tavrel.Test","logTypeFilter":0}]}""", "i w e p")]
     [InlineData("""{"customCategories":[{"category":"Tavrel","minimumPriority":1}]}""", "p")]
     [InlineData("""{"customCategories":[{"category":"Tavrel","logTypeFilter":0},{"category":"Tavrel.Tests.LogTests.Speak"}]}""", "i w e p")]
-    [InlineData("""{"customCategories":[{"category":"Tavrel","logTypeFilter":2}],"groupedCategories":[{"categories":[{"category":"Tavrel"}]}]}""", "w")]
-    [InlineData("""{"customCategories":[{"category":"Tavrel","logTypeFilter":0}],"releaseBuildFilterSettings":{"autogenerateCategories":false}}""", "i w e p")]
+    [InlineData("""
+        {"customCategories":[{"category":"Tavrel","logTypeFilter":2}],"groupedCategories":[{"categories":[{"category":"Tavrel"}]}]}
+        """, "w")]
+    [InlineData("""
+        {"customCategories":[{"category":"Tavrel","logTypeFilter":0}],"releaseBuildFilterSettings":{"autogenerateCategories":false}}
+        """, "i w e p")]
     public void The_most_specific_filter_decides(string logger, string shown)
     {
         PackageConfig($$"""{"logger":{{logger}}}""");

@@ -15,6 +15,9 @@ public abstract class CrossPromoTest : ConfiguredTest
     public override void Dispose()
     {
         GC.SuppressFinalize(this);
+
+        // A request that is still on its way must not be retried into the next test.
+        Core.Deinitialize();
         Server.Dispose();
         base.Dispose();
     }

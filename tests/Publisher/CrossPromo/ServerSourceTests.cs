@@ -35,8 +35,9 @@ public sealed class ServerSourceTests : CrossPromoTest, IAdvertisingIdentifierSo
 
         var request = Assert.Single(Server.Web.To(PromoServer.Queue));
         Assert.Equal(
-            $$"""POST {"idfa":"{{NoIdentifier}}","idfv":null,"app_id":"com.dravolt.vaulters","ad_units":["video","interstitial","rewarded"]}""",
-            $"{request.Method} {request.Body}");
+            $$"""{"idfa":"{{NoIdentifier}}","idfv":null,"app_id":"com.dravolt.vaulters","ad_units":["video","interstitial","rewarded"]}""",
+            request.Body);
+        Assert.Equal("POST", request.Method);
         Assert.StartsWith("application/json", request.Headers["Content-Type"]);
         Assert.False(Service.GetAdUnitController(AdUnit.Banner).IsAvailable);
     }
@@ -86,10 +87,10 @@ public sealed class ServerSourceTests : CrossPromoTest, IAdvertisingIdentifierSo
         RunUntilAnswered(() => Server.Displays.Count > 0);
 
         Assert.Contains($"\"idfa\":\"{sent}\"", Server.Web.To(PromoServer.Queue)[0].Body);
-        Assert.Equal("""{"event_type":"display","placement_name":"default","promoted_app_name":"Name","promoted_app_id":"app","""
-            + $$"""
-            "promoted_app_type":"game","url":"click","asset":"art","tracking_idfa":"{{sent}}","tracking_idfv":null,"app_id":"com.dravolt.vaulters"}
-            """, Server.Web.To(PromoServer.Events)[0].Body);
+        Assert.Equal($$"""
+            {"event_type":"display","placement_name":"default","promoted_app_name":"Name","promoted_app_id":"app","promoted_app_type":
+            "game","url":"click","asset":"art","tracking_idfa":"{{sent}}","tracking_idfv":null,"app_id":"com.dravolt.vaulters"}
+            """.ReplaceLineEndings(""), Server.Web.To(PromoServer.Events)[0].Body);
         Assert.Equal(0, CountLogged(Identifier));
     }
 

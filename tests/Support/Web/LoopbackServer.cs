@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Vaulters.TestSupport;
 
-/// <summary>A real HTTP server on this machine. It writes its replies by hand, so that it can also misbehave. Unknown paths get 404.</summary>
+/// <summary>
+/// A real HTTP server on this machine. It writes its replies by hand, so that it can also misbehave. Unknown paths get 404.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Vaulters.TestSupport;
 
-/// <summary>A cross-promotion server on this machine. It promotes what <see cref="Offer"/> is given, until a test overrides a route.</summary>
+/// <summary>
+/// A cross-promotion server on this machine. It promotes what <see cref="Offer"/> is given, until a test overrides a route.
+/// </summary>
 public sealed class PromoServer : IDisposable
 {
     public const string Queue = "/api/queue";

@@ -37,7 +37,8 @@ public sealed class CrossPromotionTests : ServicesTest
         PlayUntil(() => server.Displays.Contains("interstitial interstitial") && server.Displays.Contains("banner banner"));
 
         Assert.Equal(["ads interstitial", "crossPromo Interstitial"], Shows.Where(show => show.EndsWith("nterstitial")).Take(2));
-        Assert.Equal(["banner banner", "default video", "interstitial interstitial", "rewarded rewarded"], server.Displays.Distinct().Order());
+        Assert.Equal(["banner banner", "default video", "interstitial interstitial", "rewarded rewarded"],
+            server.Displays.Distinct().Order());
         Assert.All(server.Web.To(PromoServer.Events), request => Assert.Equal(
             "event_type placement_name promoted_app_name promoted_app_id promoted_app_type url asset tracking_idfa tracking_idfv app_id",
             string.Join(' ', JsonNode.Parse(request.Body)!.AsObject().Select(entry => entry.Key))));
@@ -88,6 +89,18 @@ public sealed class CrossPromotionTests : ServicesTest
         Assert.Empty(server.Displays);
     }
 
+    [Fact]
+    public void The_remote_switch_keeps_the_square_away()
+    {
+        server.Offer("video", "a");
+        Connect(interstitialInterval: 0, ("_GAME_DISABLE_RAVIO_CROSSPROMO", "true"));
+        AwaitFiles(1);
+
+        game.Do("wait 5");
+        Assert.DoesNotContain("promoSquare", game.State.Buttons);
+        Assert.DoesNotContain("Show embedded square", game.Quit());
+    }
+
     private void Misbehave(string trouble)
     {
         switch (trouble)
@@ -115,14 +128,19 @@ public sealed class CrossPromotionTests : ServicesTest
         }
     }
 
-    /// <summary>The server's address goes in as a stored patch, which holds only if the build wrote the configuration's true digest.</summary>
-    private void Connect(int interstitialInterval)
+    /// <summary>
+    /// The server's address goes in as a stored patch, which holds only if the build wrote the configuration's true digest.
+    /// </summary>
+    private void Connect(int interstitialInterval, params (string Key, string Value)[] remote)
     {
         var packaged = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets/Core/config.json"));
         File.WriteAllText(Save.PathOf("lastPatch.json"), server.Configuration);
         Save.Storing(("Core_PatchedConfigHash", Convert.ToHexStringLower(MD5.HashData(packaged))));
-        game = Launch(("RavioBannerInterval", "1"), ("RavioRewardedInterval", "1"), ("RavioInterstitialInterval", $"{interstitialInterval}"),
-            ("_GAME_END_AD_FREE_GAMES", "0"), ("_GAME_END_AD_TIME_INTERVAL", "0"));
+        game = Launch(
+        [
+            ("RavioBannerInterval", "1"), ("RavioRewardedInterval", "1"), ("RavioInterstitialInterval", $"{interstitialInterval}"),
+            ("_GAME_END_AD_FREE_GAMES", "0"), ("_GAME_END_AD_TIME_INTERVAL", "0"), .. remote,
+        ]);
     }
 
     private List<string> Noted(string name) =>

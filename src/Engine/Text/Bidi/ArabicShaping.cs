@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Vaulters.Engine.Text;
 
-/// <summary>Replaces Arabic letters by the presentation forms that connect with their neighbours. The text stays in logical order.</summary>
+/// <summary>
+/// Replaces Arabic letters by the presentation forms that connect with their neighbours. The text stays in logical order.
+/// </summary>
 internal static class ArabicShaping
 {
     private const char Lam = '\u0644';

@@ -12,7 +12,8 @@ public static partial class CharacterData
     internal static Joining JoiningOf(int codePoint) => (Joining)ValueAt(JoiningRuns, codePoint);
 
     /// <summary>What is drawn for the character in right-to-left text: for most, itself.</summary>
-    internal static int MirrorImageOf(int codePoint) => IndexIn(Mirrored, codePoint) is >= 0 and var index ? MirrorImages[index] : codePoint;
+    internal static int MirrorImageOf(int codePoint) =>
+        IndexIn(Mirrored, codePoint) is >= 0 and var index ? MirrorImages[index] : codePoint;
 
     /// <summary>A number that an opening bracket shares with its closing one; -1 for any other character.</summary>
     internal static int BracketPairOf(int codePoint, out bool opens)
@@ -36,5 +37,6 @@ public static partial class CharacterData
         codePoint > char.MaxValue ? -1 : Math.Max(-1, sorted.BinarySearch((char)codePoint));
 
     /// <summary>No value fills its byte, so the search always misses and lands just past the run.</summary>
-    private static int ValueAt(ReadOnlySpan<int> runs, int codePoint) => runs[~runs.BinarySearch(codePoint << ValueBits | ValueMask) - 1] & ValueMask;
+    private static int ValueAt(ReadOnlySpan<int> runs, int codePoint) =>
+        runs[~runs.BinarySearch(codePoint << ValueBits | ValueMask) - 1] & ValueMask;
 }

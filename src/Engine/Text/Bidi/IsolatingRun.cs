@@ -2,7 +2,9 @@ using static Vaulters.Engine.Text.BidiClass;
 
 namespace Vaulters.Engine.Text;
 
-/// <summary>Characters of one level that see each other as neighbours. Decides the direction of its numbers, brackets and punctuation.</summary>
+/// <summary>
+/// Characters of one level that see each other as neighbours. Decides the direction of its numbers, brackets and punctuation.
+/// </summary>
 internal sealed class IsolatingRun(int level, int levelBefore)
 {
     private const int MostOpenBrackets = 63;

@@ -9,7 +9,9 @@ public static class VisualText
     /// <summary>From a character to its base and mark. Empty until someone supplies the tables.</summary>
     public static Dictionary<char, string> Decompositions { get; } = [];
 
-    /// <summary>From a base and a mark to the one character that stands for both, which fonts draw better and which can be shaped.</summary>
+    /// <summary>
+    /// From a base and a mark to the one character that stands for both, which fonts draw better and which can be shaped.
+    /// </summary>
     public static Dictionary<string, char> Compositions { get; set; } = [];
 
     /// <summary>Shapes and orders each line by itself. Direction marks have done their work by then, and are left out.</summary>

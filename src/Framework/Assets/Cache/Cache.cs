@@ -26,7 +26,8 @@ public static class Cache
         {
             return FileUtility.ReadTextFile(fileMetaPath, target) is { } text ? Json.DeserializeFromString<AssetMetadata>(text) : null;
         }
-        catch (Exception error) when (error is InvalidJsonFormatException or ArgumentException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is InvalidJsonFormatException or ArgumentException or IOException or UnauthorizedAccessException)
         {
             Log.WarningFormat("Removed unreadable meta file from the cache: {0}", fileMetaPath);
             FileUtility.DeleteFile(fileMetaPath, target);

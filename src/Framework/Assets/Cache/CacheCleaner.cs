@@ -46,7 +46,8 @@ internal static class CacheCleaner
     {
         foreach (string directory in (string[])[AssetsUtility.ResourcesRelativePath, AssetsUtility.TemporaryFilesRelativePath])
         {
-            foreach (string file in Cache.Search(directory, FileDownloadProcessor.UnfinishedExtension).Where(file => !Cache.ContainsFile(file)))
+            foreach (string file in Cache.Search(directory, FileDownloadProcessor.UnfinishedExtension)
+                .Where(file => !Cache.ContainsFile(file)))
                 File.Delete(Cache.Absolute(file));
         }
     }

@@ -20,7 +20,8 @@ public class AssetsConfigNode : ConfigNode
 
     public override string Key => ConfigKey;
 
-    public TimeSpan TemporaryResourcesRetentionTimeSpan => temporaryResourcesRetentionTimeSpan ??= TimeSpan.FromDays(temporaryResourcesRetention);
+    public TimeSpan TemporaryResourcesRetentionTimeSpan =>
+        temporaryResourcesRetentionTimeSpan ??= TimeSpan.FromDays(temporaryResourcesRetention);
 
     public AssetsResource FindResource(string resourceName) => resources.Find(resource => resource.identifier == resourceName)
         ?? throw new ArgumentException($"Could not find resource named \"{resourceName}\" in Assets config.");

@@ -65,7 +65,8 @@ public sealed class AssetFileDownloadRequest(string url, string relativeSavePath
         Finalize(AssetsRequestStatusCode.AnalyzeFileDownloaderStatusCode(fileDownloadRequest.StatusCode), fileDownloadRequest.Error);
         if (IsSuccessful && !TryFileOperation(Record))
         {
-            string error = $"Could not create meta file for asset '{relativeSavePath}' in version '{version}'. The file might be corrupted.";
+            string error =
+                $"Could not create meta file for asset '{relativeSavePath}' in version '{version}'. The file might be corrupted.";
             Log.Error(error);
             Finalize(AssetsRequestStatusCode.ResourceSaveFailed, error);
         }

@@ -3,7 +3,9 @@ using Tavrel.Utility;
 
 namespace Tavrel.Config;
 
-/// <summary>The configuration tree. Reading a key again gives the same node while someone holds it, and patches reach those nodes.</summary>
+/// <summary>
+/// The configuration tree. Reading a key again gives the same node while someone holds it, and patches reach those nodes.
+/// </summary>
 public sealed class Config(PropertyTree tree) : PropertyTree(tree)
 {
     private readonly Dictionary<PropertyTree, WeakReference> deserializedObjectsReferences = [];

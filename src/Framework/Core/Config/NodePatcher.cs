@@ -58,7 +58,8 @@ internal sealed class NodePatcher
         string? obstacle = sequence switch
         {
             Array { Rank: > 1 } => "Can't parse target sequential object to Array!",
-            Array when length > sequence.Count => "Dynamic expansion of arrays is not supported through reflection. Array will not be updated!",
+            Array when length > sequence.Count =>
+                "Dynamic expansion of arrays is not supported through reflection. Array will not be updated!",
             _ => null,
         };
         if (obstacle is not null)

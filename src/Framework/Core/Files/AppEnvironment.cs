@@ -1,6 +1,8 @@
 namespace Tavrel.Host;
 
-/// <summary>The application's directories, for any thread. The log may need them before they are captured; then they are the engine's.</summary>
+/// <summary>
+/// The application's directories, for any thread. The log may need them before they are captured; then they are the engine's.
+/// </summary>
 public static class AppEnvironment
 {
     public const bool ApplicationIsPlaying = true;

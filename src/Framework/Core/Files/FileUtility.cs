@@ -3,7 +3,9 @@ using Tavrel.Host;
 
 namespace Tavrel.Utility;
 
-/// <summary>Files relative to the application's directories. A missing file reads as null; changing a packaged one only logs an error.</summary>
+/// <summary>
+/// Files relative to the application's directories. A missing file reads as null; changing a packaged one only logs an error.
+/// </summary>
 public static partial class FileUtility
 {
     private const string CannotWrite = "You can't write to Streaming assets in runtime!";

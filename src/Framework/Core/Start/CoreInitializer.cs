@@ -41,7 +41,8 @@ public sealed partial class CoreInitializer(Type coreClassType)
             return Config;
 
         PropertyInfo property = CoreProperty(typeof(Config.Config)) ?? throw new ArgumentException(
-            $"Type '{coreClassType.Name}' does not contain public static Config property and as such is not fit to be treated as 'Core' class.");
+            $"Type '{coreClassType.Name}' does not contain public static Config property and as such is not fit to be " +
+                "treated as 'Core' class.");
         property.SetValue(null, Config = ConfigTools.LoadConfig());
         return Config;
     }
@@ -150,7 +151,8 @@ public sealed partial class CoreInitializer(Type coreClassType)
     }
 
     private bool MayFail(CoreServiceInitializer service) =>
-        !service.FailsCoreInitialization || ServicesFacade.ignoredInitializationFailureTypes?.Contains(service.ServiceType.FullName!) == true;
+        !service.FailsCoreInitialization
+            || ServicesFacade.ignoredInitializationFailureTypes?.Contains(service.ServiceType.FullName!) == true;
 
     private void FinishInitializing(bool success)
     {

@@ -56,9 +56,10 @@ internal sealed class ServiceOrder(List<CoreServiceInitializer> services, List<T
 
     private static string Describe(CoreServiceInitializer service, List<Requirement> unmet)
     {
-        var text = new StringBuilder($"Cannot Initialize Core. Services required by '{service.ServiceType.FullName}' are not set up correctly.");
+        var text = new StringBuilder("Cannot Initialize Core. " +
+            $"Services required by '{service.ServiceType.FullName}' are not set up correctly.");
         if (unmet.FindAll(requirement => requirement.Matches.Count == 0) is [_, ..] missing)
-            text.Append("\nMissing required services: ").AppendJoin(", ", missing.Select(requirement => $"'{requirement.Name}'")).Append('.');
+            text.Append($"\nMissing required services: '{string.Join("', '", missing.Select(requirement => requirement.Name))}'.");
         if (unmet.FindAll(requirement => requirement.Matches.Count > 1) is [_, ..] redundant)
         {
             text.Append("\nRedundant implementations found of required service types:");

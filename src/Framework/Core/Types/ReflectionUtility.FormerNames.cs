@@ -51,9 +51,8 @@ public static partial class ReflectionUtility
     internal static Type? GetCataloguedType(string typeName)
     {
         string stripped = StripAssemblyFullyQualifiedTypeName(typeName);
-        return Catalogue.GetValueOrDefault(SplitModule(FormerNames.GetValueOrDefault(stripped, stripped)).Name) is { IsGenericType: false } type
-            ? type
-            : null;
+        (string name, _) = SplitModule(FormerNames.GetValueOrDefault(stripped, stripped));
+        return Catalogue.GetValueOrDefault(name) is { IsGenericType: false } type ? type : null;
     }
 
     [GeneratedRegex(@", ((Culture|PublicKeyToken)=\w*)|(, Version=\d+.\d+.\d+.\d+)")]

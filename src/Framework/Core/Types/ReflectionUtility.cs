@@ -61,7 +61,8 @@ public static partial class ReflectionUtility
         if (type is not { IsValueType: true } || type == typeof(void))
             return null;
 
-        string? flaw = type.ContainsGenericParameters ? "contains generic parameters" : !type.IsVisible ? "is not a publicly-visible type" : null;
+        string? flaw =
+            type.ContainsGenericParameters ? "contains generic parameters" : !type.IsVisible ? "is not a publicly-visible type" : null;
         return flaw is null
             ? Activator.CreateInstance(type)
             : throw new ArgumentException($"The supplied value type <{type}> {flaw}, so the default value cannot be retrieved");

@@ -33,7 +33,8 @@ public static class TextUtility
 
     public static string ToSentenceCase(string text, char delimiter, CultureInfo? culture = null) => string.IsNullOrEmpty(text)
         ? text
-        : string.Join(delimiter, text.Trim().Split(delimiter).Select(sentence => Capitalize(sentence, culture ?? CultureInfo.CurrentCulture)));
+        : string.Join(delimiter,
+            text.Trim().Split(delimiter).Select(sentence => Capitalize(sentence, culture ?? CultureInfo.CurrentCulture)));
 
     public static string ToTitleCase(string text, CultureInfo? culture = null) =>
         CultureInfo.CurrentCulture.TextInfo.ToTitleCase(text.ToLower(culture));

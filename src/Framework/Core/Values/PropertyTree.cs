@@ -48,7 +48,8 @@ public partial class PropertyTree
 
     public bool ContainsPropertyTreeKey(string key) =>
         propertyTrees.ContainsKey(key)
-        || (TrySplit(key, out string head, out string rest) && propertyTrees.GetValueOrDefault(head)?.ContainsPropertyTreeKey(rest) == true);
+        || (TrySplit(key, out string head, out string rest)
+            && propertyTrees.GetValueOrDefault(head)?.ContainsPropertyTreeKey(rest) == true);
 
     public SmartProperty<string>? GetProperty(string key)
     {

@@ -19,7 +19,8 @@ public sealed class CoreWebClient(int timeout)
     public string? ContentType { get; private set; }
 
     /// <summary>Whether this is an absolute http or https address: the only kinds that are ever fetched.</summary>
-    public static bool IsWebAddress(string? url) => Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https";
+    public static bool IsWebAddress(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https";
 
     /// <summary>Hands the body over piece by piece, with the percentage received; that stays 0 when the server names no length.</summary>
     /// <exception cref="OperationCanceledException">Cancelled, or timed out.</exception>

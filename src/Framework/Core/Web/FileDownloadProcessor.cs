@@ -3,12 +3,20 @@ using static Tavrel.Web.FileDownloaderStatusCode;
 
 namespace Tavrel.Web;
 
-/// <summary>Does a request's transfer. It writes beside the destination and moves the file there once whole, so a failure leaves nothing.</summary>
+/// <summary>
+/// Does a request's transfer. It writes beside the destination and moves the file there once whole, so a failure leaves nothing.
+/// </summary>
 internal static class FileDownloadProcessor
 {
     public const string UnfinishedExtension = ".part";
 
-    /// <summary>The file is opened before the first wait, so that a folder being tidied away by the caller's thread is not found empty.</summary>
+    private const int WindowsDiskFull = 112;
+    private const int WindowsHandleDiskFull = 39;
+    private const int UnixNoSpace = 28;
+
+    /// <summary>
+    /// The file is opened before the first wait, so that a folder being tidied away by the caller's thread is not found empty.
+    /// </summary>
     public static async Task<(int Status, string? Error)> RunAsync(
         CoreWebClient client, string url, string destination, Action<int> progressed, CancellationToken cancellation)
     {
@@ -57,5 +65,6 @@ internal static class FileDownloadProcessor
         _ => (FileSaveFailed, $"Unhandled exception during file download.\n{error} "),
     };
 
-    private static bool IsDiskFull(Exception error) => OperatingSystem.IsWindows() ? (ushort)error.HResult is 112 or 39 : error.HResult == 28;
+    private static bool IsDiskFull(Exception error) =>
+        OperatingSystem.IsWindows() ? (ushort)error.HResult is WindowsDiskFull or WindowsHandleDiskFull : error.HResult == UnixNoSpace;
 }

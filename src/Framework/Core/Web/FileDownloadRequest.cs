@@ -2,7 +2,9 @@ using Tavrel.Utility;
 
 namespace Tavrel.Web;
 
-/// <summary>Downloads one file, once. It ends with exactly one of <see cref="Succeded"/> and <see cref="Failed"/>, and never throws.</summary>
+/// <summary>
+/// Downloads one file, once. It ends with exactly one of <see cref="Succeded"/> and <see cref="Failed"/>, and never throws.
+/// </summary>
 /// <param name="timeout">How long the server may stay silent, in milliseconds; zero or less for a minute.</param>
 public sealed class FileDownloadRequest(string fileUrl, string destinationPath, int timeout = 0)
 {
@@ -67,7 +69,8 @@ public sealed class FileDownloadRequest(string fileUrl, string destinationPath, 
 
     private async Task TransferAsync()
     {
-        (int status, string? error) = await FileDownloadProcessor.RunAsync(request, fileUrl, destinationPath, ReportProgress, cancellation.Token)
+        (int status, string? error) =
+            await FileDownloadProcessor.RunAsync(request, fileUrl, destinationPath, ReportProgress, cancellation.Token)
             .ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
         Complete(status, error);
     }

@@ -3,7 +3,8 @@ namespace Utils.Localizations;
 /// <summary>Translations with a default written in the code, so that a missing one shows English instead of a key.</summary>
 public static class LocalizeString
 {
-    public static string GetLocalize(string key, string defaultString = "") => Usable(Core.Localization?.GetString(key), key) ?? defaultString;
+    public static string GetLocalize(string key, string defaultString = "") =>
+        Usable(Core.Localization?.GetString(key), key) ?? defaultString;
 
     public static string GetStringFormat(string key, string defaultString, params string[] values) =>
         Usable(Core.Localization?.GetStringFormat(key, values), key) ?? string.Format(defaultString, values);

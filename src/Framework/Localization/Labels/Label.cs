@@ -60,7 +60,11 @@ public partial class Label : TextWidget
         }
     }
 
-    public TextCaseFormat CaseFormat { get => labelController.caseFormat; set => labelController.Change(ref labelController.caseFormat, value); }
+    public TextCaseFormat CaseFormat
+    {
+        get => labelController.caseFormat;
+        set => labelController.Change(ref labelController.caseFormat, value);
+    }
 
     public LocalizedLabelController.WrapMode Wrapping
     {
@@ -81,7 +85,8 @@ public partial class Label : TextWidget
         labelController.SetText(localizedStringKey, parameters);
 
     /// <inheritdoc cref="LocalizedLabelController.SetNonLocalizedText"/>
-    public void SetTextDirectly(string? text, params ReadOnlySpan<string> parameters) => labelController.SetNonLocalizedText(text, parameters);
+    public void SetTextDirectly(string? text, params ReadOnlySpan<string> parameters) =>
+        labelController.SetNonLocalizedText(text, parameters);
 
     public void SetParameter(int index, string val) => labelController.SetParameterValue(index, val);
 

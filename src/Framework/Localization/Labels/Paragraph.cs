@@ -53,7 +53,9 @@ internal sealed class Paragraph(int capacity = 0)
         return longest;
     }
 
-    /// <summary>Still in logical order. Each line of a right-to-left text is marked, since it may begin with a number or a Latin word.</summary>
+    /// <summary>
+    /// Still in logical order. Each line of a right-to-left text is marked, since it may begin with a number or a Latin word.
+    /// </summary>
     public string BuildText()
     {
         bool rightToLeft = BidiText.StartsRightToLeft(Words.FirstOrDefault()?.RawLogicalString);

@@ -24,7 +24,9 @@ public sealed class LocalizedEntry
 
     /// <summary>Without a localization service, a key stands for itself.</summary>
     public string? GetTranslatedString() =>
-        isValueLocalizedStringKey && Core.GetService<ILocalizationService>() is { } service ? service.GetString(localizedStringKey) : Source;
+        isValueLocalizedStringKey && Core.GetService<ILocalizationService>() is { } service
+            ? service.GetString(localizedStringKey)
+            : Source;
 
     internal void Set(string? text, bool isKey)
     {

@@ -14,7 +14,8 @@ public sealed class LocalizedText(LocalizedEntry entry, List<LocalizedEntry>? pa
 
     public LocalizedText(string key, List<LocalizedEntry>? parameters = null) : this(key, isKey: true, parameters) { }
 
-    public LocalizedText(string text, bool isKey, List<LocalizedEntry>? parameters = null) : this(new LocalizedEntry(text, isKey), parameters) { }
+    public LocalizedText(string text, bool isKey, List<LocalizedEntry>? parameters = null)
+        : this(new LocalizedEntry(text, isKey), parameters) { }
 
     [field: RunTime]
     public event Action? BecameDirty;
@@ -96,7 +97,8 @@ public sealed class LocalizedText(LocalizedEntry entry, List<LocalizedEntry>? pa
             : localizedEntry.Source ?? "";
         if (formatError is not null)
         {
-            Log.ErrorFormat("Incorrect parameters count ({0}) in LocalizedText using localized string key \"{1}\". FormatException message: {2}",
+            Log.ErrorFormat("Incorrect parameters count ({0}) in LocalizedText using localized string key \"{1}\". " +
+                "FormatException message: {2}",
                 localizedTextParams?.Count, localizedEntry.localizedStringKey, formatError);
         }
 

@@ -4,7 +4,8 @@ using Tavrel.Initialization;
 namespace Tavrel.Logging;
 
 /// <summary>Tells which log configuration is in force.</summary>
-[ServiceTypeKey("servicesFacade/servicesConfig/loggerConfiguratorServiceType", "Tavrel.FilteredLoggerConfigurator.LoggerConfiguratorService")]
+[ServiceTypeKey("servicesFacade/servicesConfig/loggerConfiguratorServiceType",
+    "Tavrel.FilteredLoggerConfigurator.LoggerConfiguratorService")]
 [ServiceInitializationConfiguration(FailCoreInitializationOnServiceInitializationFail = true)]
 public interface ILoggerConfiguratorService : ICoreService
 {

@@ -4,7 +4,9 @@ using Tavrel.FilteredLogger.Config;
 
 namespace Tavrel.FilteredLoggerConfigurator;
 
-/// <summary>Offers the "logger" node to the logger. It may run before <see cref="Core"/> starts, so it loads the configuration itself.</summary>
+/// <summary>
+/// Offers the "logger" node to the logger. It may run before <see cref="Core"/> starts, so it loads the configuration itself.
+/// </summary>
 public sealed class LoggerConfiguratorOutputLoader : ILoggerOutputConfigLoader
 {
     private static LoggerConfiguratorConfigNode? configNode;
@@ -18,7 +20,8 @@ public sealed class LoggerConfiguratorOutputLoader : ILoggerOutputConfigLoader
     public ILoggerOutputConfig Load()
     {
         configNode?.UpdatedExternally -= OnNodeUpdated;
-        configNode = ConfigTools.LoadConfig().GetDeserializedPropertyTree<LoggerConfiguratorConfigNode>(LoggerConfiguratorConfigNode.ConfigKey);
+        configNode =
+            ConfigTools.LoadConfig().GetDeserializedPropertyTree<LoggerConfiguratorConfigNode>(LoggerConfiguratorConfigNode.ConfigKey);
         configNode.UpdatedExternally += OnNodeUpdated;
         return configNode;
     }

@@ -32,7 +32,9 @@ public sealed class Creative
 
     private float LoopSeconds => frames.Count == 0 ? 0 : frames[^1].Ends;
 
-    /// <summary>Decodes off the frame's thread, and answers in a later frame: with null when the file is missing, damaged or too large.</summary>
+    /// <summary>
+    /// Decodes off the frame's thread, and answers in a later frame: with null when the file is missing, damaged or too large.
+    /// </summary>
     /// <param name="canvas">Every frame is fitted into a picture of this size; without it the creative keeps its own.</param>
     public static void Load(string? path, SKSizeI? canvas, Action<Creative?> loaded) => Task.Run(() =>
     {

@@ -2,7 +2,9 @@ using Tavrel.CrossPromo;
 
 namespace Vaulters.Host.Offline;
 
-/// <summary>Stands in for the phone's one banner view. A banner that is hidden while it loads stays hidden, and its show has failed.</summary>
+/// <summary>
+/// Stands in for the phone's one banner view. A banner that is hidden while it loads stays hidden, and its show has failed.
+/// </summary>
 public sealed class PromoBannerPresenter : IWebViewBanner
 {
     private string? currentId;
@@ -59,7 +61,8 @@ public sealed class PromoBannerPresenter : IWebViewBanner
         }
 
         strip = BannerStrip.Open(area =>
-            CreativePlayer.Display(creative, area, "promoBanner", () => Report("click", nameof(BannerCommunication.OnBannerClicked), adId)));
+            CreativePlayer.Display(creative, area, "promoBanner", () =>
+                Report("click", nameof(BannerCommunication.OnBannerClicked), adId)));
         Report("show", nameof(BannerCommunication.OnBannerShown), adId);
     }
 

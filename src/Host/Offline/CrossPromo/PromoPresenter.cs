@@ -11,8 +11,8 @@ public sealed class PromoPresenter : IWebViewInterstitial, IWebViewRewarded, IVi
 {
     public IVideoPlayer AddPlayer(SceneObject host, Texture target) => host.Add(new CreativePlayer(target));
 
-    public void ShowInterstitial(string adId, string? hostPagePath, string contentJson) => Show(AdUnit.Interstitial, contentJson, (eventId, flag) =>
-        Stage.SendMessage(InterstitialController.ProxyObjectName, eventId switch
+    public void ShowInterstitial(string adId, string? hostPagePath, string contentJson) =>
+        Show(AdUnit.Interstitial, contentJson, (eventId, flag) => Stage.SendMessage(InterstitialController.ProxyObjectName, eventId switch
         {
             AdEvents.Shown => flag ? nameof(InterstitialCommunication.OnAdShown) : nameof(InterstitialCommunication.OnAdFailedToShow),
             AdEvents.Click => nameof(InterstitialCommunication.OnAdClicked),

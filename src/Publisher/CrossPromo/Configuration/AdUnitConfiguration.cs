@@ -10,12 +10,3 @@ public class AdUnitConfiguration
     /// <summary>How many prefetch passes each queue makes when its entries arrive.</summary>
     public int adsDownloadedInAdvance = 1;
 }
-
-/// <summary>The banner's settings.</summary>
-public sealed class BannerAdUnitConfiguration : AdUnitConfiguration;
-
-/// <summary>The interstitial's settings.</summary>
-public sealed class InterstitialConfiguration : AdUnitConfiguration;
-
-/// <summary>The rewarded ad's settings.</summary>
-public sealed class RewardedConfiguration : AdUnitConfiguration;

@@ -62,7 +62,9 @@ public sealed class AdQueue(string placementId, CrossPromoService service)
         }
     }
 
-    /// <summary>One prefetch pass: asks for the files of the first ad that lacks one which is not waiting for its download already.</summary>
+    /// <summary>
+    /// One prefetch pass: asks for the files of the first ad that lacks one which is not waiting for its download already.
+    /// </summary>
     public void QueueNextAdForDownload()
     {
         lock (queueLock)

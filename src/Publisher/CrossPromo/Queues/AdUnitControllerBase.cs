@@ -47,6 +47,7 @@ public abstract class AdUnitControllerBase : IAdUnitController
             placementQueues.GetValueOrDefault(placement)?.Advance();
     }
 
-    protected AdData? NextReadyAd(string placement, bool requireHostContent) =>
-        IsAvailable ? placementQueues.GetValueOrDefault(placement)?.GetNextReadyQueueElement(requireHostContent, requireAssetContent: true) : null;
+    protected AdData? NextReadyAd(string placement, bool requireHostContent) => IsAvailable
+        ? placementQueues.GetValueOrDefault(placement)?.GetNextReadyQueueElement(requireHostContent, requireAssetContent: true)
+        : null;
 }

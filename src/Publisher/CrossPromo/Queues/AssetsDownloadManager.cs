@@ -2,7 +2,9 @@ using Tavrel.Assets;
 
 namespace Tavrel.CrossPromo;
 
-/// <summary>Fetches each file once, a few at a time, for all the ads that use it. One that has failed is not tried again in this launch.</summary>
+/// <summary>
+/// Fetches each file once, a few at a time, for all the ads that use it. One that has failed is not tried again in this launch.
+/// </summary>
 public sealed class AssetsDownloadManager
 {
     internal const int DefaultMaximumDownloads = 3;

@@ -2,7 +2,9 @@ using Tavrel.Privacy;
 
 namespace Tavrel.CrossPromo.Ravio;
 
-/// <summary>Tells the maker's server of ads that have no impression address of their own, unless the player has refused analytics.</summary>
+/// <summary>
+/// Tells the maker's server of ads that have no impression address of their own, unless the player has refused analytics.
+/// </summary>
 public sealed class RavioImpressionTarget : IImpressionTarget
 {
     public const string DefaultIdfa = RavioServer.DefaultIdfa;
@@ -56,15 +58,18 @@ public sealed class RavioImpressionTarget : IImpressionTarget
         {
             var (status, body) = await server.PostAsync(RavioConfigNode.Current.AddressOf(EventPath), payload);
             if (!RavioServer.IsSuccess(status))
-                Log.ErrorFormat("[ravio] Impression event failed server-side.\nHttp code:{0}\nMessage:\n{1}", status, RavioServer.Withhold(idfa, body));
+                Log.ErrorFormat("[ravio] Impression event failed server-side.\nHttp code:{0}\nMessage:\n{1}", status,
+                    RavioServer.Withhold(idfa, body));
         }
         catch (Exception error) when (PromoWeb.IsNetworkError(error))
         {
-            Log.WarningFormat("[ravio] Failed to send impression event.\nException:{0}\nMessage:\n{1}", error.GetType().Name, error.Message);
+            Log.WarningFormat("[ravio] Failed to send impression event.\nException:{0}\nMessage:\n{1}", error.GetType().Name,
+                error.Message);
         }
         catch (Exception error)
         {
-            Log.ErrorFormat("[ravio] Impression event failed client-side.\nException:{0}\nMessage:\n{1}", error.GetType().Name, error.Message);
+            Log.ErrorFormat("[ravio] Impression event failed client-side.\nException:{0}\nMessage:\n{1}", error.GetType().Name,
+                error.Message);
         }
     }
 

@@ -16,12 +16,14 @@ internal sealed class RavioServer
     {
         var consent = Core.GetService<IConsentService>();
         if (consent is null)
-            Log.Warning("[ravio] Consent Service implementation is not available in project. App might be liable for using IDFA w/o consent.");
+            Log.Warning("[ravio] Consent Service implementation is not available in project. " +
+                "App might be liable for using IDFA w/o consent.");
         return consent;
     }
 
     /// <returns>False, with no answer to follow, where the platform has no identifier.</returns>
-    public static bool RequestIdfa(AdvertisingIdentifierAnswer answer) => Outside.Find<IAdvertisingIdentifierSource>()?.Request(answer) == true;
+    public static bool RequestIdfa(AdvertisingIdentifierAnswer answer) =>
+        Outside.Find<IAdvertisingIdentifierSource>()?.Request(answer) == true;
 
     /// <summary>The text as it may be logged: without the player's identifier.</summary>
     public static string Withhold(string? idfa, string text) => idfa is null or "" or DefaultIdfa ? text : text.Replace(idfa, "(withheld)");

@@ -25,7 +25,8 @@ public sealed partial class RavioWaterfallSource
         }
 
         if (response.appId != appId)
-            Log.WarningFormat("[ravio] Queue response has a different app id than queried!. Queried: `{0}` Got: `{1}`", appId, response.appId);
+            Log.WarningFormat("[ravio] Queue response has a different app id than queried!. Queried: `{0}` Got: `{1}`", appId,
+                response.appId);
 
         var served = response.queueAdUnits ?? throw new InvalidDataException("The response has no \"ad_units\".");
         foreach (var unit in WantedUnits())
@@ -44,8 +45,10 @@ public sealed partial class RavioWaterfallSource
 
     private WaterfallEntry ToEntry(QueueResponseElement? element)
     {
-        var (hostPage, creative) = element?.FindAssets(configNode) ?? throw new InvalidDataException("An ad in the response has no \"assets\".");
-        return new WaterfallEntry(element.appId, AdUnitConfiguration.DefaultPlacement, hostPage, new() { [WaterfallEntry.CreativeKey] = creative },
+        var (hostPage, creative) =
+            element?.FindAssets(configNode) ?? throw new InvalidDataException("An ad in the response has no \"assets\".");
+        return new WaterfallEntry(
+            element.appId, AdUnitConfiguration.DefaultPlacement, hostPage, new() { [WaterfallEntry.CreativeKey] = creative },
             element.impressionUrl, element.clickUrl, element.appName, creationId: creative, element.mediaType);
     }
 

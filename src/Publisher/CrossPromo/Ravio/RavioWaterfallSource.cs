@@ -81,7 +81,8 @@ public sealed partial class RavioWaterfallSource : IWaterfallsSource
         if (string.IsNullOrEmpty(appId))
             Log.Warning("[ravio] App Id is not set in Ravio Config Node. Won't query service for ads.");
         else if (units.Length == 0)
-            Log.Warning("[ravio] There's no ad unit for which 'Use' is marked as 'true' in the Ravio Config Node. Won't query service for ads.");
+            Log.Warning("[ravio] There's no ad unit for which 'Use' is marked as 'true' in the Ravio Config Node. " +
+                "Won't query service for ads.");
         else
             RequestQueueAsync(new QueuePayload { idfa = idfa, appId = appId, adUnits = units }).Detach();
     }

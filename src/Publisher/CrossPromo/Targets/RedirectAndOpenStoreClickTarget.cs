@@ -2,7 +2,9 @@ using System.Net;
 
 namespace Tavrel.CrossPromo;
 
-/// <summary>Follows the click address's redirect itself, so that a link to the store opens in the store's app and not in a browser.</summary>
+/// <summary>
+/// Follows the click address's redirect itself, so that a link to the store opens in the store's app and not in a browser.
+/// </summary>
 public sealed class RedirectAndOpenStoreClickTarget : IClickTarget
 {
     public int Priority => 80;

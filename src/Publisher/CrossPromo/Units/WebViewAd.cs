@@ -22,7 +22,8 @@ public abstract class WebViewAd(AdUnit unit, AdData ad, string placement) : AdBa
             return;
 
         var contentJson = Json.SerializeToString(new Dictionary<string, string?> { [CreativePlaceholder] = localContentAssetUrl });
-        Log.InfoFormat("[CP] Show {0} with id {1}.\nHost asset {2}\nContents:{3}", NameOf(unit), Identifier, localHostAssetUrl, contentJson);
+        Log.InfoFormat("[CP] Show {0} with id {1}.\nHost asset {2}\nContents:{3}", NameOf(unit), Identifier, localHostAssetUrl,
+            contentJson);
         Present(localHostAssetUrl, contentJson);
     }
 

@@ -41,7 +41,8 @@ public abstract class WebViewAdController<TAd> : AdUnitControllerBase where TAd 
         else if (eventId == AdEvents.Hidden)
             OnHidden(adId, AdEvents.IsTrue(data));
         else
-            Log.ErrorFormat("[CP] Unrecognized ad event {0} for {1} with id {2} and data: {3}", eventId, WebViewAd.NameOf(SupportedAdUnit), adId, data);
+            Log.ErrorFormat("[CP] Unrecognized ad event {0} for {1} with id {2} and data: {3}", eventId, WebViewAd.NameOf(SupportedAdUnit),
+                adId, data);
     }
 
     private protected abstract TAd CreateAd(AdData ad, string placement);

@@ -18,5 +18,6 @@ public sealed class Banner(AdData ad, string placement) : WebViewAd(AdUnit.Banne
         Presenter.UnloadBanner();
     }
 
-    private protected override void Present(string? hostPagePath, string contentJson) => Presenter.ShowBanner(Identifier, hostPagePath, contentJson);
+    private protected override void Present(string? hostPagePath, string contentJson) =>
+        Presenter.ShowBanner(Identifier, hostPagePath, contentJson);
 }

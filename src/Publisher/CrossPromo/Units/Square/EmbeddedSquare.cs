@@ -2,7 +2,9 @@ using Tavrel.Utility;
 
 namespace Tavrel.CrossPromo;
 
-/// <summary>Plays video after video into a texture of the caller's, until it is hidden. Each video that starts is shown and counted.</summary>
+/// <summary>
+/// Plays video after video into a texture of the caller's, until it is hidden. Each video that starts is shown and counted.
+/// </summary>
 public sealed class EmbeddedSquare(AdData ad, string placement) : AdBase(ad.DisplayedAt(placement))
 {
     private string? assetUrl = ad.localContentAssetUrl;
@@ -165,7 +167,8 @@ public sealed class EmbeddedSquare(AdData ad, string placement) : AdBase(ad.Disp
                 Next();
                 break;
             case var unknown:
-                Exceptions.Throw(new ArgumentOutOfRangeException(nameof(EmbeddedSquareAdUnitConfiguration.behaviourOnClick), unknown, null));
+                Exceptions.Throw(
+                    new ArgumentOutOfRangeException(nameof(EmbeddedSquareAdUnitConfiguration.behaviourOnClick), unknown, null));
                 break;
         }
     }

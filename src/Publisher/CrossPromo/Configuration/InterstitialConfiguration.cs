@@ -1,0 +1,4 @@
+namespace Tavrel.CrossPromo;
+
+/// <summary>The interstitial's settings.</summary>
+public sealed class InterstitialConfiguration : AdUnitConfiguration;
