@@ -11,7 +11,7 @@ public sealed partial class Canyon
         course.Place(Props.Shuttling(Props.Solid("Steam train", Frontier.Train), Vector3.Right * 84, seconds: 7), RailwayZ, x: -36);
 
         course.Place(Props.Prickly("Cactus bed", Cacti.Bed), z: 24);
-        course.Place(Props.Blocks(rows: 4, colour: 0xE07B42), z: 82, x: -2);
+        course.Place(Props.Blocks(rows: 4, colour: 0xF7CB94), z: 82, x: -2);
         course.Place(Props.Birds(colour: 0x3A3646), z: 112);
         course.Place(Props.Prickly("Cactus bed", Cacti.Bed), z: 116, x: -14);
         course.Place(Dynamite(rows: 4), z: 166, x: 1);

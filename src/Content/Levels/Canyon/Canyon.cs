@@ -31,16 +31,16 @@ public sealed partial class Canyon : Level
         },
         Ambient = Colour.Hex(0xB4A0A8),
         SunColour = Colour.Hex(0xFFE2B0),
-        SunStrength = 1.2f,
-        SunHeight = 31,
-        SunBearing = 22,
+        SunStrength = 1.1f,
+        SunHeight = 38,
+        SunBearing = 30,
         FogStart = 320,
         FogEnd = 2300,
     };
 
     protected override Ramp Ramp => new()
     {
-        Drop = 51, Slope = 35, LipAngle = 21, LipHeight = 15, Deck = 0x8A5634, Trim = 0x14B5AE, Chevrons = 0xFFE08A, Trestles = 0x7A4A2C,
+        Drop = 51, Slope = 27, LipAngle = 21, LipHeight = 15, Deck = 0xB07A48, Trim = 0x14B5AE, Chevrons = 0xFFE08A, Trestles = 0x7A4A2C,
     };
 
     protected override Vector3 Viewpoint => new(20, 22, -84);
@@ -85,7 +85,7 @@ public sealed partial class Canyon : Level
         }
 
         foreach (var (x, z, height) in ((float, float, float)[])
-            [(24, 26, 40), (34, 44, 27), (-25, 84, 48), (-36, 104, 30), (27, 164, 52), (40, 150, 28), (32, 432, 44), (-30, 500, 46), (-40, 530, 30), (26, -60, 44)])
+            [(24, 26, 40), (34, 44, 27), (-25, 84, 48), (-36, 104, 30), (27, 164, 52), (44, 168, 28), (32, 432, 44), (-30, 500, 46), (-40, 530, 30), (26, -60, 44)])
         {
             land.Place(Redrock.Hoodoo(height, (int)z), x, z, solid: true);
         }
@@ -119,7 +119,7 @@ public sealed partial class Canyon : Level
         land.Place(Frontier.Wagon(), -17, TownStart - 14, turn: 50);
         land.Place(Frontier.Wagon(), 22, 358, turn: -60);
         land.Place(Frontier.Wagon(), -6, 100, turn: 70);
-        land.Place(Frontier.Skeleton(), 13, 130, turn: 30);
+        land.Place(Frontier.Skeleton(), 24, 142, turn: 30);
         land.Place(Frontier.Skeleton(), -14, 545, turn: -40, scale: 1.5f);
     }
 

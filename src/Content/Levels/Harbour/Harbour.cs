@@ -10,8 +10,8 @@ public sealed partial class Harbour : Level
     /// <summary>The x at which the docks end and the yards begin.</summary>
     private const float YardEdge = 112;
 
-    private static readonly Paint Concrete = 0xB4B2BE;
-    private static readonly Paint Tarmac = 0x666C88;
+    private static readonly Paint Concrete = 0xC6C2BC;
+    private static readonly Paint Tarmac = 0x727A90;
     private static readonly Paint Yellow = 0xFFC828;
     private static readonly Paint White = 0xF7F4EE;
 
@@ -25,21 +25,21 @@ public sealed partial class Harbour : Level
     {
         Sky = new()
         {
-            Zenith = Colour.Hex(0x5664D6), Horizon = Colour.Hex(0xFFC2A0), Ground = Colour.Hex(0xB0A0C0),
-            CloudColour = Colour.Hex(0xFFC9D2), CloudCover = 0.4f, SunSize = 4.5f,
+            Zenith = Colour.Hex(0x5A7FE8), Horizon = Colour.Hex(0xFFC4B0), Ground = Colour.Hex(0xB0A0C0),
+            CloudColour = Colour.Hex(0xFFC9D2), CloudCover = 0.4f,
         },
-        Ambient = Colour.Hex(0xD8CAD6),
-        SunColour = Colour.Hex(0xFFC58A),
+        Ambient = Colour.Hex(0xC4B8C0),
+        SunColour = Colour.Hex(0xFFD2A8),
         SunStrength = 1.25f,
-        SunHeight = 15,
-        SunBearing = 204,
+        SunHeight = 24,
+        SunBearing = 66,
         FogStart = 380,
         FogEnd = 2200,
     };
 
     protected override Ramp Ramp => new()
     {
-        Drop = 54, Slope = 33, LipAngle = 17, LipHeight = 18, Deck = 0x3A4F86, Trim = 0xFF7A1F, Chevrons = 0xFFFFFF, Trestles = 0xFFC828,
+        Drop = 54, Slope = 31, LipAngle = 17, LipHeight = 18, Deck = 0x4A66A8, Trim = 0xFF7A1F, Chevrons = 0xFFFFFF, Trestles = 0xFFC828,
     };
 
     protected override Vector3 Viewpoint => new(-16, 26, -88);
@@ -52,7 +52,7 @@ public sealed partial class Harbour : Level
             height: (x, z) => -10 + MathF.Max(Landscape.Away(x, 330, 800) * (1 - Landscape.Away(MathF.Max(z, 0), 900, 1500)), Scalar.Fraction(-300, -800, z))
                 * (110 + 50 * Noise.Rugged(x, z, 300)),
             paint: (point, _) => Paint.Blend(0x8FA880, 0x4F8A70, point.Y / 50));
-        land.Water(SeaLevel, deep: 0x1580A8);
+        land.Water(SeaLevel, deep: 0x0F94B4);
 
         BuildQuay(land);
         PaintQuay(land);
@@ -101,7 +101,7 @@ public sealed partial class Harbour : Level
     private static void LoadQuay(Landscape land)
     {
         foreach (var (side, z, paint) in ((float, float, uint)[])
-            [(1, 70, 0xF0442E), (-1, 140, 0x1F8FE0), (1, 170, 0xF0442E), (-1, 232, 0x1F8FE0), (1, 350, 0xFFB81F), (-1, 400, 0xFFB81F)])
+            [(1, 70, 0xF0442E), (-1, 140, 0x1F8FE0), (1, 170, 0xF0442E), (-1, 232, 0x1F8FE0), (1, 330, 0x17B890), (-1, 384, 0xF0442E)])
         {
             land.Place(Docks.Crane(paint).Scaled(side, 1, 1), side * 23.5f, z);
         }
@@ -117,7 +117,7 @@ public sealed partial class Harbour : Level
 
         for (var z = 0f; z < QuayEnd - 40; z += 82)
             land.Add(Docks.Lamp().At(12.6f, 0, z).Mirrored());
-        foreach (var (x, z, turn) in ((float, float, float)[])[(-19, 84, 50), (18, 252, -120), (-18, 372, 140), (20, 428, -40), (-20, 512, 70), (19, 570, 200)])
+        foreach (var (x, z, turn) in ((float, float, float)[])[(-19, 84, 50), (18, 252, -120), (-18, 420, 140), (20, 428, -40), (-20, 512, 70), (19, 570, 200)])
             land.Place(Cargo.Forklift(), x, z, turn);
     }
 

@@ -3,8 +3,7 @@ namespace Vaulters.Content.Levels;
 /// <summary>The <see cref="Harbour"/>'s target: a bath duck in a captain's cap, on a pallet.</summary>
 internal static class RubberDuck
 {
-    // It stands against the sunrise, so it needs some light of its own.
-    private static readonly Paint Rubber = new(Colour.Hex(0xFFD21F), Gloss: 0.6f, Glow: 0.35f);
+    private static readonly Paint Rubber = new(Colour.Hex(0xFFDC24), Gloss: 0.6f, Glow: 0.25f);
     private static readonly Paint Bill = new(Colour.Hex(0xFF6A1F), Gloss: 0.6f, Glow: 0.35f);
     private static readonly Paint Ivory = new(Colour.White, Glow: 0.55f);
     private static readonly Paint Navy = Paint.Lacquer(0x1C2A5E);
