@@ -9,23 +9,25 @@ public static partial class Props
     /// <summary>Vehicle only: throws it back up.</summary>
     public static SceneObject Trampoline(float radius = 8, uint colour = Blue)
     {
-        const float Height = 2;
+        // It lies low, so that a driver who slides across it stays in view.
+        const float Height = 0.2f;
+        const float Catch = 4;
         const string Sheet = "Trampoline sheet";
         var trampoline = Model("Trampoline", (radius, colour), () =>
         [
-            Torus(radius, 0.7f, Paint.Lacquer(colour), 16).Painted(Paint.Lacquer(White), IsInOddSector).At(0, Height, 0),
-            Rod(new(radius + 0.6f, 0, 0), new(radius, Height, 0), 0.25f, Steel).Around(8),
+            Torus(radius + 1, 0.8f, Paint.Lacquer(colour), 16).Painted(Paint.Lacquer(White), IsInOddSector).At(0, Height, 0),
+            Rod(new(radius - 0.4f, Height, 0), new(radius + 0.6f, Height, 0), 0.18f, Steel, sides: 4).Around(32),
         ]);
         trampoline.Child(Sheet, new(0, Height, 0)).Showing(radius, () =>
             Lathe(
                 16, (radius, 0, Ink), (radius * 0.55f, 0.02f, Yellow), (radius * 0.4f, 0.03f, Ink), (radius * 0.2f, 0.04f, Yellow),
                 (0, 0.05f, Yellow)));
         var bounce = new Clip("Bounce")
-            .Resize(Sheet, (0, Vector3.One), (0.08f, new(1, -35, 1)), (0.25f, new(1, 22, 1)), (0.42f, new(1, -10, 1)), (0.6f, Vector3.One));
+            .Resize(Sheet, (0, Vector3.One), (0.08f, new(1, -3, 1)), (0.25f, new(1, 40, 1)), (0.42f, new(1, -2, 1)), (0.6f, Vector3.One));
         trampoline.Add(new ClipPlayer { clips = [bounce] });
 
         // It reaches well above the sheet, since the vehicle falls on for a moment before it is thrown back.
-        trampoline.AddTrigger(Standing(radius * 1.8f, Height + 2, radius * 1.8f));
+        trampoline.AddTrigger(Standing(radius * 1.8f, Catch, radius * 1.8f));
         trampoline.Add(new TrampolineTrigger { trampolinePower = 0.85f, trampolineForwardFactor = 3, clipsOnTrigger = [boostStartElm] });
         return trampoline;
     }

@@ -88,7 +88,10 @@ public sealed partial class Beach : Level
         land.Cover(Patch(Outline.Rectangle(300, 200), 0x6CCB5A).At(0, 0, -130));
         land.Cover(Each(50, i => Patch(Outline.Rectangle(6, 11), i % 2 == 0 ? 0xFFF6E6u : 0xFFA9A0u).At(i * 6 - 147, 0, -26)));
         foreach (var (x, z, floors, colour) in ((float, float, int, uint)[])
-            [(-44, -52, 6, 0xFF9BB5), (46, -56, 8, 0x7FE0D2), (-86, -48, 9, 0xFFD873), (90, -50, 5, 0xFFB07A), (-50, -108, 4, 0x9CC8FF), (130, -56, 7, 0xC9A8FF)])
+        [
+            (-44, -52, 6, 0xFF9BB5), (46, -56, 8, 0x7FE0D2), (-86, -48, 9, 0xFFD873), (90, -50, 5, 0xFFB07A), (-50, -108, 4, 0x9CC8FF),
+            (130, -56, 7, 0xC9A8FF),
+        ])
         {
             land.Place(Hotel(floors, colour), x, z, turn: 180, solid: true);
         }
@@ -104,7 +107,8 @@ public sealed partial class Beach : Level
 
         land.Platform(Pier.Deck(PierWidth, Length).At(0, PierHeight, PierStart + Length / 2));
         land.Add(Pier.Railing(Length).At(PierWidth / 2 - 0.5f, PierHeight, PierStart).Mirrored());
-        land.Add(Pier.Gangway(PierWidth, PierHeight).At(0, PierHeight, Length / 2).MirroredAlong().At(0, 0, PierStart + Length / 2), solid: true);
+        land.Add(Pier.Gangway(PierWidth, PierHeight).At(0, PierHeight, Length / 2).MirroredAlong().At(0, 0, PierStart + Length / 2),
+            solid: true);
 
         land.Platform(Pier.Deck(42, 28).At(-32, PierHeight, 176));
         land.Platform(Pier.Deck(30, 30).At(26, PierHeight, 142));
@@ -123,7 +127,8 @@ public sealed partial class Beach : Level
         }
 
         land.Scatter(sunbathers, 12, Area.Beside(14, 40, 240, 470), 1, 1.15f, IsDry);
-        land.Scatter([Starfish(0xFF6B4A), Starfish(0xFF8FB8), Starfish(0xFFFFFF)], 110, Area.Beside(0, 55, -10, 480), 0.6f, 1.3f, point => point.Y < 0.1f);
+        land.Scatter([Starfish(0xFF6B4A), Starfish(0xFF8FB8), Starfish(0xFFFFFF)], 110, Area.Beside(0, 55, -10, 480), 0.6f, 1.3f,
+            point => point.Y < 0.1f);
         var dice = new SeededDice(3);
         for (var z = -10f; z < 480; z += 2)
         {
@@ -159,7 +164,9 @@ public sealed partial class Beach : Level
         land.Scatter(palms, 30, Area.Beside(26, 190, -20, 0), 0.9f, 1.3f);
         land.Scatter(palms, 24, Area.Beside(27, 60, 340, 490), 0.9f, 1.5f, IsDry);
         land.Scatter(palms, 80, Area.Beside(84, 300, 150, 700), 1, 1.6f, IsDry);
-        land.Scatter([Trees.Bush(Jungle), Trees.Bush(0x7CD443, seed: 1), Trees.Bush(0xFF6FA5, seed: 2)], 130, Area.Beside(28, 260, 250, 700), 1, 2.2f, IsDry);
-        land.Scatter([Trees.Round(Jungle), Trees.Round(0x1FA05A, seed: 2)], 160, Area.Beside(160, 560, -420, 60), 1.4f, 2.2f, point => point.Y > 3);
+        land.Scatter([Trees.Bush(Jungle), Trees.Bush(0x7CD443, seed: 1), Trees.Bush(0xFF6FA5, seed: 2)], 130,
+            Area.Beside(28, 260, 250, 700), 0.8f, 1.6f, IsDry);
+        land.Scatter([Trees.Round(Jungle), Trees.Round(0x1FA05A, seed: 2)], 160, Area.Beside(160, 560, -420, 60), 1.4f, 2.2f,
+            point => point.Y > 3);
     }
 }

@@ -59,7 +59,8 @@ internal static class BeachModels
 
     public static Shape SwimRing(Paint paint) =>
     [
-        Torus(1.6f, 0.65f, paint.Glossy, sides: 8, tubeSides: 4).Painted(White, facet => facet.Centre.X * facet.Centre.Z > 0).At(0, 0.25f, 0),
+        Torus(1.6f, 0.65f, paint.Glossy, sides: 8, tubeSides: 4).Painted(White, facet => facet.Centre.X * facet.Centre.Z > 0)
+            .At(0, 0.25f, 0),
         Blob(0.8f, Tan).At(0, 1, 0),
     ];
 
@@ -92,8 +93,8 @@ internal static class BeachModels
         Flag(0x23202E).At(0, 29, 3),
     ]).Turned(-9, 0, 14).At(0, -3, 0);
 
-    public static Shape Melon() =>
-        Lathe(10, (_, side) => Paint.Lacquer(side % 2 == 0 ? 0x1F8A3Cu : 0x8AD95Au), (0, -1.5f), (1.2f, -1), (1.6f, 0), (1.2f, 1), (0, 1.5f));
+    public static Shape Melon() => Lathe(
+        10, (_, side) => Paint.Lacquer(side % 2 == 0 ? 0x1F8A3Cu : 0x8AD95Au), (0, -1.5f), (1.2f, -1), (1.6f, 0), (1.2f, 1), (0, 1.5f));
 
     public static Shape TreasureChest() =>
     [

@@ -45,7 +45,8 @@ internal static class Crab
 
     private static Shape Claw()
     {
-        var pincer = Outline.Of((-2, 0), (2, 0), (4.8f, 3.6f), (4.8f, 8), (1.6f, 12.5f), (1.6f, 7.5f), (0, 4.6f), (-1.8f, 7), (-2, 10.5f), (-4.4f, 7), (-4.2f, 3));
+        var pincer = Outline.Of((-2, 0), (2, 0), (4.8f, 3.6f), (4.8f, 8), (1.6f, 12.5f), (1.6f, 7.5f), (0, 4.6f), (-1.8f, 7), (-2, 10.5f),
+            (-4.4f, 7), (-4.2f, 3));
         return
         [
             Tube([new(10, 15, -2), new(16, 17.5f, -3), new(15.5f, 23, -3)], 1.4f, Shell),

@@ -56,7 +56,8 @@ internal static class Cacti
 
     private static Shape Arm() =>
     [
-        Sweep(Outline.Circle(2.9f, 8), Spline.Through(3, new(5, 16, 0), new(12.5f, 17, 0), new(14.6f, 21, 0), new(14.6f, 26, 0)), (_, side) => Rib(Green, side)),
+        Sweep(Outline.Circle(2.9f, 8), Spline.Through(3, new(5, 16, 0), new(12.5f, 17, 0), new(14.6f, 21, 0), new(14.6f, 26, 0)),
+            (_, side) => Rib(Green, side)),
         Dome(2.9f, Green, sides: 8).At(14.6f, 26, 0),
         Revolver().Turned(0, 0, -24).At(15.6f, 29, -1),
     ];
@@ -78,8 +79,9 @@ internal static class Cacti
 
     private static Shape Sombrero() =>
     [
-        Lathe(16, (5, -0.4f, 0xFFC61F), (11, 0, 0xF5232E), (13.6f, 2, 0xF5232E), (12.6f, 2.2f, 0xFFD84A), (10, 1, 0xFFD84A), (5, 1, 0x14B5AE),
-            (4.6f, 3.4f, 0xFFD84A), (3.2f, 8.6f, 0xFFD84A), (0, 10, 0xFFD84A)).Painted(facet => facet.A.Paint with { Glow = 0.3f }),
+        Lathe(16, (5, -0.4f, 0xFFC61F), (11, 0, 0xF5232E), (13.6f, 2, 0xF5232E), (12.6f, 2.2f, 0xFFD84A), (10, 1, 0xFFD84A),
+            (5, 1, 0x14B5AE), (4.6f, 3.4f, 0xFFD84A), (3.2f, 8.6f, 0xFFD84A), (0, 10, 0xFFD84A))
+            .Painted(facet => facet.A.Paint with { Glow = 0.3f }),
         Blob(0.7f, Ivory).At(13, 0, 0).Around(12),
     ];
 

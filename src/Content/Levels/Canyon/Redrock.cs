@@ -1,6 +1,6 @@
 namespace Vaulters.Content.Levels;
 
-/// <summary>The <see cref="Canyon"/>'s sandstone. Its beds lie at the same heights in every rock, so they run on from one to the next.</summary>
+/// <summary>The <see cref="Canyon"/>'s sandstone. Its beds lie at the same heights from one rock to the next.</summary>
 internal static class Redrock
 {
     private const float BedThickness = 7;
@@ -26,14 +26,16 @@ internal static class Redrock
         return Loft(rings, (band, _) => band == beds ? Summit : Bed(band)).Bottomless().Mottled(0.04f, seed);
 
         Vector3[] Ring(float share, float y) =>
-            [.. plan.Select((point, i) => point * (share + 0.045f * Noise.Hash(i, (int)y, seed))).Select(point => new Vector3(point.X, y, point.Y))];
+            [.. plan.Select((point, i) => point * (share + 0.045f * Noise.Hash(i, (int)y, seed)))
+                .Select(point => new Vector3(point.X, y, point.Y))];
     }
 
     /// <summary>A spire with a boulder balanced on it.</summary>
     public static Shape Hoodoo(float height, int seed) => Lathe(
             7,
             (band, _) => Bed(band),
-            (0.22f, -0.03f), (0.13f, 0.14f), (0.11f, 0.32f), (0.075f, 0.42f), (0.1f, 0.52f), (0.08f, 0.68f), (0.04f, 0.82f), (0.14f, 0.87f), (0.11f, 0.98f), (0, 1))
+            (0.22f, -0.03f), (0.13f, 0.14f), (0.11f, 0.32f), (0.075f, 0.42f), (0.1f, 0.52f), (0.08f, 0.68f),
+            (0.04f, 0.82f), (0.14f, 0.87f), (0.11f, 0.98f), (0, 1))
         .Bottomless().Scaled(height).Roughened(height * 0.017f, seed).Mottled(0.05f, seed);
 
     /// <summary>Stands across the course.</summary>
@@ -49,7 +51,8 @@ internal static class Redrock
                     new Vector3(along.X * (span / 2 + point.X), along.Y * (height + point.X), point.Y * 1.2f));
             })],
             Summit).Roughened(span * 0.017f);
-        return Each((int)(rock.Bounds.Max.Y / BedThickness) + 1, bed => rock.Above(bed * BedThickness).Below((bed + 1) * BedThickness).Painted(Bed(bed)));
+        return Each((int)(rock.Bounds.Max.Y / BedThickness) + 1,
+            bed => rock.Above(bed * BedThickness).Below((bed + 1) * BedThickness).Painted(Bed(bed)));
     }
 
     private static Paint Bed(int index) => Beds[Math.Max(index, 0) % Beds.Length];

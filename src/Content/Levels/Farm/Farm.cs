@@ -19,7 +19,8 @@ public sealed class Farm : Level
 
     public override float? ExtremeDistance => 320;
 
-    protected override Weather Weather => new() { Sky = new() { Zenith = Colour.Hex(0x2F86F0), Horizon = Colour.Hex(0xC6E9FF), CloudCover = 0.45f } };
+    protected override Weather Weather =>
+        new() { Sky = new() { Zenith = Colour.Hex(0x2F86F0), Horizon = Colour.Hex(0xC6E9FF), CloudCover = 0.45f } };
 
     protected override Ramp Ramp => new() { Trestles = 0xC9955C };
 
@@ -42,21 +43,21 @@ public sealed class Farm : Level
         land.Add(Balloon(0x2F9BF0, 0xFFFFFF).At(70, 74, 260));
         land.Add(Balloon(0x9B5DE5, 0xFF8FB8).At(-120, 105, 400));
         land.Skyline([Landforms.Hill(420, 150, 0x58A85A), Landforms.Hill(520, 120, 0x6DB55C, seed: 1)], count: 20, distance: 1000);
-        land.Skyline([Landforms.Mountain(520, 480, 0x6F93C4, summit: 0xFFFFFF), Landforms.Mountain(600, 380, 0x6A9BB8, seed: 2)], count: 18, distance: 1900);
+        land.Skyline([Landforms.Mountain(520, 480, 0x6F93C4, summit: 0xFFFFFF), Landforms.Mountain(600, 380, 0x6A9BB8, seed: 2)],
+            count: 18, distance: 1900);
     }
 
     protected override void Furnish(Course course, SceneTarget target)
     {
         course.PlaceOnRamp(Props.ConfettiCannons(), z: -4);
-        course.PlaceOnRamp(Props.Barrier(), z: course.StartZ + 8);
         course.Place(Props.WindTurbine(), z: 300, x: 62);
         course.Place(Props.WindTurbine(height: 52), z: 390, x: -84);
 
         course.Place(Props.Fence(panels: 6), z: 34);
         course.Place(Props.HayBales(), z: 58);
-        course.Place(Props.Trampoline(), z: 84);
-        course.Place(Props.Birds(), z: 104);
-        course.Place(Props.CrateStack(), z: 124);
+        course.Place(Props.Trampoline(), z: 106);
+        course.Place(Props.Birds(), z: 82);
+        course.Place(Props.CrateStack(), z: 130);
         course.Place(Props.Balloons(), z: 136, height: 22);
         course.Place(Props.Flock(), z: 150);
         course.Place(Props.HayBales(rows: 4), z: 174);
@@ -112,11 +113,13 @@ public sealed class Farm : Level
 
     private static void PlantTrees(Landscape land)
     {
-        Shape[] near = [Trees.Broadleaf(Leaves), Trees.Broadleaf(0x66B83A, seed: 4), Trees.Poplar(0x35903F), Trees.Broadleaf(0xF29BB8, seed: 7)];
+        Shape[] near =
+            [Trees.Broadleaf(Leaves), Trees.Broadleaf(0x66B83A, seed: 4), Trees.Poplar(0x35903F), Trees.Broadleaf(0xF29BB8, seed: 7)];
         land.Scatter(near, 46, Area.Beside(MeadowHalfWidth + 3, MeadowHalfWidth + 8, land.RampStart, land.End), 0.9f, 1.4f);
         land.Scatter(near, 14, Area.Beside(16, 30, land.RampStart, -10), 1, 1.5f);
         land.Scatter(
-            [Trees.Round(Leaves), Trees.Round(0x2F8A45, seed: 2), Trees.Poplar(0x66B83A)], 420, Area.Beside(170, 560, -300, land.End + 400), 1.4f, 2.3f,
+            [Trees.Round(Leaves), Trees.Round(0x2F8A45, seed: 2), Trees.Poplar(0x66B83A)], 420,
+            Area.Beside(170, 560, -300, land.End + 400), 1.4f, 2.3f,
             where: point => Noise.Smooth(point.X, point.Z, 110) > 0);
         land.Scatter([Trees.Bush(Leaves), Trees.Bush(0x7CC443, seed: 1)], 60, Area.Beside(14, 40, land.RampStart, land.End));
         land.Scatter([Flowers(0xFFFFFF), Flowers(0xFFD02B), Flowers(0xF0442E)], 150, Area.Beside(0, MeadowHalfWidth, -20, land.End));

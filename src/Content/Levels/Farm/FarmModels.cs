@@ -21,7 +21,8 @@ internal static class FarmModels
         return
         [
             Lathe(8, (9, 0, 0x9C9488), (8.6f, 4, Timber), (10.5f, 4.2f, Timber), (10.5f, 5, Timber), (8, 5, Whitewash), (7, 12, BarnRed),
-                (6.6f, 15, Whitewash), (5.4f, 24, Timber), (6.4f, 24, BarnRed), (5.6f, 27.5f, BarnRed), (3, 30.5f, BarnRed), (0, 32, BarnRed)),
+                (6.6f, 15, Whitewash), (5.4f, 24, Timber), (6.4f, 24, BarnRed), (5.6f, 27.5f, BarnRed), (3, 30.5f, BarnRed),
+                (0, 32, BarnRed)),
             Box(3, 3.6f, 1, Timber.Darker(0.3f)).On(0, 0, -7.9f),
             Box(1.6f, 2.4f, 0.6f, Window).At(0, 9, -6.8f).Around(4),
             Rod(new(0, 23, -4), new(0, 23, -8.6f), 0.8f, Timber),
@@ -35,7 +36,8 @@ internal static class FarmModels
         var gable = Outline.Of((-9, 0), (9, 0), (9, 9), (6, 14), (0, 17), (-6, 14), (-9, 9));
         var roof = Outline.Of((0, 17), (6, 14), (9.6f, 8), (10.4f, 8.4f), (6.6f, 14.7f), (0, 18));
         Shape door = [Box(0.6f, 7, 0.4f, Whitewash).On(4, 0, 0), Beam(new(-4, 0.2f, 0), new(4, 7, 0), 0.5f, Whitewash)];
-        Shape front = [door.Mirrored(), Box(8.6f, 0.6f, 0.4f, Whitewash).On(0, 7, 0), Box(3.6f, 3.6f, 0.3f, Whitewash).At(0, 12, 0), Pane(2.6f, 2.6f, Soot).At(0, 12, -0.2f)];
+        Shape front = [door.Mirrored(), Box(8.6f, 0.6f, 0.4f, Whitewash).On(0, 7, 0),
+            Box(3.6f, 3.6f, 0.3f, Whitewash).At(0, 12, 0), Pane(2.6f, 2.6f, Soot).At(0, 12, -0.2f)];
         return
         [
             Extrude(gable, 26, BarnRed).Grounded(),
@@ -74,7 +76,8 @@ internal static class FarmModels
         ];
 
         static Shape Wheels(float radius, float z) =>
-            Shape.Join([Cylinder(radius, 1, Soot), Cylinder(radius * 0.55f, 1.1f, Straw, sides: 8)]).Turned(0, 0, 90).At(1.8f, radius, z).Mirrored();
+            Shape.Join([Cylinder(radius, 1, Soot), Cylinder(radius * 0.55f, 1.1f, Straw, sides: 8)])
+                .Turned(0, 0, 90).At(1.8f, radius, z).Mirrored();
     }
 
     public static Shape Cow() =>
@@ -87,11 +90,13 @@ internal static class FarmModels
     ];
 
     public static Shape Bale() =>
-        Cylinder(2, 3.2f, Straw, sides: 8).Painted(Straw.Darker(0.15f), facet => MathF.Abs(facet.Normal.Y) > 0.9f).Turned(0, 0, 90).On(0, 0, 0);
+        Cylinder(2, 3.2f, Straw, sides: 8).Painted(Straw.Darker(0.15f), facet => MathF.Abs(facet.Normal.Y) > 0.9f)
+            .Turned(0, 0, 90).On(0, 0, 0);
 
     public static Shape Pumpkin() =>
     [
-        Lathe(12, (_, side) => Paint.Lacquer(0xFF8A24).Darker(side % 2 * 0.14f), (0.8f, -1.2f), (1.6f, -0.5f), (1.6f, 0.5f), (0.9f, 1.2f), (0, 1)),
+        Lathe(12, (_, side) => Paint.Lacquer(0xFF8A24).Darker(side % 2 * 0.14f),
+            (0.8f, -1.2f), (1.6f, -0.5f), (1.6f, 0.5f), (0.9f, 1.2f), (0, 1)),
         Cone(0.3f, 0.5f, 0x3F9E3A, sides: 4, topRadius: 0.2f).At(0, 1.2f, 0),
     ];
 
@@ -119,7 +124,8 @@ internal static class FarmModels
 
     public static Shape Balloon(Paint one, Paint other) =>
     [
-        Lathe(12, (_, side) => side % 2 == 0 ? one : other, (1.6f, 4), (4, 7), (7.6f, 12), (8.6f, 16), (7.4f, 20), (4.4f, 22.8f), (0, 23.8f)),
+        Lathe(12, (_, side) => side % 2 == 0 ? one : other,
+            (1.6f, 4), (4, 7), (7.6f, 12), (8.6f, 16), (7.4f, 20), (4.4f, 22.8f), (0, 23.8f)),
         Box(2.6f, 2, 2.6f, Timber, bevel: 0.25f).On(0, 0, 0),
         Beam(new(1.1f, 2, 1.1f), new(1.1f, 4.2f, 1.1f), 0.12f, Soot).Around(4),
     ];

@@ -60,7 +60,8 @@ internal static class Docks
         Pane(8, 8, Lit).At(-14, 4, -24.3f).Repeated(3, 14, 0, 0),
     ];
 
-    public static Shape Tank() => Lathe(12, (11, 0, White), (11, 8, 0xF0442E), (11, 11, White), (11, 15, White), (0, 18, White)).Bottomless();
+    public static Shape Tank() =>
+        Lathe(12, (11, 0, White), (11, 8, 0xF0442E), (11, 11, White), (11, 15, White), (0, 18, White)).Bottomless();
 
     /// <summary>An office block with a few early lights on.</summary>
     public static Shape Tower(float height, Paint walls) =>

@@ -26,5 +26,6 @@ public sealed partial class Harbour
     }
 
     private static SceneObject Containers(int rows) =>
-        Props.Stack("Containers", Smash.Metal, rows, () => [.. Cargo.Liveries.Select(paint => Cargo.Container(paint).At(0, -Cargo.Side / 2, 0).Scaled(1, 1, 0.6f))]);
+        Props.Stack("Containers", Smash.Metal, rows, () =>
+            [.. Cargo.Liveries.Select(paint => Cargo.Container(paint).At(0, -Cargo.Side / 2, 0).Scaled(1, 1, 0.6f))]);
 }

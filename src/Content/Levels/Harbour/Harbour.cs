@@ -3,6 +3,8 @@ namespace Vaulters.Content.Levels;
 /// <summary>Dawn on a long container quay between two docks, where the day's largest cargo is a rubber duck.</summary>
 public sealed partial class Harbour : Level
 {
+    private const float TargetSite = 470;
+    private const float ExtremeSite = 610;
     private const float SeaLevel = -4;
     private const float QuayHalfWidth = 33;
     private const float QuayEnd = 680;
@@ -17,9 +19,9 @@ public sealed partial class Harbour : Level
 
     public override int PrefsId => 4;
 
-    public override float TargetDistance => 470;
+    public override float TargetDistance => TargetSite;
 
-    public override float? ExtremeDistance => 610;
+    public override float? ExtremeDistance => ExtremeSite;
 
     protected override Weather Weather => new()
     {
@@ -39,7 +41,7 @@ public sealed partial class Harbour : Level
 
     protected override Ramp Ramp => new()
     {
-        Drop = 54, Slope = 31, LipAngle = 17, LipHeight = 18, Deck = 0x4A66A8, Trim = 0xFF7A1F, Chevrons = 0xFFFFFF, Trestles = 0xFFC828,
+        Drop = 54, Slope = 31, LipAngle = 20, LipHeight = 18, Deck = 0x4A66A8, Trim = 0xFF7A1F, Chevrons = 0xFFFFFF, Trestles = 0xFFC828,
     };
 
     protected override Vector3 Viewpoint => new(-16, 26, -88);
@@ -49,8 +51,7 @@ public sealed partial class Harbour : Level
     protected override void Sculpt(Landscape land)
     {
         land.Ground(
-            height: (x, z) => -10 + MathF.Max(Landscape.Away(x, 330, 800) * (1 - Landscape.Away(MathF.Max(z, 0), 900, 1500)), Scalar.Fraction(-300, -800, z))
-                * (110 + 50 * Noise.Rugged(x, z, 300)),
+            height: (x, z) => -10 + Inland(x, z) * (110 + 50 * Noise.Rugged(x, z, 300)),
             paint: (point, _) => Paint.Blend(0x8FA880, 0x4F8A70, point.Y / 50));
         land.Water(SeaLevel, deep: 0x0F94B4);
 
@@ -64,12 +65,17 @@ public sealed partial class Harbour : Level
         land.Skyline([Landforms.Hill(420, 130, 0x8F7FC0), Landforms.Mountain(480, 220, 0x8478BE, seed: 2)], count: 13, distance: 2300);
     }
 
+    /// <summary>0 in the bay, rising to 1 in the hills that lie beside it and behind the ramp.</summary>
+    private static float Inland(float x, float z) =>
+        MathF.Max(Landscape.Away(x, 330, 800) * Scalar.Fraction(1500, 900, z), Scalar.Fraction(-300, -800, z));
+
     private static void BuildQuay(Landscape land)
     {
         var (start, length) = (land.RampStart - 60, QuayEnd - land.RampStart + 60);
         land.Platform(Box(2 * QuayHalfWidth, 10, length, Concrete).Grounded(0.7f).At(0, -5, start + length / 2));
+        var yard = Box(400, 10, length + 160, Concrete.Darker(0.12f)).Grounded(0.7f);
         foreach (var side in (float[])[-1, 1])
-            land.Platform(Box(400, 10, length + 160, Concrete.Darker(0.12f)).Grounded(0.7f).At(side * (YardEdge + 200), -5, start + length / 2 + 80));
+            land.Platform(yard.At(side * (YardEdge + 200), -5, start + length / 2 + 80));
         land.Platform(Box(1000, 10, 300, Concrete.Darker(0.12f)).At(0, -5, start - 150));
 
         for (var z = -20f; z < QuayEnd; z += 26)
@@ -89,10 +95,12 @@ public sealed partial class Harbour : Level
         land.Cover(Mark(22, length, Tarmac).At(0, 0, middle));
         land.Cover(Mark(0.5f, length, Yellow).At(10, 0, middle).Mirrored());
         land.Cover(Mark(0.6f, 6, White).Repeated((int)(QuayEnd / 14), 0, 0, 14));
-        land.Cover(Each((int)(QuayEnd / 4), i => Mark(1.4f, 4, i % 2 == 0 ? Yellow : 0x33364A).At(QuayHalfWidth - 0.7f, 0, i * 4)).Mirrored());
-        land.Cover(Patch(Outline.Of((-1, 0), (1, 0), (1, 6), (2.6f, 6), (0, 11), (-2.6f, 6), (-1, 6)), White).At(5, 0, 36).Mirrored().Repeated(7, 0, 0, 82));
+        land.Cover(Each((int)(QuayEnd / 4), i => Mark(1.4f, 4, i % 2 == 0 ? Yellow : 0x33364A)
+            .At(QuayHalfWidth - 0.7f, 0, i * 4)).Mirrored());
+        land.Cover(Patch(Outline.Of((-1, 0), (1, 0), (1, 6), (2.6f, 6), (0, 11), (-2.6f, 6), (-1, 6)), White)
+            .At(5, 0, 36).Mirrored().Repeated(7, 0, 0, 82));
         land.Cover(Mark(1.3f, 7, White).At(-8.4f, 0, 96).Repeated(8, 2.4f, 0, 0).Repeated(3, 0, 0, 164));
-        foreach (var z in (float[])[470, 610])
+        foreach (var z in (float[])[TargetSite, ExtremeSite])
             land.Cover([Patch(Outline.Circle(25, 28), Yellow).At(0, 0, z), Patch(Outline.Circle(23.4f, 28), 0x2F6FC4).At(0, 0, z)]);
 
         static Shape Mark(float width, float length, Paint paint) => Patch(Outline.Rectangle(width, length), paint);
@@ -117,7 +125,7 @@ public sealed partial class Harbour : Level
 
         for (var z = 0f; z < QuayEnd - 40; z += 82)
             land.Add(Docks.Lamp().At(12.6f, 0, z).Mirrored());
-        foreach (var (x, z, turn) in ((float, float, float)[])[(-19, 84, 50), (18, 252, -120), (-18, 420, 140), (20, 428, -40), (-20, 512, 70), (19, 570, 200)])
+        foreach (var (x, z, turn) in ((float, float, float)[])[(-19, 84, 50), (18, 246, -120), (-18, 420, 140), (19, 570, 200)])
             land.Place(Cargo.Forklift(), x, z, turn);
     }
 
@@ -153,6 +161,7 @@ public sealed partial class Harbour : Level
             }
         }
 
-        land.Scatter([Docks.Tower(40, 0xE8D0C4), Docks.Tower(62, 0x9FB0DC), Docks.Tower(26, 0xD98F80)], 90, Area.Beside(270, 560, 100, 850), 0.8f, 1.5f);
+        land.Scatter([Docks.Tower(40, 0xE8D0C4), Docks.Tower(62, 0x9FB0DC), Docks.Tower(26, 0xD98F80)], 90,
+            Area.Beside(270, 560, 100, 850), 0.8f, 1.5f);
     }
 }

@@ -35,7 +35,11 @@ internal static class RubberDuck
     ];
 
     private static Shape Eye() =>
-        [Sphere(2.4f, Ivory).Scaled(1, 1.2f, 0.7f), Sphere(1.3f, Navy, sides: 8).At(-0.2f, 0, -0.9f), Blob(0.4f, Ivory.Lit).At(0.2f, 0.6f, -2)];
+    [
+        Sphere(2.4f, Ivory).Scaled(1, 1.2f, 0.7f),
+        Sphere(1.3f, Navy, sides: 8).At(-0.2f, 0, -0.9f),
+        Blob(0.4f, Ivory.Lit).At(0.2f, 0.6f, -2),
+    ];
 
     private static Shape Cap() =>
     [

@@ -57,7 +57,8 @@ public static class Nautical
     ];
 
     public static Shape Buoy(Paint paint) =>
-        Lathe(6, (1.5f, -0.3f, paint), (1.6f, 0.7f, paint), (0.8f, 0.9f, White), (0.55f, 2.3f, paint), (0.3f, 3.6f, Paint.Lamp(0xFFE9A0)), (0, 4.5f, White));
+        Lathe(6, (1.5f, -0.3f, paint), (1.6f, 0.7f, paint), (0.8f, 0.9f, White), (0.55f, 2.3f, paint),
+            (0.3f, 3.6f, Paint.Lamp(0xFFE9A0)), (0, 4.5f, White));
 
     /// <summary>46 m tall.</summary>
     public static Shape Lighthouse(Paint stripes) =>

@@ -31,11 +31,16 @@ public static class Trees
     public static Shape Palm(Paint leaves, float lean = 3)
     {
         var top = new Vector3(lean, 14, 0);
-        Shape half = [Face(leaves, default, new(0, 1.7f, 3.4f), new(1.5f, 0.7f, 3.4f)), Face(leaves.Lighter(0.12f), new(0, 1.7f, 3.4f), new(0, -1.6f, 7.4f), new(1.5f, 0.7f, 3.4f))];
+        Shape half =
+        [
+            Face(leaves, default, new(0, 1.7f, 3.4f), new(1.5f, 0.7f, 3.4f)),
+            Face(leaves.Lighter(0.12f), new(0, 1.7f, 3.4f), new(0, -1.6f, 7.4f), new(1.5f, 0.7f, 3.4f)),
+        ];
         var frond = half.Mirrored().TwoSided();
         return
         [
-            Sweep(Outline.Circle(0.55f, 4), [new(0, -1, 0), new(lean * 0.15f, 5, 0), new(lean * 0.5f, 10, 0), top], (band, _) => Bark.Lighter(0.3f + 0.1f * (band & 1))),
+            Sweep(Outline.Circle(0.55f, 4), [new(0, -1, 0), new(lean * 0.15f, 5, 0), new(lean * 0.5f, 10, 0), top],
+                (band, _) => Bark.Lighter(0.3f + 0.1f * (band & 1))),
             Each(8, i => frond.Turned(i % 2 * -24, i * 45, 0).At(top)).Mottled(),
         ];
     }
