@@ -15,7 +15,7 @@ internal static class Cargo
     /// <summary>With ribs and doors.</summary>
     public static Shape Container(Paint paint)
     {
-        const int Ribs = 7;
+        const int Ribs = 5;
 
         return
         [

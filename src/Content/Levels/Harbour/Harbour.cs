@@ -44,7 +44,7 @@ public sealed partial class Harbour : Level
         Drop = 54, Slope = 31, LipAngle = 20, LipHeight = 18, Deck = 0x4A66A8, Trim = 0xFF7A1F, Chevrons = 0xFFFFFF, Trestles = 0xFFC828,
     };
 
-    protected override Vector3 Viewpoint => new(-16, 26, -88);
+    protected override Vector3 Viewpoint => new(7, 26, -86);
 
     protected override Shape Target() => RubberDuck.Model();
 
@@ -135,7 +135,6 @@ public sealed partial class Harbour : Level
         land.Float(Ships.Freighter(0x12917F, seed: 2), -51, 190, turn: 180);
         land.Float(Ships.Freighter(0xD9382F, seed: 3), 51, 372, turn: 180);
         land.Float(Ships.Liner(), -50, 500, turn: 180);
-        land.Float(Ships.Freighter(0x2A2F45, seed: 4), -130, 1000, turn: 60);
         land.Float(Nautical.Tug(0xF0442E), -56, 44, turn: 20);
         land.Float(Nautical.Tug(0xFFB81F), 62, 246, turn: -60);
         land.Float(Nautical.Tug(0x1F8FE0), -64, 340, turn: 150);
@@ -153,7 +152,7 @@ public sealed partial class Harbour : Level
             {
                 var lot = dice.Range(0, MathF.Abs(x) < 200 ? 4 : 7) switch
                 {
-                    < 3 => Cargo.Block(columns: 8, rows: 3, tiers: 4, dice.Range(0, 999), Cargo.PlainContainer),
+                    < 3 => Cargo.Block(columns: 6, rows: 2, tiers: 3, dice.Range(0, 999), Cargo.PlainContainer).Scaled(1.4f),
                     < 6 => Docks.Warehouse(dice.Pick<Paint>([0xC9604A, 0x5F9FC4, 0xEADBC0])),
                     _ => Docks.Tank().At(13, 0, 13).Around(4),
                 };
