@@ -9,6 +9,9 @@ public static class LevelCatalogue
         new Beach(),
         new Canyon(),
         new Harbour(),
+        new City(),
+        new Snow(),
+        new RailYard(),
     ];
 
     public static void RegisterScenes()
