@@ -23,7 +23,7 @@ public static class Roadster
         car.Glass("Windscreen", Box(1.1f, 0.36f, 0.04f, Finishes.Window, 0.015f).Tapered(0.8f, 1).Turned(-35, 0, 0).At(0, 1.19f, 0.5f), Zone.Front);
 
         car.Headlights(Lamp(0.15f, Finishes.Headlamp).At(0.5f, 0.78f, 1.8f).Mirrored());
-        car.BrakeLights(Lamp(0.115f, Cream).Turned(0, 180, 0).At(0.5f, 0.73f, -1.83f).Mirrored());
+        car.BrakeLights(Lamp(0.115f, Cream).Turned(0, 180, 0).At(0.5f, 0.73f, -1.85f).Mirrored());
         car.Exhaust(new(0.8f, 0.4f, -0.5f));
         car.Booster(new(0, 0.86f, -2.2f));
         car.Contrail(new(1, 1.42f, -1.9f));
@@ -35,6 +35,7 @@ public static class Roadster
     private static Shape Tub() =>
     [
         Hull(Red, 0.16f, (-1.85f, 1.3f, 0.45f, 0.92f), (-1.55f, 1.46f, 0.32f, 1.02f), (-0.8f, 1.46f, 0.3f, 1.08f)),
+        Cylinder(0.15f, 0.08f, Finishes.Chrome, 10).Turned(90, 0, 0).At(0.5f, 0.73f, -1.84f).Mirrored(),
         Box(0.34f, 0.03f, 0.78f, Cream).Turned(-4.6f, 0, 0).At(0, 1.045f, -1.18f),
         Box(1.4f, 0.36f, 1.4f, Red.Darker(0.25f), 0.06f).At(0, 0.48f, -0.18f),
         Hull(Red, 0.16f, (0.45f, 1.46f, 0.3f, 1.06f), (0.7f, 1.4f, 0.3f, 0.9f), (1.55f, 1.2f, 0.32f, 0.8f), (1.88f, 1.02f, 0.4f, 0.78f)),

@@ -26,8 +26,8 @@ internal static class DriverShapes
     {
         const float Radius = 0.27f;
         var shell = Sphere(Radius, outfit.Helmet, 14);
-        var visor = Sphere(Radius * 1.05f, outfit.Visor, 14).Keeping(face => face.Centre.Z > 0.08f && face.Centre.Y is > -0.06f and < 0.17f);
-        var crest = Cylinder(Radius * 1.015f, 0.1f, outfit.Trim.Glossy, 14).Turned(0, 0, 90);
+        var visor = Sphere(Radius * 1.1f, outfit.Visor, 14).Keeping(face => face.Centre.Z > 0.08f && face.Centre.Y is > -0.06f and < 0.17f);
+        var crest = Cylinder(Radius * 1.04f, 0.1f, outfit.Trim.Glossy, 14).Turned(0, 0, 90);
         Shape helmet =
         [
             shell, visor, crest,
