@@ -3,37 +3,33 @@ namespace Vaulters.Content.Vehicles;
 /// <summary>The chase camera of the main scene, and the flag that it may end on.</summary>
 public static class RunCameras
 {
-    /// <summary>The rig's framings all look steeply down. The lens is tipped back up by this much, to keep the horizon in the picture.</summary>
-    private const float LensTilt = 18;
     private const float MenuPitch = -62.5f;
-    private const float MenuFieldOfView = 66;
+    private const float MenuFieldOfView = 70;
 
     public static Camera Build()
     {
         var pivot = new SceneObject("Chase camera");
-        pivot.Transform.SetPose(new(0, 0.9f, 0.7f), Quaternion.FromEuler(MenuPitch, 0, 0));
+        pivot.Transform.SetPose(new(0, 0.86f, 0.7f), Quaternion.FromEuler(MenuPitch, 0, 0));
         var rig = pivot.Add(new CameraMove
         {
-            deltaVector0 = Offset(distance: 7.5f, degreesLow: 4),
-            deltaVector1 = Offset(distance: 7.5f, degreesLow: 4),
-            flyingAndLandingTargetDelta = Offset(distance: 11, degreesLow: -2),
-            rotationEulerCloseToTarget = new(-62, 35, 0),
+            deltaVector0 = Vector3.Up * 7.8f,
+            deltaVector1 = Vector3.Up * 7.8f,
+            flyingAndLandingTargetDelta = Vector3.Up * 11,
+            rotationEulerCloseToTarget = new(-55, 35, 0),
             rotationEulerLiveOps = new(-58, -35, 0),
             deltaPositionFlying = 1.2f,
             cameraMoveSmoothTime = 0.025f,
             targetFieldOfView = MenuFieldOfView,
         });
 
-        var lens = pivot.Child("Boom", rig.deltaVector1, new(90, 0, 0)).Child("Lens", euler: new(-LensTilt, 0, 0));
+        var lens = pivot.Child("Boom", rig.deltaVector1, new(90, 0, 0)).Child("Lens");
         lens.Tag = Camera.MainTag;
         var camera = lens.Add(new Camera { fieldOfView = MenuFieldOfView });
+        lens.Add(new CameraCrane { rig = rig });
         lens.Add<CameraMirror>();
         BuildFlag();
         return camera;
     }
-
-    /// <summary>Where the boom must hang for the followed point to be seen that many degrees below the middle of the picture.</summary>
-    private static Vector3 Offset(float distance, float degreesLow) => Quaternion.FromEuler(degreesLow - LensTilt, 0, 0) * Vector3.Up * distance;
 
     private static void BuildFlag()
     {

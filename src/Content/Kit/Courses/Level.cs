@@ -49,7 +49,7 @@ public abstract class Level
             sprite = Portraits.OfPlace(Name, ArrangePortrait),
             freezeRotationAtJump = true,
             freezeRotationDelay = 1.2f,
-            rotateAfterFreezeFactor = 3,
+            rotateAfterFreezeFactor = 5,
             progressBarScale = TargetDistance / StandardLength,
             customLightObject = weather.BuildSun($"{Name} sun"),
             skyboxMaterial = weather.Sky,

@@ -47,7 +47,8 @@ public static class RunScreen
         var panel = board.Owner.AddRect("Boost", Placement.At(Anchor.BottomLeft, Left, Floor, Screen.Width - Left - Theme.Margin, 190));
         var bar = panel.AddBar("Bar", Placement.Fill(60, 114, 0, 12), Skin.Orange);
         panel.AddIcon("boost", Placement.At(Anchor.BottomLeft, 0, -12, 116, 116));
-        panel.AddLabel("run_jetpack_hint", Placement.Fill(116, 0, 0, 88), TextLook.Outlined(38).Wrapped().Aligned(Anchor.BottomLeft));
+        var hint = panel.AddLabel("run_jetpack_hint", Placement.Fill(116, 0, 0, 88), TextLook.Outlined(42).Wrapped().Aligned(Anchor.BottomLeft)).Owner;
+        hint.Add(new JetpackHint { words = hint.Add(new GroupOpacity { Alpha = 0 }) });
         board.Controls(panel, AnimDirection.down).Add<BoostController>();
         board.Owner.Add(new BoostBar { barImage = bar });
     }

@@ -1,0 +1,70 @@
+using static Vaulters.World.CameraMove;
+
+namespace Vaulters.Content.Vehicles;
+
+/// <summary>
+/// The chase rig's framings look steeply down and often aside, and on an upright screen that hides the target. This object hangs at the
+/// end of the rig's boom, carries the camera, and swings it round the followed point until the way ahead is back in the picture.
+/// </summary>
+public sealed class CameraCrane : Component
+{
+    private const float EaseRate = 4;
+
+    /// <summary>Degrees that the view looks down in flight while the player holds; it only partly follows the rig's dips from there.</summary>
+    private const float FlightPitch = 22;
+    private const float RigFlightPitch = 40;
+    private const float FollowedDip = 0.25f;
+
+    public CameraMove rig = null!;
+
+    private Shot shot;
+
+    protected override void OnCreate() => Take(Goal());
+
+    protected override void OnLateFrame()
+    {
+        var (goal, share) = (Goal(), EaseRate * Time.RealDelta);
+        Take(new(
+            Scalar.Blend(shot.Drop, goal.Drop, share),
+            Scalar.Blend(shot.Tilt, goal.Tilt, share),
+            Scalar.BlendAngle(shot.Turn, goal.Turn, share),
+            Scalar.Blend(shot.Reach, goal.Reach, share)));
+    }
+
+    private Shot Goal()
+    {
+        var view = -rig.Transform.Up;
+        var pitch = 90 - Vector3.Angle(view, Vector3.Down);
+        var toAhead = -MathF.Atan2(view.X, view.Z) * Scalar.RadiansToDegrees;
+
+        // From further back the whole target is seen coming down.
+        if (GameManager.win)
+            return new(Drop: pitch - 14, Tilt: 9, Turn: toAhead + 12, Reach: 4.5f);
+
+        return rig.cameraState switch
+        {
+            State.start or State.startLiveOps or State.afterClick => new(Drop: 7, Tilt: -1.5f),
+            State.downhill => new(Drop: 12, Tilt: 4),
+            State.beforeJump or State.jump => new(Drop: 16, Tilt: 4),
+            State.flying => new(Drop: pitch - FlightPitch - (pitch - RigFlightPitch) * FollowedDip, Tilt: 0),
+            State.finish => new(Drop: 36, Tilt: 2),
+            _ => new(Drop: pitch - 20, Tilt: 6, Turn: toAhead * 0.85f, Reach: 1.2f),
+        };
+    }
+
+    private void Take(Shot next)
+    {
+        shot = next;
+        var boom = Transform.Parent!;
+        var length = boom.LocalPosition.Length();
+        var swung = Quaternion.FromEuler(0, shot.Turn, 0) * boom.Rotation * Quaternion.FromEuler(-shot.Drop, 0, 0);
+        var followed = boom.Position + boom.Forward * length;
+        Transform.SetPose(followed + swung * Vector3.Back * length * shot.Reach, swung * Quaternion.FromEuler(-shot.Tilt, 0, 0));
+    }
+
+    /// <param name="Drop">Degrees swung down towards the horizon.</param>
+    /// <param name="Tilt">Degrees below the middle of the picture at which the followed point is seen.</param>
+    /// <param name="Turn">Degrees swung round the upright.</param>
+    /// <param name="Reach">The distance from the followed point, in lengths of the boom.</param>
+    private readonly record struct Shot(float Drop, float Tilt, float Turn = 0, float Reach = 1);
+}
