@@ -2,7 +2,7 @@ using Vaulters.Content.Effects;
 
 namespace Vaulters.Content;
 
-// Things that burst when the vehicle or the driver reaches them, and pay hit points.
+// Things that burst when the vehicle or the driver reaches them, pay hit points, and let him fly on.
 public static partial class Props
 {
     private const float FragmentMass = 1.5f;
@@ -118,6 +118,10 @@ public static partial class Props
         whole.Add(new MeshVisual { mesh = fragments.Whole, Material = material, castsShadow = castsShadow });
         var pieces = prop.Child("Pieces");
         pieces.SetActive(false);
+
+        // Any contact ends the driver's flight, and a prize must not cost him the target: he bursts through the pieces.
+        pieces.Layer = Layers.Named("Debris");
+        PhysicsWorld.IgnoreLayers(pieces.Layer, RearWheelDrive.Ragdoll0LayerValue);
         foreach (var (mesh, position, euler) in fragments.Pieces)
         {
             var piece = pieces.Child("Piece", position, euler);
