@@ -91,8 +91,8 @@ public sealed class BreakableTests : PlayTest
         };
         Open();
         var ball = Stage.Find<SlowBodyRotate>()!.Require<Body>();
-        var drag = ball.AngularDrag;
         FlyDriverAt(place, Ahead);
+        var drag = ball.AngularDrag;
         RunSeconds(1.6f);
 
         Assert.Equal((null, null), (Stage.FindObject("Balloon bunch"), Stage.FindObject("Bubble")));

@@ -1,3 +1,5 @@
+using Vaulters.Content.Kit;
+
 namespace Vaulters.Host.Tests.Play;
 
 public sealed class LevelListTests : PlayTest
@@ -40,7 +42,8 @@ public sealed class LevelListTests : PlayTest
         Furnish = (course, _) =>
         {
             var variants = new SceneObject("Variants");
-            _ = (new SceneObject("First", variants), new SceneObject("Second", variants));
+            variants.Child("First");
+            variants.Child("Second");
             course.Root.Add(new LevelVariants { variantParent = variants.Transform });
         };
         Open();
@@ -68,9 +71,8 @@ public sealed class LevelListTests : PlayTest
     public void A_video_opens_a_locked_level_for_one_run_under_its_own_sun()
     {
         Open();
+        RunUntil(() => GlimPluginsBinding.Instance.IsVideoAvailable(GlimPluginsBinding.BonusType.try_level));
         Levels.TryLevelByVideo(2);
-        RunSeconds(8);
-        Tap("closeAd");
         RunUntil(() => Levels.IsLevelUnlockedTemporary(2));
         WaitForPlayMenu();
         Assert.Equal(2, Levels.CurrentSelectedLevelIndex);

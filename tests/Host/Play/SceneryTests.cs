@@ -17,7 +17,7 @@ public sealed class SceneryTests : PlayTest
         Hold(false);
         RunToTheEnd();
 
-        Assert.All(Stage.FindAll<Transform>(), transform => Assert.True(transform.Position.IsFinite));
+        Assert.All(Stage.FindAll<Transform>(), transform => Assert.True(transform.Position.IsAllFinite));
         Assert.DoesNotContain(Stage.FindAll<Collider>(), collider => collider is { Owner.Name: "Brick" or "Piece", Body.IsKinematic: false });
     }
 
