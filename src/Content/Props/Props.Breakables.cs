@@ -5,7 +5,8 @@ namespace Vaulters.Content;
 // Things that burst when the vehicle or the driver reaches them, pay hit points, and let him fly on.
 public static partial class Props
 {
-    private const float FragmentMass = 1.5f;
+    /// <summary>So light that the blast throws the pieces as fast as the driver flies, and they stay in the picture.</summary>
+    private const float FragmentMass = 0.6f;
 
     /// <summary>The size of prop, from corner to corner, that the particles of a <see cref="Smash"/> are made for.</summary>
     private const float SmashSize = 6;
@@ -14,9 +15,16 @@ public static partial class Props
     public static SceneObject Breakable(string name, Smash smash, Func<IEnumerable<Fragment>> layOut, Material? material = null)
     {
         var prop = new SceneObject(name);
-        var (whole, pieces) = prop.AddFragments(Fragments.Cached(name, layOut), material ?? Material.Standard);
+        var (whole, pieces) = prop.AddFragments(Fragments.Cached(name, layOut), material ?? Material.Standard, FragmentMass);
+
+        // Any contact ends the driver's flight, and a prize must not cost him the target: he bursts through the pieces.
+        var debris = Layers.Named("Debris");
+        PhysicsWorld.IgnoreLayers(debris, RearWheelDrive.Ragdoll0LayerValue);
+        foreach (var piece in pieces.Transform.Children)
+            piece.Owner.Layer = debris;
+
         var bounds = whole.MeshBounds();
-        prop.AddTrigger(Bounds.Around(bounds.Centre, bounds.Size + new Vector3(0.5f, 0, 2)));
+        prop.AddTrigger(Bounds.Around(bounds.Centre, bounds.Size + new Vector3(0.5f, 0, 4)));
         var obstacle = prop.Add(new LevelShatterObstacle
         {
             wholeObject = whole,
@@ -111,22 +119,19 @@ public static partial class Props
 
     private static Material SheetGlass { get; } = new("Sheet glass") { Blending = Blending.Alpha, Colour = Colour.White.WithAlpha(0.55f) };
 
-    private static (SceneObject Whole, SceneObject Pieces) AddFragments(this SceneObject prop, Fragments fragments, Material material)
+    private static (SceneObject Whole, SceneObject Pieces) AddFragments(
+        this SceneObject prop, Fragments fragments, Material material, float mass)
     {
         var castsShadow = material.Blending == Blending.Opaque;
         var whole = prop.Child("Whole");
         whole.Add(new MeshVisual { mesh = fragments.Whole, Material = material, castsShadow = castsShadow });
         var pieces = prop.Child("Pieces");
         pieces.SetActive(false);
-
-        // Any contact ends the driver's flight, and a prize must not cost him the target: he bursts through the pieces.
-        pieces.Layer = Layers.Named("Debris");
-        PhysicsWorld.IgnoreLayers(pieces.Layer, RearWheelDrive.Ragdoll0LayerValue);
         foreach (var (mesh, position, euler) in fragments.Pieces)
         {
             var piece = pieces.Child("Piece", position, euler);
             piece.Add(new MeshVisual { mesh = mesh, Material = material, castsShadow = castsShadow });
-            piece.Resting(FragmentMass);
+            piece.Resting(mass);
         }
 
         return (whole, pieces);

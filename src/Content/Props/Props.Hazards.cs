@@ -98,12 +98,16 @@ public static partial class Props
                 .Add(new Rotate { rotateSpeed = new(-side * 240, 0, 0), useScaledTime = true });
         }
 
-        var mouth = shredder.Child("Mouth");
+        // The camera takes the rotation of the mouth's parent.
+        var works = shredder.Child("Works", euler: FinishView);
+        var (mouth, throat) = (works.Child("Mouth"), works.Child("Throat"));
+        mouth.Transform.Rotation = Quaternion.Identity;
+        throat.Transform.Position = new Vector3(0, Height / 2, 1);
         mouth.AddTrigger(Bounds.Around(new(0, Height / 2 + 0.2f, -2), new(Width, Height - 0.4f, 4)));
         mouth.Add(new FinishTarget
         {
             itsShredder = true, playShredderLoopClip = true, clipsOnTrigger = [shredderHit2, shredderHit3],
-            shredderEndPosition = shredder.Child("Throat", new(0, Height / 2, 2)).Transform,
+            shredderEndPosition = throat.Transform,
             shredderPosSpeed = new(1.5f, 1.5f, 1.2f), shredderScaleSpeed = 1,
         });
         return shredder;
@@ -121,14 +125,14 @@ public static partial class Props
             return Enumerable.Range(0, Cuts * Cuts * Cuts)
                 .Select(i => new Vector3(i % Cuts - 1, i / (Cuts * Cuts), i / Cuts % Cuts - 1))
                 .Select(place => new Fragment(kinds[place.X * place.Z == 0 ? 1 : 0], (place + Vector3.Up / 2) * cell + Vector3.Up * Gap));
-        }), Material.Standard);
+        }), Material.Standard, mass: 12);
         whole.Child("Jackpot bow", new(0, size, 0)).Showing(size, () =>
             Torus(size / 6, size / 16, Paint.Lacquer(Yellow), 10).Lying().Scaled(1.3f, 0.9f, 2).Turned(0, 0, 25)
                 .At(size / 5, size / 7, 0).Mirrored());
 
-        // The camera takes the rotation of the pieces' parent, in which zero looks straight down; the pieces keep their places.
+        // The camera takes the rotation of the pieces' parent; the pieces keep their places.
         var poses = pieces.Transform.Children.Select(piece => (piece, piece.Position, piece.Rotation)).ToList();
-        pieces.Transform.LocalEuler = new Vector3(-60, 0, 0);
+        pieces.Transform.LocalEuler = FinishView;
         poses.ForEach(pose => pose.piece.SetPose(pose.Position, pose.Rotation));
 
         prize.AddTrigger(Standing(size + 1, size + 1, size + 2));
@@ -180,6 +184,9 @@ public static partial class Props
         zone.Add<SlowMotionTrigger>();
         return zone;
     }
+
+    /// <summary>The camera rig's angles at a finish target. At zero it would look straight down.</summary>
+    private static Vector3 FinishView => new(-60, 0, 0);
 
     /// <summary>Every other sixteenth of the way round the upright axis.</summary>
     private static bool IsInOddSector(Facet facet) => (int)((MathF.Atan2(facet.Centre.Z, facet.Centre.X) / MathF.Tau + 1) * 8) % 2 == 1;

@@ -13,7 +13,7 @@ public sealed record Smash(SfxManager.ClipType[] Sounds, Func<ParticleEmitter[]>
 
     public static Smash Metal { get; } = new([hitmetal], () => [Emitters.Sparks(40), Emitters.Dust(10, Impacts.DustColour)]);
 
-    public static Smash Explosion { get; } = new([thunderShort], Impacts.Explosion, Force: 2600);
+    public static Smash Explosion { get; } = new([thunderShort], Impacts.Explosion, Force: 2000);
 
     public static Smash Party { get; } = new([pickupCoin], () => [Emitters.Flakes(160, Emitters.PartyColours), Emitters.Stars(16)]);
 
