@@ -37,7 +37,8 @@ internal sealed class GameLoop(GameWindow window)
 
     private static void ShowTrouble(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Info)
+        // What a module writes under its bracketed tag is routine, at whatever level, and is left to game.log.
+        if (entry.Level != LogLevel.Info && !entry.Message.StartsWith('['))
             Console.Error.WriteLine(entry);
     }
 

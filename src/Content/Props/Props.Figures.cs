@@ -32,13 +32,12 @@ public static partial class Props
     }
 
     /// <summary>
-    /// As <see cref="Villain"/>, in colours of your own; he falls only to the driver, whose win is then shown in slow motion.
+    /// As <see cref="Villain"/>, in colours of your own; he falls only to the driver.
     /// </summary>
     public static SceneObject Henchman(SceneTarget target, float height = 8, uint suit = Ink, uint cape = Red)
     {
         var figure = VillainFigure(suit, cape);
         figure.Transform.LocalScale = new Vector3(height / 2);
-        target.Owner.Add(new SlowMotionTimerTrigger { newTimeScale = 0.25f });
         target.Owner.Add(new VillainTrigger
         {
             targetAnim = figure.Require<ClipPlayer>(), hitParticles = [Impacts.Punch],

@@ -37,10 +37,6 @@ public sealed class CameraCrane : Component
         var pitch = 90 - Vector3.Angle(view, Vector3.Down);
         var toAhead = -MathF.Atan2(view.X, view.Z) * Scalar.RadiansToDegrees;
 
-        // From further back the whole target is seen coming down.
-        if (GameManager.win)
-            return new(Drop: pitch - 14, Tilt: 9, Turn: toAhead + 12, Reach: 4.5f);
-
         return rig.cameraState switch
         {
             State.start or State.startLiveOps or State.afterClick => new(Drop: 7, Tilt: -1.5f),

@@ -26,6 +26,7 @@ public static class RunCameras
         lens.Tag = Camera.MainTag;
         var camera = lens.Add(new Camera { fieldOfView = MenuFieldOfView });
         lens.Add(new CameraCrane { rig = rig });
+        lens.Add<SmashShot>();
         lens.Add<CameraMirror>();
         BuildFlag();
         return camera;

@@ -1,3 +1,5 @@
+using Vaulters.Content.Screens;
+
 namespace Vaulters.Content.Vehicles;
 
 /// <summary>The giant catapult that starts the run on some levels. It stands at the origin, round the waiting vehicle.</summary>
@@ -30,7 +32,7 @@ public static class Slingshot
         }
 
         sling.Add(new ClipPlayer { clips = AssetCache.Get("Slingshot/Clips", Clips) });
-        sling.Add(new RampSlingshotController { slingshotHandleTrans = pouch.Transform, deltaMove = FullPull });
+        SlingshotHint.Build(sling.Add(new RampSlingshotController { slingshotHandleTrans = pouch.Transform, deltaMove = FullPull }));
         return sling;
     }
 

@@ -1,3 +1,4 @@
+using Vaulters.Content.Effects;
 using Vaulters.Content.Sounds;
 
 namespace Vaulters.Content.Kit;
@@ -6,6 +7,7 @@ namespace Vaulters.Content.Kit;
 public static class Targets
 {
     private const float PieceMass = 25;
+    private const float BlastSpeedPerMetre = 0.45f;
 
     /// <summary>The rings that say "hit me", facing -z.</summary>
     public static Shape Bullseye(float radius) => Each(5, ring =>
@@ -23,7 +25,12 @@ public static class Targets
         var pieces = stand.Child("Pieces");
         pieces.SetActive(false);
         pieces.Add(new PlayAudio { audioSource = stand.Add(new SoundSource { sound = SoundBank.Demolition }) });
-        pieces.Add(new Burst { centre = bounds.Centre with { Z = bounds.Min.Z } });
+        pieces.Add(new Blast
+        {
+            centre = bounds.Centre with { Z = bounds.Min.Z / 2 },
+            speed = bounds.Size.Y * BlastSpeedPerMetre,
+            dust = AddDust(stand, bounds),
+        });
         foreach (var shard in AssetCache.Get(key, () => Shard.Of(key, shape)))
         {
             var piece = pieces.Child("Piece", shard.Centre);
@@ -33,8 +40,25 @@ public static class Targets
         }
 
         var target = intact.Add(new SceneTarget { shatterParent = pieces.Transform, clampRigidVelocity = true });
+        intact.Add(new SlowMotionTimerTrigger { newTimeScale = 0.3f, duration = 0.9f });
         AddBeacon(stand, target, bounds.Max.Y);
         return target;
+    }
+
+    /// <summary>The effects of an ordinary crash, grown to the size of a building.</summary>
+    private static ParticleEmitter AddDust(SceneObject stand, Bounds bounds)
+    {
+        var scale = bounds.Size.Y / 7;
+        ParticleEmitter[] layers = [Emitters.Dust(16, Colour.Hex(0xF2E8D8)), Emitters.Stars(18), Emitters.Flakes(90, Emitters.PartyColours)];
+        foreach (var layer in layers)
+        {
+            layer.size = (layer.size.Least * scale * 0.7f, layer.size.Most * scale * 0.7f);
+            layer.speed = (layer.speed.Least * scale, layer.speed.Most * scale);
+        }
+
+        var effect = stand.AddEffect("Dust", layers);
+        effect.Transform.LocalPosition = new(0, bounds.Size.Y * 0.25f, bounds.Min.Z);
+        return effect;
     }
 
     private static void AddBeacon(SceneObject stand, SceneTarget target, float height)

@@ -13,7 +13,7 @@ public sealed class RailYard : Level
 
     private static readonly float[] Sidings = [-50, -38, -26, 26, 38, 50];
     private static readonly uint[] Liveries = [0xD9452F, 0x2F7FD0, 0xF0B429, 0x3FA05A, 0xE8782A, 0x8A5FC0];
-    private static readonly Paint Ballast = 0xA8927C;
+    private static readonly Paint Ballast = 0xD2B892;
     private static readonly Paint Stubble = 0xC9A63F;
     private static readonly Paint Moss = 0x8FA83C;
 
@@ -28,8 +28,8 @@ public sealed class RailYard : Level
         Sky = new() { Zenith = Colour.Hex(0x2FA3C4), Horizon = Colour.Hex(0xF7E8C4), CloudCover = 0.55f, CloudColour = Colour.Hex(0xFFF6E6) },
         Ambient = Colour.Hex(0xABA49C),
         SunColour = Colour.Hex(0xFFE6B8),
-        SunHeight = 36,
-        SunBearing = 62,
+        SunHeight = 44,
+        SunBearing = 38,
         FogStart = 320,
         FogEnd = 2100,
     };
@@ -41,7 +41,7 @@ public sealed class RailYard : Level
         Waves = 2,
         LipAngle = 20,
         LipHeight = 16,
-        Deck = 0x6B4F3F,
+        Deck = 0x9A7352,
         Trim = 0x1F8A5A,
         Chevrons = 0xFFE9B0,
         Trestles = 0xB5402F,

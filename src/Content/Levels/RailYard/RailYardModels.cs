@@ -19,8 +19,8 @@ internal static class RailYardModels
         var spacing = MathF.Max(4.2f, gauge * 0.45f);
         return
         [
-            Patch(Outline.Rectangle(gauge * 1.75f, length), 0x8A7666).At(0, 0, length / 2),
-            Patch(Outline.Rectangle(gauge * 1.45f, spacing * 0.36f), 0x5F3F2C).Repeated((int)(length / spacing), 0, 0, spacing),
+            Patch(Outline.Rectangle(gauge * 1.75f, length), 0xB39A7E).At(0, 0, length / 2),
+            Patch(Outline.Rectangle(gauge * 1.45f, spacing * 0.36f), 0x7A5236).Repeated((int)(length / spacing), 0, 0, spacing),
             Patch(Outline.Rectangle(gauge * 0.09f + 0.1f, length), Paint.Glass(0xDDE3EE)).At(gauge / 2, 0, length / 2).Mirrored(),
         ];
     }

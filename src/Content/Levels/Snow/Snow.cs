@@ -28,11 +28,11 @@ public sealed class Snow : Level
     protected override Weather Weather => new()
     {
         Sky = new() { Zenith = Colour.Hex(0x6C9FE8), Horizon = Colour.Hex(0xE6EEFB), Ground = Colour.Hex(0xB8C8E6), CloudCover = 0.7f },
-        Ambient = Colour.Hex(0x9DA6BE),
+        Ambient = Colour.Hex(0xAAB0C2),
         SunColour = Colour.Hex(0xFFEBD8),
-        SunStrength = 0.82f,
-        SunHeight = 32,
-        SunBearing = -58,
+        SunStrength = 1,
+        SunHeight = 42,
+        SunBearing = 35,
         FogStart = 130,
         FogEnd = 1350,
     };

@@ -57,10 +57,10 @@ public static class PlayMenuScreen
         var area = board.Owner.AddTapArea("play", Placement.Fill()).Owner;
         board.boardObjects = [area];
 
-        // In the sky between the tiles, where it hides neither the vehicle nor the target.
-        var place = Placement.AcrossTop(FirstTileTop, TileHeight, Theme.Margin + TileWidth + Theme.Gap);
+        // On the pad between the tiles, where it hides neither the vehicle nor the target.
+        var place = Placement.AcrossTop(648, 168, Theme.Margin + TileWidth + Theme.Gap);
         var invitation = board.Slides(board.Owner.AddRect("Invitation", place), AnimDirection.up)
-            .AddLabel("tap_to_play", Placement.Fill(), TextLook.Loud(96).Wrapped()).Owner;
+            .AddLabel("tap_to_play", Placement.Fill(), TextLook.Loud(72).Wrapped()).Owner;
         invitation.Breathe(1.07f);
         area.Add(new TapToPlay { invitation = invitation });
     }
