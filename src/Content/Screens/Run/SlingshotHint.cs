@@ -11,7 +11,7 @@ public sealed class SlingshotHint : Component
     public static void Build(RampSlingshotController slingshot)
     {
         var hint = UiCanvas.Create("Slingshot hint", 1).Owner
-            .AddLabel("run_slingshot_hint", Placement.AcrossTop(408, 216, 3 * Theme.Margin), TextLook.Loud(72).Wrapped()).Owner;
+            .AddLabel("run_slingshot_hint", Placement.AcrossTop(1320, 216, 3 * Theme.Margin), TextLook.Loud(72).Wrapped()).Owner;
         hint.Add(new SlingshotHint { slingshot = slingshot, words = hint.Add(new GroupOpacity { Alpha = 0 }) });
     }
 

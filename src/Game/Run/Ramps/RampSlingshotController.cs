@@ -23,7 +23,6 @@ public sealed class RampSlingshotController : SceneSingleton<RampSlingshotContro
     [RunTime] public RearWheelDrive? carOnSlingshot;
 
     private ClipPlayer anim = null!;
-    private bool slingshotEnabled;
     private bool pointerDown;
     private float pressHeight;
     private float mouseDownPosAnim;
@@ -31,6 +30,9 @@ public sealed class RampSlingshotController : SceneSingleton<RampSlingshotContro
 
     /// <summary>From 0 to 100.</summary>
     public int slingshotPercentagePower { get; private set; }
+
+    /// <summary>From the start of the run until the shot.</summary>
+    public bool slingshotEnabled { get; private set; }
 
     public void HandleGameplayStart() => slingshotEnabled = true;
 
