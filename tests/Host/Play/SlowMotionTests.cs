@@ -31,6 +31,19 @@ public sealed class SlowMotionTests : PlayTest
 
         RunSeconds(way == WayOut.FlyThrough ? 2.2f : 0.3f);
         Assert.Equal(1, Time.Scale);
+        if (way == WayOut.ComeToRest)
+            Assert.Equal(CameraMove.State.finish, CameraMove.Instance.cameraState);
+    }
+
+    [Fact]
+    public void A_driver_who_falls_into_a_zone_after_the_run_does_not_slow_the_result_page()
+    {
+        var place = OpenWith(() => Props.SlowMotionZone(60, 20, 30));
+        FlyDriverAt(place + Vector3.Up * 60, new(0, -10, 0));
+        GameManager.Instance.EndGameplay();
+        RunUntil(() => Driver.physicRagdollEnabled);
+
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public abstract class SlowMotionZone : Component
 
     private GameManager? game;
     private bool hasSlowedTime;
+    private bool hasRunEnded;
 
     public bool slowMoEnabled { get; private set; }
 
@@ -30,7 +31,7 @@ public abstract class SlowMotionZone : Component
 
     public void EnableSlowMotion()
     {
-        if (IsInert || slowMoEnabled || IsOver)
+        if (IsInert || slowMoEnabled || IsOver || hasRunEnded)
             return;
 
         slowMoEnabled = hasSlowedTime = true;
@@ -44,15 +45,16 @@ public abstract class SlowMotionZone : Component
             return;
 
         slowMoEnabled = false;
-        CameraMove.Instance.SetState(CameraMove.State.landing);
+        if (!hasRunEnded || CameraMove.Instance.cameraState == CameraMove.State.closeToTarget)
+            CameraMove.Instance.SetState(CameraMove.State.landing);
+
         RestartSequence(Ramp, DisableSloMoCor());
     }
 
     protected override void OnStart()
     {
-        // A run can end with the driver lying in the zone, and the result page must not crawl.
         game = GameManager.InstanceOrNull;
-        game?.OnGameplayStop += DisableSlowMotion;
+        game?.OnGameplayStop += HandleGameplayStop;
     }
 
     protected override void OnDisable()
@@ -64,7 +66,14 @@ public abstract class SlowMotionZone : Component
         StopSequence(Ramp);
     }
 
-    protected override void OnDestroy() => game?.OnGameplayStop -= DisableSlowMotion;
+    protected override void OnDestroy() => game?.OnGameplayStop -= HandleGameplayStop;
+
+    /// <summary>The driver may lie in the zone, or tumble into it later, and the result page must neither crawl nor lose its view.</summary>
+    private void HandleGameplayStop()
+    {
+        hasRunEnded = true;
+        DisableSlowMotion();
+    }
 
     private IEnumerable<Wait> EnableSloMoCor()
     {
