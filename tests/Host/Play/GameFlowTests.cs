@@ -32,6 +32,19 @@ public sealed class GameFlowTests : PlayTest
     }
 
     [Fact]
+    public void A_run_that_ends_in_mid_boost_leaves_no_flames_shake_or_wind()
+    {
+        Open();
+        DriveOffTheRamp();
+        Assert.True(CameraMove.Instance.Shake);
+        Game.EndGameplay();
+
+        Assert.False(CameraMove.Instance.Shake);
+        Assert.DoesNotContain(Vehicle.boostParticlesOnVehicle, flame => flame.emitting);
+        Assert.False(SfxManager.Instance.IsPlaying(Vehicle.flyLoopClip));
+    }
+
+    [Fact]
     public void A_save_from_before_the_ended_runs_were_counted_starts_from_its_started_runs()
     {
         Preferences.SetInt("attemptsCounter", 7);

@@ -13,6 +13,8 @@ public sealed partial class RearWheelDrive
 
     public bool CanUseSoftReset => IsAfterJump && !hasReseted;
 
+    private static bool HasFailedMission => GameManager.liveOps && LiveOpsManager.Instance.IsLiveOpsFail();
+
     public void DoEndGame(bool withFlag)
     {
         if (isEnded)
@@ -73,9 +75,9 @@ public sealed partial class RearWheelDrive
         if (destroyCar)
             Vanish();
         SplashIfOverWater();
-        if (GameManager.liveOps)
-            RestartFailedMission();
-        else
+        if (HasFailedMission)
+            GameManager.Instance.ResetGameplay();
+        else if (!GameManager.liveOps)
             StartSequence(WaitForEndGameplay(itsFromSkip: true));
         OnResetTriggeredEvent.Invoke();
     }
@@ -96,12 +98,6 @@ public sealed partial class RearWheelDrive
             collider.OrNull()?.Enabled = false;
         carDamageController.DetachAllParts(Vector3.Blend(Transform.Position, shredderPos, 0.2f));
         StartSequence(ShredderParticles(shredderPos, shredderRot));
-    }
-
-    private static void RestartFailedMission()
-    {
-        if (LiveOpsManager.Instance.IsLiveOpsFail())
-            GameManager.Instance.ResetGameplay();
     }
 
     private static IEnumerable<Wait> ShredderParticles(Vector3 pos, Quaternion rot)

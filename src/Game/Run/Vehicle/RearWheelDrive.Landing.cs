@@ -179,8 +179,8 @@ public sealed partial class RearWheelDrive
         while ((Hero?.velocity ?? Rigid.Velocity).Length() > minVelocityMagnitude);
 
         carStopped = true;
-        if (GameManager.liveOps)
-            RestartFailedMission();
+        if (HasFailedMission)
+            GameManager.Instance.ResetGameplay();
         else if (!Rigid.IsKinematic && !SpikesTrigger.IsOnSpikes)
             DoEndGame(withFlag: true);
     }

@@ -55,7 +55,7 @@ public sealed partial class RearWheelDrive
 
         IsSelected = true;
         Owner.SetActive(true);
-        Skidmarks.InstanceOrNull?.markWidth = skidmarkWidth;
+        Skidmarks.Instance?.markWidth = skidmarkWidth;
         Rigid.Velocity = Rigid.AngularVelocity = Vector3.Zero;
         if (happyEndingObject.Exists())
         {
@@ -104,6 +104,9 @@ public sealed partial class RearWheelDrive
         if (!IsSelected)
             return;
 
+        // A win leaves the boost burning, and without frames nothing else would put it out.
+        DisableBoost();
+        Sounds.StopSound(flyLoopClip);
         Sounds.StopSound(engineClipType);
         Enabled = false;
         OnCarStopEvent.Invoke();
