@@ -4,7 +4,6 @@ namespace Vaulters.Economy;
 public sealed partial class ResultScreenManager
 {
     private const string BestScoreKey = "bestScore";
-    private const float MetresPerBarScale = 500;
 
     /// <summary>The side-view car's metres at three coins each.</summary>
     public int firstTotalRewardFloor = 100;
@@ -29,7 +28,7 @@ public sealed partial class ResultScreenManager
         set => Preferences.SetInt(SaveSlot.Key(BestScoreKey), value);
     }
 
-    private float BarMetres => progressBarScale * MetresPerBarScale;
+    private float BarMetres => progressBarScale * LevelSelectController.MetresPerProgressBar;
 
     public void AddTotalReward(int val) => totalReward += IsOpened ? 0 : Math.Abs(val);
 

@@ -5,7 +5,7 @@ public abstract class GameplayStartListener : Component
 {
     private GameManager? game;
 
-    protected abstract void HandleGameplayStart();
+    public abstract void HandleGameplayStart();
 
     protected override void OnStart()
     {

@@ -148,7 +148,7 @@ public sealed partial class LineCreator : GameplayStartListener
             drawGuiAnim?.Show();
     }
 
-    protected override void HandleGameplayStart() => GameplayStart();
+    public override void HandleGameplayStart() => GameplayStart();
 
     protected override void OnStart()
     {

@@ -3,7 +3,6 @@ namespace Vaulters.Run;
 // The ramp's three markers, and the take-off.
 public sealed partial class RearWheelDrive
 {
-    private const float MetresPerProgressBarScale = 500;
     private const float StrongestJumpBoost = 1.1f;
     private const float JumpSpeedDelay = 0.25f;
     private const float DamageDelay = 1.5f;
@@ -42,8 +41,9 @@ public sealed partial class RearWheelDrive
             return;
 
         GameManager.Instance.SetTimescaleAfterJump();
-        ResultScreenManager.InstanceOrNull?.progressBarScale =
-            Stage.Find<SceneTarget>() is { } target ? MathF.Abs(Rigid.Position.Z - target.EndPos.Z) / MetresPerProgressBarScale : 1;
+        ResultScreenManager.InstanceOrNull?.progressBarScale = Stage.Find<SceneTarget>() is { } target
+            ? MathF.Abs(Rigid.Position.Z - target.EndPos.Z) / LevelSelectController.MetresPerProgressBar
+            : 1;
         PointsManager.Instance.StartCheckingPoints();
         StopDownforce();
         if (!Variant.IsBikeGame())

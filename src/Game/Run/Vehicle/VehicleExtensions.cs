@@ -5,12 +5,6 @@ internal static class VehicleExtensions
 {
     private const float WaterDrag = 2;
 
-    public static void SetEmitting(this List<ParticleEmitter> emitters, bool emitting)
-    {
-        foreach (var emitter in emitters)
-            emitter.emitting = emitting;
-    }
-
     public static void SlowInWater(this Body body)
     {
         body.Velocity *= 0.25f;

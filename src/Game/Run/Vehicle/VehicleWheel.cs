@@ -8,7 +8,7 @@ internal sealed class VehicleWheel
     private readonly Transform? model;
     private readonly ParticleEmitter? dust;
     private readonly bool leavesNoMarks;
-    private int lastMark = -1;
+    private int lastMark = Skidmarks.NoMark;
 
     public VehicleWheel(WheelCollider collider, bool isShown, bool leavesNoMarks)
     {
@@ -58,7 +58,7 @@ internal sealed class VehicleWheel
         var intensity = isGrounded ? (MathF.Abs(ground.ForwardSlip) + MathF.Abs(ground.SidewaysSlip)) * slipToIntensity : 0;
         var point = isGrounded ? ground.Point + lead : model.Position;
         point.X += Collider.Transform.LocalPosition.X > 0 ? outwards : -outwards;
-        lastMark = Skidmarks.InstanceOrNull?.AddSkidMark(point, intensity, lastMark) ?? -1;
+        lastMark = Skidmarks.InstanceOrNull?.AddSkidMark(point, intensity, lastMark) ?? Skidmarks.NoMark;
         return intensity;
     }
 }

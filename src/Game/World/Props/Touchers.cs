@@ -27,7 +27,7 @@ internal static class Touchers
         /// <summary>The body that breaks a prop which this collider enters: the vehicle's, else a marked one.</summary>
         public Body? Breaker => collider.Vehicle?.Rigid ?? collider.MarkedBody;
 
-        public bool IsOnCarLayer => collider.IsOnLayer("Car");
+        public bool IsOnCarLayer => collider.Owner.Layer == RearWheelDrive.CarLayerValue;
 
         public bool IsOnLayer(string name) => name.Length > 0 && collider.Owner.Layer == Layers.Named(name);
     }

@@ -1,9 +1,9 @@
 namespace Vaulters.Run;
 
 /// <summary>The vehicle's lamps, lit for the run on levels that are dark enough, at high quality.</summary>
-public sealed class CarLights : Component
+public sealed class CarLights : GameplayStartListener
 {
-    public void HandleGameplayStart()
+    public override void HandleGameplayStart()
     {
         var isLit = LevelSelectController.Instance.IsCarLightsEnabled && QualityManager.Instance.HqEnabled;
         Owner.SetActive(isLit);
@@ -13,9 +13,7 @@ public sealed class CarLights : Component
 
     protected override void OnStart()
     {
-        GameManager.Instance.OnGameplayStart += HandleGameplayStart;
+        base.OnStart();
         Owner.SetActive(false);
     }
-
-    protected override void OnDestroy() => GameManager.InstanceOrNull?.OnGameplayStart -= HandleGameplayStart;
 }

@@ -30,13 +30,13 @@ public sealed class RolledObjectHelper : Component
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (other.Owner.Layer == RearWheelDrive.CarLayerValue)
+        if (other.IsOnCarLayer)
             HoldOn();
     }
 
     protected override void OnTriggerExited(Collider other)
     {
-        if (other.Owner.Layer == RearWheelDrive.CarLayerValue)
+        if (other.IsOnCarLayer)
             DisableKinematic();
     }
 

@@ -117,7 +117,7 @@ public sealed partial class CarDamageController : Component
     }
 
     private static bool IsBodywork(Collider collider) =>
-        collider is { IsTrigger: false, Surface: not null } && collider.Owner.Layer == RearWheelDrive.CarLayerValue;
+        collider is { IsTrigger: false, Surface: not null } && collider.IsOnCarLayer;
 
     private static void IgnoreEachOther(List<Collider> colliders)
     {
@@ -148,7 +148,7 @@ public sealed partial class CarDamageController : Component
         collidersTrans[zone].OrNull()?.LocalScale = Vector3.Blend(colliderMaxScale[zone], colliderMinScale[zone], damage);
         DamageChangedEvent?.Invoke(mesh, shape, damage);
         if (zone == FrontZone)
-            headlights.ForEach(light => light.SetActive(false));
+            headlights.SetAllActive(false);
         return damage;
     }
 

@@ -107,5 +107,5 @@ public sealed class CarPart : Component
         }
     }
 
-    private bool IsScrapedBy(Collider other) => CanFall && !other.IsTrigger && other.Owner.Layer != RearWheelDrive.CarLayerValue;
+    private bool IsScrapedBy(Collider other) => CanFall && !other.IsTrigger && !other.IsOnCarLayer;
 }

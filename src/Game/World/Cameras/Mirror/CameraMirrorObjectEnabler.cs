@@ -10,9 +10,7 @@ public sealed class CameraMirrorObjectEnabler : MirrorListener
 
     public void RefreshObjects(bool verticalMirrorEnabled)
     {
-        foreach (var normal in normalMirrorVerticallyObjects)
-            normal.SetActive(!verticalMirrorEnabled);
-        foreach (var flipped in flippedMirrorVerticallyObjects)
-            flipped.SetActive(verticalMirrorEnabled);
+        normalMirrorVerticallyObjects.SetAllActive(!verticalMirrorEnabled);
+        flippedMirrorVerticallyObjects.SetAllActive(verticalMirrorEnabled);
     }
 }

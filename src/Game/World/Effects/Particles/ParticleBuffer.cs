@@ -26,11 +26,7 @@ public sealed class ParticleBuffer : Component
 
     public void EnableEmission(Vector3 pos) => TakeSlot(pos)?.emitting = true;
 
-    public void DisableEmission()
-    {
-        foreach (var slot in particleSystems)
-            slot.emitting = false;
-    }
+    public void DisableEmission() => particleSystems.SetEmitting(false);
 
     public void PlayParticles(Vector3 pos) => TakeSlot(pos)?.Play();
 

@@ -8,20 +8,14 @@ public sealed class ParticlesOnInput : Component
     protected override void OnStart()
     {
         particles = GetAllInChildren<ParticleEmitter>(includeInactive: true);
-        SetEmitting(false);
+        particles.SetEmitting(false);
     }
 
     protected override void OnFrame()
     {
         if (Pointer.WasReleased)
-            SetEmitting(false);
+            particles.SetEmitting(false);
         else if (Pointer.WasPressed)
-            SetEmitting(true);
-    }
-
-    private void SetEmitting(bool emitting)
-    {
-        foreach (var emitter in particles)
-            emitter.emitting = emitting;
+            particles.SetEmitting(true);
     }
 }

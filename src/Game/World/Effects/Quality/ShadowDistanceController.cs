@@ -8,7 +8,7 @@ public sealed class ShadowDistanceController : GameplayStartListener
 
     public void HadleOnGameplayStart() => Quality.ShadowDistance = maxShadowDistance;
 
-    protected override void HandleGameplayStart() => HadleOnGameplayStart();
+    public override void HandleGameplayStart() => HadleOnGameplayStart();
 
     protected override void OnStart()
     {

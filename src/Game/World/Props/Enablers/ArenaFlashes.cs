@@ -15,7 +15,7 @@ public sealed class ArenaFlashes : GameplayStartListener
         childsObjs.SetAllActive(false);
     }
 
-    protected override void HandleGameplayStart() => StartSequence(FlashForEver());
+    public override void HandleGameplayStart() => StartSequence(FlashForEver());
 
     private IEnumerable<Wait> FlashForEver()
     {

@@ -39,7 +39,7 @@ public sealed class Airplane : GameplayStartListener
         Enabled = false;
     }
 
-    protected override void HandleGameplayStart()
+    public override void HandleGameplayStart()
     {
         Rigid.IsKinematic = false;
         lerpRotation = lerpSpeed = Enabled = true;

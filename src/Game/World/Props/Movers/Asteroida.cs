@@ -9,5 +9,5 @@ public sealed class Asteroida : GameplayStartListener
 
     private float Spin => Dice.Range(minTorque, maxTorque);
 
-    protected override void HandleGameplayStart() => Require<Body>().AddTorque(new Vector3(Spin, Spin, Spin), ForceKind.VelocityChange);
+    public override void HandleGameplayStart() => Require<Body>().AddTorque(new Vector3(Spin, Spin, Spin), ForceKind.VelocityChange);
 }

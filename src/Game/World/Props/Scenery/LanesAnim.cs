@@ -24,7 +24,7 @@ public sealed class LanesAnim : GameplayStartListener
             lane.OnAnimEnd -= HandleLaneAnimEnd;
     }
 
-    protected override void HandleGameplayStart()
+    public override void HandleGameplayStart()
     {
         foreach (var lane in lanes)
             StartSequence(PlayAfter(Pause + Dice.Range(0.5f, 2) * lane.waveID, lane));

@@ -13,7 +13,7 @@ public abstract class PassingScenery : GameplayStartListener
 
     public abstract void StartAnim();
 
-    protected override void HandleGameplayStart() => StartSequence(PassForEver());
+    public override void HandleGameplayStart() => StartSequence(PassForEver());
 
     private IEnumerable<Wait> PassForEver()
     {

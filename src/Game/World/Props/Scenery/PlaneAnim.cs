@@ -27,7 +27,7 @@ public sealed class PlaneAnim : PassingScenery
         rend?.Enabled = false;
     }
 
-    protected override void HandleGameplayStart()
+    public override void HandleGameplayStart()
     {
         if (GameManager.Instance.AttemptsCounter % RunsPerAppearance == 0)
             base.HandleGameplayStart();

@@ -7,7 +7,7 @@ public sealed class SlowMotionTrigger : SlowMotionZone
 
     protected override float Floor => IsVehicleCentred ? VehicleCentredFloor : UsualFloor;
 
-    protected override bool IsInert => MultiProjectTypeConfig.multiProjectType is MultiProjectTypeEnum.Elm or MultiProjectTypeEnum.Ginkgo;
+    protected override bool IsInert => MultiProjectTypeConfig.multiProjectType.IsGliderGame();
 
     protected override bool IsOver => GameManager.win;
 
