@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vaulters.Content.Levels;
+using Vaulters.Modes;
 
 namespace Vaulters.Playtest.Players;
 
@@ -36,7 +37,7 @@ internal sealed record Setting(int Level = 0, int Vehicle = 0, int Upgrades = 0,
             Preferences.SetInt($"lu{level.PrefsId}", 1);
 
         var mode = Extreme ? "E" : "";
-        Preferences.SetInt("ExtremeMode", Extreme ? 1 : 0);
+        ExtremeModeController.IsExtreme = Extreme;
         Preferences.SetInt("currentSelectedLevelPrefsID", LevelCatalogue.All[Level].PrefsId);
         Preferences.SetInt("TotalLoopCount", 0);
         Preferences.SetInt($"cu{Vehicle}", 1);

@@ -45,6 +45,7 @@ public static class PlayMenuScreen
         AddLevels(board, board.Controls(board.Owner.AddRect("Levels", TilePlace(Anchor.TopRight, 0)), AnimDirection.right));
         UpgradeCards.Build(board, upgrades);
         PromoSquare.Build(board);
+        ExtremeSwitch.Build(board);
         return board;
     }
 
