@@ -4,6 +4,27 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 
 (($# > 0)) || set -- linux-x64 win-x64 osx-arm64 osx-x64
+packages=$(dotnet nuget locals global-packages --list | sed 's/^[^:]*: //')
+
+# Lists the packages that went into a build, and copies the licences and notices that they bring.
+gather_licences() {
+  local licences=$1/licences
+  mkdir -p "$licences"
+  cp tools/licences/* "$licences"
+  cp assets/fonts/LICENCE.txt "$licences/Fonts.txt"
+
+  # Projects of our own are listed too, but are no packages.
+  grep -oE '^ {4}"[^"/]+/[0-9][^"]*": \{' "$1/DravoltVaulters.deps.json" | cut -d'"' -f2 | sed 's/^runtimepack\.//' | sort -u | while read -r library; do
+    local package
+    package=$packages/$(echo "$library" | tr '[:upper:]' '[:lower:]')
+    [[ -d $package ]] || continue
+
+    echo "$library: $(grep -ohE '<(authors|copyright|license )[^<]*' "$package"/*.nuspec | sed 's/^[^>]*>//' | paste -sd';' - | sed 's/;/; /g')" >>"$licences/Packages.txt"
+    find "$package" -maxdepth 1 -type f \( -iname 'licen[cs]e*' -o -iname '*notices*' \) | while read -r notice; do
+      cp "$notice" "$licences/${library%/*}.$(basename "$notice")"
+    done
+  done
+}
 
 for runtime in "$@"; do
   folder=artifacts/publish/DravoltVaulters-$runtime
@@ -13,5 +34,6 @@ for runtime in "$@"; do
   dotnet publish src/Desktop -c Release --runtime "$runtime" --self-contained --output "$folder" --verbosity quiet --nologo \
     -p:UseCurrentRuntimeIdentifier=false -p:PublishReadyToRun=true -p:DebugType=embedded -p:ArtifactsPath="$PWD/artifacts/$runtime"
   rm -f "$folder"/*.pdb
+  gather_licences "$folder"
   echo "$folder"
 done

@@ -56,7 +56,11 @@ public sealed class GameWindow : IDisposable
     public void Draw()
     {
         if (Raylib.IsWindowHidden())
+        {
+            WindowIcon.Show();
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
+
         renderer.DrawFrame(Whole, Portrait);
         Raylib.SwapScreenBuffer();
     }

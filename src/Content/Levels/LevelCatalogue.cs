@@ -18,6 +18,10 @@ public static class LevelCatalogue
     {
         foreach (var level in All)
             Stage.Register(level.Name, level.Build);
+
+        // Each level takes a third of a second to model, and the level list pictures them all at once.
+        if (App.HasWindow)
+            Task.Run(() => All.ToList().ForEach(level => level.Prepare())).Detach();
     }
 
     /// <summary>The records of the level list; their suns join the scene that is being built.</summary>

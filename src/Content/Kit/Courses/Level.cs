@@ -31,6 +31,9 @@ public abstract class Level
 
     private Scenery Scenery => AssetCache.Get(Name, BuildScenery);
 
+    /// <summary>Makes the scenery's meshes ahead of their first use. It touches no scene, so any thread may call it.</summary>
+    public void Prepare() => _ = Scenery;
+
     /// <summary>Builds the level's scene.</summary>
     public void Build()
     {
