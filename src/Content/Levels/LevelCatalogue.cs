@@ -12,6 +12,9 @@ public static class LevelCatalogue
         new City(),
         new Snow(),
         new RailYard(),
+        new Stadium(),
+        new Airfield(),
+        new Moon(),
     ];
 
     public static void RegisterScenes()
