@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vaulters.Playtest.Players;
 using Calendar = Vaulters.Engine.Timing.Calendar;
 
 namespace Vaulters.Playtest.Scripting;
@@ -56,6 +57,8 @@ internal static class Script
         ["until", "board", var name, .. { Length: < 2 } rest] => () => tester.UntilBoard(Named<BoardManager.Board>(name), Patience(rest)),
         ["until", "button", var name, .. { Length: < 2 } rest] => () => tester.UntilButton(name, Patience(rest)),
         ["until", "jump", .. { Length: < 2 } rest] => () => tester.Until("the jump", () => GameState.Car is { IsAfterJump: true }, Patience(rest)),
+        ["menu"] => tester.GoToPlayMenu,
+        ["drive"] => () => new Pilot(tester).Drive(),
         ["tap", var name] => () => tester.Tap(name),
         ["hold"] => () => tester.Hold(),
         ["hold", var x, var y] => () => tester.Hold(new(Number(x), Number(y))),
