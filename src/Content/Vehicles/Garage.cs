@@ -5,6 +5,10 @@ namespace Vaulters.Content.Vehicles;
 /// <summary>Every vehicle of the game. A vehicle's place in the list is its id in the player's save, so new ones go at the end.</summary>
 public static class Garage
 {
+    // The motor's torque and the downforce on the ramp are the same for all, so real masses stay near the starter car's.
+    private const float LightestBody = 900;
+    private const float HeaviestBody = 1200;
+
     public static void Register()
     {
         foreach (var (settings, build) in Vehicles())
@@ -20,8 +24,38 @@ public static class Garage
 
     private static (CarSettings Settings, Func<SceneObject> Build)[] Vehicles() =>
     [
-        (new() { name = nameof(Roadster), displayNameKey = "vehicle_roadster" }, Roadster.Build),
+        (Row(nameof(Roadster), speed: 1, weight: 1000), Roadster.Build),
+        (Row(nameof(Pickup), speed: 1.04f, weight: 1500), Pickup.Build),
+        (Row(nameof(Dodgem), speed: 1.06f, weight: 500), Dodgem.Build),
+        (Row(nameof(Biplane), speed: 1.05f, weight: 800).Wide(), Biplane.Build),
+        (Row(nameof(Skateboard), speed: 1.08f, weight: 200), Skateboard.Build),
+        (Row(nameof(Camper), speed: 1.04f, weight: 1200), Camper.Build),
+        (Row(nameof(Bathtub), speed: 0.96f, weight: 700), Bathtub.Build),
+        (Row(nameof(Steamroller), speed: 1.02f, weight: 3000), Steamroller.Build),
+        (Row(nameof(Tank), speed: 1.03f, weight: 2600).Wide().Rare(moreCoins: true), Tank.Build),
+        (Row(nameof(Rocket), speed: 1.1f, weight: 900).Rare(boostFactor: 1.1f), Rocket.Build),
     ];
+
+    private static CarSettings Row(string name, float speed, float weight) => new()
+    {
+        name = name,
+        displayNameKey = $"vehicle_{name.ToLowerInvariant()}",
+        speedMultiplier = speed,
+        weight = weight,
+        weightCustomForGame = Scalar.Clamp(weight, LightestBody, HeaviestBody),
+    };
+
+    private static CarSettings Wide(this CarSettings settings)
+    {
+        settings.itsWideVehicle = true;
+        return settings;
+    }
+
+    private static CarSettings Rare(this CarSettings settings, bool moreCoins = false, float boostFactor = 1)
+    {
+        (settings.itsRareVehicle, settings.addMoreCoins, settings.addMoreBoostFactor) = (true, moreCoins, boostFactor);
+        return settings;
+    }
 
     private static string ResourceName(CarSettings settings) => $"Cars/{settings.name}";
 

@@ -1,3 +1,5 @@
+using static Vaulters.Content.Vehicles.Spares;
+
 namespace Vaulters.Content.Vehicles;
 
 /// <summary>The starter car: an open red hot rod with a rocket bolted to its tail.</summary>
@@ -5,22 +7,23 @@ public static class Roadster
 {
     private static readonly Paint Red = Paint.Lacquer(0xE8362B);
     private static readonly Paint Cream = Paint.Lacquer(0xFFF3DA);
+    private static readonly Vector3 Seat = new(0, 0.86f, -0.3f);
 
     public static SceneObject Build()
     {
-        var car = new VehicleKit(nameof(Roadster), [Tub(), Cockpit(), Engine(), Rocket()]);
+        var car = new VehicleKit(nameof(Roadster), [Tub(), Cockpit(), Engine(), Nozzle().At(0, 0.86f, -1.55f)]);
         car.Axle(z: 1.25f, halfTrack: 0.88f, new Tyre(Radius: 0.4f, Width: 0.32f, Cream));
         car.Axle(z: -1.15f, halfTrack: 0.95f, new Tyre(Radius: 0.5f, Width: 0.46f, Cream));
-        car.Driver(hips: new(0, 0.86f, -0.3f), Stance.Seated, Outfit.Daredevil);
+        car.Driver(Seat, Stance.Seated, Outfit.Daredevil);
 
         car.Panel("Bonnet", Bonnet(), Zone.Front, strength: 0.2f);
         car.Panel("Front bumper", Bumper(1.5f).At(0, 0.44f, 2), Zone.Front, strength: 0.15f);
         car.Panel("Rear bumper", Bumper(1.4f).Turned(0, 180, 0).At(0, 0.42f, -1.92f), Zone.Rear, strength: 0.2f);
         car.Panel("Wing", Wing(), Zone.Rear);
         car.Panels("door", Door(), Zone.Right, strength: 0.2f);
-        car.Panels("front arch", Arch(0.53f, 0.36f).At(0.88f, 0.4f, 1.25f), Zone.Front, strength: 0.5f);
-        car.Panels("rear arch", Arch(0.63f, 0.5f).At(0.95f, 0.5f, -1.15f), Zone.Rear, strength: 0.45f);
-        car.Glass("Windscreen", Box(1.1f, 0.36f, 0.04f, Finishes.Window, 0.015f).Tapered(0.8f, 1).Turned(-35, 0, 0).At(0, 1.19f, 0.5f), Zone.Front);
+        car.Panels("front arch", Arch(0.53f, 0.36f, Red).At(0.88f, 0.4f, 1.25f), Zone.Front, strength: 0.5f);
+        car.Panels("rear arch", Arch(0.63f, 0.5f, Red).At(0.95f, 0.5f, -1.15f), Zone.Rear, strength: 0.45f);
+        car.Glass("Windscreen", Windscreen(1.1f, 0.36f).At(0, 1.19f, 0.5f), Zone.Front);
 
         car.Headlights(Lamp(0.15f, Finishes.Headlamp).At(0.5f, 0.78f, 1.8f).Mirrored());
         car.BrakeLights(Lamp(0.115f, Cream).Turned(0, 180, 0).At(0.5f, 0.73f, -1.85f).Mirrored());
@@ -44,13 +47,7 @@ public static class Roadster
         Tube([new(0.62f, 0.72f, 0.85f), new(0.8f, 0.5f, 0.6f), new(0.8f, 0.4f, 0.35f), new(0.8f, 0.4f, -0.5f)], 0.07f, Finishes.Chrome, 8).Mirrored(),
     ];
 
-    private static Shape Cockpit() =>
-    [
-        Box(1.2f, 0.06f, 1.25f, Finishes.Iron).At(0, 0.67f, -0.18f),
-        Box(0.8f, 0.42f, 0.12f, 0x7A4326, 0.05f).Turned(-10, 0, 0).At(0, 0.92f, -0.76f),
-        Torus(0.2f, 0.03f, Finishes.Rubber, 12).Turned(-65, 0, 0).At(0, 1.14f, 0.26f),
-        Rod(new(0, 1.14f, 0.26f), new(0, 0.98f, 0.55f), 0.04f, Finishes.Iron),
-    ];
+    private static Shape Cockpit() => [Box(1.2f, 0.06f, 1.25f, Finishes.Iron).At(0, 0.67f, -0.18f), Controls(0x7A4326).At(Seat)];
 
     private static Shape Engine() =>
     [
@@ -58,10 +55,6 @@ public static class Roadster
         Box(0.32f, 0.26f, 0.42f, Finishes.Chrome, 0.05f).At(0, 1.08f, 1.15f),
         Box(0.24f, 0.09f, 0.03f, Finishes.Rubber).At(0, 1.13f, 1.36f),
     ];
-
-    private static Shape Rocket() => Lathe(
-        12, (0.2f, 0, Finishes.Chrome), (0.25f, 0.3f, Finishes.Iron), (0.18f, 0.4f, Finishes.Chrome), (0.29f, 0.68f, Finishes.Iron),
-        (0.24f, 0.68f, Finishes.Iron), (0.13f, 0.5f, Finishes.Indicator)).Turned(-90, 0, 0).At(0, 0.86f, -1.55f);
 
     private static Shape Bonnet() =>
     [
@@ -72,8 +65,7 @@ public static class Roadster
     private static Shape Door() =>
     [
         Box(0.14f, 0.5f, 1.26f, Red, 0.05f).At(0.67f, 0.8f, -0.17f),
-        Cylinder(0.19f, 0.02f, Cream, 14).Turned(0, 0, 90).At(0.745f, 0.79f, -0.05f),
-        Extrude(Outline.Star(0.16f, 0.07f), 0.02f, Outfit.Daredevil.Trim).Turned(0, 90, 0).At(0.755f, 0.79f, -0.05f),
+        Roundel(0.19f, Cream, Outfit.Daredevil.Trim).At(0.745f, 0.79f, -0.05f),
     ];
 
     private static Shape Wing() =>
@@ -82,14 +74,4 @@ public static class Roadster
         Box(0.06f, 0.26f, 0.54f, Red, 0.02f).At(0.97f, 1.38f, -1.72f).Mirrored(),
         Beam(new(0.5f, 0.95f, -1.5f), new(0.5f, 1.34f, -1.7f), 0.07f, Finishes.Iron).Mirrored(),
     ];
-
-    private static Shape Arch(float radius, float width) =>
-        Profile([.. Outline.Arc(radius + 0.06f, 35, 165, 6), .. Outline.Arc(radius, 165, 35, 6)], width, Red, 0.015f);
-
-    private static Shape Bumper(float width) =>
-        Tube([new(-width / 2, 0, -0.16f), new(-width * 0.36f, 0, 0), new(width * 0.36f, 0, 0), new(width / 2, 0, -0.16f)], 0.075f, Finishes.Chrome, 8);
-
-    private static Shape Lamp(float radius, Paint lens) =>
-        Lathe(10, (radius * 0.5f, -0.16f, Finishes.Chrome), (radius, -0.02f, Finishes.Chrome), (radius, 0.04f, lens), (radius * 0.6f, 0.09f, lens))
-            .Turned(90, 0, 0);
 }
