@@ -21,12 +21,11 @@ public static class Bathtub
         bath.Driver(Seat, Stance.Seated, new(Suit: 0x2F5FA8, Trim: 0xFFFFFF, Helmet: Paint.Lacquer(0xFF9EC7)));
 
         bath.Panel("Duck", Duck().At(0, 1.55f, 1.5f), Zone.Front, strength: 0.1f);
-        bath.Panel("Shower", Shower(), Zone.Rear, strength: 0.15f);
-        bath.Panels("tap", Tap().At(0.36f, 1.35f, -1.42f), Zone.Rear, strength: 0.25f);
+        bath.Panel("Shower", Shower().At(-0.58f, 0, 0.42f), Zone.Rear, strength: 0.15f);
+        bath.Panel("Taps", Tap().At(0.17f, 1.35f, -1.52f).Mirrored(), Zone.Rear, strength: 0.25f);
         bath.Glass("Foam", Foam(), Zone.Front, strength: 0.1f);
         bath.Headlights(Lamp(0.13f, Finishes.Headlamp).At(0.36f, 1, 1.42f).Mirrored());
         bath.BrakeLights(TailLamp(0.09f).At(0.42f, 1.08f, -1.36f).Mirrored());
-        bath.Exhaust(new(0, 2.6f, -1.05f));
         bath.Booster(new(0, 0.9f, -1.95f));
         bath.Contrail(new(1.3f, 1.7f, -0.5f));
         bath.Flywheel(PaddleWheel().At(1.12f, 0, 0).Mirrored().At(PaddleHub), PaddleHub, push: 0.8f);

@@ -44,19 +44,19 @@ public static class Camper
 
     private static Shape Caravan()
     {
-        var teardrop = Outline.Of((1, 0.4f), (1.1f, 0.9f), (0.95f, 1.35f), (0.55f, 1.62f), (0, 1.66f), (-0.6f, 1.45f), (-1.05f, 1), (-1.25f, 0.4f));
+        var teardrop = Outline.Of((1, 0.4f), (1.1f, 0.9f), (0.95f, 1.25f), (0.55f, 1.46f), (0, 1.48f), (-0.6f, 1.33f), (-1.05f, 0.98f), (-1.25f, 0.4f));
         var shell = Profile(teardrop, 1.44f, White, 0.1f);
         return
         [
             shell.Above(0.85f),
             shell.Below(0.85f).Painted(Sky),
-            Porthole().At(0.72f, 1.18f, 0.45f).Repeated(2, 0, -0.04f, -0.72f).Mirrored(),
+            Porthole().At(0.72f, 1.12f, 0.45f).Repeated(2, 0, -0.04f, -0.72f).Mirrored(),
             Arch(0.45f, 0.32f, Yellow).At(0.86f, 0.36f, 0).Mirrored(),
-            Box(0.9f, 0.04f, 0.4f, Finishes.Window, 0.015f).Turned(-45, 0, 0).At(0, 1.235f, -0.83f),
+            Box(0.9f, 0.04f, 0.4f, Finishes.Window, 0.015f).Turned(-38, 0, 0).At(0, 1.165f, -0.83f),
             TailLamp(0.09f).At(0.48f, 0.6f, -1.2f).Mirrored(),
             Torus(0.2f, 0.07f, 0xE8362B, 8).Painted(White, face => face.Normal.X * face.Normal.Z > 0).Turned(-70, 0, 0).At(0, 0.72f, -1.2f),
-            Sphere(1, 0xFF6B57).Scaled(0.3f, 0.05f, 0.95f).At(0.25f, 1.72f, 0.1f),
-            Box(0.4f, 0.2f, 0.56f, 0x9A5B2E, 0.04f).At(-0.32f, 1.74f, 0.2f),
+            Sphere(1, 0xFF6B57).Scaled(0.3f, 0.05f, 0.95f).At(0.3f, 1.54f, 0.1f),
+            Box(0.4f, 0.2f, 0.56f, 0x9A5B2E, 0.04f).At(-0.36f, 1.56f, 0.2f),
             Beam(new(0.4f, 0.46f, 0.95f), new(0, 0.5f, 1.4f), 0.08f, Finishes.Iron).Mirrored(),
         ];
     }

@@ -46,6 +46,10 @@ public sealed class WheelCollider : Collider
     /// <summary>Newton metres, positive forwards, until it is changed.</summary>
     public float MotorTorque { get; set; }
 
+    /// <summary>Multiplies the motor's torque on its way to this wheel.</summary>
+    [field: Designed]
+    public float Gearing { get; set; } = 1;
+
     /// <summary>Newton metres, until it is changed.</summary>
     public float BrakeTorque { get; set; }
 

@@ -5,6 +5,9 @@ public sealed partial class VehicleKit
     /// <summary>Metres that a wheel hangs below its stop when the vehicle stands still.</summary>
     private const float RestingDrop = 0.098f;
 
+    /// <summary>The driven wheels' radius that the upgrades are tuned for. Other sizes and numbers are geared to pull just as hard.</summary>
+    private const float TunedRadius = 0.5f;
+
     /// <summary>A pair of wheels that stand on the ground. Axles ahead of the origin steer; those behind it drive.</summary>
     /// <param name="halfTrack">Metres from the middle to each wheel's centre.</param>
     public void Axle(float z, float halfTrack, Tyre tyre)
@@ -13,6 +16,8 @@ public sealed partial class VehicleKit
         var axle = z > 0 ? Damage.frontWheelColliders : Damage.rearWheelColliders;
         foreach (var hub in BothSides(new(halfTrack, tyre.Radius, z)))
             axle.Add(Wheel(Root, $"{(z > 0 ? "Front" : "Rear")} wheel {axle.Count + 1}", hub, tyre, mesh));
+        foreach (var driven in Damage.rearWheelColliders)
+            driven.Gearing = driven.Radius / TunedRadius * 2 / Damage.rearWheelColliders.Count;
         Drive.skidmarkWidth = tyre.Width;
     }
 

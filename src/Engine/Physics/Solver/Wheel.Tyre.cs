@@ -42,7 +42,7 @@ internal sealed partial class Wheel
 
     private void SpinUp()
     {
-        freeSpin = (spin * Inertia + settings.MotorTorque * seconds) / (Inertia + BearingDrag * seconds);
+        freeSpin = (spin * Inertia + settings.MotorTorque * settings.Gearing * seconds) / (Inertia + BearingDrag * seconds);
         if (ground is null)
             spin = Scalar.MoveTowards(freeSpin, 0, MathF.Abs(settings.BrakeTorque) * seconds / Inertia);
     }
