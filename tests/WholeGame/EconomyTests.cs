@@ -114,6 +114,20 @@ public sealed class EconomyTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Twelve_hours_bring_the_next_vehicle_which_is_then_driven()
+    {
+        Veteran(("ncts", DateTimeOffset.UtcNow.AddHours(-12).AddMinutes(1).ToUnixTimeSeconds()));
+        using var game = new GameProcess(save);
+        Assert.DoesNotContain("notice", game.Do("until button garage", "wait 30").Buttons);
+
+        Assert.Equal("carSelect", game.Tap("notice").Board);
+        game.Tap("back");
+        game.Do("until button play", "hold", "until jump");
+        game.Quit();
+        Assert.Equal(1, (int?)save.Preferences[$"cu{save.Preferences["selectedCar"]}"]);
+    }
+
     private static long Figure(IReadOnlyList<string> texts, string after) =>
         long.Parse(texts.SkipWhile(text => text != after).ElementAt(1), NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
 

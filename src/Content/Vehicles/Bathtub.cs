@@ -28,7 +28,7 @@ public static class Bathtub
         bath.BrakeLights(TailLamp(0.09f).At(0.42f, 1.08f, -1.36f).Mirrored());
         bath.Booster(new(0, 0.9f, -1.95f));
         bath.Contrail(new(1.3f, 1.7f, -0.5f));
-        bath.Flywheel(PaddleWheel().At(1.12f, 0, 0).Mirrored().At(PaddleHub), PaddleHub, push: 0.8f);
+        bath.Flywheel(PaddleWheel().At(1.12f, 0, 0).Mirrored().At(PaddleHub), PaddleHub, push: 0.6f);
         return bath.Root;
     }
 

@@ -32,6 +32,7 @@ public static class Camper
         car.Booster(new(0.62f, 1.12f, -1.26f), width: 0.34f);
         car.Contrail(new(0.9f, 0.85f, -1));
         car.Trailer(Caravan().At(0, 0, -2.9f), Hitch, axleZ: -2.9f, halfTrack: 0.86f, tyre);
+        car.Drive.performanceAccelerationMultiplier = 1.8f;
         return car.Root;
     }
 

@@ -26,6 +26,7 @@ public static class Skateboard
         board.BrakeLights(TailLamp(0.1f).At(0, 0.52f, -1.3f));
         board.Booster(new(0.42f, DeckHeight + 0.24f, -1.6f), width: 0.36f);
         board.Contrail(new(0.6f, DeckHeight, -1.3f));
+        board.Rigid.AngularDrag = 0.6f;
         board.Drive.itsSkateboard = true;
         board.Drive.ignoreFrontWheelTurns = true;
         board.Drive.useInputRotation = true;

@@ -31,6 +31,7 @@ public static class Tank
         tank.Contrail(new(1.55f, 1.05f, -1.6f));
         tank.Gun(Muzzle, Sphere(0.22f, Orange.Lit, 8), interval: 0.4f);
         tank.Drive.ignoreFrontWheelTurns = true;
+        tank.Drive.performanceAccelerationMultiplier = 1.5f;
         return tank.Root;
     }
 
