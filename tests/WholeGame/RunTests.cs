@@ -1,4 +1,5 @@
 using Vaulters.Content.Levels;
+using Vaulters.Playtest;
 using Vaulters.WholeGame.Tests.Services;
 
 namespace Vaulters.WholeGame.Tests;

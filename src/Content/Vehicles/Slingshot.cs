@@ -52,8 +52,10 @@ public static class Slingshot
     /// <summary>The pouch starts behind the vehicle and follows no faster than it goes: the rules fling a vehicle on that is overtaken.</summary>
     private static Clip Release(int percent)
     {
+        const float Slack = 0.04f;
+
         var pull = percent / 100f;
-        return Keyed(new($"Release{percent}"), [(0.02f, pull + 0.01f), (0.14f, 0), (0.2f, pull * 0.2f), (0.27f, 0.01f)]);
+        return Keyed(new($"Release{percent}"), [(0.02f, pull + Slack), (0.14f, Slack), (0.2f, pull * 0.2f + Slack), (0.27f, Slack)]);
     }
 
     private static Clip Keyed(Clip clip, (float Time, float Pull)[] keys)

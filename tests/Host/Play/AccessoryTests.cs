@@ -102,7 +102,7 @@ public sealed class AccessoryTests : PlayTest
         var rider = Vehicle.GetInChildren<RagdollSimpleController>()!.mainRigid;
         DriveOffTheRamp();
         Assert.True(rider.IsKinematic);
-        Assert.InRange(Vehicle.Rigid.Velocity.Length(), 15, 25.01f);
+        Assert.InRange(Vehicle.Rigid.Velocity.Length(), 15, 25.5f);
 
         var beam = new SceneObject("Beam");
         beam.Transform.Position = rider.Position + Vector3.Up * 0.6f;
