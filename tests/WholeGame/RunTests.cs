@@ -21,7 +21,7 @@ public sealed class RunTests : ServicesTest
         Assert.True(game.Do("release", "until board resultPage").Win);
         game.Tap("nextLevel");
         Assert.Equal(1, game.Do("until board playMenu").Level);
-        AssertLeft(game, ended: 1, attemptsOnLevel: 0, "LEVEL_START_1", "LEVEL_END_1", "UNLOCKED_NEW_LEVEL_2");
+        AssertLeft(game, ended: 1, attemptsOnLevel: 0, "LEVEL_START_1", "UNLOCKED_NEW_LEVEL_2", "LEVEL_END_1");
         Assert.Equal(1, Stored($"lu{LevelCatalogue.All[1].PrefsId}"));
     }
 

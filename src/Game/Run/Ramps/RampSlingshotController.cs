@@ -92,7 +92,7 @@ public sealed class RampSlingshotController : SceneSingleton<RampSlingshotContro
     {
         for (var end = Time.Now + GuardSeconds; Time.Now < end && car.Exists();)
         {
-            if (car.Position.Z < slingshotHandleTrans.Position.Z + targetDeltaZ)
+            if (car.Position.Z - slingshotHandleTrans.Position.Z < targetDeltaZ)
                 car.MoveTo(car.Position + Vector3.Forward * GuardLeap);
             yield return Wait.Frame;
         }
