@@ -29,8 +29,11 @@ internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> sha
             var (first, second) = (shapeOwners[key.Key1], shapeOwners[key.Key2]);
             contacts[i].Friction = MathF.Sqrt(first.Surface.Friction * second.Surface.Friction);
             if (Bounces(first, second) || first.Listens || second.Listens)
-                solved.Add(new(i, first, second));
+                solved.Add(new(i, (key.Key1, key.Key2), first, second));
         }
+
+        // The library lists its contacts in an order that differs from launch to launch, and bounces are given in ours.
+        solved.Sort(static (a, b) => a.Shapes.CompareTo(b.Shapes));
     }
 
     /// <summary>An impact may be over within one substep, so each is watched.</summary>
@@ -175,5 +178,5 @@ internal sealed class ContactTracker(World world, Dictionary<ulong, Fixture> sha
     }
 
     /// <summary>A contact that the library is solving in this step, and that something hears of or bounces from.</summary>
-    private record struct Solved(int Index, Fixture First, Fixture Second, bool HasPressed = false);
+    private record struct Solved(int Index, (ulong, ulong) Shapes, Fixture First, Fixture Second, bool HasPressed = false);
 }
