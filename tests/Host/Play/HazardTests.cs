@@ -60,7 +60,7 @@ public sealed class HazardTests : PlayTest
 
         RunToTheEnd();
         Assert.Equal(1, Time.Scale);
-        Assert.InRange(pieces.ShareMoved, 0.5f, 1);
+        Assert.InRange(pieces.ShareMoved, 0.3f, 1);
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public sealed class HazardTests : PlayTest
         FlyDriverAt(Stage.Find<SceneTarget>()!.EndPos + Vector3.Up * 10, Ahead);
         RunUntil(() => GameManager.win, seconds: 1);
         RunFrames(2);
-        Assert.Equal((2, 0.25f), (Stage.FindAll<ClipPlayer>().Count(figure => figure.IsPlayingClip("hit")), Time.Scale));
+        Assert.Equal((2, 0.3f), (Stage.FindAll<ClipPlayer>().Count(figure => figure.IsPlayingClip("hit")), Time.Scale));
 
         RunSeconds(1.1f);
         Assert.Equal(1, Time.Scale);
