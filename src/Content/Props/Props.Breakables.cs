@@ -127,6 +127,7 @@ public static partial class Props
         whole.Add(new MeshVisual { mesh = fragments.Whole, Material = material, castsShadow = castsShadow });
         var pieces = prop.Child("Pieces");
         pieces.SetActive(false);
+        pieces.Add<Tumble>();
         foreach (var (mesh, position, euler) in fragments.Pieces)
         {
             var piece = pieces.Child("Piece", position, euler);

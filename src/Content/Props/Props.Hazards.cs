@@ -125,7 +125,7 @@ public static partial class Props
             return Enumerable.Range(0, Cuts * Cuts * Cuts)
                 .Select(i => new Vector3(i % Cuts - 1, i / (Cuts * Cuts), i / Cuts % Cuts - 1))
                 .Select(place => new Fragment(kinds[place.X * place.Z == 0 ? 1 : 0], (place + Vector3.Up / 2) * cell + Vector3.Up * Gap));
-        }), Material.Standard, mass: 12);
+        }), Material.Standard, mass: 4);
         whole.Child("Jackpot bow", new(0, size, 0)).Showing(size, () =>
             Torus(size / 6, size / 16, Paint.Lacquer(Yellow), 10).Lying().Scaled(1.3f, 0.9f, 2).Turned(0, 0, 25)
                 .At(size / 5, size / 7, 0).Mirrored());

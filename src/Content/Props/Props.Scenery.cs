@@ -84,7 +84,7 @@ public static partial class Props
         var glow = gate.Child("Glow", Vector3.Up * radius * 0.7f);
         glow.Add(new Light { kind = LightKind.Point, colour = Colour.Hex(colour), range = width * 1.5f });
         glow.AddTrigger(Bounds.Around(Vector3.Zero, new(width, radius * 1.4f, 30)));
-        glow.Add(new ForwardLightScript { speed = 5, targetLightIntensity = 1.2f });
+        glow.Add(new ForwardLightScript { speed = 5, targetLightIntensity = 0.6f });
         return gate;
     }
 

@@ -42,7 +42,9 @@ public sealed class AccessoryTests : PlayTest
     [Fact]
     public void The_trailer_follows_down_the_ramp_and_comes_loose_a_second_after_it()
     {
-        Fit(car => car.Trailer(Shapes.Box(1.6f, 0.8f, 2, 0xFFFFFF).At(0, 0.9f, -3.8f), hitch: new(0, 0.5f, -2.1f), axleZ: -3.9f, halfTrack: 0.9f, Tyre));
+        Fit(car =>
+            car.Trailer(
+                Shapes.Box(1.6f, 0.8f, 2, 0xFFFFFF).At(0, 0.9f, -3.8f), hitch: new(0, 0.5f, -2.1f), axleZ: -3.9f, halfTrack: 0.9f, Tyre));
         Open();
         var trailer = Vehicle.GetInChildren<Trailer>()!;
         DriveOffTheRamp();

@@ -6,9 +6,11 @@ public sealed class BreakableTests : PlayTest
 {
     private static readonly Vector3 Ahead = new(0, 0, 35);
 
-    public static TheoryData<string> Bursting => ["CrateStack", "Barrels", "FuelBarrels", "HayBales", "Blocks", "Presents", "GlassPane", "Skittles"];
+    public static TheoryData<string> Bursting =>
+        ["CrateStack", "Barrels", "FuelBarrels", "HayBales", "Blocks", "Presents", "GlassPane", "Skittles"];
 
-    public static TheoryData<string> Knockable => ["BrickWall", "BlockTower", "BonusWall", "Fence", "Barrier", "Cones", "Flock", "Penguins", "Ducks"];
+    public static TheoryData<string> Knockable =>
+        ["BrickWall", "BlockTower", "BonusWall", "Fence", "Barrier", "Cones", "Flock", "Penguins", "Ducks"];
 
     [Theory]
     [MemberData(nameof(Bursting))]
@@ -74,7 +76,7 @@ public sealed class BreakableTests : PlayTest
         var lamps = Stage.Find<ChangeMaterialTrigger>()!;
         Assert.Same(lamps.materialOnEnter, lamps.rendererToApply!.Material);
         Assert.Equal(1, dummy.ShareMoved);
-        Assert.Equal(1.2f, Stage.Find<ForwardLightScript>()!.Require<Light>().intensity);
+        Assert.Equal(0.6f, Stage.Find<ForwardLightScript>()!.Require<Light>().intensity);
         Assert.Contains(Stage.Find<ColliderTriggerEvent>()!.GetAllInChildren<ParticleEmitter>(), emitter => emitter.Count > 0);
     }
 

@@ -27,7 +27,8 @@ public sealed class GameFlowTests : PlayTest
         Time.Scale = 0.2f;
         Reload();
 
-        Assert.False(FinishTarget.IsDone || FinishTarget.IsShredding || FinishTrigger.IsDone || SpikesTrigger.IsOnSpikes || TriggerReset.isReseted);
+        Assert.False(
+            FinishTarget.IsDone || FinishTarget.IsShredding || FinishTrigger.IsDone || SpikesTrigger.IsOnSpikes || TriggerReset.isReseted);
         Assert.Equal(1, Time.Scale);
     }
 

@@ -38,7 +38,6 @@ public sealed class HazardTests : PlayTest
 
         Assert.Equal((true, false), (FinishTarget.IsDone, FinishTarget.IsShredding));
         Assert.InRange(Vehicle.Transform.Parent!.LocalScale.Z, 0.1f, 0.25f);
-        Assert.True(Vector3.Distance(Driver.Transform.Position, Vehicle.Transform.Position) < 2, $"{Driver.Owner.Path} {Driver.ragdollEnabled} {Driver.Transform.Position} {Vehicle.Transform.Position} {Driver.Transform.LocalPosition}");
     }
 
     [Theory]

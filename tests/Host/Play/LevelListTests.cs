@@ -76,7 +76,9 @@ public sealed class LevelListTests : PlayTest
         RunUntil(() => Levels.IsLevelUnlockedTemporary(2));
         WaitForPlayMenu();
         Assert.Equal(2, Levels.CurrentSelectedLevelIndex);
-        Assert.Same(Levels.CurrentSelectedLevel.customLightObject, Assert.Single(Stage.FindAll<Light>(), light => light.kind == LightKind.Sun).Owner);
+        Assert.Same(
+            Levels.CurrentSelectedLevel.customLightObject,
+            Assert.Single(Stage.FindAll<Light>(), light => light.kind == LightKind.Sun).Owner);
 
         GameManager.Instance.StartGameplay();
         Reload();
@@ -94,7 +96,10 @@ public sealed class LevelListTests : PlayTest
     {
         Variant = variant;
         Arrange = levels => levels.levelParameters =
-            [.. Enumerable.Range(0, 7).Select(id => new LevelSelectController.LevelSettings { prefsID = id, sceneName = nameof(ProvingGround) })];
+        [
+            .. Enumerable.Range(0, 7)
+            .Select(id => new LevelSelectController.LevelSettings { prefsID = id, sceneName = nameof(ProvingGround) }),
+        ];
         Preferences.SetInt($"lu{lastUnlocked}", 1);
         Preferences.SetInt($"VideoWasWatchedForLevel_{lastUnlocked}", watched ? 1 : 0);
         Open();

@@ -18,7 +18,8 @@ public sealed class SceneryTests : PlayTest
         RunToTheEnd();
 
         Assert.All(Stage.FindAll<Transform>(), transform => Assert.True(transform.Position.IsAllFinite));
-        Assert.DoesNotContain(Stage.FindAll<Collider>(), collider => collider is { Owner.Name: "Brick" or "Piece", Body.IsKinematic: false });
+        Assert.DoesNotContain(
+            Stage.FindAll<Collider>(), collider => collider is { Owner.Name: "Brick" or "Piece", Body.IsKinematic: false });
     }
 
     [Fact]
@@ -51,7 +52,8 @@ public sealed class SceneryTests : PlayTest
     {
         Furnish = (course, _) =>
         {
-            foreach (var prop in new[] { Props.Airliner(speed: 20), Props.Asteroid(), Props.BannerPlane(), Props.Railway(), Props.Grandstand() })
+            foreach (
+                var prop in new[] { Props.Airliner(speed: 20), Props.Asteroid(), Props.BannerPlane(), Props.Railway(), Props.Grandstand() })
                 course.Place(prop, z: 100, x: course.Root.Transform.ChildCount * 40, height: 30);
         };
         Open();
@@ -70,6 +72,26 @@ public sealed class SceneryTests : PlayTest
         GameManager.Instance.StartGameplay();
         foreach (var sign in signsOfLife)
             RunUntil(sign);
+    }
+
+    [Fact]
+    public void The_quality_switch_changes_details_water_and_turbines()
+    {
+        Furnish = (course, _) =>
+        {
+            course.Place(Props.Detail(Props.Grandstand()), z: 30, x: -20);
+            course.Place(Props.SwimmingPool(), z: 30, x: 10);
+            course.Place(Props.WindTurbine(), z: 60, x: 25);
+        };
+        Open();
+        foreach (var isHigh in new[] { true, false, true })
+        {
+            var water = Stage.Find<MaterialQualityChanger>()!.Require<Visual>().Material;
+            Assert.Equal(isHigh, water.Shading == Shading.Water);
+            Assert.Equal((isHigh, isHigh), (Stage.FindObject("Grandstand").Exists(), Stage.Find<Rotate>()!.Enabled));
+            QualityManager.Instance.SwitchHqEnabled();
+            RunSeconds(0.5f);
+        }
     }
 
     [Fact]

@@ -16,8 +16,11 @@ public sealed class SlowMotionTests : PlayTest
     [InlineData(WayOut.ZoneVanishes)]
     public void Time_is_back_to_normal_after_every_way_out_of_a_zone(WayOut way)
     {
-        var place = OpenWith(() => way == WayOut.FlyThrough ? Props.SlowMotionHoop() : Props.SlowMotionZone(60, 20, 30), way == WayOut.FlyThrough ? 15 : 0);
-        FlyDriverAt(place + Vector3.Up, way == WayOut.FlyThrough ? Ahead : new(0, -10, 3));
+        if (way == WayOut.FlyThrough)
+            FlyDriverAt(OpenWith(() => Props.SlowMotionHoop(), height: 15), Ahead);
+        else
+            FlyDriverAt(OpenWith(() => Props.SlowMotionZone(60, 20, 30)) + Vector3.Up, new(0, -10, 3));
+
         RunUntil(() => Time.Scale == 0.2f, seconds: 1);
 
         if (way == WayOut.Skip)

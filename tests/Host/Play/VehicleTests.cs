@@ -30,7 +30,13 @@ public sealed class VehicleTests : PlayTest
 
         Assert.True(RearWheelDrive.carStopped && Driver.physicRagdollEnabled);
         Assert.Equal(
-            [CameraMove.State.downhill, CameraMove.State.beforeJump, CameraMove.State.jump, CameraMove.State.landing, CameraMove.State.finish],
+        [
+            CameraMove.State.downhill,
+            CameraMove.State.beforeJump,
+            CameraMove.State.jump,
+            CameraMove.State.landing,
+            CameraMove.State.finish,
+        ],
             states.Distinct().Except([CameraMove.State.start, CameraMove.State.afterClick, CameraMove.State.flying]));
     }
 
@@ -45,7 +51,9 @@ public sealed class VehicleTests : PlayTest
         var left = RearWheelDrive.AvailableBoostTimeNormalized;
         RunFrames(10);
         Assert.InRange(left, 0.1f, 0.9f);
-        Assert.Equal((left, left, false), (RearWheelDrive.AvailableBoostTimeNormalized, BoostBar.Instance.barImage.FillAmount, Driver.ragdollEnabled));
+        Assert.Equal(
+            (left, left, false),
+            (RearWheelDrive.AvailableBoostTimeNormalized, BoostBar.Instance.barImage.FillAmount, Driver.ragdollEnabled));
 
         Hold(true);
         RunUntil(() => RearWheelDrive.AvailableBoostTimeNormalized == 0, seconds: 2);
@@ -90,7 +98,8 @@ public sealed class VehicleTests : PlayTest
     {
         Open();
         (Damage.blendDirection[0], Damage.blendForceMultiplier[0], Damage.frontWheelDetachFactor) = (Vector3.Back, 1, 1);
-        (float Blow, float Wait, float Weight, int Wheels)[] steps = [(0.6f, 0.1f, 60, 2), (0.6f, 0.5f, 60, 2), (0.6f, 0.5f, 120, 1), (9, 0.5f, 300, 0)];
+        (float Blow, float Wait, float Weight, int Wheels)[] steps =
+            [(0.6f, 0.1f, 60, 2), (0.6f, 0.5f, 60, 2), (0.6f, 0.5f, 120, 1), (9, 0.5f, 300, 0)];
         foreach (var (blow, wait, weight, wheels) in steps)
         {
             Damage.AddCollisionVector(-Vehicle.Transform.Forward * blow / Damage.collisionForceFactor);

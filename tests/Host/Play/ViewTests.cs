@@ -14,7 +14,8 @@ public sealed class ViewTests : PlayTest
             () =>
             {
                 var seen = Chase.WorldToViewport(Driver.Target.Position);
-                Assert.True(seen is { X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f, Z: > 2 }, $"{seen} in {CameraMove.Instance.cameraState}");
+                Assert.True(
+                    seen is { X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f, Z: > 2 }, $"{seen} in {CameraMove.Instance.cameraState}");
                 return !GameManager.inGameplay;
             },
             seconds: 90);

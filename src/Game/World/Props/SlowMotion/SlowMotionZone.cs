@@ -68,7 +68,9 @@ public abstract class SlowMotionZone : Component
 
     protected override void OnDestroy() => game?.OnGameplayStop -= HandleGameplayStop;
 
-    /// <summary>The driver may lie in the zone, or tumble into it later, and the result page must neither crawl nor lose its view.</summary>
+    /// <summary>
+    /// The driver may lie in the zone, or tumble into it later, and the result page must neither crawl nor lose its view.
+    /// </summary>
     private void HandleGameplayStop()
     {
         hasRunEnded = true;

@@ -1,0 +1,52 @@
+namespace Vaulters.Tests.Modes;
+
+public sealed class ModeTests : EngineTest
+{
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(3, 0)]
+    [InlineData(-4, 0)]
+    public void A_stored_mission_outside_the_list_reads_as_the_first(int stored, int played)
+    {
+        Preferences.SetInt("lomi", stored);
+        var liveOps = LiveOps();
+        liveOps.InitMissions(startFrom0: false);
+        Assert.Same(liveOps.missionsParameters[played], liveOps.currentParameters);
+    }
+
+    [Theory]
+    [InlineData(1, false, "03:00")]
+    [InlineData(8, false, "05:58:00")]
+    [InlineData(8, true, "04:00")]
+    public void The_wait_grows_with_each_completed_variant_and_runs_out_by_itself(int completed, bool debug, string leftAfterTwoMinutes)
+    {
+        var opened = 0;
+        LiveOpsTimer.UnlockedLiveOpsEvent += () => opened++;
+        DebugController.IsDebugEnabled = debug;
+        new SceneObject("Game").Add(new GameManager { Enabled = false });
+        LiveOps().variantIndex = completed;
+        var timer = new SceneObject("Timer").Add<LiveOpsTimer>();
+        Assert.True(timer.LiveOpsUnlocked);
+
+        timer.SetUpLiveOpsTimer(startTimer: true);
+        RunSeconds(120);
+        Assert.Equal((false, leftAfterTwoMinutes), (timer.LiveOpsUnlocked, timer.TimeToUnlockString));
+
+        timer.TimeStart -= timer.TimeToUnlock;
+        RunSeconds(3);
+        Assert.Equal((1, -1), (opened, timer.TimeStart));
+    }
+
+    [Fact]
+    public void A_label_follows_extreme_mode_in_a_scene_without_the_switch()
+    {
+        Preferences.SetInt("ExtremeMode", 1);
+        var label = UiCanvas.Create("Canvas").Owner.AddRect("Label", Placement.Fill()).Add<TextWidget>();
+        label.Owner.Add(new ExtremeModeObject { swapTextColor = true, extremeOnColor = Colour.Black });
+        label.Owner.SetActive(false);
+        Assert.Equal(Colour.Black, label.Colour);
+    }
+
+    private static LiveOpsManager LiveOps() =>
+        new SceneObject("Live ops").Add(new LiveOpsManager { missionsParameters = [new(), new(), new()] });
+}
