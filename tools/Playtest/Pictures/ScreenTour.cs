@@ -1,27 +1,151 @@
+using Tavrel;
+using UI.Languages;
 using Vaulters.Playtest.Players;
+using static Vaulters.Ui.BoardManager;
 
 namespace Vaulters.Playtest.Pictures;
 
-/// <summary>Walks from an empty save through every screen, stopping at each.</summary>
+/// <summary>Walks from an empty save through every screen, stopping at each. Those that only chance or a remote value brings are called up.</summary>
 internal sealed class ScreenTour(Tester tester, string language, Action<string> stop)
 {
+    private const int RowsToAPage = 3;
+
+    private static readonly Setting Veteran = new(Upgrades: 4);
+
+    private int stops;
+
     public void Run()
     {
-        Look("privacy", seconds: 3);
-        new Setting(Level: 0, Upgrades: 4).Enter(tester);
+        Speak();
+        SeeLaunch();
+        SeeLessons();
+        Veteran.Enter(tester);
+        Look("menu");
+        SeeSettings();
+        SeeList("garage", "vehicle", GameState.VehicleCount);
+        SeeList("levels", "level", LevelSelectController.Instance.LevelParameters.Length);
+        SeeRewards();
+        SeeInterruptions();
+        SeeRuns();
+    }
+
+    private void Speak()
+    {
+        var offered = Core.Localization.GetAllLanguageNames();
+        if (!offered.Contains(language))
+            throw new StepFailedException($"There is no language '{language}'. There are: {string.Join(", ", offered)}.");
+
+        Preferences.SetString(LanguagesPanel.LanguagePrefsKey, language);
+        Core.Localization.SetActiveLanguage(language);
+    }
+
+    private void SeeLaunch()
+    {
+        Look("logo", seconds: 0.5f);
+        tester.UntilButton("accept");
+        Look("privacy");
+        tester.GoToPlayMenu();
+        Look("first-menu");
+    }
+
+    private void SeeLessons()
+    {
+        tester.Press("play");
+        tester.Wait(1);
+        tester.Release();
+        Look("lesson-hold");
+        new Pilot(tester, DrivingStyle.Coast).Drive();
+        tester.GoToPlayMenu();
+        new Pilot(tester, DrivingStyle.Coast).Drive();
+        tester.Wait(4);
+        Open(Tester.CanTap("collect") ? "collect" : "nextLevel");
+        tester.UntilButton("upgradeEngine");
+        Look("lesson-upgrade");
+        tester.GoToPlayMenu();
+        new Pilot(tester, DrivingStyle.Coast).Drive();
+    }
+
+    private void SeeSettings()
+    {
         Open("settings");
+        Look("settings");
         Open("languages");
-        tester.ScrollTo($"language:{language}");
-        tester.Tap($"language:{language}");
         Look("languages");
         tester.GoToPlayMenu();
-        Look("menu");
-        foreach (var board in (string[])["settings", "garage", "levels"])
+    }
+
+    private void SeeList(string list, string row, int rows)
+    {
+        Open(list);
+        for (var middle = 1; middle - 1 < rows; middle += RowsToAPage)
         {
-            Open(board);
-            Look(board);
-            tester.GoToPlayMenu();
+            tester.ScrollTo($"{row}:{Math.Min(middle, rows - 1)}");
+            Look(list);
         }
+
+        tester.GoToPlayMenu();
+    }
+
+    private void SeeRewards()
+    {
+        Open("mysteryBox");
+        tester.UntilButton("closeAd");
+        Look("ad");
+        tester.Tap("closeAd");
+        tester.UntilButton("ok");
+        Look("question");
+        tester.GoToPlayMenu();
+
+        var box = MysteryBox.Instance;
+        box.MysteryVideoIndex = box.chunksPerVideoCount;
+        box.RefreshContent();
+        NewCarCounterManager.Instance.ShowUnlockedCarNotification(GameState.VehicleCount - 1);
+        Look("unlock-notice");
+        Open("openBox");
+        tester.UntilButton("claim");
+        Look("mystery-box");
+        tester.Tap("claim");
+        tester.GoToPlayMenu();
+
+        tester.SetFocus(false);
+        Calendar.Advance(TimeSpan.FromHours(2));
+        tester.SetFocus(true);
+        tester.UntilBoard(Board.offlineEarnings);
+        Look("offline-earnings", seconds: 4);
+        tester.GoToPlayMenu();
+    }
+
+    private void SeeInterruptions()
+    {
+        RateMeController.Instance.ShowRateMeBoard();
+        Look("rate-me");
+        Open("later");
+
+        BoardManager.Instance.ShowBoard(Board.waitForPM);
+        Look("waiting");
+        BoardManager.Instance.ShowBoard(Board.playMenu);
+
+        var debugPanel = Stage.Find<DebugEnabler>()!.debugPanel;
+        debugPanel.SetActive(true);
+        Open("debug");
+        Look("debug");
+        debugPanel.SetActive(false);
+    }
+
+    private void SeeRuns()
+    {
+        Setting.StrongEnoughFor(0).Enter(tester);
+        tester.Press("play");
+        tester.Until("the jump", () => GameState.IsFlying);
+        Look("hud");
+        new Pilot(tester).Drive();
+        Look(GameManager.win ? "result-won" : "result", seconds: 5);
+
+        new Setting(Level: 1, Extreme: true).Enter(tester);
+        Look("menu-extreme");
+        new Setting(Level: 1).Enter(tester);
+        new Pilot(tester, DrivingStyle.Coast).Drive();
+        Look("result-missed", seconds: 5);
     }
 
     private void Open(string button)
@@ -34,6 +158,6 @@ internal sealed class ScreenTour(Tester tester, string language, Action<string> 
     private void Look(string name, float seconds = 1)
     {
         tester.Wait(seconds);
-        stop(name);
+        stop($"{++stops:00}-{name}");
     }
 }

@@ -1,0 +1,36 @@
+using Tavrel;
+
+namespace Vaulters.Playtest.Checks;
+
+/// <summary>Reads the screen that is showing in every language, and finds texts that a player could not read.</summary>
+internal static class ScreenCheck
+{
+    /// <summary>In reference pixels. A text shrinks until it fits its place, so one that is too long ends up below this.</summary>
+    private const int SmallestLegibleSize = 30;
+
+    public static List<string> Problems(Tester tester)
+    {
+        var localization = Core.Localization;
+        var spoken = localization.ActiveLanguage;
+        List<string> problems = [];
+        foreach (var language in localization.GetAllLanguages())
+        {
+            localization.SetActiveLanguage(language);
+            tester.Step();
+            foreach (var text in UiProbe.TextWidgets())
+            {
+                if (FlawOf(text) is { } flaw)
+                    problems.Add($"in {language.Name}, '{text.Owner.Name}' {flaw}: \"{text.DrawnText}\".");
+            }
+        }
+
+        localization.SetActiveLanguage(spoken);
+        return problems;
+    }
+
+    private static string? FlawOf(TextWidget text) =>
+        text.DrawnText.AsSpan().ContainsAny('_', '{') ? "shows a key or a placeholder"
+        : !text.DrawnText.All(text.Font.HasCharacter) ? "lacks a glyph"
+        : text.FontSize < SmallestLegibleSize ? $"has shrunk to size {text.FontSize}"
+        : null;
+}
