@@ -6,6 +6,8 @@ namespace Vaulters.Playtest.Checks;
 /// <summary>Finds the references, clips, sounds and texts that freshly built objects name but do not have.</summary>
 public static class SceneCheck
 {
+    private static readonly int[] ReleaseStrengths = [25, 50, 75, 100];
+
     public static IEnumerable<string> Problems(SceneObject[] roots) =>
         from root in roots
         from part in root.GetAllInChildren<Component>(includeInactive: true)
@@ -21,7 +23,7 @@ public static class SceneCheck
             AnimationPlayer prop => [prop.defaultAnimName, .. prop.animationsNames],
             RestlessProp prop => prop.animationsNames,
             RagdollObstacle figure => figure.animationsName,
-            RampSlingshotController slingshot => [slingshot.pullAnimName, slingshot.releaseAnimName],
+            RampSlingshotController sling => [sling.pullAnimName, .. ReleaseStrengths.Select(percent => sling.releaseAnimName + percent)],
             _ => [],
         };
         return played.Where(clip => player?.Has(clip) != true).Select(clip => $"clip '{clip}'");

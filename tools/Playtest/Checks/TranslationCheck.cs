@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using Tavrel.Localization;
 
 namespace Vaulters.Playtest.Checks;
 
@@ -72,5 +71,5 @@ public static partial class TranslationCheck
 
     /// <summary>A text may be drawn in capitals, and Arabic is drawn in its joined forms.</summary>
     private static string Undrawable(string text) =>
-        string.Concat($"{text}{text.ToUpperInvariant()}{BidiText.ToVisual(text)}".Distinct().Where(letter => !Font.Default.HasCharacter(letter)));
+        string.Concat($"{text}{text.ToUpperInvariant()}{VisualText.FromLogical(text)}".Distinct().Where(letter => !Font.Default.HasCharacter(letter)));
 }

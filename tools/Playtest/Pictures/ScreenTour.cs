@@ -57,9 +57,7 @@ internal sealed class ScreenTour(Tester tester, string language, Action<string> 
         new Pilot(tester, DrivingStyle.Coast).Drive();
         tester.GoToPlayMenu();
         new Pilot(tester, DrivingStyle.Coast).Drive();
-        tester.Wait(4);
-        Open(Tester.CanTap("collect") ? "collect" : "nextLevel");
-        tester.UntilButton("upgradeEngine");
+        tester.GoToPlayMenu(orUntil: "upgradeEngine");
         Look("lesson-upgrade");
         tester.GoToPlayMenu();
         new Pilot(tester, DrivingStyle.Coast).Drive();
@@ -108,7 +106,7 @@ internal sealed class ScreenTour(Tester tester, string language, Action<string> 
         tester.GoToPlayMenu();
 
         tester.SetFocus(false);
-        Calendar.Advance(TimeSpan.FromHours(2));
+        Calendar.Shift(TimeSpan.FromHours(2));
         tester.SetFocus(true);
         tester.UntilBoard(Board.offlineEarnings);
         Look("offline-earnings", seconds: 4);

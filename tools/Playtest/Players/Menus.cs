@@ -7,7 +7,8 @@ internal static class Menus
     private static readonly string[] WaysOn = ["accept", "closeAd", "ok", "nextLevel", "collect", "continue"];
 
     /// <summary>Collects, closes and goes back until a run can be started, or the upgrade lesson has started one.</summary>
-    public static void GoToPlayMenu(this Tester tester)
+    /// <param name="orUntil">A button at which to stop short.</param>
+    public static void GoToPlayMenu(this Tester tester, string? orUntil = null)
     {
         const float Glance = 0.25f;
 
@@ -18,6 +19,9 @@ internal static class Menus
         for (var clear = 0; clear < ClearGlances && !GameManager.inGameplay; tester.Wait(Glance))
         {
             var buttons = UiProbe.Buttons().ConvertAll(button => button.Name);
+            if (orUntil is not null && buttons.Contains(orUntil))
+                return;
+
             var next = WayOn(buttons);
             clear = next is null && buttons.Contains("play") && GameState.CurrentBoard == BoardManager.Board.playMenu ? clear + 1 : 0;
             if (next is not null)

@@ -1,0 +1,72 @@
+using Vaulters.Content.Levels;
+using Vaulters.Playtest.Checks;
+using Vaulters.World;
+
+namespace Vaulters.Playtest.Tests;
+
+/// <summary>Damages the shipped content in one place at a time, to show that the check would notice.</summary>
+public sealed class CheckTests : EngineTest
+{
+    [Theory]
+    [InlineData(typeof(TriggerReset), "there is no reset zone.")]
+    [InlineData(typeof(JumpTrigger), "there is no jump marker.")]
+    [InlineData(typeof(SceneTarget), "there is no target.")]
+    public void A_level_that_has_lost_a_part_fails(Type lost, string problem)
+    {
+        var roots = BuildFirstLevel();
+        Assert.Empty(LevelCheck.Problems(roots));
+
+        foreach (var part in roots[0].GetAllInChildren<Component>(includeInactive: true).Where(lost.IsInstanceOfType))
+            part.Owner.Transform.SetParent(null);
+
+        Assert.Equal([problem], LevelCheck.Problems(roots));
+    }
+
+    [Fact]
+    public void Empty_references_and_unknown_clips_are_named_but_optional_references_are_not()
+    {
+        var figure = Template.Build(() => new SceneObject("Figure"));
+        var player = figure.Add(new ClipPlayer { clips = [new Clip("Wave")] });
+        figure.Add(new RagdollObstacle { anim = player, animationsName = ["Wave", "Bow"] });
+        figure.Add(new SfxManager { sfxOnObjects = [figure, null!] });
+
+        var problems = SceneCheck.Problems([figure]).ToList();
+
+        Assert.Equal(
+            ["the RagdollObstacle of 'Figure' has no ragdollContainer.", "the RagdollObstacle of 'Figure' has no clip 'Bow'."],
+            problems.Where(problem => problem.Contains(nameof(RagdollObstacle))));
+        Assert.Contains("the SfxManager of 'Figure' has no sfxOnObjects[1].", problems);
+        Assert.Contains("the SfxManager of 'Figure' has no sound 'buttonDown'.", problems);
+    }
+
+    [Theory]
+    [InlineData("\"garage\": \"Garage\",", "", "'garage' is not translated.")]
+    [InlineData("\"Garage\"", "\" \"", "'garage' is not translated.")]
+    [InlineData("\"Garage\",", "\"Garage\", \"garage\": \"Halle\",", "'garage' is given twice.")]
+    [InlineData("\"Garage\",", "\"Garage\", \"shed\": \"Schuppen\",", "'shed' is not a key of English.")]
+    [InlineData("Fahrzeug {0}", "Fahrzeug {1}", "'car_id' has other placeholders")]
+    [InlineData("\"Garage\"", "\"Garage ☂\"", "'garage' needs glyphs that the fonts lack: ☂")]
+    [InlineData("\"Garage\",", "\"Garage\"", "the file cannot be read.")]
+    public void A_damaged_translation_fails(string written, string damaged, string problem)
+    {
+        var folder = Directory.CreateTempSubdirectory("vaulters-translations-");
+        string[] languages = ["English", "German"];
+        foreach (var file in languages.Select(language => $"{language}.json"))
+        {
+            var text = File.ReadAllText(Path.Combine(TranslationCheck.Folder, file));
+            File.WriteAllText(Path.Combine(folder.FullName, file), file == "German.json" ? text.Replace(written, damaged) : text);
+        }
+
+        var problems = TranslationCheck.Problems(folder.FullName, languages);
+        folder.Delete(recursive: true);
+
+        Assert.StartsWith($"German: {problem}", Assert.Single(problems));
+    }
+
+    private static SceneObject[] BuildFirstLevel() => Template.Build(() =>
+    {
+        var scene = new SceneObject("Probe").Scene;
+        LevelCatalogue.All[0].Build();
+        return scene.Roots[1..];
+    });
+}
