@@ -1,6 +1,7 @@
 using Utils;
 using Vaulters.Content.Effects;
 using Vaulters.Content.Levels;
+using Vaulters.Content.LiveOps;
 using Vaulters.Content.Screens;
 using Vaulters.Content.Vehicles;
 using static Vaulters.Ui.BoardManager;
@@ -26,6 +27,7 @@ internal static class MainScene
         new SceneObject("Input").Add<UiEventSystem>().Owner.Add<UiInputController>();
         AddServices();
         AddLevelList();
+        var liveOps = DrawingEvent.AddManagers();
 
         var coins = new SceneObject("Coins").Add<CoinsManager>();
         var points = new SceneObject("Points").Add<PointsManager>();
@@ -43,6 +45,8 @@ internal static class MainScene
         boards.boards[(int)Board.playMenu] = PlayMenuScreen.Build(menus, upgrades, garage);
         TutorialScreen.Build(menus, upgrades.engineUpgradeButton.Owner, upgrades.tiresUpgradeButton.Owner);
         boards.boards[(int)Board.resultPage] = ResultScreen.Build(menus);
+        boards.boards[(int)Board.liveOps_playMenu] = MissionScreen.Build(menus, liveOps);
+        boards.boards[(int)Board.liveOps_resultPage] = MissionResultScreen.Build(menus, liveOps);
         MenuScreens.Build(menus, boards, sfx, quality);
         CoinCounter.Build(menus, coins, over: boards.GetBoard(Board.offlineEarnings)!);
     }
@@ -63,6 +67,7 @@ internal static class MainScene
         new SceneObject("Levels").Add(new LevelSelectController
         {
             levelParameters = LevelCatalogue.BuildSettings(),
+            liveOpsSceneParameters = DrawingEvent.BuildSettings(),
             loopLevels = true,
             defaultDirectionalLightObject = sun,
         });

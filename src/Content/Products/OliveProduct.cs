@@ -1,4 +1,5 @@
 using Vaulters.Content.Levels;
+using Vaulters.Content.LiveOps;
 using Vaulters.Content.Vehicles;
 
 namespace Vaulters.Content.Products;
@@ -12,6 +13,7 @@ public static class OliveProduct
         Resources.Register(VersionInfo.configPath, () => new VersionInfo { versionString = App.Version, bundleVersionCode = "1" });
         Garage.Register();
         LevelCatalogue.RegisterScenes();
+        Stage.Register(DrawingEvent.SceneName, DrawingEvent.Build);
         Props.RegisterVillains();
     }
 }

@@ -23,6 +23,14 @@ public static class Boards
             owner.Add(new SlideGuard { slide = slide, group = owner.Get<GroupOpacity>() ?? owner.Add<GroupOpacity>() });
             return slide;
         }
+
+        /// <summary>A slide that stays away until the game calls for it.</summary>
+        public GuiRectAnim AddWaitingSlide(AnimDirection direction)
+        {
+            var slide = owner.AddSlide(direction);
+            slide.hideImmediatelyAtCreation = true;
+            return slide;
+        }
     }
 
     extension(Image image)

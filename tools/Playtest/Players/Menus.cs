@@ -6,7 +6,7 @@ internal static class Menus
     /// <summary>The buttons that lead on towards the next run, the most pressing first.</summary>
     private static readonly string[] WaysOn = ["accept", "closeAd", "ok", "nextLevel", "collect", "continue"];
 
-    /// <summary>Collects, closes and goes back until a run can be started, or the upgrade lesson has started one.</summary>
+    /// <summary>Collects, closes and goes back until a run can be started, or the upgrade lesson has started one. Leaves the event.</summary>
     /// <param name="orUntil">A button at which to stop short.</param>
     public static void GoToPlayMenu(this Tester tester, string? orUntil = null)
     {
@@ -16,7 +16,7 @@ internal static class Menus
         const int ClearGlances = 4;
 
         var deadline = Time.Real + Tester.DefaultPatience;
-        for (var clear = 0; clear < ClearGlances && !GameManager.inGameplay; tester.Wait(Glance))
+        for (var clear = 0; clear < ClearGlances && (!GameManager.inGameplay || GameManager.liveOps); tester.Wait(Glance))
         {
             var buttons = UiProbe.Buttons().ConvertAll(button => button.Name);
             if (orUntil is not null && buttons.Contains(orUntil))

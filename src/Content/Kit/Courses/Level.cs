@@ -44,21 +44,11 @@ public abstract class Level
     /// <summary>Makes the level's record for the level list, with its sun in the scene that is being built.</summary>
     public LevelSelectController.LevelSettings BuildSettings()
     {
-        var weather = AssetCache.Get(Name, () => Weather);
-        var settings = new LevelSelectController.LevelSettings
-        {
-            sceneName = Name,
-            prefsID = PrefsId,
-            sprite = Portraits.OfPlace(Name, ArrangePortrait),
-            freezeRotationAtJump = true,
-            freezeRotationDelay = 1.2f,
-            rotateAfterFreezeFactor = 5,
-            progressBarScale = TargetDistance / StandardLength,
-            customLightObject = weather.BuildSun($"{Name} sun"),
-            skyboxMaterial = weather.Sky,
-            ambientColor = weather.Ambient,
-            fogSettings = new() { use = true, color = weather.Sky.Horizon, startFog = weather.FogStart, endFog = weather.FogEnd },
-        };
+        var settings = AssetCache.Get(Name, () => Weather).BuildSettings(Name);
+        settings.prefsID = PrefsId;
+        settings.sprite = Portraits.OfPlace(Name, ArrangePortrait);
+        (settings.freezeRotationAtJump, settings.freezeRotationDelay, settings.rotateAfterFreezeFactor) = (true, 1.2f, 5);
+        settings.progressBarScale = TargetDistance / StandardLength;
         Tune(settings);
         return settings;
     }

@@ -1,6 +1,6 @@
 namespace Vaulters.Content.Kit;
 
-/// <summary>A finished <see cref="Landscape"/> with its ramp: meshes that every load of the level shares.</summary>
+/// <summary>A finished <see cref="Landscape"/> with its ramp, if it has one: meshes that every load of the level shares.</summary>
 internal sealed class Scenery
 {
     private const float BedrockLength = 60;
@@ -19,16 +19,16 @@ internal sealed class Scenery
     private readonly Bounds extent;
     private readonly float? seaLevel;
 
-    public Scenery(string name, RampModel ramp, Landscape land)
+    public Scenery(string name, RampModel? ramp, Landscape land)
     {
-        (RampPath, Start, Terrain, seaLevel) = (ramp.Path, ramp.Start, land.Terrain, land.Sea?.Height);
+        (RampPath, Start, Terrain, seaLevel) = (ramp?.Path ?? [], ramp?.Start ?? default, land.Terrain, land.Sea?.Height);
         var soil = land.Soil.ToMesh($"{name} ground");
         extent = soil.Bounds;
-        surfaces = [soil, ramp.Surface().ToMesh($"{name} deck"), Shape.Join([.. land.Solids]).ToMesh($"{name} solids")];
+        surfaces = [soil, (ramp?.Surface() ?? []).ToMesh($"{name} deck"), Shape.Join([.. land.Solids]).ToMesh($"{name} solids")];
         bedrock = [.. BedrockUnder(land)];
 
         // Neighbours stay neighbours in the mesh, which is culled in runs of triangles.
-        Merge("ramp", ramp.Structure(Terrain), Material.Standard, castsShadow: true);
+        Merge("ramp", ramp?.Structure(Terrain) ?? [], Material.Standard, castsShadow: true);
         Merge("things", [.. land.Things.OrderBy(Neighbourhood)], Material.Standard, castsShadow: true);
         if (land.Sea is { } sea)
         {
@@ -40,7 +40,7 @@ internal sealed class Scenery
             visuals.Add((soil, Material.Standard, false));
         }
 
-        Merge("paint", [.. land.Covers, ramp.Markings()], Painted, castsShadow: false);
+        Merge("paint", [.. land.Covers, ramp?.Markings() ?? []], Painted, castsShadow: false);
         Merge("horizon", [.. land.Silhouettes], Distant, castsShadow: false);
         Merge("streams", [.. land.Streams], Trickling, castsShadow: false);
 

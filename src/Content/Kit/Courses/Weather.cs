@@ -27,6 +27,16 @@ public sealed record Weather
     public Atmosphere ToAtmosphere() =>
         new() { Sky = Sky, Ambient = Ambient, FogEnabled = true, FogColour = Sky.Horizon, FogStart = FogStart, FogEnd = FogEnd };
 
+    /// <summary>Begins a scene's record for the level list, with its sun in the scene that is being built.</summary>
+    public LevelSelectController.LevelSettings BuildSettings(string sceneName) => new()
+    {
+        sceneName = sceneName,
+        customLightObject = BuildSun($"{sceneName} sun"),
+        skyboxMaterial = Sky,
+        ambientColor = Ambient,
+        fogSettings = new() { use = true, color = Sky.Horizon, startFog = FogStart, endFog = FogEnd },
+    };
+
     /// <summary>Makes the sun, switched off: the level list switches on that of the level it loads.</summary>
     public SceneObject BuildSun(string name)
     {

@@ -7,14 +7,15 @@ public sealed class Beacon : Component
     private const float SmallestSize = 6;
     private const float BobsPerSecond = 0.8f;
 
-    public SceneTarget target = null!;
+    /// <summary>Without one, the beacon goes when its parent does.</summary>
+    public SceneTarget? target;
 
     private Vector3 rest;
 
     protected override void OnStart()
     {
         rest = Transform.LocalPosition;
-        target.sceneWinEvent += _ => Owner.SetActive(false);
+        target?.sceneWinEvent += _ => Owner.SetActive(false);
     }
 
     protected override void OnLateFrame()

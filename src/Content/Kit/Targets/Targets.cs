@@ -17,6 +17,25 @@ public static class Targets
     /// <summary>Builds the intact model with its trigger, its pieces and its beacon under the stand.</summary>
     public static SceneTarget Build(SceneObject stand, string key, Func<Shape> model)
     {
+        var (intact, pieces, bounds) = AddModels(stand, key, model);
+        var target = intact.Add(new SceneTarget { shatterParent = pieces.Transform, clampRigidVelocity = true });
+        intact.Add(new SlowMotionTimerTrigger { newTimeScale = 0.3f, duration = 0.9f });
+        AddBeacon(stand, bounds.Max.Y).target = target;
+        return target;
+    }
+
+    /// <summary>Builds the same as the target of a live-ops mission. Gives the model's bounds.</summary>
+    public static Bounds BuildForMission(SceneObject stand, string key, Func<Shape> model)
+    {
+        var (intact, pieces, bounds) = AddModels(stand, key, model);
+        intact.Add(new LiveOpsTarget { shatterParent = pieces.Transform });
+        stand.Add(new MissionWreck { intact = intact, pieces = pieces });
+        AddBeacon(intact, bounds.Max.Y);
+        return bounds;
+    }
+
+    private static (SceneObject Intact, SceneObject Pieces, Bounds Bounds) AddModels(SceneObject stand, string key, Func<Shape> model)
+    {
         var shape = AssetCache.Get(key, model);
         var intact = stand.Child("Intact");
         var bounds = intact.Show(key, () => shape).mesh!.Bounds;
@@ -39,10 +58,7 @@ public static class Targets
             piece.Add(new Body { Mass = PieceMass, IsKinematic = true, AngularDrag = 0.4f });
         }
 
-        var target = intact.Add(new SceneTarget { shatterParent = pieces.Transform, clampRigidVelocity = true });
-        intact.Add(new SlowMotionTimerTrigger { newTimeScale = 0.3f, duration = 0.9f });
-        AddBeacon(stand, target, bounds.Max.Y);
-        return target;
+        return (intact, pieces, bounds);
     }
 
     /// <summary>The effects of an ordinary crash, grown to the size of a building.</summary>
@@ -61,10 +77,9 @@ public static class Targets
         return effect;
     }
 
-    private static void AddBeacon(SceneObject stand, SceneTarget target, float height)
+    private static Beacon AddBeacon(SceneObject parent, float height)
     {
-        var beacon = stand.Child("Beacon", Vector3.Up * (height + 3));
-        beacon.Add(new Beacon { target = target });
+        var beacon = parent.Child("Beacon", Vector3.Up * (height + 3));
         var arrow = beacon.Show("Beacon", () => Extrude(
             Outline.Of((0, 0), (0.55f, 0.6f), (0.24f, 0.6f), (0.24f, 1.1f), (-0.24f, 1.1f), (-0.24f, 0.6f), (-0.55f, 0.6f)),
             0.24f,
@@ -72,5 +87,6 @@ public static class Targets
             bevel: 0.05f).Painted(Paint.Lamp(0xFFFFFF), facet => MathF.Abs(facet.Normal.Z) < 0.9f).At(0, 0.1f, 0));
         arrow.Material = AssetCache.Get("Beacon", () => new Material("Beacon") { FogShare = 0 });
         arrow.castsShadow = false;
+        return beacon.Add<Beacon>();
     }
 }

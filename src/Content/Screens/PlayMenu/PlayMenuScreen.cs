@@ -43,6 +43,7 @@ public static class PlayMenuScreen
         AddGarage(board.Controls(board.Owner.AddRect("Garage", TilePlace(Anchor.TopLeft, 0)), AnimDirection.left), garage);
         MysteryBoxTile.Build(board, board.Controls(board.Owner.AddRect("Mystery box", TilePlace(Anchor.TopLeft, 1)), AnimDirection.left));
         AddLevels(board, board.Controls(board.Owner.AddRect("Levels", TilePlace(Anchor.TopRight, 0)), AnimDirection.right));
+        EventTile.Build(board, board.Controls(board.Owner.AddRect("Event", TilePlace(Anchor.TopRight, 1)), AnimDirection.right));
         UpgradeCards.Build(board, upgrades);
         PromoSquare.Build(board);
         ExtremeSwitch.Build(board);

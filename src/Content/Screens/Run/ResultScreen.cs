@@ -37,10 +37,7 @@ internal static class ResultScreen
     private static void AddTitle(SceneObject panel, ResultScreenManager page)
     {
         page.winObject = panel.AddRect("Won");
-        page.winObject.AddIcon("trophy", Placement.At(Anchor.Top, 0, 290, 250, 250));
-        foreach (var side in (int[])[-1, 1])
-            page.winObject.AddIcon("star", Placement.At(Anchor.Top, side * 200, 190, 150, 150)).Transform.Rotate(new(0, 0, side * -14));
-        page.winObject.AddTitlePlate(Skin.Green);
+        page.winObject.AddTrophy();
 
         page.failObject = panel.AddRect("Missed");
         page.failObject.AddIcon("garage", Placement.At(Anchor.Top, -30, 250, 230, 230)).Transform.Rotate(new(0, 0, 14));
@@ -52,7 +49,7 @@ internal static class ResultScreen
     private static void AddDistance(SceneObject sheet, ResultScreenManager page)
     {
         var distance = sheet.AddRect("Distance", Placement.AcrossTop(96, 264, Theme.Margin));
-        page.distanceAnim = Waiting(distance, AnimDirection.left);
+        page.distanceAnim = distance.AddWaitingSlide(AnimDirection.left);
         var look = TextLook.Outlined(132).In(Colour.Hex(Skin.Blue.Top));
         page.distanceTxt = distance.AddLabel("distance_counter", Placement.AcrossTop(0, 156), look, "0");
 
@@ -66,7 +63,7 @@ internal static class ResultScreen
         page.barTargetEnabled.Enabled = false;
 
         page.hiscoreTxt = sheet.AddText("Best", Placement.AcrossTop(360, 60, Theme.Margin), TextLook.Plain(42).In(Theme.FaintInk));
-        page.hiscoreAnim = Waiting(page.hiscoreTxt.Owner, AnimDirection.left);
+        page.hiscoreAnim = page.hiscoreTxt.Owner.AddWaitingSlide(AnimDirection.left);
     }
 
     private static void AddCoinRows(SceneObject sheet, ResultScreenManager page)
@@ -88,7 +85,7 @@ internal static class ResultScreen
         row.AddIcon("coin", Placement.At(Anchor.Right, -16, 0, 80, 80));
         var look = TextLook.Outlined(68).In(Theme.Gold).Aligned(Anchor.Right);
         var coins = row.AddNumber("Coins", Placement.At(Anchor.Right, -108, 0, 200, 96), look);
-        return (Waiting(row, AnimDirection.right), coins);
+        return (row.AddWaitingSlide(AnimDirection.right), coins);
     }
 
     private static void AddWaysOn(SceneObject buttons, ResultScreenManager page)
@@ -97,43 +94,26 @@ internal static class ResultScreen
             buttons.AddButton(name, Placement.AcrossBottom(0, Theme.ButtonHeight), Skin.Green).Calls(method).AnswersBackKey();
 
         var collect = WayOn("collect", page.ButtonGet);
-        collect.face.AddLabel("collect", Placement.Fill(40, 0, 380, 4), TextLook.Loud(64));
-        collect.face.AddIcon("coin", Placement.At(Anchor.Right, -32, 0, 96, 96));
-        page.getButtonTxts =
-            [collect.face.AddNumber("Sum", Placement.At(Anchor.Right, -140, 2, 228, 120), TextLook.Outlined(76).Aligned(Anchor.Right))];
-        page.getButtonAnim = Waiting(collect.Owner, AnimDirection.down);
-        page.continueButtonAnim = Waiting(WayOn("continue", page.ButtonContinue).With("play", "continue").Owner, AnimDirection.down);
-        page.nextLevelAnim = Waiting(WayOn("nextLevel", page.ButtonNextLevel).With("next", "next_level").Owner, AnimDirection.down);
+        page.getButtonTxts = [collect.WithSum("collect")];
+        page.getButtonAnim = collect.Owner.AddWaitingSlide(AnimDirection.down);
+        page.continueButtonAnim = WayOn("continue", page.ButtonContinue).With("play", "continue").Owner.AddWaitingSlide(AnimDirection.down);
+        page.nextLevelAnim = WayOn("nextLevel", page.ButtonNextLevel).With("next", "next_level").Owner.AddWaitingSlide(AnimDirection.down);
     }
 
     private static void AddVideoOffer(BoardAnim board, SceneObject buttons, ResultScreenManager page)
     {
         var gauge = buttons.AddRect("Gauge", Placement.AcrossTop(0, 180));
-        page.multiplierContentAnim = Waiting(gauge, AnimDirection.left);
+        page.multiplierContentAnim = gauge.AddWaitingSlide(AnimDirection.left);
         page.videoMultiplierTxt = gauge.AddNumber("Factor", Placement.Fill(), TextLook.Outlined(108));
 
         var place = Placement.AcrossTop(OfferHeight - 192, 192);
         var multiply = buttons.AddButton("multiply", place, Skin.Violet).Calls(page.ButtonVideoAd);
-        multiply.face.AddIcon("video", Placement.At(Anchor.Left, 32, 0, 124, 124));
-        multiply.face.AddIcon("coin", Placement.At(Anchor.Right, -32, 0, 96, 96));
-        page.videoRewardTxt = multiply.face.AddNumber("Sum", Placement.Fill(172, 0, 140, 4), TextLook.Outlined(92));
-        page.videoButtonAnim = Waiting(multiply.Owner, AnimDirection.right);
-
-        var earned = buttons.AddRect("Earned", place);
-        page.earnedVideoRewardTxt = earned.AddSlab("Body", Placement.Fill(), Skin.Gold).Owner
-            .AddLabel("earned", Placement.Fill(32, 0, 32, 4), TextLook.Loud(72), "0");
-        page.videoAdRewardAnim = Waiting(earned, AnimDirection.left);
+        page.videoRewardTxt = multiply.WithVideoSum(left: 172);
+        page.videoButtonAnim = multiply.Owner.AddWaitingSlide(AnimDirection.right);
+        (page.videoAdRewardAnim, page.earnedVideoRewardTxt) = buttons.AddEarnedPlate(place);
 
         page.multiplierIndicator = MultiplierGauge.Build(board.Owner, gauge, Placement.Fill());
         page.multiplierIndicator.rewardValueText = page.videoRewardTxt;
         page.multiplierIndicator.defaultObjects = [page.videoMultiplierTxt.Owner];
-    }
-
-    /// <summary>A part that stays away until the presentation calls for it.</summary>
-    private static GuiRectAnim Waiting(SceneObject part, AnimDirection direction)
-    {
-        var slide = part.AddSlide(direction);
-        slide.hideImmediatelyAtCreation = true;
-        return slide;
     }
 }

@@ -95,7 +95,8 @@ public sealed partial class GameTutorial : Component
         {
             0 => HandTutorialEnable(disableOnFirstHit: false),
             1 => SecondTutorialEnable(),
-            2 => ThirdTutorialEnable(),
+            // The event has no upgrades to buy, and no run could start in it.
+            2 when !GameManager.liveOps => ThirdTutorialEnable(),
             _ => false,
         };
     }

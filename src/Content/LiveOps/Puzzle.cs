@@ -1,0 +1,54 @@
+namespace Vaulters.Content.LiveOps;
+
+/// <summary>Lays one mission out. Distances are metres from the vehicle; heights are storeys of four metres above the sea.</summary>
+internal sealed class Puzzle(SceneObject mission, PuzzleTheme theme)
+{
+    private const float TargetHeight = 22;
+    private const float SlowMotionDepth = 8;
+
+    private static Vector3 Layer => PuzzleTheme.LayerSize;
+
+    /// <summary>To be flown over.</summary>
+    public Puzzle Tower(float z, int storeys) => Block(z, 0, storeys);
+
+    /// <summary>To be flown through: a wall that is open between two heights.</summary>
+    public Puzzle Window(float z, int sill, int lintel, int top)
+    {
+        var height = (lintel - sill) * Layer.Y;
+        var posts = Props.Decoration($"{theme.Name} posts {height}", () =>
+            Cylinder(0.4f, height, theme.Posts).On(Layer.X / 2 - 0.6f, 0, Layer.Z / 2 - 0.6f).Mirrored().MirroredAlong());
+        return Block(z, 0, sill).With(posts, z, sill).Block(z, lintel, top);
+    }
+
+    public Puzzle With(SceneObject prop, float z, int storey)
+    {
+        prop.Transform.SetParent(mission.Transform, keepWorldPose: false);
+        prop.Transform.LocalPosition = new(0, storey * Layer.Y, z);
+        return this;
+    }
+
+    /// <summary>The target, on a plinth of that height.</summary>
+    public void Target(float z, int storeys)
+    {
+        var stand = new SceneObject("Target");
+        Block(z - Layer.Z / 2, 0, storeys).Block(z + Layer.Z / 2, 0, storeys).With(stand, z, storeys);
+        var bounds = Targets.BuildForMission(stand, $"{theme.Name} target", TargetModel);
+
+        var approach = stand.Child("Approach", bounds.Centre with { Z = bounds.Min.Z });
+        approach.Add(new BoxCollider { IsTrigger = true, Size = bounds.Size with { Z = SlowMotionDepth } });
+        approach.Add<LiveOpsSlowMotionTrigger>();
+    }
+
+    private Shape TargetModel()
+    {
+        var model = theme.Target();
+        return model.Scaled(TargetHeight / model.Bounds.Size.Y);
+    }
+
+    private Puzzle Block(float z, int from, int to)
+    {
+        var block = Props.Solid($"{theme.Name} {from} to {to}", () => Each(to - from, i => theme.Layer(from + i).At(0, i * Layer.Y, 0)));
+        block.Add<LiveOpsObstacle>();
+        return With(block, z, from);
+    }
+}

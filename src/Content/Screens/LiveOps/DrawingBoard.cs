@@ -1,0 +1,138 @@
+using Vaulters.Content.LiveOps;
+using static Vaulters.Ui.BoardManager;
+using static Vaulters.Ui.GuiRectAnim;
+
+namespace Vaulters.Content.Screens;
+
+/// <summary>The event's own controls: the blueprint that the ramp is drawn on, its tools, the start button and the way out.</summary>
+internal static class DrawingBoard
+{
+    private const float SheetHeight = 660;
+    private const float LineWidth = 20;
+    private const float PieceLength = 36;
+    private const float GridStep = 72;
+    private const float HandSide = 144;
+
+    /// <summary>Where the line begins, from the sheet's lower left corner.</summary>
+    private static readonly Vector2 Origin = new(96, 420);
+
+    public static void Build(UiCanvas canvas)
+    {
+        var height = SheetHeight + Theme.Gap + Theme.ButtonHeight;
+        var desk = canvas.Owner.AddRect("Desk", Placement.AcrossBottom(Theme.Margin, height, Theme.Margin));
+        ShowOn(desk, AnimDirection.down, Board.liveOps_playMenu);
+
+        var creator = canvas.Owner.Add(new LineCreator
+        {
+            canvas = canvas,
+            lineLength = DrawnRamp.PieceCount,
+            minPartHeight = LineWidth / 2,
+            maxPartHeight = PieceLength,
+            handPointerDeltaPos = Vector2.Zero,
+        });
+        AddSheet(desk, creator);
+        creator.undoButton = AddTool(desk, "undo", Skin.Blue, column: 0).Calls(creator.Undo).button;
+        creator.trashButton = AddTool(desk, "clear", Skin.Red, column: 1).Calls(creator.ResetLine).button;
+        AddPrompts(desk, creator);
+
+        var corner = Placement.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, Theme.SmallButton, Theme.SmallButton);
+        var exit = canvas.Owner.AddRect("Exit", corner);
+        exit.AddButton("back", Placement.Fill(), Skin.Red).WithIcon("close").Calls(LiveOpsManager.Instance.DisableLiveOps).AnswersBackKey();
+        ShowOn(exit, AnimDirection.left, Board.liveOps_playMenu, Board.gamePlay);
+    }
+
+    /// <summary>The part stays active out of view, since a kept drawing is put back whichever board is up.</summary>
+    private static void ShowOn(SceneObject part, AnimDirection direction, params List<Board> boards)
+    {
+        part.AddSlide(direction).disableObjectOnHide = false;
+        part.Add(new CommonBoardElement { showOnBoards = boards });
+    }
+
+    private static void AddSheet(SceneObject desk, LineCreator creator)
+    {
+        var sheet = desk.AddSlab("Blueprint", Placement.AcrossTop(0, SheetHeight), new Skin(0x2F7BE8, 0x1F55C4, 0x163C94)).Owner;
+        sheet.Require<Image>().TakesPointer = true;
+        var presses = sheet.Add<PressRelay>();
+        presses.pressed.Wire(creator.PointerDown);
+        presses.released.Wire(creator.PointerUp);
+
+        var paper = sheet.AddRect("Paper");
+        paper.UiRect.ClipsChildren = true;
+        AddGrid(paper);
+        creator.tutorialRamp = AddHint(paper);
+        paper.AddPill("Pad", Placement.At(Anchor.BottomLeft, 16, Origin.Y - LineWidth / 2, Origin.X - 6, LineWidth), Colour.White);
+        paper.AddIcon("garage", Placement.At(Anchor.BottomLeft, 14, Origin.Y - 4, 84, 84));
+        creator.linePart = AddPiece(paper);
+
+        // The pivot is the drawing's fingertip.
+        creator.handPointer = sheet.AddIcon("hand", OnSheet(new(0.445f, 0.94f), HandSide, HandSide)).UiRect;
+    }
+
+    private static Placement OnSheet(Vector2 pivot, float width, float height) =>
+        new(Anchor.BottomLeft, Anchor.BottomLeft, pivot, Origin, new(width, height));
+
+    private static void AddGrid(SceneObject paper)
+    {
+        const float Inset = 16;
+
+        var (size, faint) = (paper.UiRect.Size, Colour.White.WithAlpha(0.13f));
+        for (var x = Origin.X; x < size.X - Inset; x += GridStep)
+            paper.AddRect("Column", Placement.At(Anchor.Left, x, 0, 3, size.Y - 2 * Inset)).Add(new Image { Colour = faint });
+        for (var y = Origin.Y % GridStep; y < size.Y - Inset; y += GridStep)
+            paper.AddRect("Row", Placement.AcrossBottom(y, 3, Inset)).Add(new Image { Colour = faint });
+    }
+
+    /// <summary>A dotted ramp to trace, which wins the first mission.</summary>
+    private static SceneObject AddHint(SceneObject paper)
+    {
+        const int Dots = 22;
+        const float Dot = 16;
+
+        var hint = paper.AddRect("Hint");
+        var point = Origin;
+        for (var i = 0; i < Dots; i++)
+        {
+            var slope = Curve.Straight((0, -10), (3, -35), (9, -35), (Dots - 3, 20)).Evaluate(i) * Scalar.DegreesToRadians;
+            point += PieceLength * new Vector2(MathF.Cos(slope), MathF.Sin(slope));
+            hint.AddPill("Dot", Placement.At(Anchor.BottomLeft, point.X - Dot / 2, point.Y - Dot / 2, Dot, Dot), Colour.White.WithAlpha(0.6f));
+        }
+
+        return hint;
+    }
+
+    private static LinePart AddPiece(SceneObject paper)
+    {
+        var piece = paper.AddRect("Part_0", OnSheet(Anchor.Bottom, LineWidth, PieceLength));
+        return piece.Add(new LinePart
+        {
+            rectTrans = piece.UiRect,
+            trans = piece.AddPill("Stroke", Placement.Fill(0, -LineWidth / 2, 0, -LineWidth / 2), Theme.Gold).Transform,
+            endPos = piece.AddRect("End", Placement.At(Anchor.Top, 0, 0, 0, 0)).UiRect,
+        });
+    }
+
+    private static ChunkyButton AddTool(SceneObject desk, string name, Skin skin, int column)
+    {
+        const float Side = Theme.ButtonHeight;
+
+        var tool = desk.AddButton(name, Placement.At(Anchor.BottomLeft, column * (Side + Theme.Gap), 0, Side, Side), skin).WithIcon(name);
+        tool.Owner.Add(new DimmedWhileUnusable { button = tool.button, look = tool.Owner.Add<GroupOpacity>() });
+        return tool;
+    }
+
+    private static void AddPrompts(SceneObject desk, LineCreator creator)
+    {
+        var width = desk.UiRect.Size.X - 2 * (Theme.ButtonHeight + Theme.Gap);
+        var place = Placement.At(Anchor.BottomRight, 0, 0, width, Theme.ButtonHeight);
+
+        var invitation = desk.AddRect("Draw prompt", place);
+        invitation.AddLabel("draw_ramp", Placement.Fill(Theme.Gap), TextLook.Loud(60).Wrapped()).Owner.Breathe(1.05f);
+        creator.drawGuiAnim = invitation.AddSlide(AnimDirection.right);
+        creator.drawGuiAnim.showShowAnimAtCreation = true;
+
+        // It starts the run on the way down, so that the same press is already on the throttle.
+        var start = desk.AddRect("Start prompt", place);
+        start.AddButton("play", Placement.Fill(), Skin.Green).With("play", "draw_start").Owner.Add<PressRelay>().pressed.Wire(creator.StartGameplay);
+        creator.tapGuiAnim = start.AddWaitingSlide(AnimDirection.right);
+    }
+}
