@@ -6,7 +6,7 @@ public sealed partial class VehicleKit
 {
     private static int LooseLayer => RearWheelDrive.Ragdoll1LayerValue;
 
-    /// <summary>A load that spills when the vehicle noses up at the foot of the ramp.</summary>
+    /// <summary>Round loads that spill when the vehicle noses up at the foot of the ramp, and are slippery enough to follow it over the lip.</summary>
     public void Cargo(params Shape[] load)
     {
         var cargo = Root.Child("Cargo");
@@ -14,12 +14,12 @@ public sealed partial class VehicleKit
         foreach (var shape in load)
         {
             var piece = Piece(cargo, "Load", shape, shape.Bounds.Centre);
-            piece.Add(new Body { Mass = 30, Drag = 0.06f, IsKinematic = true });
-            piece.Add(new BoxCollider { Size = shape.Bounds.Size, Surface = new(friction: 0.6f, bounce: 0.4f) });
+            piece.Add(new Body { Mass = 30, Drag = 0.06f, Continuous = true, IsKinematic = true });
+            piece.Add(new SphereCollider { Radius = shape.Bounds.Extents.Y, Surface = new(friction: 0.01f, bounce: 0.4f) });
             piece.Add<AffectOnKinematicRigids>();
         }
 
-        cargo.Add(new EnableAllColliders { useAdditionalVehicleEvents = true, addVelocityMinMaxRandom = new(0.9f, 1.05f) });
+        cargo.Add(new EnableAllColliders { useAdditionalVehicleEvents = true, addVelocityMinMaxRandom = new(1.02f, 1.2f) });
     }
 
     /// <summary>Fires straight ahead from a muzzle, from the jump on. The barrel is the vehicle's to model.</summary>

@@ -1,0 +1,134 @@
+using Vaulters.Content.Vehicles;
+
+namespace Vaulters.Host.Tests.Play;
+
+/// <summary>The shipped vehicles, and the accessories that set some of them apart.</summary>
+public sealed class FleetTests : PlayTest
+{
+    private static string[] Names => [.. NewCarCounterManager.Instance.carParameters.Select(settings => settings.name)];
+
+    [Fact]
+    public void Every_vehicle_leaves_the_ramp_at_about_the_starter_cars_speed()
+    {
+        Open();
+        var speeds = Array.ConvertAll(Names, name =>
+        {
+            Choose(name);
+            DriveOffTheRamp();
+            Hold(false);
+            return (name, Ahead: Vehicle.Rigid.Velocity.Z);
+        });
+
+        Assert.All(speeds, speed => Assert.InRange(speed.Ahead / speeds[0].Ahead, 0.88f, 1.15f));
+    }
+
+    [Fact]
+    public void Every_vehicle_dents_and_sheds_parts_in_a_dive()
+    {
+        Open();
+        foreach (var name in Names)
+        {
+            Choose(name);
+            var (hull, parts) = (Vehicle.carDamageController.blendedMesh[0], Vehicle.Owner.GetAllInChildren<CarPart>());
+            FlyVehicleAt(new(0, 20, 250), velocity: new(0, -25, 30));
+            RunSeconds(3);
+
+            Assert.True(Enum.GetValues<Zone>().Any(zone => hull.GetBlendWeight((int)zone) > 0), $"{name} has no dent.");
+            Assert.True(parts.Any(part => !part.Require<Body>().IsKinematic), $"{name} has shed nothing.");
+        }
+    }
+
+    [Fact]
+    public void The_pickup_keeps_its_load_down_the_ramp_and_spills_it_into_the_air()
+    {
+        OpenIn(nameof(Pickup));
+        var load = Stage.Find<EnableAllColliders>()!.GetAllInChildren<Body>();
+        GameManager.Instance.StartGameplay();
+        Hold(true);
+        RunUntil(() => Vehicle.Rigid.Velocity.Y < -10);
+        Assert.All(load, piece => Assert.True(piece.IsKinematic));
+
+        RunUntil(() => Vehicle.IsAfterJump);
+        var lip = Vehicle.Rigid.Position;
+        RunSeconds(1);
+        Assert.All(load, piece => Assert.True(!piece.IsKinematic && piece.Position.Z > lip.Z + 10 && piece.Position.Y > lip.Y));
+        Assert.False(Vehicle.AfterFirstHit);
+    }
+
+    [Fact]
+    public void The_tank_fires_ahead_of_itself_and_only_after_the_jump()
+    {
+        OpenIn(nameof(Tank));
+        RunSeconds(2);
+        Assert.Null(Stage.Find<Bullet>());
+
+        DriveOffTheRamp();
+        RunSeconds(0.6f);
+        var round = Stage.Find<Bullet>()!.Require<Body>();
+        Assert.True(round.Position.Z > Vehicle.Rigid.Position.Z && round.Velocity.Z > Vehicle.Rigid.Velocity.Z + 20);
+        Assert.False(Vehicle.AfterFirstHit);
+    }
+
+    [Fact]
+    public void The_caravan_is_towed_over_the_lip_and_then_left_behind()
+    {
+        OpenIn(nameof(Camper));
+        var caravan = Stage.Find<Trailer>()!.Require<Body>();
+        var towed = Gap();
+
+        DriveOffTheRamp();
+        Assert.Equal(towed, Gap(), tolerance: 0.5f);
+        RunSeconds(2);
+        Assert.True(Gap() > towed + 3);
+
+        float Gap() => Vector3.Distance(caravan.Position, Vehicle.Rigid.Position);
+    }
+
+    [Fact]
+    public void The_paddle_wheels_turn_while_the_screen_is_held_and_stay_on_their_axle()
+    {
+        OpenIn(nameof(Bathtub));
+        var paddles = Stage.Find<TorqueOnInput>()!.wheels[0];
+
+        DriveOffTheRamp();
+        var heldSpin = paddles.AngularVelocity.X;
+        Hold(false);
+        RunSeconds(1.5f);
+
+        Assert.True(heldSpin > 10 && paddles.AngularVelocity.X < heldSpin / 2);
+        Assert.InRange(Vector3.Distance(paddles.Position, Vehicle.Rigid.Position), 0.9f, 1.4f);
+    }
+
+    [Fact]
+    public void The_steamroller_flattens_a_crate_in_its_way()
+    {
+        SceneObject crate = null!;
+        var place = OpenWith(() =>
+        {
+            crate = new("Crate");
+            crate.Add(new Body { Mass = 20 });
+            crate.Add(new BoxCollider { Centre = Vector3.Up / 2, Size = Vector3.One });
+            return crate;
+        });
+        Choose(nameof(Steamroller));
+
+        FlyVehicleAt(place + Vector3.Back * 4, velocity: new(0, -3, 20));
+        RunSeconds(1.5f);
+
+        Assert.InRange(crate.Transform.WorldScale.Y, 0.1f, 0.2f);
+    }
+
+    private static void Choose(string vehicle)
+    {
+        var id = NewCarCounterManager.Instance.CarParametersID(new() { name = vehicle });
+        Preferences.SetInt($"cu{id}", 1);
+        Preferences.SetInt("selectedCar", id);
+        Reload();
+    }
+
+    private void OpenIn(string vehicle)
+    {
+        Open();
+        Choose(vehicle);
+    }
+}
