@@ -32,7 +32,7 @@ public static class Pickup
         truck.Exhaust(new(0.86f, 2.2f, -0.75f));
         truck.Booster(new(0, 0.8f, -2.45f));
         truck.Contrail(new(0.82f, 1.8f, -2.2f));
-        truck.Cargo([.. Enumerable.Range(0, 4).Select(i => Pumpkin(0.34f).At(i % 2 * 0.72f - 0.36f, 1.42f, -1.08f - i / 2 * 0.72f)), Pumpkin(0.32f).At(0, 2.06f, -1.6f)]);
+        truck.Cargo(bed: new(new(-0.75f, 1.12f, -2.2f), new(0.75f, 1.8f, -0.65f)), Harvest());
         return truck.Root;
     }
 
@@ -59,6 +59,12 @@ public static class Pickup
     [
         Box(0.05f, 0.11f, 1.6f, Wood).At(0.83f, 1.58f, -1.46f).Repeated(2, 0, 0.18f, 0).Mottled(),
         Box(0.07f, 0.44f, 0.09f, Wood.Darker(0.2f)).At(0.78f, 1.62f, -2.18f).Repeated(3, 0, 0, 0.7f),
+    ];
+
+    private static Shape[] Harvest() =>
+    [
+        .. from x in new[] { -0.37f, 0.37f } from z in new[] { -1.05f, -1.8f } select Pumpkin(0.36f).At(x, 1.43f, z),
+        Pumpkin(0.34f).At(0, 1.9f, -1.43f),
     ];
 
     private static Shape Pumpkin(float radius) => Shape.Join(

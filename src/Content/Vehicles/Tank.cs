@@ -29,7 +29,7 @@ public static class Tank
         tank.Exhaust(new(0.5f, 1.3f, -1.6f));
         tank.Booster(new(0.52f, 0.62f, -2.05f), width: 0.42f);
         tank.Contrail(new(1.55f, 1.05f, -1.6f));
-        tank.Gun(Muzzle, Sphere(0.22f, Orange.Lit, 8), interval: 0.4f);
+        tank.Gun(Muzzle, Sphere(0.34f, Orange.Lit), interval: 0.35f).shootingPower = 28;
         tank.Drive.ignoreFrontWheelTurns = true;
         tank.Drive.performanceAccelerationMultiplier = 1.5f;
         return tank.Root;

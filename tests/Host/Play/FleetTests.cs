@@ -30,7 +30,10 @@ public sealed class FleetTests : PlayTest
         {
             Choose(name);
             var (hull, parts) = (Vehicle.carDamageController.blendedMesh[0], Vehicle.Owner.GetAllInChildren<CarPart>());
-            FlyVehicleAt(new(0, 20, 250), velocity: new(0, -25, 30));
+            DriveOffTheRamp();
+            Hold(false);
+            RunSeconds(1.2f);
+            Vehicle.Rigid.Velocity = new(0, -25, 30);
             RunSeconds(3);
 
             Assert.True(Enum.GetValues<Zone>().Any(zone => hull.GetBlendWeight((int)zone) > 0), $"{name} has no dent.");
@@ -51,7 +54,9 @@ public sealed class FleetTests : PlayTest
         RunUntil(() => Vehicle.IsAfterJump);
         var lip = Vehicle.Rigid.Position;
         RunSeconds(1);
-        Assert.All(load, piece => Assert.True(!piece.IsKinematic && piece.Position.Z > lip.Z + 10 && piece.Position.Y > lip.Y));
+        Assert.All(load, piece => Assert.True(piece.Position.Z > lip.Z + 10 && piece.Position.Y > lip.Y));
+        RunSeconds(1);
+        Assert.Contains(load, piece => Vector3.Distance(piece.Position, Vehicle.Rigid.Position) > 5);
         Assert.False(Vehicle.AfterFirstHit);
     }
 

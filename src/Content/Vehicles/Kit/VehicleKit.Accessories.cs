@@ -6,20 +6,22 @@ public sealed partial class VehicleKit
 {
     private static int LooseLayer => RearWheelDrive.Ragdoll1LayerValue;
 
-    /// <summary>Round loads that spill when the vehicle noses up at the foot of the ramp, and are slippery enough to follow it over the lip.</summary>
-    public void Cargo(params Shape[] load)
+    /// <summary>Round loads that come loose when the vehicle noses up at the foot of the ramp, and roll off its tail in the air.</summary>
+    /// <param name="bed">The space that they lie in, which is open at the top and the back.</param>
+    public void Cargo(Bounds bed, params Shape[] load)
     {
+        AddTray(bed);
         var cargo = Root.Child("Cargo");
         cargo.Layer = LooseLayer;
         foreach (var shape in load)
         {
             var piece = Piece(cargo, "Load", shape, shape.Bounds.Centre);
-            piece.Add(new Body { Mass = 30, Drag = 0.06f, Continuous = true, IsKinematic = true });
-            piece.Add(new SphereCollider { Radius = shape.Bounds.Extents.Y, Surface = new(friction: 0.01f, bounce: 0.4f) });
+            piece.Add(new Body { Mass = 6, Drag = 0.06f, AngularDrag = 0.5f, Continuous = true, IsKinematic = true });
+            piece.Add(new SphereCollider { Radius = shape.Bounds.Extents.Y, Surface = new(friction: 0.6f, bounce: 0.3f) });
             piece.Add<AffectOnKinematicRigids>();
         }
 
-        cargo.Add(new EnableAllColliders { useAdditionalVehicleEvents = true, addVelocityMinMaxRandom = new(1.02f, 1.2f) });
+        cargo.Add(new EnableAllColliders { useAdditionalVehicleEvents = true, addVelocityMinMaxRandom = new(0.99f, 1) });
     }
 
     /// <summary>Fires straight ahead from a muzzle, from the jump on. The barrel is the vehicle's to model.</summary>
@@ -80,5 +82,21 @@ public sealed partial class VehicleKit
         trailer.Add(new Trailer { wheelToCopyRotation = Damage.rearWheelColliders[0] });
         trailer.Add(new DetachTrailer { damageController = Damage });
         return trailer;
+    }
+
+    /// <summary>The loads pass through the vehicle itself, so they lie in a body of their own that is pinned to it.</summary>
+    private void AddTray(Bounds bed)
+    {
+        const float Thickness = 0.4f;
+        var tray = Root.Child("Tray", bed.Centre);
+        tray.Layer = LooseLayer;
+        tray.Add(new Body { Mass = 60 });
+        foreach (var side in new[] { Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward })
+        {
+            var size = bed.Size + Vector3.Abs(side) * (new Vector3(Thickness) - bed.Size);
+            tray.Add(new BoxCollider { Centre = side * (bed.Size + size) / 2, Size = size });
+        }
+
+        tray.Add(new BallJoint { Axis = Vector3.Forward, SwingLimit = 1, TwistLimit = 1 }).Connect(Rigid);
     }
 }
