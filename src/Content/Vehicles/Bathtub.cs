@@ -35,7 +35,8 @@ public static class Bathtub
     private static Shape Tub() =>
     [
         Lathe(
-            18, (0.45f, 0.46f, Enamel), (0.66f, 0.62f, Enamel), (0.74f, 0.95f, Water.Darker(0.2f)), (0.755f, 1.05f, Enamel), (0.78f, 1.24f, Enamel),
+            18, (0.45f, 0.46f, Enamel), (0.66f, 0.62f, Enamel), (0.74f, 0.95f, Water.Darker(0.2f)), (0.755f, 1.05f, Enamel),
+            (0.78f, 1.24f, Enamel),
             (0.88f, 1.27f, Enamel), (0.86f, 1.36f, Enamel), (0.72f, 1.36f, Enamel), (0.68f, 1.2f, Water)).Scaled(1, 1, 1.95f),
         Tube([new(0.4f, 0.7f, 0.85f), new(0.6f, 0.56f, 1.05f), new(0.6f, 0.34f, 1.15f)], 0.09f, Brass).Mirrored().MirroredAlong(),
     ];
@@ -59,11 +60,13 @@ public static class Bathtub
 
     private static Shape Shower() =>
     [
-        Tube([new(0, 1.3f, -1.55f), new(0, 2.55f, -1.55f), new(0, 2.78f, -1.42f), new(0, 2.8f, -1.2f), new(0, 2.68f, -1.08f)], 0.05f, Brass),
+        Tube(
+            [new(0, 1.3f, -1.55f), new(0, 2.55f, -1.55f), new(0, 2.78f, -1.42f), new(0, 2.8f, -1.2f), new(0, 2.68f, -1.08f)], 0.05f, Brass),
         Cone(0.24f, 0.18f, Brass, 12, 0.06f).Turned(-25, 0, 0).At(0, 2.62f, -1.05f),
     ];
 
     private static Shape Tap() => [Cylinder(0.06f, 0.2f, Brass).On(0, 0, 0), Box(0.28f, 0.05f, 0.05f, Red).At(0, 0.22f, 0).Around(4)];
 
-    private static Shape Foam() => Each(9, i => Blob(0.16f + i % 3 * 0.04f, 0xFFFFFF, 1).At(MathF.Sin(i * 2.4f) * 0.42f, 1.3f, 0.5f + i * 0.07f));
+    private static Shape Foam() =>
+        Each(9, i => Blob(0.16f + i % 3 * 0.04f, 0xFFFFFF, 1).At(MathF.Sin(i * 2.4f) * 0.42f, 1.3f, 0.5f + i * 0.07f));
 }

@@ -21,9 +21,10 @@ public static class Biplane
         plane.Panels("upper wing", [Wing(2.6f, 1).At(0, 2.1f, 0.75f), Struts()], Zone.Front, strength: 0.15f);
         plane.Panels("lower wing", Wing(2.2f, 0.95f).At(0, 0.88f, 0.45f), Zone.Right, strength: 0.2f);
         plane.Panels("tailplane", Wing(1.1f, 0.55f).At(0, 1.28f, -2.05f), Zone.Rear, strength: 0.2f);
-        plane.Panel("Rudder", Profile(Outline.Of((-1.55f, 1.35f), (-2, 2), (-2.3f, 2.05f), (-2.45f, 1.8f), (-2.35f, 1.3f)), 0.08f, Red, 0.02f), Zone.Rear);
+        plane.Panel("Rudder", Rudder(), Zone.Rear);
         plane.Glass("Windscreen", Windscreen(0.6f, 0.3f).At(0, 1.72f, 0.3f), Zone.Front);
-        plane.Fitting("Propeller", Propeller().At(Spinner), Spinner).Add(new Rotate { rotateSpeed = new(0, 0, 1100), useScaledTime = true });
+        plane.Fitting("Propeller", Propeller().At(Spinner), Spinner)
+            .Add(new Rotate { rotateSpeed = new(0, 0, 1100), useScaledTime = true });
 
         plane.Headlights(Lamp(0.11f, Finishes.Headlamp).At(0.7f, 0.98f, 0.95f).Mirrored());
         plane.BrakeLights(TailLamp(0.09f).At(0, 1.18f, -2.32f));
@@ -40,8 +41,12 @@ public static class Biplane
 
     private static Shape Fuselage() =>
     [
-        Hull(Blue, 0.13f, (-2.3f, 0.28f, 1.02f, 1.36f), (-1, 0.9f, 0.72f, 1.52f), (-0.9f, 0.95f, 0.7f, 1.38f), (0.1f, 1.05f, 0.66f, 1.38f), (0.25f, 1.05f, 0.66f, 1.62f), (1.3f, 1, 0.68f, 1.6f)),
-        Lathe(12, (0.56f, 0, Red), (0.62f, 0.15f, Red), (0.6f, 0.45f, Finishes.Chrome), (0.46f, 0.6f, Finishes.Iron), (0.4f, 0.5f, Finishes.Iron))
+        Hull(
+            Blue, 0.13f, (-2.3f, 0.28f, 1.02f, 1.36f), (-1, 0.9f, 0.72f, 1.52f), (-0.9f, 0.95f, 0.7f, 1.38f),
+            (0.1f, 1.05f, 0.66f, 1.38f), (0.25f, 1.05f, 0.66f, 1.62f), (1.3f, 1, 0.68f, 1.6f)),
+        Lathe(
+            12, (0.56f, 0, Red), (0.62f, 0.15f, Red), (0.6f, 0.45f, Finishes.Chrome), (0.46f, 0.6f, Finishes.Iron),
+            (0.4f, 0.5f, Finishes.Iron))
             .Turned(90, 0, 0).At(0, 1.15f, 1.25f),
         Tube([new(0.5f, 1.3f, 1.3f), new(0.58f, 1.2f, 1.1f), new(0.58f, 1.2f, 0.6f)], 0.06f, Finishes.Chrome).Mirrored(),
         Roundel(0.22f, 0xFFFFFF, Red).At(0.51f, 1.06f, -0.45f).Mirrored(),
@@ -79,4 +84,7 @@ public static class Biplane
         Cone(0.18f, 0.36f, Yellow, 10).Turned(90, 0, 0).At(0, 0, 0.06f),
         Sphere(1, 0xB97A3E, 8).Scaled(0.12f, 0.44f, 0.035f).Turned(0, 20, 0).At(0, 0.46f, 0).Around(3, Vector3.Forward),
     ];
+
+    private static Shape Rudder() =>
+        Profile(Outline.Of((-1.55f, 1.35f), (-2, 2), (-2.3f, 2.05f), (-2.45f, 1.8f), (-2.35f, 1.3f)), 0.08f, Red, 0.02f);
 }

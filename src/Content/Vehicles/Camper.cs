@@ -13,13 +13,13 @@ public static class Camper
 
     public static SceneObject Build()
     {
-        var car = new VehicleKit(nameof(Camper), [Body(), Controls(0xC2452D).At(Seat), Nozzle().Scaled(0.6f).At(0.62f, 1.12f, -0.85f).Mirrored()]);
+        var car = new VehicleKit(nameof(Camper), [Body(), Controls(0xC2452D).At(Seat), Rockets()]);
         var tyre = new Tyre(Radius: 0.36f, Width: 0.28f, White) { Spokes = 8 };
         car.Axle(z: 0.95f, halfTrack: 0.76f, tyre);
         car.Axle(z: -0.85f, halfTrack: 0.76f, tyre);
         car.Driver(Seat, Stance.Seated, new(Suit: 0xFF6B57, Trim: 0xFFFFFF, Helmet: White));
 
-        car.Panel("Bonnet", Hull(Yellow, 0.14f, (0.6f, 1.16f, 0.85f, 1.18f), (1.1f, 1, 0.75f, 1.1f), (1.5f, 0.6f, 0.55f, 0.85f)), Zone.Front, 0.2f);
+        car.Panel("Bonnet", Bonnet(), Zone.Front, 0.2f);
         car.Panel("Bumper", Bumper(1.5f).At(0, 0.42f, 1.62f), Zone.Front, strength: 0.15f);
         car.Panels("door", Box(0.12f, 0.5f, 1.1f, White, 0.05f).At(0.62f, 0.84f, 0), Zone.Right, strength: 0.2f);
         car.Panels("front arch", Arch(0.47f, 0.36f, Yellow).At(0.74f, 0.36f, 0.95f), Zone.Front, strength: 0.4f);
@@ -45,7 +45,8 @@ public static class Camper
 
     private static Shape Caravan()
     {
-        var teardrop = Outline.Of((1, 0.4f), (1.1f, 0.9f), (0.95f, 1.25f), (0.55f, 1.46f), (0, 1.48f), (-0.6f, 1.33f), (-1.05f, 0.98f), (-1.25f, 0.4f));
+        var teardrop = Outline.Of(
+            (1, 0.4f), (1.1f, 0.9f), (0.95f, 1.25f), (0.55f, 1.46f), (0, 1.48f), (-0.6f, 1.33f), (-1.05f, 0.98f), (-1.25f, 0.4f));
         var shell = Profile(teardrop, 1.44f, White, 0.1f);
         return
         [
@@ -62,5 +63,10 @@ public static class Camper
         ];
     }
 
-    private static Shape Porthole() => Shape.Join([Torus(0.2f, 0.035f, Finishes.Chrome, 12), Cylinder(0.2f, 0.03f, Finishes.Window, 12)]).Turned(0, 0, 90);
+    private static Shape Porthole() =>
+        Shape.Join([Torus(0.2f, 0.035f, Finishes.Chrome, 12), Cylinder(0.2f, 0.03f, Finishes.Window, 12)]).Turned(0, 0, 90);
+
+    private static Shape Bonnet() => Hull(Yellow, 0.14f, (0.6f, 1.16f, 0.85f, 1.18f), (1.1f, 1, 0.75f, 1.1f), (1.5f, 0.6f, 0.55f, 0.85f));
+
+    private static Shape Rockets() => Nozzle().Scaled(0.6f).At(0.62f, 1.12f, -0.85f).Mirrored();
 }

@@ -36,7 +36,9 @@ public static class Dodgem
         Shape.Join(
         [
             Torus(0.9f, 0.17f, Finishes.Rubber, 20, 8).At(0, 0.44f, 0),
-            Lathe(20, (0.86f, 0.36f, Finishes.Chrome), (0.9f, 0.64f, Pink), (0.84f, 0.7f, Pink), (0.76f, 0.94f, Finishes.Chrome), (0.66f, 0.96f, Violet), (0.6f, 0.66f, Finishes.Iron)),
+            Lathe(
+                20, (0.86f, 0.36f, Finishes.Chrome), (0.9f, 0.64f, Pink), (0.84f, 0.7f, Pink),
+                (0.76f, 0.94f, Finishes.Chrome), (0.66f, 0.96f, Violet), (0.6f, 0.66f, Finishes.Iron)),
             Sphere(0.05f, Spark, 6).At(0.89f, 0.68f, 0).Around(20),
         ]).Scaled(1, 1, 1.5f),
         Hull(Pink, 0.16f, (-1.22f, 0.7f, 0.7f, 1), (-1, 1.05f, 0.7f, 1.26f), (-0.76f, 1.25f, 0.7f, 1.3f)),

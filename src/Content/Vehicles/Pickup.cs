@@ -18,10 +18,10 @@ public static class Pickup
         truck.Axle(z: -1.35f, halfTrack: 1.02f, tyre);
         truck.Driver(Seat, Stance.Seated, new(Suit: 0x3D6FD1, Trim: 0xE8362B, Helmet: Paint.Lacquer(0xFFE08A)));
 
-        truck.Panel("Bonnet", Hull(Teal, 0.16f, (0.8f, 1.4f, 1.25f, 1.68f), (1.8f, 1.2f, 1.25f, 1.62f), (2.1f, 0.95f, 1.25f, 1.48f)), Zone.Front, 0.2f);
+        truck.Panel("Bonnet", Bonnet(), Zone.Front, 0.2f);
         truck.Panel("Bumper", Bumper(1.9f).At(0, 0.78f, 2.25f), Zone.Front, strength: 0.15f);
         truck.Panel("Tailgate", Box(1.56f, 0.42f, 0.08f, Ivory, 0.03f).At(0, 1.3f, -2.24f), Zone.Rear, strength: 0.15f);
-        truck.Panels("door", [Box(0.14f, 0.56f, 1.2f, Ivory, 0.05f).At(0.72f, 1.3f, 0.15f), Pumpkin(0.18f).Scaled(0.2f, 1, 1).At(0.79f, 1.28f, 0.15f)], Zone.Right, 0.2f);
+        truck.Panels("door", Door(), Zone.Right, 0.2f);
         truck.Panels("rails", Rails(), Zone.Right, strength: 0.25f);
         truck.Panels("front arch", Arch(0.74f, 0.56f, Teal).At(1, 0.6f, 1.4f), Zone.Front, strength: 0.45f);
         truck.Panels("rear arch", Arch(0.74f, 0.5f, Teal).At(1.04f, 0.6f, -1.35f), Zone.Rear, strength: 0.45f);
@@ -72,4 +72,9 @@ public static class Pickup
         Sphere(0.62f, 0xFF8A1E, 8).Scaled(1, 1.3f, 1).At(0.4f, 0, 0).Around(7).Mottled(),
         Rod(new(0, 0.6f, 0), new(0.12f, 1.05f, 0), 0.13f, 0x4C8A2B),
     ]).Scaled(radius);
+
+    private static Shape Bonnet() => Hull(Teal, 0.16f, (0.8f, 1.4f, 1.25f, 1.68f), (1.8f, 1.2f, 1.25f, 1.62f), (2.1f, 0.95f, 1.25f, 1.48f));
+
+    private static Shape Door() =>
+        [Box(0.14f, 0.56f, 1.2f, Ivory, 0.05f).At(0.72f, 1.3f, 0.15f), Pumpkin(0.18f).Scaled(0.2f, 1, 1).At(0.79f, 1.28f, 0.15f)];
 }

@@ -44,7 +44,8 @@ public static class Roadster
         Hull(Red, 0.16f, (0.45f, 1.46f, 0.3f, 1.06f), (0.7f, 1.4f, 0.3f, 0.9f), (1.55f, 1.2f, 0.32f, 0.8f), (1.88f, 1.02f, 0.4f, 0.78f)),
         Box(0.6f, 0.44f, 0.1f, Finishes.Chrome, 0.04f).At(0, 0.66f, 1.88f),
         Box(0.05f, 0.34f, 0.04f, Finishes.Iron).At(-0.2f, 0.66f, 1.925f).Repeated(5, 0.1f, 0, 0),
-        Tube([new(0.62f, 0.72f, 0.85f), new(0.8f, 0.5f, 0.6f), new(0.8f, 0.4f, 0.35f), new(0.8f, 0.4f, -0.5f)], 0.07f, Finishes.Chrome, 8).Mirrored(),
+        Tube([new(0.62f, 0.72f, 0.85f), new(0.8f, 0.5f, 0.6f), new(0.8f, 0.4f, 0.35f), new(0.8f, 0.4f, -0.5f)], 0.07f, Finishes.Chrome, 8)
+            .Mirrored(),
     ];
 
     private static Shape Cockpit() => [Box(1.2f, 0.06f, 1.25f, Finishes.Iron).At(0, 0.67f, -0.18f), Controls(0x7A4326).At(Seat)];

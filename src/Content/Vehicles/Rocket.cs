@@ -13,7 +13,7 @@ public static class Rocket
 
     public static SceneObject Build()
     {
-        var rocket = new VehicleKit(nameof(Rocket), [Casing(), Saddle(), Outriggers(), Nozzle().Scaled(1.7f, 1.7f, 1.1f).At(0, Axis, -1.65f)]);
+        var rocket = new VehicleKit(nameof(Rocket), [Casing(), Saddle(), Outriggers(), Motor()]);
         rocket.Axle(z: 1.4f, halfTrack: 0.7f, new Tyre(Radius: 0.32f, Width: 0.2f, Gold) { Tread = 0 });
         rocket.Axle(z: -0.9f, halfTrack: 0.98f, new Tyre(Radius: 0.5f, Width: 0.42f, Gold) { Tread = 0 });
         rocket.Driver(hips: new(0, 1.76f, -0.3f), Stance.Astride, new(Suit: 0xE6EBF5, Trim: 0xD81F45, Helmet: White) { Visor = Gold });
@@ -35,7 +35,8 @@ public static class Rocket
     private static Shape Casing() =>
     [
         Lathe(
-            14, (0.38f, -1.75f, Crimson), (0.48f, -1.35f, White), (0.51f, -1.15f, Gold), (0.6f, -0.4f, Gold), (0.62f, 0.3f, Gold), (0.57f, 1.1f, White),
+            14, (0.38f, -1.75f, Crimson), (0.48f, -1.35f, White), (0.51f, -1.15f, Gold), (0.6f, -0.4f, Gold), (0.62f, 0.3f, Gold),
+            (0.57f, 1.1f, White),
             (0.53f, 1.35f, Finishes.Iron)).Turned(90, 0, 0).At(0, Axis, 0),
         Lamp(0.19f, Finishes.Window).Turned(0, 90, 0).At(0.58f, Axis + 0.04f, 0.6f).Mirrored(),
     ];
@@ -53,9 +54,13 @@ public static class Rocket
     ]).Mirrored();
 
     private static Shape NoseCone() =>
-        Lathe(14, (0.53f, 1.35f, Crimson), (0.42f, 1.85f, Crimson), (0.24f, 2.3f, Crimson), (0.06f, 2.58f, Finishes.Chrome), (0.015f, 3, Finishes.Chrome))
+        Lathe(
+            14, (0.53f, 1.35f, Crimson), (0.42f, 1.85f, Crimson), (0.24f, 2.3f, Crimson), (0.06f, 2.58f, Finishes.Chrome),
+            (0.015f, 3, Finishes.Chrome))
             .Turned(90, 0, 0).At(0, Axis, 0);
 
     private static Shape Fin() =>
         Profile(Outline.Of((-0.7f, 0.5f), (-1.4f, 1.15f), (-2.35f, 1.38f), (-1.95f, 0.85f), (-1.65f, 0.36f)), 0.09f, Crimson, 0.025f);
+
+    private static Shape Motor() => Nozzle().Scaled(1.7f, 1.7f, 1.1f).At(0, Axis, -1.65f);
 }

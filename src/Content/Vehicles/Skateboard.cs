@@ -14,7 +14,7 @@ public static class Skateboard
     public static SceneObject Build()
     {
         var board = new VehicleKit(nameof(Skateboard), [Deck(), Truck().At(0, 0, 1.1f).MirroredAlong()]);
-        var wheel = new Tyre(Radius: 0.3f, Width: 0.36f, Paint.Lacquer(0xFFFFFF)) { Rubber = Orange, Tread = 0, RimShare = 0.5f, Spokes = 3 };
+        var wheel = new Tyre(Radius: 0.3f, Width: 0.36f, Rim: 0xFFFFFF) { Rubber = Orange, Tread = 0, RimShare = 0.5f, Spokes = 3 };
         board.Axle(z: 1.1f, halfTrack: 0.66f, wheel);
         board.Axle(z: -1.1f, halfTrack: 0.66f, wheel);
         board.Driver(hips: new(0, DeckHeight + 0.86f, 0.1f), Stance.Surfing, new(Suit: 0xFFD23A, Trim: 0x7B3FE4, Helmet: Orange));
@@ -56,6 +56,7 @@ public static class Skateboard
     ];
 
     private static Shape Firework() => Lathe(
-        10, (0.14f, 0, Finishes.Iron), (0.1f, 0.12f, 0xFFFFFF), (0.17f, 0.14f, 0xE8362B), (0.17f, 0.34f, 0xFFFFFF), (0.17f, 0.54f, 0xE8362B),
+        10, (0.14f, 0, Finishes.Iron), (0.1f, 0.12f, 0xFFFFFF), (0.17f, 0.14f, 0xE8362B), (0.17f, 0.34f, 0xFFFFFF),
+        (0.17f, 0.54f, 0xE8362B),
         (0.17f, 0.74f, 0xFFD23A), (0.23f, 0.74f, 0xFFD23A), (0.01f, 1.1f, 0xFFD23A)).Turned(90, 0, 0);
 }

@@ -14,12 +14,13 @@ public static class Steamroller
     public static SceneObject Build()
     {
         var roller = new VehicleKit(nameof(Steamroller), [Boiler(), Footplate(), Fork(), Controls(0x7A4326).At(Seat)]);
-        roller.Axle(z: 1.5f, halfTrack: 0.46f, new Tyre(Radius: 0.6f, Width: 0.92f, Red) { Rubber = Steel, Tread = 0, RimShare = 0.8f });
-        roller.Axle(z: -1.05f, halfTrack: 0.98f, new Tyre(Radius: 0.85f, Width: 0.45f, Red) { Rubber = Steel, Tread = 0, RimShare = 0.86f, Spokes = 10 });
+        var halfDrum = new Tyre(Radius: 0.6f, Width: 0.92f, Red) { Rubber = Steel, Tread = 0, RimShare = 0.84f };
+        roller.Axle(z: 1.5f, halfTrack: 0.46f, halfDrum);
+        roller.Axle(z: -1.05f, halfTrack: 0.98f, halfDrum with { Radius = 0.85f, Width = 0.45f, Spokes = 10 });
         roller.Driver(Seat, Stance.Seated, new(Suit: 0xFF8A1E, Trim: 0xF4F1E8, Helmet: Paint.Lacquer(0xFFFFFF)));
 
         roller.Panel("Chimney", Chimney(), Zone.Front, strength: 0.15f);
-        roller.Panel("Dome", Lathe(Brass, 10, (0.26f, 0), (0.2f, 0.1f), (0.2f, 0.3f), (0.1f, 0.42f)).At(0, 1.8f, 0.25f), Zone.Front, strength: 0.3f);
+        roller.Panel("Dome", SteamDome(), Zone.Front, strength: 0.3f);
         roller.Panel("Bunker", Bunker(), Zone.Rear, strength: 0.2f);
         roller.Panels("guard", Arch(0.98f, 0.5f, Green).At(0.98f, 0.85f, -1.05f), Zone.Right, strength: 0.25f);
         roller.Headlights(Lamp(0.17f, Finishes.Headlamp).At(0.42f, 1.68f, 1.62f).Mirrored());
@@ -34,7 +35,8 @@ public static class Steamroller
     }
 
     private static Shape Boiler() => Lathe(
-        14, (0.52f, 0, Green), (0.52f, 0.35f, Brass), (0.54f, 0.43f, Green), (0.52f, 1, Brass), (0.54f, 1.08f, Finishes.Iron), (0.54f, 1.55f, Finishes.Iron),
+        14, (0.52f, 0, Green), (0.52f, 0.35f, Brass), (0.54f, 0.43f, Green), (0.52f, 1, Brass), (0.54f, 1.08f, Finishes.Iron),
+        (0.54f, 1.55f, Finishes.Iron),
         (0.3f, 1.68f, Brass)).Turned(90, 0, 0).At(0, 1.35f, -0.4f);
 
     private static Shape Footplate() =>
@@ -47,12 +49,15 @@ public static class Steamroller
 
     private static Shape Fork() =>
     [
-        Sweep(Outline.Rectangle(0.24f, 0.1f), [new(-1, 0.55f, 1.5f), new(-1, 1.25f, 1.5f), new(-0.7f, 1.42f, 1.5f), new(0.7f, 1.42f, 1.5f), new(1, 1.25f, 1.5f), new(1, 0.55f, 1.5f)], Red),
+        Sweep(Outline.Rectangle(0.24f, 0.1f), [new(0, 1.42f, 0), new(0.7f, 1.42f, 0), new(1, 1.25f, 0), new(1, 0.55f, 0)], Red)
+            .At(0, 0, 1.5f).Mirrored(),
         Box(0.56f, 0.42f, 0.7f, Green, 0.1f).At(0, 1.62f, 1.4f),
     ];
 
     private static Shape Chimney() =>
-        Lathe(10, (0.26f, 0, Finishes.Iron), (0.17f, 0.15f, Finishes.Iron), (0.2f, 0.75f, Brass), (0.34f, 0.95f, Brass), (0.28f, 1.05f, Finishes.Rubber))
+        Lathe(
+            10, (0.26f, 0, Finishes.Iron), (0.17f, 0.15f, Finishes.Iron), (0.2f, 0.75f, Brass), (0.34f, 0.95f, Brass),
+            (0.28f, 1.05f, Finishes.Rubber))
             .At(0, 1.8f, 0.95f);
 
     private static Shape Bunker() =>
@@ -60,4 +65,6 @@ public static class Steamroller
         Box(1.2f, 0.42f, 0.4f, Red, 0.05f).At(0, 1.5f, -1.92f),
         Each(5, i => Blob(0.15f, Finishes.Rubber).Roughened(0.03f, i).At(i * 0.2f - 0.4f, 1.73f, -1.92f)),
     ];
+
+    private static Shape SteamDome() => Lathe(Brass, 10, (0.26f, 0), (0.2f, 0.1f), (0.2f, 0.3f), (0.1f, 0.42f)).At(0, 1.8f, 0.25f);
 }

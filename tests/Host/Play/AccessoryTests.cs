@@ -10,7 +10,7 @@ public sealed class AccessoryTests : PlayTest
     [Fact]
     public void Cargo_rides_down_the_slope_and_spills_without_counting_as_a_landing()
     {
-        Fit(car => car.Cargo(Block(0.6f).At(0, 1.4f, -1), Block(0.6f).At(0, 1.4f, 1)));
+        Fit(car => car.Cargo(bed: new(new(-0.8f, 1.1f, -1.5f), new(0.8f, 2, 0)), Block(0.6f).At(0, 1.4f, -1)));
         Open();
         var load = Vehicle.GetInChildren<EnableAllColliders>()!.GetAllInChildren<Body>();
         GameManager.Instance.StartGameplay();

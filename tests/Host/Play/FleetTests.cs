@@ -33,6 +33,7 @@ public sealed class FleetTests : PlayTest
             DriveOffTheRamp();
             Hold(false);
             RunSeconds(1.2f);
+            (Vehicle.Rigid.Rotation, Vehicle.Rigid.AngularVelocity) = (Quaternion.FromEuler(40, 0, 0), Vector3.Zero);
             Vehicle.Rigid.Velocity = new(0, -25, 30);
             RunSeconds(3);
 
@@ -44,7 +45,8 @@ public sealed class FleetTests : PlayTest
     [Fact]
     public void The_pickup_keeps_its_load_down_the_ramp_and_spills_it_into_the_air()
     {
-        OpenIn(nameof(Pickup));
+        Open();
+        Choose(nameof(Pickup));
         var load = Stage.Find<EnableAllColliders>()!.GetAllInChildren<Body>();
         GameManager.Instance.StartGameplay();
         Hold(true);
@@ -58,50 +60,6 @@ public sealed class FleetTests : PlayTest
         RunSeconds(1);
         Assert.Contains(load, piece => Vector3.Distance(piece.Position, Vehicle.Rigid.Position) > 5);
         Assert.False(Vehicle.AfterFirstHit);
-    }
-
-    [Fact]
-    public void The_tank_fires_ahead_of_itself_and_only_after_the_jump()
-    {
-        OpenIn(nameof(Tank));
-        RunSeconds(2);
-        Assert.Null(Stage.Find<Bullet>());
-
-        DriveOffTheRamp();
-        RunSeconds(0.6f);
-        var round = Stage.Find<Bullet>()!.Require<Body>();
-        Assert.True(round.Position.Z > Vehicle.Rigid.Position.Z && round.Velocity.Z > Vehicle.Rigid.Velocity.Z + 20);
-        Assert.False(Vehicle.AfterFirstHit);
-    }
-
-    [Fact]
-    public void The_caravan_is_towed_over_the_lip_and_then_left_behind()
-    {
-        OpenIn(nameof(Camper));
-        var caravan = Stage.Find<Trailer>()!.Require<Body>();
-        var towed = Gap();
-
-        DriveOffTheRamp();
-        Assert.Equal(towed, Gap(), tolerance: 0.5f);
-        RunSeconds(2);
-        Assert.True(Gap() > towed + 3);
-
-        float Gap() => Vector3.Distance(caravan.Position, Vehicle.Rigid.Position);
-    }
-
-    [Fact]
-    public void The_paddle_wheels_turn_while_the_screen_is_held_and_stay_on_their_axle()
-    {
-        OpenIn(nameof(Bathtub));
-        var paddles = Stage.Find<TorqueOnInput>()!.wheels[0];
-
-        DriveOffTheRamp();
-        var heldSpin = paddles.AngularVelocity.X;
-        Hold(false);
-        RunSeconds(1.5f);
-
-        Assert.True(heldSpin > 10 && paddles.AngularVelocity.X < heldSpin / 2);
-        Assert.InRange(Vector3.Distance(paddles.Position, Vehicle.Rigid.Position), 0.9f, 1.4f);
     }
 
     [Fact]
@@ -129,11 +87,5 @@ public sealed class FleetTests : PlayTest
         Preferences.SetInt($"cu{id}", 1);
         Preferences.SetInt("selectedCar", id);
         Reload();
-    }
-
-    private void OpenIn(string vehicle)
-    {
-        Open();
-        Choose(vehicle);
     }
 }

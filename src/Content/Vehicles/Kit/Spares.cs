@@ -11,10 +11,13 @@ public static class Spares
         Profile([.. Outline.Arc(radius + 0.06f, 35, 165, 6), .. Outline.Arc(radius, 165, 35, 6)], width, paint, 0.015f);
 
     public static Shape Bumper(float width) => Tube(
-        [new(-width / 2, 0, -0.16f), new(-width * 0.36f, 0, 0), new(width * 0.36f, 0, 0), new(width / 2, 0, -0.16f)], 0.075f, Finishes.Chrome, 8);
+        [new(-width / 2, 0, -0.16f), new(-width * 0.36f, 0, 0), new(width * 0.36f, 0, 0), new(width / 2, 0, -0.16f)], 0.075f,
+        Finishes.Chrome, 8);
 
     public static Shape Lamp(float radius, Paint lens) =>
-        Lathe(10, (radius * 0.5f, -0.16f, Finishes.Chrome), (radius, -0.02f, Finishes.Chrome), (radius, 0.04f, lens), (radius * 0.6f, 0.09f, lens))
+        Lathe(
+            10, (radius * 0.5f, -0.16f, Finishes.Chrome), (radius, -0.02f, Finishes.Chrome), (radius, 0.04f, lens),
+            (radius * 0.6f, 0.09f, lens))
             .Turned(90, 0, 0);
 
     /// <summary>A flat lens that faces backwards.</summary>

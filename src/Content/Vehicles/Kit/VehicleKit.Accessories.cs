@@ -6,8 +6,8 @@ public sealed partial class VehicleKit
 {
     private static int LooseLayer => RearWheelDrive.Ragdoll1LayerValue;
 
-    /// <summary>Round loads that come loose when the vehicle noses up at the foot of the ramp, and roll off its tail in the air.</summary>
-    /// <param name="bed">The space that they lie in, which is open at the top and the back.</param>
+    /// <summary>Round loads that come loose at the foot of the ramp, and roll off the vehicle's tail in the air.</summary>
+    /// <param name="bed">The space that they lie in, which is open at the top and the back. It cannot roll with the vehicle.</param>
     public void Cargo(Bounds bed, params Shape[] load)
     {
         AddTray(bed);
@@ -30,7 +30,10 @@ public sealed partial class VehicleKit
     {
         var gun = Root.Child("Gun", muzzle, Backwards);
         var flash = gun.Child("Flash");
-        flash.Add(new SpriteVisual { texture = Stamps.Star, size = new(1.8f), facesCamera = true, Material = Material.Glowing, Enabled = false });
+        flash.Add(new SpriteVisual
+        {
+            texture = Stamps.Star, size = new(1.8f), facesCamera = true, Material = Material.Glowing, Enabled = false,
+        });
 
         var bullet = Piece(gun, "Bullet", round, default);
         bullet.Layer = LooseLayer;
@@ -38,7 +41,10 @@ public sealed partial class VehicleKit
         bullet.Add(new Body { Mass = 20, Continuous = true, IsKinematic = true });
         bullet.Add(new SphereCollider { Radius = round.Bounds.Extents.Y });
         bullet.Add<AffectOnKinematicRigids>();
-        return gun.Add(new MachineGun { firstBullet = bullet.Add<Bullet>(), myVehicle = Drive, muzzleFlashTrans = flash.Transform, shootInterval = interval });
+        return gun.Add(new MachineGun
+        {
+            firstBullet = bullet.Add<Bullet>(), myVehicle = Drive, muzzleFlashTrans = flash.Transform, shootInterval = interval,
+        });
     }
 
     /// <summary>A box in which small things are flattened after the jump. Put it just ahead of the drum, down to the ground.</summary>
@@ -64,7 +70,7 @@ public sealed partial class VehicleKit
         return Root.Add(new TorqueOnInput { canUse = true, wheels = [body], forwardForce = push, addTorque = new(25, 0, 0) });
     }
 
-    /// <summary>A two-wheeled trailer that comes unhitched in the air. Add it after the axles, and not to a vehicle that rolls in the air.</summary>
+    /// <summary>A trailer that comes unhitched in the air. Add it after the axles, and not to a vehicle that rolls in the air.</summary>
     public SceneObject Trailer(Shape shape, Vector3 hitch, float axleZ, float halfTrack, Tyre tyre)
     {
         var origin = Vector3.Forward * axleZ;
@@ -74,7 +80,8 @@ public sealed partial class VehicleKit
         var solid = AboveGround(shape.At(-origin).Bounds);
         trailer.Add(new BoxCollider { Centre = solid.Centre, Size = solid.Size * 0.9f, Surface = Bodywork });
         trailer.Add<AffectOnKinematicRigids>();
-        trailer.Add(new BallJoint { Anchor = hitch - origin, Axis = Vector3.Forward, SwingLimit = 40, TwistLimit = 10, Friction = 40 }).Connect(Rigid);
+        trailer.Add(new BallJoint { Anchor = hitch - origin, Axis = Vector3.Forward, SwingLimit = 40, TwistLimit = 10, Friction = 40 })
+            .Connect(Rigid);
 
         var mesh = tyre.Model().ToMesh($"{name}/Trailer wheel");
         foreach (var hub in BothSides(new(halfTrack, tyre.Radius, 0)))

@@ -5,7 +5,7 @@ public sealed partial class VehicleKit
     /// <summary>Metres that a wheel hangs below its stop when the vehicle stands still.</summary>
     private const float RestingDrop = 0.098f;
 
-    /// <summary>The driven wheels' radius that the upgrades are tuned for. Other sizes and numbers are geared to pull just as hard.</summary>
+    /// <summary>The upgrades are tuned for two driven wheels of this radius; any others are geared to pull just as hard.</summary>
     private const float TunedRadius = 0.5f;
 
     /// <summary>A pair of wheels that stand on the ground. Axles ahead of the origin steer; those behind it drive.</summary>
@@ -35,6 +35,9 @@ public sealed partial class VehicleKit
             Surface = new(friction: 1, bounce: 0.55f),
             Enabled = false,
         });
-        return mount.Add(new WheelCollider { Radius = tyre.Radius, Centre = Vector3.Up * RestingDrop, Travel = 2 * RestingDrop, ForceHeight = 0.47f });
+        return mount.Add(new WheelCollider
+        {
+            Radius = tyre.Radius, Centre = Vector3.Up * RestingDrop, Travel = 2 * RestingDrop, ForceHeight = 0.47f,
+        });
     }
 }
