@@ -17,6 +17,7 @@ var vehicle = new Option<int>("--vehicle") { Description = "The vehicle's index.
 var upgrades = new Option<int>("--upgrades") { Description = "The level of engine and boost, 0 to 199." };
 var extreme = new Option<bool>("--extreme") { Description = "Plays in extreme mode." };
 var style = new Option<DrivingStyle>("--style") { Description = "How the runs are driven." };
+var sweep = new Argument<SweepKind>("KIND") { Description = "What to try in each level." };
 
 RootCommand root = new("Plays Dravolt Vaulters from outside, with pointer and keys alone.")
 {
@@ -39,5 +40,10 @@ RootCommand root = new("Plays Dravolt Vaulters from outside, with pointer and ke
             given.GetValue(style),
             given.GetValue(count)),
         count, level, vehicle, upgrades, extreme, style),
+    Verbs.Define(
+        "sweep",
+        "Tries one thing in every level, or in one, and lists what failed.",
+        (tester, given) => new Sweep(tester).Run(given.GetValue(sweep), given.GetValue(level)),
+        sweep, level),
 };
 return root.Parse(args).Invoke();

@@ -8,14 +8,14 @@ public static class UpgradeTuning
 
     public static void Apply(CarParameterManager upgrades)
     {
-        Set(upgrades.minParameters, torque: 400, push: 0.2f, jump: 0.25f, boost: 6.5f, seconds: 1.5f);
-        Set(upgrades.maxParameters, torque: 2200, push: 4, jump: 1, boost: 21, seconds: 4.2f);
-        Set(upgrades.max200Parameters, torque: 2600, push: 6, jump: 1.1f, boost: 23, seconds: 4.8f);
+        Set(upgrades.minParameters, torque: 300, push: 0.2f, jump: 0.2f, boost: 6.5f, seconds: 1.3f);
+        Set(upgrades.maxParameters, torque: 1700, push: 2, jump: 0.8f, boost: 26, seconds: 5.4f);
+        Set(upgrades.max200Parameters, torque: 1900, push: 2.4f, jump: 0.85f, boost: 30, seconds: 6);
 
         // Distance grows faster than speed, so the early levels are given more each, and every purchase adds about as many metres.
         upgrades.useFakeParametersFrom0To100Curve = true;
-        upgrades.fakeParametersFrom0To100Curve = Curve.Straight((0, 0), (0.1f, 0.17f), (0.3f, 0.43f), (0.6f, 0.73f), (1, 1));
-        upgrades.timeScaleCurve = Curve.Straight((0, 1.15f), (100, 1.35f));
+        upgrades.fakeParametersFrom0To100Curve = Curve.Straight((0, 0), (0.04f, 0.085f), (0.13f, 0.22f), (0.3f, 0.43f), (0.5f, 0.63f), (1, 1));
+        upgrades.timeScaleCurve = Curve.Straight((0, 1.15f), (100, 1.25f));
     }
 
     private static void Set(CarParameterManager.CarParameters set, float torque, float push, float jump, float boost, float seconds)

@@ -7,6 +7,8 @@ internal sealed class Pilot(Tester tester, DrivingStyle style = DrivingStyle.Pla
     public const float LongestRun = 90;
 
     private const float Misjudgement = 0.08f;
+    private const float Caution = 0.8f;
+    private const float SteepestClimb = 55;
     private const float SlingshotPull = 500;
 
     private readonly SeededDice dice = new(tester.Options.Seed ?? 0);
@@ -14,6 +16,12 @@ internal sealed class Pilot(Tester tester, DrivingStyle style = DrivingStyle.Pla
     private static bool IsRunOver => !GameManager.inGameplay;
 
     private static bool HasJumped => IsRunOver || GameState.Car is { IsAfterJump: true };
+
+    private static Vector3 Lip => Stage.Find<JumpTrigger>()!.Transform.Position;
+
+    private static bool IsNoseTooHigh => GameState.Car!.Transform.Forward.Z < MathF.Cos(SteepestClimb * Scalar.DegreesToRadians);
+
+    private static bool HasSlingshot => Stage.Find<RampSlingshotController>().Exists();
 
     private float Reaction => dice.Range(0.15f, 0.35f);
 
@@ -28,8 +36,9 @@ internal sealed class Pilot(Tester tester, DrivingStyle style = DrivingStyle.Pla
         }
         else
         {
-            tester.Until("the jump", () => HasJumped, LongestRun);
-            Fly();
+            var aim = Aim();
+            Descend(aim);
+            Fly(aim);
         }
 
         // A lesson stops time for as long as the screen is not held.
@@ -49,7 +58,7 @@ internal sealed class Pilot(Tester tester, DrivingStyle style = DrivingStyle.Pla
         else
             tester.Hold();
 
-        if (!Stage.Find<RampSlingshotController>().Exists())
+        if (!HasSlingshot)
             return;
 
         tester.Wait(Reaction);
@@ -59,16 +68,35 @@ internal sealed class Pilot(Tester tester, DrivingStyle style = DrivingStyle.Pla
         tester.Hold();
     }
 
-    private void Fly()
+    /// <summary>Where the pilot believes the foot of the target to be.</summary>
+    private Vector3 Aim()
+    {
+        var foot = Stage.Find<SceneTarget>()!.EndPos;
+        return foot + Vector3.Forward * (foot.Z - Lip.Z) * dice.Range(-Misjudgement, Misjudgement);
+    }
+
+    private void Descend(Vector3 aim)
+    {
+        // A slingshot keeps the throttle open until the finger lifts in the air, so there it is no use easing off.
+        var (lip, mayEaseOff) = (Lip, style == DrivingStyle.Plain && !HasSlingshot);
+        for (var deadline = Time.Real + LongestRun; !HasJumped && Time.Real < deadline;)
+        {
+            SetFinger(!mayEaseOff || Time.Scale == 0 || !IsFastEnough(lip, aim));
+            tester.TryUntil(() => HasJumped, Reaction);
+        }
+    }
+
+    private void Fly(Vector3 aim)
     {
         if (style == DrivingStyle.Hold)
             tester.TryUntil(() => !GameState.IsFlying, LongestRun);
-        if (style != DrivingStyle.Plain)
+        if (style is DrivingStyle.Hold or DrivingStyle.Coast)
             return;
 
-        var aim = Stage.Find<SceneTarget>()!.EndPos;
-        aim.Z += (aim.Z - GameState.Rider!.position.Z) * dice.Range(-Misjudgement, Misjudgement);
-        Touch(FallsShortOf(aim), dice.Range(0.6f, 1.2f));
+        // A finger that is down takes a moment to lift. Pressing again throws the driver out.
+        Touch(tester.IsHolding, Reaction);
+        while (style == DrivingStyle.Plain && GameState.IsFlying && FallsShortOf(aim) && !IsNoseTooHigh)
+            Touch(true, Reaction);
         Touch(false, Reaction);
         for (var deadline = Time.Real + LongestRun; GameState.IsFlying && Time.Real < deadline;)
             Touch(Time.Scale == 0 || FallsShortOf(aim), Reaction);
@@ -92,12 +120,25 @@ internal sealed class Pilot(Tester tester, DrivingStyle style = DrivingStyle.Pla
         return seconds > 0 && position.Y + velocity.Y * seconds + PhysicsWorld.Gravity.Y * seconds * seconds / 2 < aim.Y;
     }
 
+    /// <summary>Whether the vehicle, rolling on from here, would jump most of the way to that place with no boost at all.</summary>
+    private static bool IsFastEnough(Vector3 lip, Vector3 aim)
+    {
+        var gravity = -PhysicsWorld.Gravity.Y;
+        var lipSpeedSquared = GameState.Rider!.velocity.LengthSquared() + 2 * gravity * (GameState.Rider.position.Y - lip.Y);
+        return lipSpeedSquared / gravity > (aim.Z - lip.Z) * Caution;
+    }
+
     private void Touch(bool held, float seconds)
+    {
+        SetFinger(held);
+        tester.TryUntil(() => IsRunOver, seconds);
+    }
+
+    private void SetFinger(bool held)
     {
         if (held && !tester.IsHolding)
             tester.Hold();
         else if (!held && tester.IsHolding)
             tester.Release();
-        tester.TryUntil(() => IsRunOver, seconds);
     }
 }

@@ -1,11 +1,15 @@
 namespace Vaulters.Playtest.Players;
 
-/// <summary>Watches a run frame by frame, and fails it if the driver or the vehicle stops being anywhere.</summary>
+/// <summary>Watches a run frame by frame, and fails it if the driver or the vehicle leaves the world.</summary>
 internal sealed class RunRecorder : IDisposable
 {
     private readonly Tester tester;
     private readonly float began = Time.Real;
     private readonly int level = LevelSelectController.CurrentLevelIndex;
+
+    /// <summary>The top of the deepest reset zone, which lies under all the ground.</summary>
+    private readonly float underworld = Stage.FindAll<TriggerReset>().Min(zone => zone.Require<Collider>().Bounds.Max.Y);
+
     private Vector3? lip;
     private Vector3 last;
     private float jumpSpeed;
@@ -25,13 +29,15 @@ internal sealed class RunRecorder : IDisposable
 
     private static float Round(float value) => MathF.Round(value, 1);
 
+    private bool IsInWorld(Vector3 position) => position.IsAllFinite && position.Y > underworld;
+
     private void Watch()
     {
         if (GameState.Car is not { } car || GameState.Rider is not { } driver)
             return;
 
         last = driver.position;
-        if (!last.IsAllFinite || !car.Transform.Position.IsAllFinite)
+        if (!IsInWorld(last) || !IsInWorld(car.Transform.Position))
             throw new StepFailedException($"In frame {Time.Frame} the driver is at {last} and the vehicle at {car.Transform.Position}.");
         if (lip is null && car.IsAfterJump)
             (lip, jumpSpeed) = (last, driver.velocity.Length());

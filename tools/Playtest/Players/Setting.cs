@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vaulters.Content.Kit;
 using Vaulters.Content.Levels;
 using Vaulters.Modes;
 
@@ -13,24 +14,27 @@ internal sealed record Setting(int Level = 0, int Vehicle = 0, int Upgrades = 0,
     public uint Coins { get; init; } = 1250;
 
     /// <summary>A level with upgrades that comfortably reach its target.</summary>
-    public static Setting StrongEnoughFor(int level) => new(level, Upgrades: 14 + 9 * level);
+    public static Setting StrongEnoughFor(int level, bool extreme = false) =>
+        new(level, Upgrades: extreme ? 16 + 9 * level : 9 + 6 * level, Extreme: extreme);
+
+    public static Level LevelAt(int index) =>
+        LevelCatalogue.All.ElementAtOrDefault(index) ?? throw new StepFailedException($"There is no level {index}.");
 
     /// <summary>Stores the progress, reloads the game's scene, and finds the way to the play menu.</summary>
     public void Enter(Tester tester)
     {
-        if (Level < 0 || Level >= LevelCatalogue.All.Count)
-            throw new StepFailedException($"There is no level {Level}.");
+        var level = LevelAt(Level);
         if (Vehicle < 0 || Vehicle >= GameState.VehicleCount)
             throw new StepFailedException($"There is no vehicle {Vehicle}.");
 
         tester.GoToPlayMenu();
-        Store();
+        Store(level);
         GameManager.Instance.RestartLevel();
         tester.Step();
         tester.GoToPlayMenu();
     }
 
-    private void Store()
+    private void Store(Level chosen)
     {
         // Extreme mode is offered only once the next level is open.
         foreach (var level in LevelCatalogue.All.Take(Level + 2))
@@ -38,7 +42,7 @@ internal sealed record Setting(int Level = 0, int Vehicle = 0, int Upgrades = 0,
 
         var mode = Extreme ? "E" : "";
         ExtremeModeController.IsExtreme = Extreme;
-        Preferences.SetInt("currentSelectedLevelPrefsID", LevelCatalogue.All[Level].PrefsId);
+        Preferences.SetInt("currentSelectedLevelPrefsID", chosen.PrefsId);
         Preferences.SetInt("TotalLoopCount", 0);
         Preferences.SetInt($"cu{Vehicle}", 1);
         Preferences.SetInt("selectedCar", Vehicle);

@@ -47,7 +47,7 @@ public abstract class Level
         var settings = AssetCache.Get(Name, () => Weather).BuildSettings(Name);
         settings.prefsID = PrefsId;
         settings.sprite = Portraits.OfPlace(Name, ArrangePortrait);
-        (settings.freezeRotationAtJump, settings.freezeRotationDelay, settings.rotateAfterFreezeFactor) = (true, 1.2f, 5);
+        (settings.freezeRotationAtJump, settings.freezeRotationDelay, settings.rotateAfterFreezeFactor) = (true, 1.2f, 8);
         settings.progressBarScale = TargetDistance / StandardLength;
         Tune(settings);
         return settings;

@@ -41,12 +41,15 @@ public sealed partial class Canyon : Level
 
     protected override Ramp Ramp => new()
     {
-        Drop = 51, Slope = 27, LipAngle = 19, LipHeight = 15, Deck = 0xB07A48, Trim = 0x14B5AE, Chevrons = 0xFFE08A, Trestles = 0x7A4A2C,
+        Drop = 51, Slope = 27, LipAngle = 17, LipHeight = 15, Deck = 0xB07A48, Trim = 0x14B5AE, Chevrons = 0xFFE08A, Trestles = 0x7A4A2C,
     };
 
     protected override Vector3 Viewpoint => new(20, 22, -84);
 
     protected override Shape Target() => Cacti.Outlaw();
+
+    /// <summary>The slingshot holds the throttle open, so the jump is kept flat enough for the strongest engine to hit the target.</summary>
+    protected override void Tune(LevelSelectController.LevelSettings settings) => settings.upBoostScaleFactor = 0.3f;
 
     protected override void Sculpt(Landscape land)
     {
