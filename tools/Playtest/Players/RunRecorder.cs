@@ -12,6 +12,7 @@ internal sealed class RunRecorder : IDisposable
 
     private Vector3? lip;
     private Vector3 last;
+    private Vector3 lastOfVehicle;
     private float jumpSpeed;
     private float height;
 
@@ -23,11 +24,14 @@ internal sealed class RunRecorder : IDisposable
 
     public float Seconds => Time.Real - began;
 
-    public RunReport Report() => new(level, GameManager.win, Round(Seconds), Round(jumpSpeed), Round(last.Z - (lip ?? last).Z), Round(height), Round(last.X));
+    public RunReport Report() =>
+        new(level, GameManager.win, Round(Seconds), Round(jumpSpeed), Flown(last), Flown(lastOfVehicle), Round(height), Round(last.X));
 
     public void Dispose() => tester.Stepped -= Watch;
 
     private static float Round(float value) => MathF.Round(value, 1);
+
+    private float Flown(Vector3 position) => Round(position.Z - (lip ?? position).Z);
 
     private bool IsInWorld(Vector3 position) => position.IsAllFinite && position.Y > underworld;
 
@@ -36,9 +40,9 @@ internal sealed class RunRecorder : IDisposable
         if (GameState.Car is not { } car || GameState.Rider is not { } driver)
             return;
 
-        last = driver.position;
-        if (!IsInWorld(last) || !IsInWorld(car.Transform.Position))
-            throw new StepFailedException($"In frame {Time.Frame} the driver is at {last} and the vehicle at {car.Transform.Position}.");
+        (last, lastOfVehicle) = (driver.position, car.Transform.Position);
+        if (!IsInWorld(last) || !IsInWorld(lastOfVehicle))
+            throw new StepFailedException($"In frame {Time.Frame} the driver is at {last} and the vehicle at {lastOfVehicle}.");
         if (lip is null && car.IsAfterJump)
             (lip, jumpSpeed) = (last, driver.velocity.Length());
         height = MathF.Max(height, last.Y - (lip ?? last).Y);
