@@ -32,6 +32,7 @@ public sealed partial class VehicleKit
         });
         Drive = Root.Add(new RearWheelDrive { carDamageController = Damage, maxTorque = 1100, maxAngle = 45, boostStartSoundPitch = new(0.95f, 1.05f) });
         Drive.OnCarStartEvent.Wire(Root.Add<Starter>().Turn);
+        Drive.additionalEvents.FirstCollisionEvent.Wire(Root.Add<Wreck>().DigIn);
         hull = AddHull(body);
     }
 
