@@ -36,5 +36,5 @@ internal static class EconomyTuning
     }
 
     /// <summary>Each new tier of an upgrade pays back 500 coins times its number, which the linear term allows for.</summary>
-    private static float Price(int level) => MathF.Round((100 + 62 * level + 0.25f * level * level) / PriceStep) * PriceStep;
+    private static float Price(int level) => MathF.Round((100 + 58 * level + 0.25f * level * level) / PriceStep) * PriceStep;
 }

@@ -8,13 +8,13 @@ public static class UpgradeTuning
 
     public static void Apply(CarParameterManager upgrades)
     {
-        Set(upgrades.minParameters, torque: 300, push: 0.2f, jump: 0.2f, boost: 6.5f, seconds: 1.3f);
+        Set(upgrades.minParameters, torque: 340, push: 0.25f, jump: 0.22f, boost: 7, seconds: 1.4f);
         Set(upgrades.maxParameters, torque: 1700, push: 2, jump: 0.8f, boost: 26, seconds: 5.4f);
         Set(upgrades.max200Parameters, torque: 1900, push: 2.4f, jump: 0.85f, boost: 30, seconds: 6);
 
         // Distance grows faster than speed, so the early levels are given more each, and every purchase adds about as many metres.
         upgrades.useFakeParametersFrom0To100Curve = true;
-        upgrades.fakeParametersFrom0To100Curve = Curve.Straight((0, 0), (0.04f, 0.085f), (0.13f, 0.22f), (0.3f, 0.43f), (0.5f, 0.63f), (1, 1));
+        upgrades.fakeParametersFrom0To100Curve = Curve.Straight((0, 0), (0.04f, 0.088f), (0.23f, 0.365f), (0.5f, 0.66f), (1, 1));
         upgrades.timeScaleCurve = Curve.Straight((0, 1.15f), (100, 1.25f));
     }
 

@@ -15,7 +15,7 @@ internal sealed record Setting(int Level = 0, int Vehicle = 0, int Upgrades = 0,
 
     /// <summary>A level with upgrades that comfortably reach its target.</summary>
     public static Setting StrongEnoughFor(int level, bool extreme = false) =>
-        new(level, Upgrades: extreme ? 16 + 9 * level : 9 + 6 * level, Extreme: extreme);
+        new(level, Upgrades: extreme ? 16 + 7 * level : 9 + 6 * level, Extreme: extreme);
 
     public static Level LevelAt(int index) =>
         LevelCatalogue.All.ElementAtOrDefault(index) ?? throw new StepFailedException($"There is no level {index}.");

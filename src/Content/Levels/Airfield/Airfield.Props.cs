@@ -36,9 +36,9 @@ public sealed partial class Airfield
         course.Place(Props.Billboard(), z: 570);
         course.Place(Props.FuelBarrels(rows: 4), z: 620);
         course.Place(Props.ByVehicle(Props.Barrels(), (nameof(Roadster), Props.Presents())), z: 668);
-        course.Place(Props.Trampoline(colour: 0x17B890), z: 720);
+        course.Place(Props.GlassPane(), z: 720);
         course.Place(Luggage(rows: 4), z: 768);
-        course.Place(Props.GlassPane(), z: 820);
+        course.Place(Props.Trampoline(colour: 0x17B890), z: 820);
         course.Place(Props.CrateStack(colour: 0x7F9A58), z: 868);
         course.Place(Props.FuelBarrels(), z: 920);
         course.Place(Props.Cones(count: 8), z: 1040);

@@ -53,7 +53,13 @@ public sealed partial class Airfield : Level
 
     protected override Vector3 Viewpoint => new(-36, 24, -88);
 
-    protected override void Tune(LevelSelectController.LevelSettings settings) => settings.useInputAngularVelocity = true;
+    protected override void Tune(LevelSelectController.LevelSettings settings)
+    {
+        settings.useInputAngularVelocity = true;
+
+        // A vehicle that holds its nose up instead of looping gets much more out of its boost.
+        settings.boostMultiplierPerLevel = 0.91f;
+    }
 
     protected override Shape Target() => Jumbo.Model();
 

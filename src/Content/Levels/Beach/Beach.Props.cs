@@ -20,8 +20,8 @@ public sealed partial class Beach
         course.Place(Props.Presents(rows: 4), z: 122);
         course.Place(Props.Ducks(count: 3), z: 152);
         course.Place(Props.Balloons(), z: 166, height: 20);
-        course.Place(Props.Trampoline(), z: 186);
-        course.Place(Props.Stack("Melons", Smash.Soft(0xFF4F6E), rows: 4, () => [Melon()]), z: 220);
+        course.Place(Props.Stack("Melons", Smash.Soft(0xFF4F6E), rows: 4, () => [Melon()]), z: 186);
+        course.Place(Props.Trampoline(), z: 220);
         course.Place(Props.Blocks(rows: 4, colour: 0xFF9BB5), z: 262);
         course.Place(Props.BeachBall(3, 0x9B5DE5, 0xFF8A24), z: 284, x: 3);
         course.Place(Props.Trampoline(colour: 0xFF8A24), z: 344);

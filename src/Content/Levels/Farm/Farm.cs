@@ -55,12 +55,12 @@ public sealed class Farm : Level
 
         course.Place(Props.Fence(panels: 6), z: 34);
         course.Place(Props.HayBales(), z: 58);
-        course.Place(Props.Trampoline(), z: 174);
+        course.Place(Props.HayBales(rows: 4), z: 104);
         course.Place(Props.Birds(), z: 82);
         course.Place(Props.CrateStack(), z: 130);
         course.Place(Props.Balloons(), z: 136, height: 22);
         course.Place(Props.Flock(), z: 150);
-        course.Place(Props.HayBales(rows: 4), z: 104);
+        course.Place(Props.Trampoline(), z: 174);
         course.Place(Props.Stack("Pumpkins", Smash.Soft(0xFF8A24), rows: 4, () => [Pumpkin()]), z: 196);
         course.Place(Props.Barrels(colour: 0xE8452F), z: 216);
         course.Place(Props.Fence(panels: 6), z: 266);

@@ -53,7 +53,13 @@ public sealed partial class Moon : Level
 
     protected override Vector3 Viewpoint => new(-30, 16, -104);
 
-    protected override void Tune(LevelSelectController.LevelSettings settings) => settings.gravity = Gravity;
+    protected override void Tune(LevelSelectController.LevelSettings settings)
+    {
+        settings.gravity = Gravity;
+
+        // At full strength the best boost would never come down again.
+        settings.boostMultiplierPerLevel = 0.75f;
+    }
 
     protected override Shape Target() => BigCheese.Model();
 
