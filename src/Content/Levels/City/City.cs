@@ -60,7 +60,11 @@ public sealed class City : Level
 
     protected override Shape Target() => DoughnutDiner();
 
-    protected override void Tune(LevelSelectController.LevelSettings settings) => settings.enableCarLights = true;
+    protected override void Tune(LevelSelectController.LevelSettings settings)
+    {
+        settings.enableCarLights = true;
+        settings.boostMultiplierPerLevel = 1.04f;
+    }
 
     protected override void Sculpt(Landscape land)
     {

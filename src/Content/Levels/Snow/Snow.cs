@@ -52,7 +52,7 @@ public sealed class Snow : Level
     protected override Shape Target() => Snowman(scale: 1, withBullseye: true);
 
     /// <summary>Makes up for the flat lip of a ski jump.</summary>
-    protected override void Tune(LevelSelectController.LevelSettings settings) => settings.boostMultiplierPerLevel = 1.09f;
+    protected override void Tune(LevelSelectController.LevelSettings settings) => settings.boostMultiplierPerLevel = 1.07f;
 
     protected override void Sculpt(Landscape land)
     {

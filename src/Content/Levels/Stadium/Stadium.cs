@@ -59,6 +59,8 @@ public sealed partial class Stadium : Level
 
     protected override Shape Target() => Trophy.Model();
 
+    protected override void Tune(LevelSelectController.LevelSettings settings) => settings.boostMultiplierPerLevel = 1.02f;
+
     protected override void Sculpt(Landscape land)
     {
         land.Ground(
