@@ -11,8 +11,8 @@ internal static class Aircraft
     [
         Shape.Join(
         [
-            Lathe(10, (0.4f, -23, livery), (3, -12, White), (3.2f, 13, White), (2.7f, 17, White), (1.9f, 19.4f, White), (0.4f, 21.5f, White))
-                .Turned(90, 0, 0).Painted(livery, facet => facet.Centre.Y < -0.5f)
+            Lathe(10, (0.4f, -23, livery), (3, -12, White), (3.2f, 13, White), (2.7f, 17, White), (1.9f, 19.4f, White),
+                (0.4f, 21.5f, White)).Turned(90, 0, 0).Painted(livery, facet => facet.Centre.Y < -0.5f)
                 .Painted(Window, facet => facet.Centre is { Y: > 0.5f, Z: > 17 and < 19.4f }),
             Box(6.3f, 0.8f, 1, Window).At(0, 0.9f, -9).Keeping(facet => MathF.Abs(facet.Normal.X) > 0.9f).Repeated(11, 0, 0, 2.1f),
             Wing(livery).Mirrored(),
@@ -48,7 +48,7 @@ internal static class Aircraft
                 new(spread * 80, 150 - spread * spread * 12, 0));
             return
             [
-                Tube(path, 3.2f, smokes[i] with { Glow = 0.6f }, sides: 5).Roughened(1, i),
+                Tube(path, 5, smokes[i].Lighter(0.2f).Lit, sides: 5).Roughened(2, i),
                 Jet().Turned(Quaternion.Looking(path[^1] - path[^2])).At(path[^1] + (path[^1] - path[^2]) * 0.3f),
             ];
         });

@@ -14,13 +14,14 @@ public sealed partial class Airfield : Level
     private static readonly Paint Straw = 0xDCC764;
     private static readonly Paint Lawn = 0xA6C84E;
     private static readonly Paint Asphalt = 0x565E78;
-    private static readonly Paint Concrete = 0xC4C8D2;
+    private static readonly Paint Concrete = 0xB4AEA8;
     private static readonly Paint White = 0xFFFCF2;
     private static readonly Paint Yellow = 0xFFC828;
     private static readonly Paint[] Liveries = [0xF0442E, 0x1F8FE0, 0xFFB81F, 0x17B890, 0x9B5DE5];
 
     /// <summary>The z of the middle of each apron, and its side of the runway.</summary>
-    private static readonly (float Z, float Side)[] Aprons = [(90, 1), (170, -1), (340, 1), (480, -1), (640, 1), (790, -1), (900, 1), (1150, 1)];
+    private static readonly (float Z, float Side)[] Aprons =
+        [(90, 1), (170, -1), (340, 1), (480, -1), (640, 1), (790, -1), (900, 1), (1150, 1)];
 
     public override int PrefsId => 9;
 
@@ -107,7 +108,8 @@ public sealed partial class Airfield : Level
             [
                 Bar(30, 16, Asphalt.Lighter(0.15f)).At(-40, 0, -48).MirroredAlong(),
                 Each(6 * 10, i => Bar(12, 12, Concrete.Lighter(0.1f + 0.1f * Noise.Hash(i, 0))).At(i % 6 * 12 - 30, 0, i / 6 * 12 - 54)),
-                Ribbon(Spline.Through(3, new(-50, 0, -48), new(-34, 0, -46), new(-28, 0, -32), new(-28, 0, 0)), 0.7f, Yellow).MirroredAlong(),
+                Ribbon(Spline.Through(3, new(-50, 0, -48), new(-34, 0, -46), new(-28, 0, -32), new(-28, 0, 0)), 0.7f, Yellow)
+                    .MirroredAlong(),
             ];
             land.Cover(apron.At(ApronX, 0, 0).Scaled(side, 1, 1).At(0, 0, z));
         }
@@ -170,7 +172,7 @@ public sealed partial class Airfield : Level
         foreach (var (i, z) in ((float[])[250, 560, 850, 1180]).Index())
             land.Add(Aircraft.RacePylon(Liveries[i]).At(27, 0, z).Mirrored());
 
-        land.Add(Aircraft.DisplayTeam().At(0, 130, 760));
+        land.Add(Aircraft.DisplayTeam().At(0, 130, 900));
         for (var i = 0; i < 9; i++)
         {
             var x = (i % 2 * 2 - 1) * (135 + 45 * Noise.Hash(i, 0));

@@ -9,17 +9,19 @@ internal static class AirfieldModels
     private static readonly Paint Red = 0xF0442E;
     private static readonly Paint Steel = 0xB4C0D4;
     private static readonly Paint Ink = 0x2A2E40;
-    private static readonly Paint Window = Paint.Glass(0x2FA8E8);
+    private static readonly Paint Window = Paint.Glass(0x3FB8F0) with { Glow = 0.4f };
 
     public static Shape ControlTower() =>
     [
         Box(18, 7, 18, White, bevel: 0.6f).On(0, 0, 0).Grounded(),
         Box(18.3f, 2, 14, Window).At(0, 4, 0).Around(4),
-        Lathe(8, (5, 7, White), (4.5f, 16, Red), (4.2f, 24, White), (3.9f, 32, Red), (3.7f, 39, White), (9.5f, 45, White), (9.5f, 46.5f, White),
-            (8, 46.5f, Window), (10, 53, Red), (11, 53, Red), (10, 55, White), (1, 56, Steel), (1, TowerHeight, Steel)),
+        Lathe(8, (5, 7, White), (4.5f, 16, Red), (4.2f, 24, White), (3.9f, 32, Red), (3.7f, 39, White), (9.5f, 45, White),
+            (9.5f, 46.5f, White), (8, 46.5f, Window), (10, 53, Red), (11, 53, Red), (10, 55, White), (1, 56, Steel),
+            (1, TowerHeight, Steel)),
     ];
 
-    public static Shape Radar() => [Box(12, 3.4f, 0.6f, White, bevel: 0.25f).Turned(15, 0, 0).At(0, 1.5f, 0), Box(0.5f, 0.5f, 4, Red).At(0, 1, -2)];
+    public static Shape Radar() =>
+        [Box(12, 3.4f, 0.6f, White, bevel: 0.25f).Turned(15, 0, 0).At(0, 1.5f, 0), Box(0.5f, 0.5f, 4, Red).At(0, 1, -2)];
 
     /// <summary>Open towards -z.</summary>
     public static Shape Hangar(Paint trim) =>
@@ -35,7 +37,8 @@ internal static class AirfieldModels
         Box(24, 12, 104, Window).On(0, 0, 0).Grounded(),
         Box(24.6f, 12, 1, White).On(0, 0, -52).Repeated(14, 0, 0, 8),
         Box(25, 1.2f, 105, trim).At(0, 5, 0),
-        Profile(Outline.Arc(13.5f, 0, 180, 6), 30, White).Scaled(1, 0.4f, 1).Painted(trim, facet => MathF.Abs(facet.Normal.X) > 0.9f)
+        Profile(Outline.Arc(13.5f, 0, 180, 6), 30, White).Scaled(1, 0.4f, 1)
+            .Painted(trim with { Glow = 0.4f }, facet => MathF.Abs(facet.Normal.X) > 0.9f)
             .At(0, 12, -40.5f).Repeated(4, 0, 0, 27),
     ];
 

@@ -12,8 +12,8 @@ internal static class Jumbo
 
     public static Shape Model() =>
     [
-        Lathe(14, (6, -16, Yellow), (11, -12, Yellow), (13.6f, -5, Blue), (13.8f, -2, Yellow), (12, 6, Yellow), (6, 15, Blue), (2, 19, Blue))
-            .Turned(90, 0, 0).At(0, Axis, 0),
+        Lathe(14, (6, -16, Yellow), (11, -12, Yellow), (13.6f, -5, Blue), (13.8f, -2, Yellow), (12, 6, Yellow), (6, 15, Blue),
+            (2, 19, Blue)).Turned(90, 0, 0).At(0, Axis, 0),
         Profile(Outline.Of((3, 10), (12, 26), (18, 26), (18, 0)), 2.2f, Blue, bevel: 0.5f).At(0, Axis, 0),
         Wing().Mirrored(),
         Eye().Mirrored(),

@@ -22,7 +22,8 @@ internal static class Heavens
 
     public static Shape Saucer() =>
     [
-        Lathe(14, (4, -3.4f, Paint.Lamp(0x9CFF6A)), (6, -2.6f, 0x7A55D8), (15, 0, White), (14, 1, Paint.Lacquer(0x9B6DF5)), (6, 3.4f, White)),
+        Lathe(14, (4, -3.4f, Paint.Lamp(0x9CFF6A)), (6, -2.6f, 0x7A55D8), (15, 0, White), (14, 1, Paint.Lacquer(0x9B6DF5)),
+            (6, 3.4f, White)),
         Dome(5.6f, Paint.Glass(0x6AF08A) with { Glow = 0.6f }).At(0, 3.2f, 0),
         Blob(1.1f, Paint.Lamp(0xFFE23A)).At(11.4f, 1.8f, 0).Around(8),
     ];

@@ -24,14 +24,16 @@ public sealed partial class Moon
 
     private static void FillSky(Course course)
     {
+        course.Place(Props.Backdrop("Planet", () => Heavens.RingedPlanet(90).At(-480, 420, 2000)), course.StartZ);
         for (var i = 0; i < 16; i++)
         {
             var x = (i % 2 * 2 - 1) * (40 + 14 * Noise.Hash(i, 0));
-            course.Place(Props.Asteroid(radius: 5 + i % 3 * 2.5f, Rock, seed: i % 3), z: 250 + i * 68, x, height: 85 + 45 * Noise.Hash(i, 1));
+            var height = 135 + 55 * Noise.Hash(i, 1);
+            course.Place(Props.Asteroid(radius: 5 + i % 3 * 2.5f, Rock, seed: i % 3), z: 250 + i * 62, x, height);
         }
 
-        foreach (var (z, x, height) in ((float, float, float)[])[(420, 58, 92), (800, -56, 110), (1290, 50, 58)])
+        foreach (var (z, x, height) in ((float, float, float)[])[(300, 74, 100), (860, -56, 165), (1290, 50, 58)])
             course.Place(Props.Turning("Saucer", Heavens.Saucer, new(0, 50, 0)), z, x, height);
-        course.Place(Props.Turning("Satellite", Heavens.Satellite, new(4, 9, 0)), z: 620, x: 60, height: 140);
+        course.Place(Props.Turning("Satellite", Heavens.Satellite, new(4, 9, 0)), z: 640, x: 62, height: 190);
     }
 }

@@ -8,8 +8,8 @@ public sealed partial class Moon : Level
     private const float TargetSite = 1400;
     private const float Gravity = -4;
 
-    private static readonly Paint Dust = 0xB9B4D0;
-    private static readonly Paint Basalt = 0x6C6798;
+    private static readonly Paint Dust = 0xCFC8C6;
+    private static readonly Paint Basalt = 0x5E5C78;
     private static readonly Paint Deck = 0x3C3F6E;
     private static readonly Paint Cyan = Paint.Lamp(0x3FE8FF);
     private static readonly Paint Amber = Paint.Lamp(0xFFB81F);
@@ -17,7 +17,7 @@ public sealed partial class Moon : Level
     /// <summary>Those that are large enough to be dug into the ground itself.</summary>
     private static readonly (float X, float Z, float Radius)[] Basins =
     [
-        (-112, 290, 66), (122, 470, 76), (-104, 700, 60), (118, 960, 70), (-130, 1130, 82), (120, 1330, 62), (270, 200, 110),
+        (-112, 290, 66), (122, 470, 76), (-104, 700, 60), (118, 960, 70), (-130, 1130, 82), (120, 1330, 62), (290, 290, 110),
         (-300, 520, 120), (320, 760, 130), (-310, 1400, 120), (0, 1720, 130), (-130, -90, 70),
     ];
 
@@ -29,8 +29,15 @@ public sealed partial class Moon : Level
 
     protected override Weather Weather => new()
     {
-        Sky = new() { Zenith = Colour.Hex(0x04041A), Horizon = Colour.Hex(0x1E1C5C), Ground = Colour.Hex(0x8884B0), CloudCover = 0, Stars = 1 },
-        Ambient = Colour.Hex(0x9C9CC8),
+        Sky = new()
+        {
+            Zenith = Colour.Hex(0x04041A),
+            Horizon = Colour.Hex(0x1A1C54),
+            Ground = Colour.Hex(0x9894A8),
+            CloudCover = 0,
+            Stars = 1,
+        },
+        Ambient = Colour.Hex(0x9C9CAC),
         SunColour = Colour.Hex(0xFFF8EC),
         SunStrength = 1.25f,
         SunHeight = 34,
@@ -66,15 +73,14 @@ public sealed partial class Moon : Level
     protected override void Sculpt(Landscape land)
     {
         land.Ground(Height, (point, _) =>
-            Paint.Blend(Dust, Basalt, 0.3f + 0.45f * Noise.Rugged(point.X, point.Z, 130, seed: 4) - MathF.Min(point.Y, 6) * 0.035f));
+            Paint.Blend(Dust, Basalt, 0.32f + 0.7f * Noise.Rugged(point.X, point.Z, 130, seed: 4) - MathF.Min(point.Y, 6) * 0.035f));
 
         Pockmark(land);
         LayRoad(land);
         BuildBases(land);
         GrowCrystals(land);
 
-        land.Horizon(Heavens.Earth(430).At(560, 720, 3300));
-        land.Horizon(Heavens.RingedPlanet(130).At(-900, 900, 3200));
+        land.Horizon(Heavens.Earth(430).At(620, 560, 3300));
         land.Skyline([Landforms.Mountain(420, 240, Basalt, Dust), Landforms.Mountain(520, 190, Basalt, Dust, seed: 2)], 26, 1300);
     }
 
@@ -100,6 +106,13 @@ public sealed partial class Moon : Level
                 land.Add(land.Draped(MoonModels.Crater(Dust, Basalt, (int)z).Scaled(radius).At(x, 0, z)));
         }
 
+        // Those farther out are seen only from the top of the flight, so they are larger.
+        for (var i = 0; i < 44; i++)
+        {
+            var x = (i % 2 * 2 - 1) * dice.Range(90f, 300);
+            land.Add(land.Draped(MoonModels.Crater(Dust, Basalt, i).Scaled(dice.Range(12f, 24)).At(x, 0, 230 + i * 34)));
+        }
+
         land.Scatter([Landforms.Rock(2.4f, Basalt), Landforms.Rock(1.6f, Dust, seed: 2), Landforms.Rock(3.4f, Basalt, seed: 3)], 420,
             Area.Beside(13, 190, land.RampStart, land.End), 0.5f, 1.7f);
     }
@@ -119,8 +132,8 @@ public sealed partial class Moon : Level
 
     private static void BuildBases(Landscape land)
     {
-        foreach (var (x, z, turn) in ((float, float, float)[])[(46, 40, 0), (-48, 130, 180), (-46, 520, 170), (48, 730, 10), (46, 1170, -10)])
-            land.Place(MoonBase.Settlement(), x, z, turn);
+        foreach (var (x, z) in ((float, float)[])[(46, 40), (-48, 130), (120, 150), (-46, 520), (48, 730), (46, 1170)])
+            land.Place(MoonBase.Settlement(), x, z, turn: x < 0 ? 180 : 0);
         foreach (var (x, z) in ((float, float)[])[(-36, -40), (36, -90), (34, 330), (-36, 850), (-36, 1290)])
             land.Place(MoonBase.SolarPanel().Repeated(2, 13, 0, 0).Repeated(4, 0, 0, 12).At(-6.5f, 0, -18), x, z);
 
@@ -139,7 +152,7 @@ public sealed partial class Moon : Level
     private static void GrowCrystals(Landscape land)
     {
         Shape[] crystals = [MoonModels.Crystals(0x3FE0FF, 1), MoonModels.Crystals(0xFF5ED0, 2), MoonModels.Crystals(0xA070FF, 3)];
-        land.Scatter(crystals, 90, Area.Beside(17, 110, 220, land.End), 0.5f, 1.2f);
+        land.Scatter(crystals, 110, Area.Beside(20, 150, 220, land.End), 0.7f, 1.8f);
         foreach (var (x, z, _) in Basins[..6])
             land.Scatter(crystals, 4, Area.Around(x, z, 26), 2, 4.2f);
     }

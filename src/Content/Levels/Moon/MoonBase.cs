@@ -22,7 +22,8 @@ internal static class MoonBase
     public static Shape Rocket(Paint paint) =>
     [
         Lathe(8, (19, -5, Steel), (17, 2, Cyan), (16, 2, Steel), (0, 2, Steel)),
-        Lathe(12, (band, side) => band switch { 0 => Steel, 1 or 6 or 7 => paint.Glossy, 3 or 4 when (band + side) % 2 == 0 => paint, _ => White },
+        Lathe(12,
+            (band, side) => band switch { 0 => Steel, 1 or 6 or 7 => paint.Glossy, 3 or 4 when (band + side) % 2 == 0 => paint, _ => White },
             (4.6f, 6), (3.4f, 11), (6.4f, 18), (8, 32), (8.2f, 38), (8.1f, 44), (6.2f, 64), (3.6f, 76), (0, 86)),
         Extrude(Outline.Of((5, 14), (7.4f, 30), (15, 16), (15.6f, 2), (12, 10)), 1.4f, paint.Glossy).Turned(0, 45, 0).Around(4),
         Lathe(10, (3, 0, Steel), (3, 1.4f, Steel), (2.3f, 1.4f, Cyan), (0, 2, Cyan)).Turned(-86, 0, 0).At(0, 55, -6.2f).Around(4),
@@ -48,13 +49,15 @@ internal static class MoonBase
         Shape.Join(
         [
             Box(12, 0.3f, 8, White),
-            Markings.Bar(3.6f, 3.5f, Paint.Glass(0x1F48D8) with { Glow = 0.3f }).At(-3.9f, 0.3f, -1.9f).Repeated(3, 3.9f, 0, 0).MirroredAlong(),
+            Markings.Bar(3.6f, 3.5f, Paint.Glass(0x1F48D8) with { Glow = 0.3f }).At(-3.9f, 0.3f, -1.9f)
+                .Repeated(3, 3.9f, 0, 0).MirroredAlong(),
         ]).Turned(-26, 0, 0).At(0, 4.4f, 0),
     ];
 
     private static Shape Habitat(float radius, Paint roof) =>
     [
-        Lathe(12, (radius + 2, -5, Steel), (radius + 1, 2, Lamplight), (radius + 1, 3.4f, White), (radius + 1, 5, Orange), (radius, 5.6f, White)),
+        Lathe(12, (radius + 2, -5, Steel), (radius + 1, 2, Lamplight), (radius + 1, 3.4f, White), (radius + 1, 5, Orange),
+            (radius, 5.6f, White)),
         Dome(radius, roof, sides: 12).Mottled(0.1f).At(0, 5.4f, 0),
         Tube([.. Outline.Arc(radius, 0, 180, 6).Select(point => new Vector3(point.X, point.Y + 5.4f, 0))], 0.45f, White, sides: 3)
             .Turned(0, 15, 0).Around(3),

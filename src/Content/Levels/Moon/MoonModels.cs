@@ -10,8 +10,8 @@ internal static class MoonModels
 
     /// <summary>Of radius 1, with its floor just clear of the ground.</summary>
     public static Shape Crater(Paint rim, Paint floor, int seed) =>
-        Lathe(10, (1.45f, -0.1f, rim), (1.05f, 0.3f, rim.Lighter(0.25f)), (0.92f, 0.3f, floor), (0.66f, 0.1f, floor.Darker(0.2f)), (0, 0.1f, floor))
-            .Bottomless().Roughened(0.03f, seed);
+        Lathe(10, (1.45f, -0.1f, rim.Darker(0.15f)), (1.05f, 0.3f, rim), (0.92f, 0.3f, floor.Lighter(0.15f)), (0.66f, 0.1f, floor),
+            (0, 0.1f, floor)).Bottomless().Roughened(0.03f, seed);
 
     public static Shape Crystals(Paint paint, int seed) => Each(5, i =>
         Lathe(paint.Polished with { Glow = 0.55f }, 4, (0.8f, -1), (1.4f, 6), (0, 8.6f)).Bottomless().Fading(paint.Lighter(0.6f).Lit, 4, 10)

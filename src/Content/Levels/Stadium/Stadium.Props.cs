@@ -8,6 +8,7 @@ public sealed partial class Stadium
         course.PlaceOnRamp(Props.ConfettiCannons(colour: 0xF0446E), z: -4);
         course.Place(Props.Grandstand(colour: 0xF0446E), z: 40, x: 19, turn: 75);
         course.Place(Props.Grandstand(), z: 52, x: -19, turn: -75);
+        course.Place(Props.Sign("Score", StadiumModels.Score), ScoreboardSite);
 
         course.Place(Props.Barrier(), z: 70);
         course.Place(Props.Cones(count: 7), z: 104);
@@ -16,6 +17,7 @@ public sealed partial class Stadium
         course.Place(Ball(), z: 205, x: -3);
         course.Place(Props.Trampoline(colour: 0xF0446E), z: 246);
         course.Place(Props.BeachBall(4, 0x5A3FC0, 0x5A3FC0), z: 300);
+        course.Place(Props.SlowMotionZone(width: 16, height: 12, depth: 8), z: 338);
         course.Place(Props.Skittles(height: 9), z: 342);
         course.Place(Props.OneOf(Props.Presents(rows: 4), Props.Billboard()), z: 385);
         course.Place(Props.Fence(panels: 6), z: 430);
@@ -35,8 +37,10 @@ public sealed partial class Stadium
         // Whoever overshoots the cup still crosses the line, and finds a prize behind it.
         course.PlaceAtTarget(Props.FinishArch(width: 30, height: 16), z: 30);
         course.Place(Props.BonusWall(), z: ExtremeSite + 46);
-        course.Place(Props.SlowMotionHoop(radius: 12), z: 270, height: 62);
-        course.Place(Props.SlowMotionHoop(radius: 12, colour: 0xF0446E), z: 580, height: 58);
+        course.Place(Props.Marker("Prize star", StadiumModels.PrizeStar, farScale: 4), z: ExtremeSite + 46, height: 22);
+
+        course.Place(Props.SlowMotionHoop(radius: 12), z: 250, height: 84);
+        course.Place(Props.SlowMotionHoop(radius: 12, colour: 0xF0446E), z: 640, height: 70);
 
         static SceneObject Ball() => Props.BeachBall(4, 0x23262E, 0xFFFFFF);
     }

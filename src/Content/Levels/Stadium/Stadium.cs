@@ -9,6 +9,7 @@ public sealed partial class Stadium : Level
     private const float ExtremeSite = 1120;
     private const int Bays = 24;
     private const float StraightEnd = Bays * Stands.BayLength;
+    private const float ScoreboardSite = StraightEnd + 100;
     private const float InfieldHalfWidth = 27;
 
     private static readonly Paint Turf = 0x3FB24A;
@@ -49,9 +50,9 @@ public sealed partial class Stadium : Level
         Slope = 35,
         LipAngle = 21,
         LipHeight = 18,
-        Deck = 0x5A3FC0,
+        Deck = 0x6A58C8,
         Trim = Gold,
-        Chevrons = Chalk,
+        Chevrons = Gold with { Glow = 0.7f },
         Trestles = 0xF4F0FF,
     };
 
@@ -131,19 +132,28 @@ public sealed partial class Stadium : Level
 
         Shape[] bays = [.. ((Paint[])[0xF0446E, Royal, Gold, 0x22C9C0]).Select(Stands.Bay)];
         var floodlight = Stands.Floodlight().Mirrored();
-        var bunting = Stands.Balloons();
+        var balloons = Stands.Balloons().Mirrored();
+        var terraces = Stands.Terraces();
         for (var i = 0; i < Bays; i++)
         {
             var z = i * Stands.BayLength;
+            land.Add(terraces.Mirrored().At(0, 0, z), solid: true);
             land.Add(bays[i % bays.Length].At(0, 0, z));
             land.Add(bays[(i + 2) % bays.Length].Scaled(-1, 1, 1).At(0, 0, z));
-            land.Add((i % 3 == 0 ? floodlight : bunting.Mirrored()).At(0, 0, z));
+            land.Add((i % 3 == 0 ? floodlight : balloons).At(0, 0, z));
         }
 
         for (var i = 0; i < BendBays; i++)
-            land.Add(Stands.Bent(bays[i], 90f / BendBays).Turned(0, -i * 90f / BendBays, 0).Mirrored().At(0, 0, StraightEnd));
-        land.Add(StadiumModels.Scoreboard().At(0, 0, StraightEnd + 100));
+        {
+            land.Add(InBend(terraces, i), solid: true);
+            land.Add(InBend(bays[i], i));
+        }
+
+        land.Add(StadiumModels.Scoreboard().At(0, 0, ScoreboardSite));
         land.Add(StadiumModels.Torch().Scaled(1.5f).At(30, 0, -12).Mirrored());
+
+        static Shape InBend(Shape bay, int index) =>
+            Stands.Bent(bay, 90f / BendBays).Turned(0, -index * 90f / BendBays, 0).Mirrored().At(0, 0, StraightEnd);
     }
 
     private static void BuildForecourt(Landscape land)

@@ -25,9 +25,13 @@ internal static class StadiumModels
     [
         Box(4, 46, 4, White).On(26, 0, 0).Mirrored(),
         Box(84, 38, 4, Night, bevel: 1.5f).On(0, 44, 0),
-        Markings.Number(10, 24, Paint.Lamp(0xFFC828)).Turned(-90, 0, 0).At(0, 63, -2.6f),
         Extrude(Outline.Star(9, 4), 1, Paint.Lamp(0xFF5E8E)).At(29, 63, -2.6f).Mirrored(),
     ];
+
+    /// <summary>The judges' mark, which hangs on the <see cref="Scoreboard"/>.</summary>
+    public static Shape Score() => Markings.Number(10, 24, Gold.Lit).Turned(-90, 0, 0).At(0, 63, -2.6f);
+
+    public static Shape PrizeStar() => Extrude(Outline.Star(3, 1.4f), 0.8f, Gold.Lit, bevel: 0.2f);
 
     public static Shape ParkedCar(Paint paint) =>
     [

@@ -9,7 +9,7 @@ internal static class Stands
     public static readonly Paint[] Shirts = [0xF0446E, 0xFFFFFF, 0x3F7BFF, 0xFFC828, 0x22C9C0, 0xFF7A1F];
 
     private const int Rows = 9;
-    private const int Seats = 13;
+    private const int SeatsInRow = 13;
     private const float Tread = 3.8f;
     private const float Rise = 2.7f;
     private const float Wall = 4;
@@ -17,18 +17,19 @@ internal static class Stands
     private const float Top = Wall + Rows * Rise;
 
     private static readonly Paint Concrete = 0xE4DCEC;
+    private static readonly Paint Seating = 0x5A4A9C;
     private static readonly Paint Canvas = new(Colour.Hex(0xFFF6EE), Glow: 0.2f);
     private static readonly Paint[] Skins = [0xF6C49A, 0xD9966A, 0x8F5A3A];
 
-    /// <summary>From z = 0 down the course, with most of its crowd in their team's colour.</summary>
+    /// <summary>All that is on and over one bay of <see cref="Terraces"/>, with most of the crowd in their team's colour.</summary>
     public static Shape Bay(Paint team, int seed)
     {
         var dice = new SeededDice(seed);
         return
         [
-            Terraces(team),
-            Each(Rows * Seats, i => Fan(dice.Chance(0.5f) ? team : dice.Pick(Shirts), dice.Pick(Skins))
-                .At(Front + (i / Seats + 0.5f) * Tread, Wall + i / Seats * Rise - dice.Range(0, 0.8f), 5 + i % Seats * 3.3f + dice.Value)),
+            Each(Rows * SeatsInRow, i => Fan(dice.Chance(0.5f) ? team : dice.Pick(Shirts), dice.Pick(Skins))
+                .At(Front + (i / SeatsInRow + 0.5f) * Tread, Wall + i / SeatsInRow * Rise - dice.Range(0, 0.8f),
+                    5 + i % SeatsInRow * 3.3f + dice.Value)),
             Each(4, i => Pane(11, 3, Shirts[(i + seed) % Shirts.Length].Lit).Turned(0, 90, 0).At(Front - 0.2f, 2, 6 + i * 12)),
             Sail(team).Repeated(2, 0, 0, BayLength / 2),
         ];
@@ -62,7 +63,8 @@ internal static class Stands
         Each(3, i => Blob(2.2f, Shirts[i * 2].Glossy).At(Front - 3 - i * 1.2f, 27 + i * 4.6f, 0)),
     ];
 
-    private static Shape Terraces(Paint team)
+    /// <summary>One bay, from z = 0 down the course.</summary>
+    public static Shape Terraces()
     {
         Vector2[] section =
         [
@@ -72,8 +74,7 @@ internal static class Stands
             new(Back + 2, Top),
             new(Back + 2, 0),
         ];
-        var seats = Paint.Blend(team, 0x3A3560, 0.55f);
-        return Sweep(section, [Vector3.Zero, Vector3.Forward * 3, Vector3.Forward * BayLength], (band, _) => band == 1 ? seats : Concrete);
+        return Sweep(section, [Vector3.Zero, Vector3.Forward * 3, Vector3.Forward * BayLength], (band, _) => band == 1 ? Seating : Concrete);
     }
 
     private static Shape Sail(Paint flag)
