@@ -20,9 +20,8 @@ public sealed partial class Airfield
         course.Place(Props.BannerPlane(), z: 480, height: 150);
         course.Place(Props.Turning("Radar", AirfieldModels.Radar, new(0, 70, 0)), z: 220, x: 42, height: AirfieldModels.TowerHeight);
         course.PlaceOnRamp(Props.Loudspeaker(SoundBank.For(SfxManager.ClipType.flag), colour: 0xFF6A1F), course.StartZ + 30, x: -6.5f);
-        course.PlaceOnRamp(Props.ForNarrowVehicles(Props.Cones(count: 4)), course.StartZ + 9);
 
-        course.Place(Props.Cones(count: 8), z: 60);
+        course.Place(Props.ForNarrowVehicles(Props.Cones(count: 8)), z: 60);
         course.Place(Luggage(rows: 4), z: 125);
         course.Place(Props.Barrier(width: 16), z: 170);
         course.Place(Props.Trampoline(colour: 0xFF6A1F), z: 225);
