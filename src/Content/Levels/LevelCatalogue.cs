@@ -19,14 +19,30 @@ public static class LevelCatalogue
 
     public static void RegisterScenes()
     {
-        foreach (var level in All)
-            Stage.Register(level.Name, level.Build);
-
-        // Each level takes a third of a second to model, and the level list pictures them all at once.
-        if (App.HasWindow)
-            Task.Run(() => All.ToList().ForEach(level => level.Prepare())).Detach();
+        foreach (var (index, level) in All.Index())
+        {
+            Stage.Register(level.Name, () =>
+            {
+                level.Build();
+                WorkAhead(next: All[(index + 1) % All.Count]);
+            });
+        }
     }
 
     /// <summary>The records of the level list; their suns join the scene that is being built.</summary>
     public static LevelSelectController.LevelSettings[] BuildSettings() => [.. All.Select(level => level.BuildSettings())];
+
+    /// <summary>A level takes a third of a second to model, which a player would feel at the next level, and ten times in the level list.</summary>
+    private static void WorkAhead(Level next)
+    {
+        if (!App.HasWindow)
+            return;
+
+        Task.Run(() =>
+        {
+            foreach (var level in All)
+                level.PreparePicture();
+            next.PrepareScenery();
+        }).Detach();
+    }
 }

@@ -29,10 +29,15 @@ public abstract class Level
 
     private string TargetKey => $"{Name} target";
 
-    private Scenery Scenery => AssetCache.Get(Name, BuildScenery);
+    private Scenery Scenery => RecentScenery.Get(Name, BuildScenery);
 
-    /// <summary>Makes the scenery's meshes ahead of their first use. It touches no scene, so any thread may call it.</summary>
-    public void Prepare() => _ = Scenery;
+    private Postcard Postcard => AssetCache.Get(Name, () => new Postcard(BuildScenery(), TargetDistance, Viewpoint));
+
+    /// <summary>Makes the scenery's meshes ahead of the level's first load. It touches no scene, so any thread may call it.</summary>
+    public void PrepareScenery() => _ = Scenery;
+
+    /// <summary>As <see cref="PrepareScenery"/>, for the picture in the level list.</summary>
+    public void PreparePicture() => _ = Postcard;
 
     /// <summary>Builds the level's scene.</summary>
     public void Build()
@@ -56,7 +61,7 @@ public abstract class Level
     /// <summary>The thing to smash, standing on the origin and facing -z. It is cut into pieces for you.</summary>
     protected abstract Shape Target();
 
-    /// <summary>Describes all that never moves. Called once in a launch.</summary>
+    /// <summary>Describes all that never moves. The result is kept across runs, and this may be called on any thread.</summary>
     protected abstract void Sculpt(Landscape land);
 
     /// <summary>Places the props. Called for every run, so shapes must come from the cache.</summary>
@@ -70,16 +75,15 @@ public abstract class Level
     private void ArrangePortrait(SceneObject studio, Camera camera)
     {
         var weather = Weather;
-        var foot = new Vector3(0, Scenery.SurfaceAt(0, TargetDistance), TargetDistance);
-        var target = studio.Child("Target", foot).Show(TargetKey, Target);
-        Scenery.Show(studio);
+        var target = studio.Child("Target", Postcard.Foot).Show(TargetKey, Target);
+        Postcard.Show(studio);
 
         var sun = weather.BuildSun("Sun");
         sun.Transform.SetParent(studio.Transform);
         sun.SetActive(true);
         camera.atmosphere = weather.ToAtmosphere();
         camera.fieldOfView = PortraitLens;
-        camera.Transform.Position = foot + Viewpoint;
+        camera.Transform.Position = Postcard.Eye;
         camera.Transform.LookAt(target.Bounds.Centre);
     }
 

@@ -13,7 +13,6 @@ internal sealed class Scenery
     private static readonly Material Rippling = new("Water") { Shading = Shading.Water };
     private static readonly Material Trickling = new("Stream") { Shading = Shading.Water, IsDecal = true };
 
-    private readonly List<(Mesh Mesh, Material Material, bool CastsShadow)> visuals = [];
     private readonly Mesh[] surfaces;
     private readonly List<Bounds> bedrock;
     private readonly Bounds extent;
@@ -37,7 +36,7 @@ internal sealed class Scenery
         }
         else
         {
-            visuals.Add((soil, Material.Standard, false));
+            Layers.Add(new(soil, Material.Standard, false));
         }
 
         Merge("paint", [.. land.Covers, ramp?.Markings() ?? []], Painted, castsShadow: false);
@@ -47,9 +46,11 @@ internal sealed class Scenery
         void Merge(string part, Shape shape, Material material, bool castsShadow)
         {
             if (shape.Facets.Count > 0)
-                visuals.Add((shape.ToMesh($"{name} {part}"), material, castsShadow));
+                Layers.Add(new(shape.ToMesh($"{name} {part}"), material, castsShadow));
         }
     }
+
+    public List<SceneryLayer> Layers { get; } = [];
 
     public Vector3[] RampPath { get; }
 
@@ -61,11 +62,7 @@ internal sealed class Scenery
     /// <summary>The ground, or the water where that is higher.</summary>
     public float SurfaceAt(float x, float z) => MathF.Max(Terrain.HeightAt(x, z), seaLevel ?? float.MinValue);
 
-    public void Show(SceneObject root)
-    {
-        foreach (var (mesh, material, castsShadow) in visuals)
-            root.Child(mesh.Name).Add(new MeshVisual { mesh = mesh, Material = material, castsShadow = castsShadow });
-    }
+    public void Show(SceneObject root) => Layers.ForEach(layer => layer.Show(root));
 
     /// <summary>Adds what is collided with, and the reset zones.</summary>
     public void MakeSolid(SceneObject root)

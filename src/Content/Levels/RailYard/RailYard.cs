@@ -47,7 +47,7 @@ public sealed class RailYard : Level
         Trestles = 0xB5402F,
     };
 
-    protected override Vector3 Viewpoint => new(-52, 22, -72);
+    protected override Vector3 Viewpoint => new(-46, 24, -52);
 
     protected override Shape Target() => [SteamEngine(0x1F8A5A).Scaled(4.4f), Targets.Bullseye(7.4f).At(0, 17.2f, -27.6f)];
 
