@@ -9,7 +9,6 @@ using Vaulters.Playtest.Scripting;
 var file = new Argument<string>("FILE") { Description = "The commands, one a line; - for standard input." };
 var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
 var only = new Option<string[]>("--only") { Description = "Takes only these sets: screens, vehicles, or a level's name.", AllowMultipleArgumentsPerToken = true };
-var language = new Option<string>("--language") { Description = "The language of the screens.", DefaultValueFactory = _ => "English" };
 var minutes = new Option<float>("--minutes") { Description = "How much game time to play.", Required = true };
 var count = new Option<int>("--count") { Description = "How many runs to play.", DefaultValueFactory = _ => 1 };
 var level = new Option<int?>("--level") { Description = "The level's index." };
@@ -29,8 +28,8 @@ RootCommand root = new("Plays Dravolt Vaulters from outside, with pointer and ke
     Verbs.Define(
         "gallery",
         "Takes pictures of every screen, vehicle and level.",
-        (tester, given) => new Gallery(tester, given.GetRequiredValue(folder), given.GetRequiredValue(language)).Run(given.GetValue(only) ?? []),
-        folder, only, language),
+        (tester, given) => new Gallery(tester, given.GetRequiredValue(folder)).Run(given.GetValue(only) ?? []),
+        folder, only),
     Verbs.Define(
         "runs",
         "Plays the same level again and again, and tells how each run went.",

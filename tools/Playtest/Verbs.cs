@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Vaulters.Desktop;
 using Vaulters.Host;
 
@@ -15,12 +16,13 @@ internal static class Verbs
 
     private static readonly Option<string> DataDirectory = new("--data-dir") { Description = "Where the save lies; by default a new folder." };
     private static readonly Option<int> Seed = new("--seed") { Description = "The seed of all random draws.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<SystemLanguage?> Language = new("--language") { Description = "Plays as on a computer set to this language." };
     private static readonly Option<bool> Window = new("--window") { Description = "Shows the game in a window." };
 
     /// <param name="play">Plays the started game, and says whether all went well.</param>
     public static Command Define(string name, string description, Func<Tester, ParseResult, bool> play, params Symbol[] extras)
     {
-        Command command = new(name, description) { Variant, DataDirectory, Seed, Window };
+        Command command = new(name, description) { Variant, DataDirectory, Seed, Language, Window };
         foreach (var argument in extras.OfType<Argument>())
             command.Add(argument);
         foreach (var option in extras.OfType<Option>())
@@ -28,6 +30,10 @@ internal static class Verbs
         command.SetAction(given => Run(given, play) ? 0 : 1);
         return command;
     }
+
+    private static CultureInfo CultureOf(SystemLanguage language) =>
+        Array.Find(CultureInfo.GetCultures(CultureTypes.NeutralCultures), culture => Machine.LanguageOf(culture) == language)
+        ?? throw new StepFailedException($"This computer knows no culture that speaks {language}.");
 
     private static bool Run(ParseResult given, Func<Tester, ParseResult, bool> play)
     {
@@ -42,6 +48,9 @@ internal static class Verbs
 
         try
         {
+            if (given.GetValue(Language) is { } language)
+                Machine.Culture = CultureOf(language);
+
             bool wentWell;
             using (var tester = new Tester(options, given.GetValue(Window)))
                 wentWell = play(tester, given);

@@ -15,6 +15,7 @@ public static class MenuScreens
         boards[(int)Board.rateMe] = RateMeScreen.Build(canvas);
         boards[(int)Board.waitForPM] = WaitingScreen.Build(canvas);
         UnlockNotice.Build(canvas);
+        LoopNotice.Build(canvas);
         MysteryBoxPopup.Build(canvas);
         QuestionDialog.Build(canvas);
         DebugPanel.Build(canvas);

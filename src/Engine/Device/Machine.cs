@@ -29,7 +29,9 @@ public static class Machine
         }
     }
 
-    public static SystemLanguage Language => Culture.TwoLetterISOLanguageName switch
+    public static SystemLanguage Language => LanguageOf(Culture);
+
+    public static SystemLanguage LanguageOf(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
     {
         "af" => SystemLanguage.Afrikaans,
         "ar" => SystemLanguage.Arabic,
@@ -70,11 +72,11 @@ public static class Machine
         "vi" => SystemLanguage.Vietnamese,
         "nb" or "nn" or "no" => SystemLanguage.Norwegian,
         "bs" or "hr" or "sr" => SystemLanguage.SerboCroatian,
-        "zh" => ChineseScript(),
+        "zh" => ChineseScript(culture),
         _ => SystemLanguage.Unknown,
     };
 
-    private static SystemLanguage ChineseScript() => Culture.Name.Split('-').ElementAtOrDefault(1) switch
+    private static SystemLanguage ChineseScript(CultureInfo culture) => culture.Name.Split('-').ElementAtOrDefault(1) switch
     {
         "Hans" or "CN" or "SG" => SystemLanguage.ChineseSimplified,
         "Hant" or "TW" or "HK" or "MO" => SystemLanguage.ChineseTraditional,

@@ -2,11 +2,15 @@ using System.Globalization;
 
 namespace Vaulters.Ui;
 
-/// <summary>What the screens do to their lists of parts, and how they write numbers.</summary>
+/// <summary>What the screens do to their lists of parts, and how they write numbers and words.</summary>
 public static class WidgetExtensions
 {
     /// <summary>With digit groups and no decimals, as every amount is shown.</summary>
     public static string Grouped<T>(this T number) where T : INumber<T> => number.ToString("N0", CultureInfo.CurrentCulture);
+
+    /// <summary>By the rules of the player's language: a Turkish i keeps its dot.</summary>
+    public static string InCapitals(this string text) =>
+        text.ToUpper(Tavrel.Core.Localization?.ActiveLanguage?.CultureInfo ?? CultureInfo.InvariantCulture);
 
     public static void SetText(this IReadOnlyList<TextWidget> widgets, string text)
     {

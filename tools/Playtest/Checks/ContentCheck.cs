@@ -20,7 +20,7 @@ internal sealed class ContentCheck(Tester tester)
         problems.UnionWith(TranslationCheck.Problems(TranslationCheck.Folder, languages));
         foreach (var name in Resources.RegisteredNames)
             Attempt(name, () => InspectResource(name));
-        Attempt("The screens", new ScreenTour(tester, TranslationCheck.SourceLanguage, InspectScreen).Run);
+        Attempt("The screens", new ScreenTour(tester, InspectScreen).Run);
 
         // Only a run asks for the driver's clips and the props' pieces, so each level and each vehicle gets one.
         var levels = LevelCatalogue.All.Count;

@@ -6,7 +6,7 @@ namespace Vaulters.Playtest.Checks;
 /// <summary>Holds each language's file against the English one.</summary>
 public static partial class TranslationCheck
 {
-    public const string SourceLanguage = "English";
+    private const string SourceLanguage = "English";
 
     /// <summary>The files as the translators wrote them: the game itself is given them merged into its settings.</summary>
     public static string Folder => Path.Combine(Paths.Program, "translations");

@@ -4,7 +4,7 @@ using Vaulters.Playtest.Players;
 namespace Vaulters.Playtest.Pictures;
 
 /// <summary>The <c>gallery</c> verb: pictures of the screens, of each vehicle, and of each level through a run.</summary>
-internal sealed class Gallery(Tester tester, string folder, string language)
+internal sealed class Gallery(Tester tester, string folder)
 {
     private int pictures;
 
@@ -13,7 +13,7 @@ internal sealed class Gallery(Tester tester, string folder, string language)
     {
         List<(string Name, Action Take)> sets =
         [
-            ("screens", new ScreenTour(tester, language, name => Shoot($"screen-{name}")).Run),
+            ("screens", new ScreenTour(tester, name => Shoot($"screen-{name}")).Run),
             ("vehicles", TakeVehicles),
             .. LevelCatalogue.All.Select((level, index) => (level.Name, (Action)(() => TakeRun($"level-{level.Name}", Setting.StrongEnoughFor(index))))),
         ];

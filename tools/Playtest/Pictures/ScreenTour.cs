@@ -1,12 +1,11 @@
-using Tavrel;
-using UI.Languages;
+using Vaulters.Content.Levels;
 using Vaulters.Playtest.Players;
 using static Vaulters.Ui.BoardManager;
 
 namespace Vaulters.Playtest.Pictures;
 
 /// <summary>Walks from an empty save through every screen, stopping at each. Those that only chance or a remote value brings are called up.</summary>
-internal sealed class ScreenTour(Tester tester, string language, Action<string> stop)
+internal sealed class ScreenTour(Tester tester, Action<string> stop)
 {
     private const int RowsToAPage = 3;
 
@@ -16,7 +15,6 @@ internal sealed class ScreenTour(Tester tester, string language, Action<string> 
 
     public void Run()
     {
-        Speak();
         SeeLaunch();
         SeeLessons();
         Veteran.Enter(tester);
@@ -27,16 +25,7 @@ internal sealed class ScreenTour(Tester tester, string language, Action<string> 
         SeeRewards();
         SeeInterruptions();
         SeeRuns();
-    }
-
-    private void Speak()
-    {
-        var offered = Core.Localization.GetAllLanguageNames();
-        if (!offered.Contains(language))
-            throw new StepFailedException($"There is no language '{language}'. There are: {string.Join(", ", offered)}.");
-
-        Preferences.SetString(LanguagesPanel.LanguagePrefsKey, language);
-        Core.Localization.SetActiveLanguage(language);
+        SeeEvent();
     }
 
     private void SeeLaunch()
@@ -97,8 +86,8 @@ internal sealed class ScreenTour(Tester tester, string language, Action<string> 
         var box = MysteryBox.Instance;
         box.MysteryVideoIndex = box.chunksPerVideoCount;
         box.RefreshContent();
-        NewCarCounterManager.Instance.ShowUnlockedCarNotification(GameState.VehicleCount - 1);
-        Look("unlock-notice");
+        NewCarCounterManager.Instance.ShowUnlockedCarNotification(1);
+        Look("unlock-notice", seconds: 2);
         Open("openBox");
         tester.UntilButton("claim");
         Look("mystery-box");
@@ -133,6 +122,9 @@ internal sealed class ScreenTour(Tester tester, string language, Action<string> 
     private void SeeRuns()
     {
         Setting.StrongEnoughFor(0).Enter(tester);
+
+        // A win offers the next level only when it has just opened it.
+        Preferences.SetInt($"lu{LevelCatalogue.All[1].PrefsId}", 0);
         tester.Press("play");
         tester.Until("the jump", () => GameState.IsFlying);
         Look("hud");
@@ -144,6 +136,15 @@ internal sealed class ScreenTour(Tester tester, string language, Action<string> 
         new Setting(Level: 1).Enter(tester);
         new Pilot(tester, DrivingStyle.Coast).Drive();
         Look("result-missed", seconds: 5);
+        Stage.Find<ResultScreenLoopNotif>()!.Show();
+        Look("loop-notice");
+        tester.GoToPlayMenu();
+    }
+
+    private void SeeEvent()
+    {
+        Open("liveOps");
+        Look("event", seconds: 2);
     }
 
     private void Open(string button)

@@ -9,7 +9,7 @@ internal static class DebugPanel
     {
         var root = canvas.AddRect("Debug");
         var panel = root.AddRect("Panel");
-        var sheet = panel.AddPanel("Switches", Placement.Centred(760, 620, x: -96));
+        var sheet = panel.AddPanel("Switches", Placement.Centred(760, 620, y: -120));
         sheet.SetActive(false);
         Toggle AddSwitch(int row, string name, string key) =>
             sheet.AddToggle(name, Placement.AcrossTop(36 + row * RowHeight, RowHeight, 48), key);
@@ -26,7 +26,7 @@ internal static class DebugPanel
         });
         sheet.AddButton("debugCoins", Placement.AcrossBottom(56, 144, 48), Skin.Gold).With("coin", "debug_coins").Calls(enabler.AddCoins);
 
-        var tab = panel.AddRect("debug", Placement.At(Anchor.Right, -Theme.Gap, 0, Theme.SmallButton, Theme.SmallButton));
+        var tab = panel.AddRect("debug", Placement.At(Anchor.Top, 0, -348, Theme.SmallButton, Theme.SmallButton));
         tab.Add<TouchArea>();
         tab.AddSlab("Body", Placement.Fill(), Skin.Orange).Owner.AddIcon("wrench", Placement.Fill(10));
         tab.Add(new Toggle { Mark = sheet });

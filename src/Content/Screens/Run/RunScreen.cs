@@ -36,7 +36,7 @@ public static class RunScreen
         {
             indicatorParent = needle.Transform,
             speedometerCurve = Curve.Straight((0, DialSweep), (TopKilometresPerHour, -DialSweep)),
-            speedometerTxt = dial.AddNumber("Speed", Placement.AcrossBottom(28, 56, margin: 40), TextLook.Outlined(42)),
+            speedometerTxt = dial.AddNumber("Speed", Placement.AcrossBottom(40, 52, margin: 60), TextLook.Outlined(38)),
             showTxt = true,
         });
     }
@@ -47,7 +47,7 @@ public static class RunScreen
         var panel = board.Owner.AddRect("Boost", Placement.At(Anchor.BottomLeft, Left, Floor, Screen.Width - Left - Theme.Margin, 190));
         var bar = panel.AddBar("Bar", Placement.Fill(60, 114, 0, 12), Skin.Orange);
         panel.AddIcon("boost", Placement.At(Anchor.BottomLeft, 0, -12, 116, 116));
-        var hint = panel.AddLabel("run_jetpack_hint", Placement.Fill(116, 0, 0, 88), TextLook.Outlined(42).Wrapped().Aligned(Anchor.BottomLeft)).Owner;
+        var hint = panel.AddLabel("run_jetpack_hint", Placement.Fill(116, 0, 0, 88), TextLook.Outlined(42).Wrapped().Aligned(Anchor.Bottom)).Owner;
         hint.Add(new JetpackHint { words = hint.Add(new GroupOpacity { Alpha = 0 }) });
         board.Controls(panel, AnimDirection.down).Add<BoostController>();
         board.Owner.Add(new BoostBar { barImage = bar });

@@ -48,7 +48,7 @@ public sealed partial class PointsManager : SceneSingleton<PointsManager>
     {
         var key = pointTypeLabelsKeys[(int)pointType];
         var label = LocalizeString.GetLocalize(key, key.Replace('_', ' '));
-        return upperCase ? label.ToUpperInvariant() : label;
+        return upperCase ? label.InCapitals() : label;
     }
 
     /// <param name="speedInKMPH">In the speedometer's unit, whichever that is.</param>

@@ -179,7 +179,7 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
             confetti?.Show(ConfettiSeconds);
         winObject?.SetActive(finishedLevel);
         failObject?.SetActive(!finishedLevel);
-        titleTxt?.Text = Core.Localization.GetString(finishedLevel ? "mission_completed" : "try_again").ToUpperInvariant();
+        titleTxt?.Text = Core.Localization.GetString(finishedLevel ? "mission_completed" : "try_again").InCapitals();
     }
 
     /// <summary>Stores a new best distance, and gives the line that tells of the best.</summary>
@@ -195,7 +195,7 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
         var best = BestScore.Grouped();
         if (Variant == MultiProjectTypeEnum.Larch)
             return LocalizeString.GetStringFormat("label_record", "{0}", [$"<color=#00E7FF>{best}</color>"]);
-        return heading.ToUpperInvariant() + (isNewBest ? "" : " " + LocalizeString.GetStringFormat("distance_counter", "{0} m", [best]));
+        return heading.InCapitals() + (isNewBest ? "" : " " + LocalizeString.GetStringFormat("distance_counter", "{0} m", [best]));
     }
 
     private void WorkOutBonuses()

@@ -18,6 +18,9 @@ public abstract class Overlay : Component
 
     protected bool IsClosing { get; private set; }
 
+    /// <summary>While true, the overlay stays out of sight before it slides in.</summary>
+    protected virtual bool IsHeldBack => false;
+
     /// <summary>Makes a canvas for the overlay, and gives the object on it that slides.</summary>
     /// <param name="slideDistance">How far below its place the sheet starts.</param>
     protected SceneObject Raise(int order, bool isModal, float slideDistance)
@@ -50,7 +53,7 @@ public abstract class Overlay : Component
 
     protected override void OnLateFrame()
     {
-        if (arrival == 1 && !IsClosing)
+        if (!IsClosing && (arrival == 1 || IsHeldBack))
             return;
 
         arrival = Scalar.Clamp01(arrival + (IsClosing ? -Time.RealDelta : Time.RealDelta) / SlideSeconds);

@@ -1,3 +1,5 @@
+using Vaulters.Ui;
+
 namespace Vaulters.Host.Offline;
 
 /// <summary>The privacy notice. Only its accept button closes it; the back key brings up a reminder of that.</summary>
@@ -11,6 +13,9 @@ public sealed class PrivacyOverlay : Overlay
 
     private Action accepted = null!;
     private SceneObject reminder = null!;
+
+    /// <summary>The logo is shown at the first launch only, which is just when this notice would cover it.</summary>
+    protected override bool IsHeldBack => StartLogoController.IsShowed;
 
     public static void Open(PrivacyNotice notice, bool pausesGame, Action accepted)
     {
