@@ -10,7 +10,7 @@ public static class WidgetExtensions
 
     /// <summary>By the rules of the player's language: a Turkish i keeps its dot.</summary>
     public static string InCapitals(this string text) =>
-        text.ToUpper(Tavrel.Core.Localization?.ActiveLanguage?.CultureInfo ?? CultureInfo.InvariantCulture);
+        text.ToUpper(Core.Localization?.ActiveLanguage?.CultureInfo ?? CultureInfo.InvariantCulture);
 
     public static void SetText(this IReadOnlyList<TextWidget> widgets, string text)
     {

@@ -25,7 +25,6 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop)
         SeeRewards();
         SeeInterruptions();
         SeeRuns();
-        SeeEvent();
     }
 
     private void SeeLaunch()
@@ -139,12 +138,6 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop)
         Stage.Find<ResultScreenLoopNotif>()!.Show();
         Look("loop-notice");
         tester.GoToPlayMenu();
-    }
-
-    private void SeeEvent()
-    {
-        Open("liveOps");
-        Look("event", seconds: 2);
     }
 
     private void Open(string button)

@@ -38,7 +38,7 @@ public static class UpgradeCards
 
         var labels = chunky.face.AddRect("Labels");
         labels.AddLabel($"upgrade_{subject}", Placement.AcrossTop(8, 56, 12), TextLook.Plain(44) with { IsUpperCase = true });
-        card.levelValueTxt = labels.AddLabel("level_id", Placement.AcrossTop(192, 48, 12), TextLook.Plain(36).In(Theme.FaintInk), "1");
+        card.levelValueTxt = labels.AddLabel("upgrade_level", Placement.AcrossTop(192, 48, 12), TextLook.Plain(36).In(Theme.FaintInk), "1");
         AddMedals(card, chunky.face, subject);
         AddLights(card, chunky.face);
         AddOffers(card, chunky);
