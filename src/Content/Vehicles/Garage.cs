@@ -29,7 +29,7 @@ public static class Garage
         (Row(nameof(Dodgem), speed: 1.06f, weight: 500), Dodgem.Build),
         (Row(nameof(Biplane), speed: 1.05f, weight: 800).Wide(), Biplane.Build),
         (Row(nameof(Skateboard), speed: 1.08f, weight: 200), Skateboard.Build),
-        (Row(nameof(Camper), speed: 1.07f, weight: 1200), Camper.Build),
+        (Row(nameof(Camper), speed: 1.07f, weight: 1200).Wide(), Camper.Build),
         (Row(nameof(Bathtub), speed: 0.98f, weight: 700), Bathtub.Build),
         (Row(nameof(Steamroller), speed: 1.02f, weight: 3000), Steamroller.Build),
         (Row(nameof(Tank), speed: 1.03f, weight: 2600).Wide().Rare(moreCoins: true), Tank.Build),
