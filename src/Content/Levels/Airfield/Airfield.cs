@@ -162,7 +162,7 @@ public sealed partial class Airfield : Level
         }
 
         land.Place(AirfieldModels.ControlTower(), 42, 220);
-        land.Place(AirfieldModels.ControlTower(), -44, 930, scale: 0.8f);
+        land.Place(AirfieldModels.ControlTower(), -52, 1030, scale: 0.8f);
         foreach (var (x, z) in ((float, float)[])[(-44, 30), (-46, 320), (46, 490), (-46, 640), (46, 770), (48, 1040), (-48, 1130)])
             land.Scatter([.. Liveries.Select(AirfieldModels.Marquee)], 6, Area.Between(x - 12, x + 12, z - 45, z + 45));
     }

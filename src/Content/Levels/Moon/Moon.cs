@@ -6,6 +6,7 @@ namespace Vaulters.Content.Levels;
 public sealed partial class Moon : Level
 {
     private const float TargetSite = 1400;
+    private const float PadRadius = 36;
     private const float Gravity = -4;
 
     private static readonly Paint Dust = 0xCFC8C6;
@@ -58,7 +59,7 @@ public sealed partial class Moon : Level
         Trestles = 0xE8ECF8,
     };
 
-    protected override Vector3 Viewpoint => new(-30, 16, -104);
+    protected override Vector3 Viewpoint => new(14, 18, -100);
 
     protected override void Tune(LevelSelectController.LevelSettings settings)
     {
@@ -96,13 +97,15 @@ public sealed partial class Moon : Level
         ? 0.2f - 0.42f * (1 - distance * distance * distance)
         : 0.2f * MathF.Pow(Scalar.Fraction(1.5f, 1, distance), 2);
 
+    private static bool IsOffPad(Vector3 point) => Vector2.Distance(new(point.X, point.Z), new(0, TargetSite)) > PadRadius + 14;
+
     private static void Pockmark(Landscape land)
     {
         var dice = new SeededDice(10);
         for (var z = land.RampStart; z < land.End; z += 9)
         {
             var (x, radius) = (dice.Range(-110f, 110), dice.Range(3f, 9));
-            if (MathF.Abs(x) > 11 + radius * 1.5f)
+            if (MathF.Abs(x) > 11 + radius * 1.5f && IsOffPad(new(x, 0, z)))
                 land.Add(land.Draped(MoonModels.Crater(Dust, Basalt, (int)z).Scaled(radius).At(x, 0, z)));
         }
 
@@ -114,7 +117,7 @@ public sealed partial class Moon : Level
         }
 
         land.Scatter([Landforms.Rock(2.4f, Basalt), Landforms.Rock(1.6f, Dust, seed: 2), Landforms.Rock(3.4f, Basalt, seed: 3)], 420,
-            Area.Beside(13, 190, land.RampStart, land.End), 0.5f, 1.7f);
+            Area.Beside(13, 190, land.RampStart, land.End), 0.5f, 1.7f, IsOffPad);
     }
 
     private static void LayRoad(Landscape land)
@@ -124,7 +127,7 @@ public sealed partial class Moon : Level
         land.Cover(Chevron(8, Amber).At(0, 0, 25).Repeated(27, 0, 0, 50));
         for (var z = 200; z < TargetSite; z += 200)
             land.Cover(Shape.Join([Disc(19, Deck), Ring(17.5f, 0.9f, Amber), Number(z, 9, Paint.Lamp(0xFFFFFF))]).At(0, 0, z));
-        land.Cover(Shape.Join([Disc(36, Deck), Ring(34, 1.4f, Cyan), Ring(29, 0.8f, Amber)]).At(0, 0, TargetSite));
+        land.Cover(Shape.Join([Disc(PadRadius, Deck), Ring(34, 1.4f, Cyan), Ring(29, 0.8f, Amber)]).At(0, 0, TargetSite));
 
         for (var z = 100f; z < TargetSite; z += 200)
             land.Add(MoonModels.Beacon().At(15, 0, z).Mirrored());
@@ -152,7 +155,7 @@ public sealed partial class Moon : Level
     private static void GrowCrystals(Landscape land)
     {
         Shape[] crystals = [MoonModels.Crystals(0x3FE0FF, 1), MoonModels.Crystals(0xFF5ED0, 2), MoonModels.Crystals(0xA070FF, 3)];
-        land.Scatter(crystals, 110, Area.Beside(20, 150, 220, land.End), 0.7f, 1.8f);
+        land.Scatter(crystals, 110, Area.Beside(20, 150, 220, land.End), 0.7f, 1.8f, IsOffPad);
         foreach (var (x, z, _) in Basins[..6])
             land.Scatter(crystals, 4, Area.Around(x, z, 26), 2, 4.2f);
     }

@@ -39,8 +39,8 @@ public sealed partial class Stadium
         course.Place(Props.BonusWall(), z: ExtremeSite + 46);
         course.Place(Props.Marker("Prize star", StadiumModels.PrizeStar, farScale: 4), z: ExtremeSite + 46, height: 22);
 
-        course.Place(Props.SlowMotionHoop(radius: 12), z: 250, height: 84);
-        course.Place(Props.SlowMotionHoop(radius: 12, colour: 0xF0446E), z: 640, height: 70);
+        course.Place(Props.SlowMotionHoop(radius: 12), z: 250, height: 76);
+        course.Place(Props.SlowMotionHoop(radius: 12, colour: 0xF0446E), z: 640, height: 56);
 
         static SceneObject Ball() => Props.BeachBall(4, 0x23262E, 0xFFFFFF);
     }
