@@ -23,7 +23,8 @@ internal static class MoonBase
     [
         Lathe(8, (19, -5, Steel), (17, 2, Cyan), (16, 2, Steel), (0, 2, Steel)),
         Lathe(12,
-            (band, side) => band switch { 0 => Steel, 1 or 6 or 7 => paint.Glossy, 3 or 4 when (band + side) % 2 == 0 => paint, _ => White },
+            (band, side) =>
+                band switch { 0 => Steel, 1 or 6 or 7 => paint.Glossy, 3 or 4 when (band + side) % 2 == 0 => paint, _ => White },
             (4.6f, 6), (3.4f, 11), (6.4f, 18), (8, 32), (8.2f, 38), (8.1f, 44), (6.2f, 64), (3.6f, 76), (0, 86)),
         Extrude(Outline.Of((5, 14), (7.4f, 30), (15, 16), (15.6f, 2), (12, 10)), 1.4f, paint.Glossy).Turned(0, 45, 0).Around(4),
         Lathe(10, (3, 0, Steel), (3, 1.4f, Steel), (2.3f, 1.4f, Cyan), (0, 2, Cyan)).Turned(-86, 0, 0).At(0, 55, -6.2f).Around(4),

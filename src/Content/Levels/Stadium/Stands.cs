@@ -74,7 +74,8 @@ internal static class Stands
             new(Back + 2, Top),
             new(Back + 2, 0),
         ];
-        return Sweep(section, [Vector3.Zero, Vector3.Forward * 3, Vector3.Forward * BayLength], (band, _) => band == 1 ? Seating : Concrete);
+        return Sweep(section, [Vector3.Zero, Vector3.Forward * 3, Vector3.Forward * BayLength],
+            (band, _) => band == 1 ? Seating : Concrete);
     }
 
     private static Shape Sail(Paint flag)
