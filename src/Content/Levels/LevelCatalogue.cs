@@ -19,12 +19,16 @@ public static class LevelCatalogue
 
     public static void RegisterScenes()
     {
+        if (App.HasWindow)
+            Task.Run(PreparePictures).Detach();
+
         foreach (var (index, level) in All.Index())
         {
             Stage.Register(level.Name, () =>
             {
                 level.Build();
-                WorkAhead(next: All[(index + 1) % All.Count]);
+                if (App.HasWindow)
+                    Task.Run(All[(index + 1) % All.Count].PrepareScenery).Detach();
             });
         }
     }
@@ -32,17 +36,13 @@ public static class LevelCatalogue
     /// <summary>The records of the level list; their suns join the scene that is being built.</summary>
     public static LevelSelectController.LevelSettings[] BuildSettings() => [.. All.Select(level => level.BuildSettings())];
 
-    /// <summary>A level takes a third of a second to model, which a player would feel at the next level, and ten times in the level list.</summary>
-    private static void WorkAhead(Level next)
+    /// <summary>Off the frame's thread, since the level list shows them all at once and each takes a third of a second to model.</summary>
+    private static void PreparePictures()
     {
-        if (!App.HasWindow)
-            return;
+        foreach (var level in All)
+            level.PreparePicture();
 
-        Task.Run(() =>
-        {
-            foreach (var level in All)
-                level.PreparePicture();
-            next.PrepareScenery();
-        }).Detach();
+        // Hands what the modelling left behind back to the system.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -9,6 +9,11 @@ public abstract class Level
     private const float SceneryBeyondTarget = 200;
     private const float PortraitLens = 42;
 
+    /// <summary>Let go once the picture has been taken.</summary>
+    private Lazy<Postcard>? postcard;
+
+    protected Level() => postcard = new(BuildPostcard);
+
     /// <summary>The name of the scene.</summary>
     public string Name => GetType().Name;
 
@@ -31,13 +36,11 @@ public abstract class Level
 
     private Scenery Scenery => RecentScenery.Get(Name, BuildScenery);
 
-    private Postcard Postcard => AssetCache.Get(Name, () => new Postcard(BuildScenery(), TargetDistance, Viewpoint));
-
     /// <summary>Makes the scenery's meshes ahead of the level's first load. It touches no scene, so any thread may call it.</summary>
     public void PrepareScenery() => _ = Scenery;
 
     /// <summary>As <see cref="PrepareScenery"/>, for the picture in the level list.</summary>
-    public void PreparePicture() => _ = Postcard;
+    public void PreparePicture() => _ = postcard?.Value;
 
     /// <summary>Builds the level's scene.</summary>
     public void Build()
@@ -75,17 +78,21 @@ public abstract class Level
     private void ArrangePortrait(SceneObject studio, Camera camera)
     {
         var weather = Weather;
-        var target = studio.Child("Target", Postcard.Foot).Show(TargetKey, Target);
-        Postcard.Show(studio);
+        var scene = postcard?.Value ?? BuildPostcard();
+        postcard = null;
+        var target = studio.Child("Target", scene.Foot).Show(TargetKey, Target);
+        scene.Show(studio);
 
         var sun = weather.BuildSun("Sun");
         sun.Transform.SetParent(studio.Transform);
         sun.SetActive(true);
         camera.atmosphere = weather.ToAtmosphere();
         camera.fieldOfView = PortraitLens;
-        camera.Transform.Position = Postcard.Eye;
+        camera.Transform.Position = scene.Eye;
         camera.Transform.LookAt(target.Bounds.Centre);
     }
+
+    private Postcard BuildPostcard() => new(BuildScenery(), TargetDistance, Viewpoint);
 
     private Scenery BuildScenery()
     {
