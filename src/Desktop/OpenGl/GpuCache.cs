@@ -25,6 +25,16 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
         }
     }
 
+    /// <summary>Frees a copy now, instead of after the next collection.</summary>
+    public void Forget(TAsset asset)
+    {
+        if (!copies.Remove(asset, out var copy))
+            return;
+
+        copy.Dispose();
+        all.RemoveAll(entry => entry.Copy == copy);
+    }
+
     public void Sweep()
     {
         if (collectionsAtSweep == GC.CollectionCount(0))

@@ -70,6 +70,7 @@ internal sealed unsafe class Renderer : IRenderDevice
         Draw(camera, target);
         var canvas = assets.Textures[target].CanvasFor(target);
         Read(canvas.Name, canvas.Area, picture);
+        assets.Textures.Forget(target);
         foreach (ref var pixel in MemoryMarshal.Cast<byte, Pixel>(picture.Pixels.AsSpan()))
             pixel = pixel.Straight;
     }

@@ -2,10 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Vaulters.Content.Kit;
 
-/// <summary>The scenery of the few levels last asked for. Each takes some 12 MB, and as much again once drawn: too much to keep them all.</summary>
+/// <summary>The scenery of the level being played and the next. Each takes some 12 MB, and as much again once drawn: too much to keep them all.</summary>
 internal static class RecentScenery
 {
-    private const int Capacity = 3;
+    private const int Capacity = 2;
 
     private static readonly ConcurrentDictionary<string, Lazy<Scenery>> Kept = new();
     private static readonly List<string> OldestFirst = [];
