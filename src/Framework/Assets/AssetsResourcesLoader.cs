@@ -27,14 +27,23 @@ public static class AssetsResourcesLoader
 
     private static IEnumerable<Wait> LoadBundle(BundleRequest request, string path)
     {
+        // No further frame comes to a routine once the frame host has stopped.
+        Core.WillDeinitialize += End;
         Task<byte[]?> reading = Task.Run(() => Read(path));
         request.Progress = 0;
         do
             yield return Wait.Frame;
-        while (!reading.IsCompleted && !Core.IsShuttingDown);
+        while (!reading.IsCompleted);
 
-        request.Bundle = !Core.IsShuttingDown && reading.Result is { } bytes ? Bundle.Load(bytes, Path.GetFileName(path)) : null;
-        Finish(request, request.Bundle, "Requested asset bundle cannot be loaded. Make sure it has not been loaded already.");
+        if (!request.IsDone && reading.Result is { } bytes)
+            request.Bundle = Bundle.Load(bytes, Path.GetFileName(path));
+        End();
+
+        void End()
+        {
+            Core.WillDeinitialize -= End;
+            Finish(request, request.Bundle, "Requested asset bundle cannot be loaded. Make sure it has not been loaded already.");
+        }
     }
 
     private static void Finish(AssetRequest request, object? loaded, string error)

@@ -46,10 +46,7 @@ public sealed class BannerController : Component
         BGImageAnim = bannerBG?.Get<GuiImageAnim>();
         BGImageAnim?.HideImmediately();
         BoardManager.Instance.OnBoardShow += HandleBoardShow;
-        if (GlimPluginsBinding.IsReady)
-            HandlePluginMenagerReady();
-        else
-            GlimPluginsBinding.InitializationEvent += HandlePluginMenagerReady;
+        GlimPluginsBinding.WhenReady(HandlePluginMenagerReady);
     }
 
     protected override void OnDestroy()

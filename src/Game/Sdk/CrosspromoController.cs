@@ -26,8 +26,8 @@ public sealed class CrosspromoController : Component
         && !GlimPluginsBinding.isInReview
         && GameManager.Instance.AttemptsCounter > 0
         && App.IsOnline
-        && !DebugController.GetDebugValue(DebugValueType.MARKETING_BUILD)
-        && DebugController.GetDebugValue(DebugValueType.HUD_ENABLED)
+        && !DebugController.IsMarketingBuild
+        && DebugController.IsHudEnabled
         && RemoteValueController.GetParameter(DisabledKey).ToUpperInvariant() != "TRUE";
 
     public bool IsBoardWithCrosspromo(BoardManager.Board board) => boardsWithCrosspromoVideo.Contains(board);

@@ -49,8 +49,8 @@ public sealed partial class GlimPluginsBinding
     public bool CanShowInterstitialBeforeResult => interstitialOnlyBeforeResult;
 
     private bool MayShowAds => !disableAllAds && IsInitialized && GlimSDK.InitializationComplete && !isInReview
-        && !DebugController.GetDebugValue(DebugValueType.MARKETING_BUILD)
-        && DebugController.GetDebugValue(DebugValueType.HUD_ENABLED);
+        && !DebugController.IsMarketingBuild
+        && DebugController.IsHudEnabled;
 
     /// <summary>Spends <see cref="showInterstitialAd"/>, counts the run, and asks for an interstitial if the pacing allows one.</summary>
     public bool TryShowInterstitialAd(bool showWaitingScreen)

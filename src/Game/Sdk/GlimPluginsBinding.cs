@@ -56,6 +56,15 @@ public sealed partial class GlimPluginsBinding : Component
 
     public static bool IsInReview() => isInReview;
 
+    /// <summary>Runs the handler now if the remote values are there, or else adds it to <see cref="InitializationEvent"/>.</summary>
+    public static void WhenReady(InitializationDelegate handler)
+    {
+        if (IsReady)
+            handler();
+        else
+            InitializationEvent += handler;
+    }
+
     public void ShowRODO() => GlimSDK.ShowConsent().Detach();
 
     public void RegisterPush() => GlimSDK.RegisterNotification();

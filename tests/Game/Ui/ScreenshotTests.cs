@@ -29,4 +29,14 @@ public sealed class ScreenshotTests : EngineTest
         RunFrames(2);
         Assert.False(File.Exists(path));
     }
+
+    [Theory]
+    [InlineData("picture.png", "saved")]
+    [InlineData("no-such-folder/picture.png", "failed")]
+    public void A_save_reports_how_it_ended(string name, string expected)
+    {
+        var outcome = "";
+        ScreenshotController.SaveScreenshot(new Texture("Picture", 2, 2), name, () => outcome += "saved", () => outcome += "failed");
+        Assert.Equal(expected, outcome);
+    }
 }

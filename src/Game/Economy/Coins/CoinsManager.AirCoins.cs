@@ -24,7 +24,7 @@ public sealed partial class CoinsManager
         airCoinsAddAnim?.Enable();
         AirCoinsValue += coins;
         WriteAirCoins();
-        if (GameManager.Instance.AttemptsCounter > 1 && DebugController.GetDebugValue(DebugValueType.HUD_ENABLED))
+        if (GameManager.Instance.AttemptsCounter > 1 && DebugController.IsHudEnabled)
             SfxManager.Instance.PlaySound(ClipType.pickupCoinShort, AirCoinVolume, pitch: 1);
     }
 

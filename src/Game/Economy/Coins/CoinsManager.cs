@@ -46,8 +46,6 @@ public sealed partial class CoinsManager : PreparedSingleton<CoinsManager>
         }
     }
 
-    private static bool IsMarketingBuild => DebugController.GetDebugValue(DebugValueType.MARKETING_BUILD);
-
     public void Save() => CoinValue = coinValueFast;
 
     /// <summary>Ignores a negative amount.</summary>
@@ -101,7 +99,7 @@ public sealed partial class CoinsManager : PreparedSingleton<CoinsManager>
     /// <summary>For a developer control; works only in a marketing build.</summary>
     public void DoubleCoins()
     {
-        if (IsMarketingBuild && coinValueFast <= int.MaxValue)
+        if (DebugController.IsMarketingBuild && coinValueFast <= int.MaxValue)
             AddCoins(coinValueFast, true, true);
     }
 
@@ -116,7 +114,7 @@ public sealed partial class CoinsManager : PreparedSingleton<CoinsManager>
     {
         WriteAirCoins();
         AddCoins(CoinValue, true, true);
-        if (IsMarketingBuild && CoinValue < MarketingGiftBelow)
+        if (DebugController.IsMarketingBuild && CoinValue < MarketingGiftBelow)
             AddCoins(MarketingGift, true, true);
     }
 

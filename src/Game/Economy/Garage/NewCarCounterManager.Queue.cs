@@ -48,9 +48,8 @@ public sealed partial class NewCarCounterManager
 
     private static int Now => GameManager.Instance.GetNowSeconds();
 
-    private static bool IsMarketingBuild => DebugController.GetDebugValue(DebugValueType.MARKETING_BUILD);
-
-    private static bool IsQueueOpen => !IsMarketingBuild && MultiProjectTypeConfig.multiProjectType != MultiProjectTypeEnum.Larch && !IsVehicleForced;
+    private static bool IsQueueOpen =>
+        !DebugController.IsMarketingBuild && MultiProjectTypeConfig.multiProjectType != MultiProjectTypeEnum.Larch && !IsVehicleForced;
 
     private int QueueLength => NormalCarParameters.Count;
 
@@ -61,7 +60,7 @@ public sealed partial class NewCarCounterManager
 
     public bool NextCarIsWaitingForUnlock() => AnyCarIsWaitingForUnlock() && IndexAfterWaiting < QueueLength;
 
-    public bool LastCarIsWaitingForUnlock() => !IsMarketingBuild && WaitingForUnlockCarID == QueueLength - 1;
+    public bool LastCarIsWaitingForUnlock() => !DebugController.IsMarketingBuild && WaitingForUnlockCarID == QueueLength - 1;
 
     public Sprite? CurrentWaitingCarSprite() => AnyCarIsWaitingForUnlock() ? NormalCarParameters[WaitingForUnlockCarID].sprite : null;
 

@@ -59,7 +59,7 @@ public sealed partial class NewCarCounterManager : SceneSingleton<NewCarCounterM
 
     public bool IsCarUnlocked(int carID) => IsInCatalogue(carID) && (
         carID == StarterCar
-        || DebugController.GetDebugValue(DebugValueType.MARKETING_BUILD)
+        || DebugController.IsMarketingBuild
         || (carParameters[carID].ItsSocial && GlimPluginsBinding.isInReview)
         || Preferences.GetInt(UnlockKey(carID)) == 1);
 

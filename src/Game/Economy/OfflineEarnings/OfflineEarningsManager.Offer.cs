@@ -10,7 +10,6 @@ public sealed partial class OfflineEarningsManager
     private const float coinsForEachSecond = 0.27777776f;
     private const float CapPerMultiplier = 2000;
     private const float LeastCoinsMultiplier = 0.001f;
-    private const float SecondsToReadTheNeedle = 1.25f;
 
     /// <summary>What a video multiplies the coins by. A needle replaces it with the value it stops on.</summary>
     public int currentMultiplier = 4;
@@ -50,7 +49,7 @@ public sealed partial class OfflineEarningsManager
         needle.StopCounter(true);
         currentMultiplier = needle.GetCurrentMultiplier();
         ShowVideoReward();
-        CallAfter(SecondsToReadTheNeedle, AskForVideo);
+        CallAfter(MultiplierIndicator.SecondsBeforeVideo, AskForVideo);
     }
 
     public void AddVideoReward()

@@ -4,7 +4,7 @@ using static Vaulters.Ui.BoardManager;
 namespace Vaulters.Economy;
 
 /// <summary>Notes when the player leaves, and decides when to offer coins for the time away.</summary>
-public sealed partial class OfflineEarningsManager : Component
+public sealed partial class OfflineEarningsManager : PreparedSingleton<OfflineEarningsManager>
 {
     private const int ShortestAbsence = 900;
     private const int MostVideoChecks = 10;
@@ -14,21 +14,9 @@ public sealed partial class OfflineEarningsManager : Component
     private static readonly Board[] ignoreOnBoards =
         [Board.offlineEarnings, Board.waitForPM, Board.gamePlay, Board.gamePlayLO, Board.rateMe, Board.resultPage];
 
-    private static OfflineEarningsManager? instance;
     private static bool showedFromStartInThisSession;
 
     private Board boardToBack = Board.playMenu;
-    private bool isSetUp;
-
-    public static OfflineEarningsManager Instance
-    {
-        get
-        {
-            instance = instance.OrNull() ?? Stage.Find<OfflineEarningsManager>();
-            instance?.SetUp();
-            return instance!;
-        }
-    }
 
     /// <summary>When the player left or last took the coins, in the game's seconds; 0 for never.</summary>
     public int OfflineEarningsTimeStart
@@ -46,8 +34,8 @@ public sealed partial class OfflineEarningsManager : Component
         && !RateMeController.showRateMeAtSceneReload
         && OfflineEarningsTimeStart != 0
         && !ignoreOnBoards.Contains(CurrentBoard)
-        && DebugController.GetDebugValue(DebugValueType.HUD_ENABLED)
-        && !DebugController.GetDebugValue(DebugValueType.MARKETING_BUILD)
+        && DebugController.IsHudEnabled
+        && !DebugController.IsMarketingBuild
         && SecondsAway > ShortestAbsence;
 
     public void TryShowOfflineEarnings(bool itsFromStart)
@@ -56,7 +44,12 @@ public sealed partial class OfflineEarningsManager : Component
             RestartSequence(nameof(TryShowOfflineEarningsCor), TryShowOfflineEarningsCor(itsFromStart));
     }
 
-    protected override void OnCreate() => SetUp();
+    protected override void Prepare()
+    {
+        BoardManager.Instance.OnBoardShow += HandleBoardShow;
+        BoardManager.Instance.OnBoardHide += HandleBoardHide;
+        GameManager.Instance.OnGameInited += ListenForPauses;
+    }
 
     protected override void OnAppQuit() => Stamp();
 
@@ -66,17 +59,6 @@ public sealed partial class OfflineEarningsManager : Component
         BoardManager.InstanceOrNull?.OnBoardShow -= HandleBoardShow;
         BoardManager.InstanceOrNull?.OnBoardHide -= HandleBoardHide;
         ApplicationPauseHelper.ApplicationPausedEvent -= ApplicationPaused;
-    }
-
-    private void SetUp()
-    {
-        if (isSetUp)
-            return;
-
-        isSetUp = true;
-        BoardManager.Instance.OnBoardShow += HandleBoardShow;
-        BoardManager.Instance.OnBoardHide += HandleBoardHide;
-        GameManager.Instance.OnGameInited += ListenForPauses;
     }
 
     private void ListenForPauses() => ApplicationPauseHelper.ApplicationPausedEvent += ApplicationPaused;

@@ -117,10 +117,7 @@ public sealed partial class MultiplierIndicator : Component
         disableOnSpecialMultiplier.SetAllActive(false);
         ShowNeedle(false);
 
-        if (GlimPluginsBinding.IsReady)
-            Initialize();
-        else
-            GlimPluginsBinding.InitializationEvent += Initialize;
+        GlimPluginsBinding.WhenReady(Initialize);
         Enabled = false;
     }
 

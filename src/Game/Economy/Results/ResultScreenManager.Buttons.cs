@@ -43,12 +43,12 @@ public sealed partial class ResultScreenManager
     private GuiRectAnim? NextLevelButton =>
         !finishedLevel || useNextLevelProgressAnim ? null : firstTimeLevelUnlocked ? nextLevelAnim ?? nextLevel2Anim : nextLevel2Anim;
 
+    private bool IsFirstFinish => finishedLevel && firstTimeLevelUnlocked && !useNextLevelProgressAnim;
+
     private bool IsRepeatedFinish => finishedLevel && !firstTimeLevelUnlocked && !useNextLevelProgressAnim;
 
     /// <summary>From their third level on, two products pay a first finish as if its video had been watched.</summary>
-    private bool PaysVideoRewardAsGift =>
-        Variant is MultiProjectTypeEnum.Elm or MultiProjectTypeEnum.Ginkgo
-        && finishedLevel && firstTimeLevelUnlocked && !useNextLevelProgressAnim && Levels.CurrentSelectedLevelIndex > 1;
+    private bool PaysVideoRewardAsGift => Variant.IsGliderGame() && IsFirstFinish && Levels.CurrentSelectedLevelIndex > 1;
 
     private static void PlaySlide() => SfxManager.Instance.PlaySound(ClipType.buttonSlide);
 
@@ -66,7 +66,8 @@ public sealed partial class ResultScreenManager
         if (IsRepeatedFinish && !NextLevelButton.Exists())
             getButtonTransformDelta?.LocalPosition = ShiftedGetButton;
         OfferWayOn(getButtonAnim);
-        PlaySlide();
+        if (!IsFirstFinish)
+            PlaySlide();
         if (PaysVideoRewardAsGift)
             GiveVideoReward();
     }

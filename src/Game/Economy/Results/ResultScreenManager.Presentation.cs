@@ -51,9 +51,8 @@ public sealed partial class ResultScreenManager
     private bool waitForReleaseInput;
     private bool pitchMark;
 
-    private static bool IsHudOn => DebugController.GetDebugValue(DebugValueType.HUD_ENABLED);
-
-    private IEnumerable<Wait> Present() => SetTheStage().Concat(IsHudOn ? CountUp().Concat(Conclude()) : CollectOnTap());
+    private IEnumerable<Wait> Present() =>
+        SetTheStage().Concat(DebugController.IsHudEnabled ? CountUp().Concat(Conclude()) : CollectOnTap());
 
     private IEnumerable<Wait> SetTheStage()
     {
@@ -71,7 +70,7 @@ public sealed partial class ResultScreenManager
 
         if (finishedLevel)
             levelWinBgAnim?.Show();
-        foreach (var panel in IsHudOn ? heroPanels : [])
+        foreach (var panel in DebugController.IsHudEnabled ? heroPanels : [])
         {
             panel.Owner.SetActive(true);
             panel.Show();

@@ -58,7 +58,7 @@ public sealed partial class RagdollController : Component
 
     private static MultiProjectTypeEnum Variant => MultiProjectTypeConfig.multiProjectType;
 
-    private static bool ShowsTrails => QualityManager.Instance.HqEnabled && !DebugController.GetDebugValue(DebugValueType.MARKETING_BUILD);
+    private static bool ShowsTrails => QualityManager.Instance.HqEnabled && !DebugController.IsMarketingBuild;
 
     private Body CurrentBody => physicRagdollEnabled ? ragdollMainRigid : animatedRagdollEnabled ? rigid : vehicleRigid;
 

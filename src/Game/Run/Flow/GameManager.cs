@@ -66,7 +66,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
             CameraMove.Instance.SetState(CameraMove.State.afterClick);
 
         OnGameplayStart?.Invoke();
-        if (!DebugController.GetDebugValue(DebugValueType.HUD_ENABLED))
+        if (!DebugController.IsHudEnabled)
             HideHud();
     }
 

@@ -57,13 +57,11 @@ public sealed partial class LevelSelectController
         }
     }
 
-    private static bool IsMarketingBuild => DebugController.GetDebugValue(DebugValueType.MARKETING_BUILD);
-
     private static int VariantCount => LevelVariants.InstanceOrNull?.VariantCount ?? 1;
 
     public bool IsLevelUnlocked(int levelIndex)
     {
-        if (IsMarketingBuild || levelIndex == 0)
+        if (DebugController.IsMarketingBuild || levelIndex == 0)
             return true;
 
         if (levelIndex < 0 || (levelIndex >= LevelCount && LoopLevels))

@@ -6,7 +6,7 @@ namespace Vaulters.Ui;
 public sealed class GuiRectSwitcher : Component
 {
     /// <summary>The slide speed of each item by its place in the stack.</summary>
-    public Curve guiSpeedCurve = Curve.EaseInOut(0, 0.7f, 10, 0.2f);
+    public Curve guiSpeedCurve = ListRows.DefaultSpeeds;
 
     /// <summary>Starts open.</summary>
     public bool defaultValue;

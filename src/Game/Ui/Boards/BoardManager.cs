@@ -81,7 +81,7 @@ public sealed class BoardManager : SceneSingleton<BoardManager>
 
     private void Present(BoardAnim board)
     {
-        var isHudOff = !DebugController.GetDebugValue(DebugValueType.HUD_ENABLED);
+        var isHudOff = !DebugController.IsHudEnabled;
         if (isHudOff && currentBoard is Board.gamePlay or Board.resultPage)
             return;
 

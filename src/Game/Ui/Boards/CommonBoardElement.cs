@@ -32,5 +32,5 @@ public sealed class CommonBoardElement : Component
     protected override void OnDestroy() => BoardManager.InstanceOrNull?.OnBoardShow -= HandleBoardShow;
 
     private void HandleBoardShow(Board board) =>
-        myAnim.SetShown(DebugController.GetDebugValue(DebugValueType.HUD_ENABLED) && showOnBoards.Contains(board));
+        myAnim.SetShown(DebugController.IsHudEnabled && showOnBoards.Contains(board));
 }

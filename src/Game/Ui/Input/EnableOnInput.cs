@@ -11,7 +11,7 @@ public sealed class EnableOnInput : Component
     {
         inputDownObject?.SetActive(false);
         inputUpObject?.SetActive(false);
-        var isUnwanted = disableOnMarketing && DebugController.GetDebugValue(DebugValueType.MARKETING_BUILD);
+        var isUnwanted = disableOnMarketing && DebugController.IsMarketingBuild;
         Enabled = !isUnwanted && inputDownObject.Exists() && inputUpObject.Exists();
     }
 

@@ -30,10 +30,7 @@ public sealed class GetButtonDelay : Component
         if (!content.Exists())
             return;
         content.SetActive(false);
-        if (GlimPluginsBinding.IsReady)
-            Init();
-        else
-            GlimPluginsBinding.InitializationEvent += Init;
+        GlimPluginsBinding.WhenReady(Init);
     }
 
     protected override void OnEnable()

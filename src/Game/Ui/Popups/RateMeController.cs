@@ -91,10 +91,7 @@ public sealed class RateMeController : SceneSingleton<RateMeController>
     protected override void OnStart()
     {
         BoardManager.Instance.OnBoardShow += BoardShow;
-        if (GlimPluginsBinding.IsReady)
-            Init();
-        else
-            GlimPluginsBinding.InitializationEvent += Init;
+        GlimPluginsBinding.WhenReady(Init);
         StartSequence(ShowWhenDue());
     }
 

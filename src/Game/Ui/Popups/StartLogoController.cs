@@ -60,10 +60,8 @@ public sealed class StartLogoController : Component
     {
         IsShowed = false;
         var itsFirstLaunchEver = !Preferences.Has(EnabledKey);
-        if (!itWasUpdatedValues && GlimPluginsBinding.IsReady)
-            UpdateRemoteValues();
-        else if (!itWasUpdatedValues)
-            GlimPluginsBinding.InitializationEvent += UpdateRemoteValues;
+        if (!itWasUpdatedValues)
+            GlimPluginsBinding.WhenReady(UpdateRemoteValues);
 
         var isLaunch = !itWasCalledBefore;
         itWasCalledBefore = true;

@@ -38,6 +38,23 @@ public sealed class ScreenshotController : SceneSingleton<ScreenshotController>
         return scaled;
     }
 
+    /// <summary>Writes the picture into the player's folder as a PNG file. One of the callbacks runs before it returns.</summary>
+    public static void SaveScreenshot(Texture picture, string name, Action? onSuccess = null, Action? onFail = null)
+    {
+        try
+        {
+            File.WriteAllBytes(Path.Combine(Paths.PlayerData, name), picture.ToPng());
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            LogConsole.Warning($"Cannot save {name}: {error.Message}");
+            onFail?.Invoke();
+            return;
+        }
+
+        onSuccess?.Invoke();
+    }
+
     /// <summary>Where the content is put for its picture.</summary>
     public void SetCameraTarget(Transform target) => targetTrans = target;
 
@@ -63,18 +80,6 @@ public sealed class ScreenshotController : SceneSingleton<ScreenshotController>
     {
         base.OnCreate();
         screenshotContent.SetActive(false);
-    }
-
-    private static void SaveScreenshot(Texture picture, string name)
-    {
-        try
-        {
-            File.WriteAllBytes(Path.Combine(Paths.PlayerData, name), picture.ToPng());
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            LogConsole.Warning($"Cannot save {name}: {error.Message}");
-        }
     }
 
     private IEnumerable<Wait> OpenSharePanelCor()

@@ -11,6 +11,11 @@ public static class DebugController
     public static event Action<DebugValueType, bool>? DebugValueChangedEvent;
     public static event Action<bool>? DebugStateChangedEvent;
 
+    /// <summary>For recording trailers: everything is unlocked and nothing is offered.</summary>
+    public static bool IsMarketingBuild => GetDebugValue(DebugValueType.MARKETING_BUILD);
+
+    public static bool IsHudEnabled => GetDebugValue(DebugValueType.HUD_ENABLED);
+
     public static bool GetDebugValue(DebugValueType type) => type != DebugValueType.LENGTH && debugValues[(int)type];
 
     public static void SetDebugValue(DebugValueType type, bool value)

@@ -42,10 +42,7 @@ public sealed class DebugEnabler : Component
             toggle.Changed.AddListener(isOn => SetDebugValue(type, isOn));
         }
 
-        if (GlimPluginsBinding.IsReady)
-            RefreshDebugUI();
-        else
-            GlimPluginsBinding.InitializationEvent += RefreshDebugUI;
+        GlimPluginsBinding.WhenReady(RefreshDebugUI);
     }
 
     protected override void OnDestroy()
