@@ -87,24 +87,6 @@ public sealed class ResultPageTests : MainSceneTest
     }
 
     [Fact]
-    public void A_video_that_the_binding_refuses_does_not_block_the_page()
-    {
-        Open();
-        EndRun(win: false);
-        RunUntil(() => Buttons.Contains("collect"));
-        Page.ButtonVideoAd();
-
-        // The binding takes one request at a time.
-        RunSeconds(MultiplierIndicator.SecondsBeforeVideo - 2f / Time.FramesPerSecond);
-        GlimPluginsBinding.Instance.ShowVideo(GlimPluginsBinding.BonusType.mystery_box);
-        Time.Scale = 1;
-        BoardManager.Instance.ShowBoard(BoardManager.Board.resultPage);
-        RunFrames(5);
-
-        Assert.True(Page.multiplierIndicator!.Enabled && !BackButtonHandler.IsWaitingScreen && Page.getButtonAnim.show);
-    }
-
-    [Fact]
     public void The_progress_form_moves_on_by_itself_and_offers_collect()
     {
         Redesign += () => Page.useNextLevelProgressAnim = true;

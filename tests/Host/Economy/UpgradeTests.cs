@@ -12,14 +12,15 @@ public sealed class UpgradeTests : MainSceneTest
         Shop.priceCurve = Curve.Linear(0, 100, 200, 2100);
         (Shop.minParameters.torque, Shop.maxParameters.torque, Shop.max200Parameters.torque) = (0, 1000, 3000);
         Shop.parameterSpeedAccelerationCurve = Curve.Linear(0, 0, 200, 200);
+        (Shop.useFakeParametersFrom0To100Curve, Shop.fakeParametersFrom0To100Curve) = (true, Curve.Linear(0, 0.2f, 1, 1));
     };
 
     [Theory]
-    [InlineData(50, 500)]
+    [InlineData(50, 600)]
     [InlineData(100, 1000)]
     [InlineData(101, 1020)]
     [InlineData(199, 2980)]
-    public void Tuning_blends_through_the_three_sets(int level, float torque)
+    public void Tuning_blends_through_the_three_sets_with_the_first_hundred_levels_bent(int level, float torque)
     {
         Store(("engineUpgradeIndex", level));
         Open();
@@ -27,7 +28,7 @@ public sealed class UpgradeTests : MainSceneTest
     }
 
     [Theory]
-    [InlineData(MultiProjectTypeEnum.Elm, 1, 30)]
+    [InlineData(MultiProjectTypeEnum.Elm, 1, 44)]
     [InlineData(MultiProjectTypeEnum.Larch, 1, 4)]
     [InlineData(MultiProjectTypeEnum.Larch, 2, 7)]
     [InlineData(MultiProjectTypeEnum.Larch, 5, 7.5f)]

@@ -96,13 +96,6 @@ public sealed partial class ResultScreenManager
     {
         videoAdWasUsed = true;
         GlimPluginsBinding.Instance.ShowVideo(BonusType.result_page);
-
-        // A request that the binding refuses is never answered, and would leave the page blocked.
-        if (BoardManager.Instance.CurrentBoardIs(Board.resultPage))
-        {
-            VideoAdCancelOrFail();
-            ReturnToPage();
-        }
     }
 
     private void Pay(EventType eventType, int multiplier, bool withCoinsAnim)
