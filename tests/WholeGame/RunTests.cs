@@ -14,15 +14,25 @@ public sealed class RunTests : ServicesTest
     {
         Save.Storing(("engineUpgradeIndex", 20), ("tiresUpgradeIndex", 20));
         using var game = Launch();
-        var target = game.Do(OffTheRamp).Driver!.Position[2] + LevelCatalogue.All[0].TargetDistance;
-        for (var left = 100; left > 0 && HeightOnArrival(game.State.Driver!, target) < -LevelCatalogue.All[0].TargetDistance / 5; left--)
-            game.Do("wait 0.05");
-
-        Assert.True(game.Do("release", "until board resultPage").Win);
+        HitFirstTarget(game);
         game.Tap("nextLevel");
         Assert.Equal(1, game.Do("until board playMenu").Level);
         AssertLeft(game, ended: 1, attemptsOnLevel: 0, "LEVEL_START_1", "UNLOCKED_NEW_LEVEL_2", "LEVEL_END_1");
         Assert.Equal(1, Stored($"lu{LevelCatalogue.All[1].PrefsId}"));
+    }
+
+    [Fact]
+    public void The_win_that_completes_the_list_is_celebrated_once()
+    {
+        Save.Storing(("engineUpgradeIndex", 20), ("tiresUpgradeIndex", 20), ("TotalLevelID", LevelCatalogue.All.Count));
+        using var game = Launch();
+        HitFirstTarget(game);
+
+        Assert.Contains("WORLD CHAMPION!", game.Do("until button ok", "wait 3").Texts);
+        Assert.Equal(["ok"], game.State.Buttons);
+        game.Do("key Escape");
+        game.Tap("nextLevel");
+        Assert.DoesNotContain("ok", game.Do("until board playMenu", "wait 2").Buttons);
     }
 
     [Fact]
@@ -94,6 +104,15 @@ public sealed class RunTests : ServicesTest
             var end = game.Do([.. OffTheRamp, "wait 0.5", "release", "hold", "until board resultPage"]);
             return [.. end.Driver!.Position, .. end.Vehicle!.Position];
         }
+    }
+
+    private static void HitFirstTarget(GameProcess game)
+    {
+        var target = game.Do(OffTheRamp).Driver!.Position[2] + LevelCatalogue.All[0].TargetDistance;
+        for (var left = 100; left > 0 && HeightOnArrival(game.State.Driver!, target) < -LevelCatalogue.All[0].TargetDistance / 5; left--)
+            game.Do("wait 0.05");
+
+        Assert.True(game.Do("release", "until board resultPage").Win);
     }
 
     private static float Speed(Motion motion) => new Vector3(motion.Velocity).Length();
