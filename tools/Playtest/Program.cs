@@ -21,7 +21,7 @@ var sweep = new Argument<SweepKind>("KIND") { Description = "What to try in each
 RootCommand root = new("Plays Dravolt Vaulters from outside, with pointer and keys alone.")
 {
     Verbs.Define("script", "Runs commands, and answers each with the state.", (tester, given) => Script.Run(tester, given.GetRequiredValue(file)), file),
-    Verbs.Define("check", "Finds what is missing from scenes, vehicles, screens and languages.", (tester, _) => new ContentCheck(tester).Run()),
+    Verbs.Define("check", "Finds what is missing from scenes, screens and languages.", (tester, _) => new ContentCheck(tester).Run()),
     Verbs.Define("career", "Plays from an empty save through every level, with no videos.", (tester, _) => new Career(tester).Run()),
     Verbs.Define("monkey", "Taps, drags and switches away at random.", (tester, given) => new Monkey(tester).Run(given.GetValue(minutes)), minutes),
     Verbs.Define("bench", "Times a run, a reload and the physics.", (tester, given) => new GameBench(tester).Run(given.GetValue(level)), level),

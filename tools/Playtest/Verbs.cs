@@ -16,7 +16,7 @@ internal static class Verbs
 
     private static readonly Option<string> DataDirectory = new("--data-dir") { Description = "Where the save lies; by default a new folder." };
     private static readonly Option<int> Seed = new("--seed") { Description = "The seed of all random draws.", DefaultValueFactory = _ => 1 };
-    private static readonly Option<SystemLanguage?> Language = new("--language") { Description = "Plays as on a computer set to this language." };
+    private static readonly Option<SystemLanguage?> Language = new("--language") { Description = "The computer's language." };
     private static readonly Option<bool> Window = new("--window") { Description = "Shows the game in a window." };
 
     /// <param name="play">Plays the started game, and says whether all went well.</param>

@@ -30,7 +30,9 @@ public static class SceneCheck
     }
 
     private static IEnumerable<string> MissingSounds(Component part) => part is SfxManager sfx
-        ? Enum.GetValues<SfxManager.ClipType>().Where(clip => sfx.clips.ElementAtOrDefault((int)clip) is null).Select(clip => $"sound '{clip}'")
+        ? Enum.GetValues<SfxManager.ClipType>()
+            .Where(clip => sfx.clips.ElementAtOrDefault((int)clip) is null)
+            .Select(clip => $"sound '{clip}'")
         : [];
 
     private static IEnumerable<string> MissingTexts(Component part)

@@ -70,6 +70,6 @@ public static partial class TranslationCheck
     private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder.Matches(text).Select(match => match.Value)];
 
     /// <summary>A text may be drawn in capitals, and Arabic is drawn in its joined forms.</summary>
-    private static string Undrawable(string text) =>
-        string.Concat($"{text}{text.ToUpperInvariant()}{VisualText.FromLogical(text)}".Distinct().Where(letter => !Font.Default.HasCharacter(letter)));
+    private static string Undrawable(string text) => string.Concat(
+        $"{text}{text.ToUpperInvariant()}{VisualText.FromLogical(text)}".Distinct().Where(letter => !Font.Default.HasCharacter(letter)));
 }

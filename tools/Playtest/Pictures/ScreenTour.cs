@@ -4,10 +4,13 @@ using static Vaulters.Ui.BoardManager;
 
 namespace Vaulters.Playtest.Pictures;
 
-/// <summary>Walks from an empty save through every screen, stopping at each. Those that only chance or a remote value brings are called up.</summary>
+/// <summary>
+/// Walks from an empty save through every screen, stopping at each. Those that only time or a remote value brings are called up.
+/// </summary>
 internal sealed class ScreenTour(Tester tester, Action<string> stop)
 {
     private const int RowsToAPage = 3;
+    private const int SlingshotLevel = 2;
 
     private static readonly Setting Veteran = new(Upgrades: 4);
 
@@ -22,6 +25,7 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop)
         SeeSettings();
         SeeList("garage", "vehicle", GameState.VehicleCount);
         SeeList("levels", "level", LevelSelectController.Instance.LevelParameters.Length);
+        SeeTrial();
         SeeRewards();
         SeeInterruptions();
         SeeRuns();
@@ -69,6 +73,19 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop)
             Look(list);
         }
 
+        tester.GoToPlayMenu();
+    }
+
+    private void SeeTrial()
+    {
+        const string Offer = "try:2";
+
+        Open("garage");
+        tester.ScrollTo(Offer);
+        Watch(Offer);
+        tester.GoToPlayMenu();
+        Open("garage");
+        Look("garage-trial");
         tester.GoToPlayMenu();
     }
 
@@ -135,8 +152,16 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop)
         new Setting(Level: 1).Enter(tester);
         new Pilot(tester, DrivingStyle.Coast).Drive();
         Look("result-missed", seconds: 5);
+        Watch("multiply");
+        tester.UntilButton("continue");
+        Look("result-multiplied");
         Stage.Find<ResultScreenLoopNotif>()!.Show();
         Look("loop-notice");
+
+        new Setting(SlingshotLevel).Enter(tester);
+        tester.Press("play");
+        Look("slingshot");
+        new Pilot(tester).Drive();
         tester.GoToPlayMenu();
     }
 
@@ -145,6 +170,13 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop)
         tester.UntilButton(button);
         tester.Tap(button);
         tester.Wait(1);
+    }
+
+    private void Watch(string button)
+    {
+        Open(button);
+        tester.UntilButton("closeAd");
+        tester.Until("the video's end", () => !Tester.CanTap("closeAd"));
     }
 
     private void Look(string name, float seconds = 1)

@@ -31,7 +31,9 @@ internal static class GarageScreen
 
         AddPicture(card, face);
         card.title = face.AddLabel("car_id", Beside(top: 24, height: 108), TextLook.Plain(60).Aligned(Anchor.Left), "1");
-        card.valueBars = [AddBar(face, "speed", top: 148, Skin.Orange), AddBar(face, "weight", top: 244, Skin.Blue)];
+
+        // The second bar is longest for the lightest vehicle.
+        card.valueBars = [AddBar(face, "speed", top: 148, Skin.Orange), AddBar(face, "feather", top: 244, Skin.Blue)];
         AddActions(card, face.AddRect("Actions", Placement.AcrossBottom(20, Theme.SmallButton, Theme.Gap)));
         return card;
     }

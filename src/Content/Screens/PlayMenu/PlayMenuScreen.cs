@@ -60,7 +60,7 @@ public static class PlayMenuScreen
         board.boardObjects = [area];
 
         // On the pad between the tiles, where it hides neither the vehicle nor the target.
-        var place = Placement.AcrossTop(672, 120, Theme.Margin + TileWidth + Theme.Gap);
+        var place = Placement.AcrossTop(672, 120, 2 * Theme.Margin + TileWidth);
         var invitation = board.Slides(board.Owner.AddRect("Invitation", place), AnimDirection.up)
             .AddLabel("tap_to_play", Placement.Fill(), TextLook.Loud(72)).Owner;
         invitation.Breathe(1.07f);
