@@ -14,12 +14,14 @@ gather_licences() {
   cp assets/fonts/LICENCE.txt "$licences/Fonts.txt"
 
   # Projects of our own are listed too, but are no packages.
-  grep -oE '^ {4}"[^"/]+/[0-9][^"]*": \{' "$1/DravoltVaulters.deps.json" | cut -d'"' -f2 | sed 's/^runtimepack\.//' | sort -u | while read -r library; do
+  grep -oE '^ {4}"[^"/]+/[0-9][^"]*": \{' "$1/DravoltVaulters.deps.json" | cut -d'"' -f2 |
+    sed 's/^runtimepack\.//' | sort -u | while read -r library; do
     local package
     package=$packages/$(echo "$library" | tr '[:upper:]' '[:lower:]')
     [[ -d $package ]] || continue
 
-    echo "$library: $(grep -ohE '<(authors|copyright|license )[^<]*' "$package"/*.nuspec | sed 's/^[^>]*>//' | paste -sd';' - | sed 's/;/; /g')" >>"$licences/Packages.txt"
+    echo "$library: $(grep -ohE '<(authors|copyright|license )[^<]*' "$package"/*.nuspec |
+      sed 's/^[^>]*>//' | paste -sd';' - | sed 's/;/; /g')" >>"$licences/Packages.txt"
     find "$package" -maxdepth 1 -type f \( -iname 'licen[cs]e*' -o -iname '*notices*' \) | while read -r notice; do
       cp "$notice" "$licences/${library%/*}.$(basename "$notice")"
     done

@@ -12,7 +12,9 @@ public sealed class Product : IDisposable
 
     private Product(DataFolder folder) => this.folder = folder;
 
-    /// <summary>Opens the player's files, starts the services and loads the first scene. Frames are then run by <see cref="FrameLoop"/>.</summary>
+    /// <summary>
+    /// Opens the player's files, starts the services and loads the first scene. Frames are then run by <see cref="FrameLoop"/>.
+    /// </summary>
     /// <exception cref="StartException">The options name no product, or another copy is using its folder.</exception>
     public static Product Start(StartOptions options)
     {
@@ -42,7 +44,9 @@ public sealed class Product : IDisposable
         if (ProductCatalogue.Variants.Contains(variant))
             return variant;
 
-        var trouble = variant == MultiProjectTypeEnum.Unknown ? $"There is no variant '{name}'." : $"The variant {variant} has no scenes yet.";
+        var trouble = variant == MultiProjectTypeEnum.Unknown
+            ? $"There is no variant '{name}'."
+            : $"The variant {variant} has no scenes yet.";
         throw new StartException($"{trouble} These can be started: {string.Join(", ", ProductCatalogue.Variants)}.");
     }
 

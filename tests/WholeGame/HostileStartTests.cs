@@ -5,12 +5,16 @@ public sealed class HostileStartTests : IDisposable
 {
     private static readonly string[] Keys =
     [
-        "attemptsCounter", "attemptsEndCounter", "AttemptsPerLevel", "currentSelectedLevelPrefsID", "currentSelectedLevelID", "TotalLoopCount",
+        "attemptsCounter", "attemptsEndCounter", "AttemptsPerLevel", "currentSelectedLevelPrefsID",
+        "currentSelectedLevelID", "TotalLoopCount",
         "TotalLevelID", "currentVariantID_1", "unlockedVariantID_1", "ReachedStars_1", "lu2", "coinsValue", "coinsValueString", "bestScore",
         "RSLN_WSOLS", "engineUpgradeIndex", "tiresUpgradeIndex", "offlineEarningUpgradeIndex", "maxUnlockedEngineUpgradeIndex",
-        "maxUnlockedBoostUpgradeIndex", "selectedCar", "overrideCar", "waitingForUnlockCar", "cu1", "cuvc3", "ncts", "oets", "MysteryVideoIndex",
-        "MysteryVideoCollected", "MysteryUnlockedSkinsCount", "lomi", "lovi", "LiveOpsTimer", "ExtremeMode", "SelectedLanguage", "hqEnabled",
-        "sfxEnabled", "CameraMirrorVertical", "LevelSelectCount", "rated", "MP_IMP_LIST", "Glim_LIFETIME_REVENUE", "glim_displayed_ads_count",
+        "maxUnlockedBoostUpgradeIndex", "selectedCar", "overrideCar", "waitingForUnlockCar", "cu1",
+        "cuvc3", "ncts", "oets", "MysteryVideoIndex",
+        "MysteryVideoCollected", "MysteryUnlockedSkinsCount", "lomi", "lovi", "LiveOpsTimer",
+        "ExtremeMode", "SelectedLanguage", "hqEnabled",
+        "sfxEnabled", "CameraMirrorVertical", "LevelSelectCount", "rated", "MP_IMP_LIST",
+        "Glim_LIFETIME_REVENUE", "glim_displayed_ads_count",
         "Core_LastPatchId", "consent_status_Analytics",
     ];
 
@@ -49,6 +53,7 @@ public sealed class HostileStartTests : IDisposable
         var before = game.Do("menu").Coins;
         game.Do("drive", "menu");
         Assert.Equal("playMenu", game.State.Board);
-        Assert.True(game.State.Coins > before || before == uint.MaxValue, $"The run paid nothing: {before} coins became {game.State.Coins}.");
+        Assert.True(game.State.Coins > before || before == uint.MaxValue,
+            $"The run paid nothing: {before} coins became {game.State.Coins}.");
     }
 }

@@ -34,7 +34,9 @@ public sealed record GameState(
     internal static long Balance => CoinsManager.InstanceOrNull?.coinValueFast ?? 0;
 
     internal static int UpgradesOwned =>
-        CarParameterManager.InstanceOrNull is { } shop ? shop.engineUpgradeIndex + shop.tiresUpgradeIndex + shop.offlineEarningUpgradeIndex : 0;
+        CarParameterManager.InstanceOrNull is { } shop
+            ? shop.engineUpgradeIndex + shop.tiresUpgradeIndex + shop.offlineEarningUpgradeIndex
+            : 0;
 
     internal static int VehicleCount => NewCarCounterManager.Instance.carParameters.Length;
 
@@ -42,7 +44,8 @@ public sealed record GameState(
 
     /// <summary>From the jump until the driver touches something, or the run is decided.</summary>
     internal static bool IsFlying =>
-        GameManager.inGameplay && !GameManager.win && !TriggerReset.isReseted && Car is { IsAfterJump: true } && Rider is { physicRagdollEnabled: false };
+        GameManager.inGameplay && !GameManager.win && !TriggerReset.isReseted && Car is { IsAfterJump: true }
+            && Rider is { physicRagdollEnabled: false };
 
     internal static GameState Now() => With(UiProbe.Buttons());
 

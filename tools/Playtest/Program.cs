@@ -8,7 +8,10 @@ using Vaulters.Playtest.Scripting;
 
 var file = new Argument<string>("FILE") { Description = "The commands, one a line; - for standard input." };
 var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-var only = new Option<string[]>("--only") { Description = "Takes only these sets: screens, vehicles, or a level's name.", AllowMultipleArgumentsPerToken = true };
+var only = new Option<string[]>("--only")
+{
+    Description = "Takes only these sets: screens, vehicles, or a level's name.", AllowMultipleArgumentsPerToken = true,
+};
 var minutes = new Option<float>("--minutes") { Description = "How much game time to play.", Required = true };
 var count = new Option<int>("--count") { Description = "How many runs to play.", DefaultValueFactory = _ => 1 };
 var level = new Option<int?>("--level") { Description = "The level's index." };
@@ -20,11 +23,14 @@ var sweep = new Argument<SweepKind>("KIND") { Description = "What to try in each
 
 RootCommand root = new("Plays Dravolt Vaulters from outside, with pointer and keys alone.")
 {
-    Verbs.Define("script", "Runs commands, and answers each with the state.", (tester, given) => Script.Run(tester, given.GetRequiredValue(file)), file),
+    Verbs.Define("script", "Runs commands, and answers each with the state.",
+        (tester, given) => Script.Run(tester, given.GetRequiredValue(file)), file),
     Verbs.Define("check", "Finds what is missing from scenes, screens and languages.", (tester, _) => new ContentCheck(tester).Run()),
     Verbs.Define("career", "Plays from an empty save through every level, with no videos.", (tester, _) => new Career(tester).Run()),
-    Verbs.Define("monkey", "Taps, drags and switches away at random.", (tester, given) => new Monkey(tester).Run(given.GetValue(minutes)), minutes),
-    Verbs.Define("bench", "Times a run, a reload and the physics.", (tester, given) => new GameBench(tester).Run(given.GetValue(level)), level),
+    Verbs.Define("monkey", "Taps, drags and switches away at random.",
+        (tester, given) => new Monkey(tester).Run(given.GetValue(minutes)), minutes),
+    Verbs.Define("bench", "Times a run, a reload and the physics.",
+        (tester, given) => new GameBench(tester).Run(given.GetValue(level)), level),
     Verbs.Define(
         "gallery",
         "Takes pictures of every screen, vehicle and level.",

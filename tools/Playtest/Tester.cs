@@ -82,7 +82,8 @@ internal sealed class Tester : IDisposable
             throw new StepFailedException(FormattableString.Invariant($"Waited {seconds} s in vain for {awaited}."));
     }
 
-    public void UntilButton(string button, float seconds = DefaultPatience) => Until($"the button '{button}'", () => CanTap(button), seconds);
+    public void UntilButton(string button, float seconds = DefaultPatience) =>
+        Until($"the button '{button}'", () => CanTap(button), seconds);
 
     public void UntilBoard(BoardManager.Board board, float seconds = DefaultPatience) =>
         Until($"the board '{board}'", () => GameState.CurrentBoard == board, seconds);

@@ -14,8 +14,14 @@ internal static class Verbs
         DefaultValueFactory = _ => StartOptions.DefaultVariant,
     };
 
-    private static readonly Option<string> DataDirectory = new("--data-dir") { Description = "Where the save lies; by default a new folder." };
-    private static readonly Option<int> Seed = new("--seed") { Description = "The seed of all random draws.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<string> DataDirectory = new("--data-dir")
+    {
+        Description = "Where the save lies; by default a new folder.",
+    };
+    private static readonly Option<int> Seed = new("--seed")
+    {
+        Description = "The seed of all random draws.", DefaultValueFactory = _ => 1,
+    };
     private static readonly Option<SystemLanguage?> Language = new("--language") { Description = "The computer's language." };
     private static readonly Option<bool> Window = new("--window") { Description = "Shows the game in a window." };
 

@@ -13,13 +13,16 @@ internal static class Archipelago
     public static Landscape Sculpt()
     {
         var land = new Landscape(rampStart: -120, end: 360, seed: 11);
-        land.Ground(Height, (point, _) => Paint.Blend(Sand, Jungle.Darker(0.1f * (1 + Noise.Smooth(point.X, point.Z, 50))), point.Y / 3 - 0.6f));
+        land.Ground(Height, (point, _) =>
+            Paint.Blend(Sand, Jungle.Darker(0.1f * (1 + Noise.Smooth(point.X, point.Z, 50))), point.Y / 3 - 0.6f));
         land.Water(0, deep: 0x1290DE, (0.4f, 0xFFFFFF), (2, 0x7DF0DC), (4.5f, 0x2FD5DA), (7.5f, 0x16AEE0));
 
         var shores = Area.Beside(60, 420, -120, 620);
-        land.Scatter([Trees.Palm(Jungle), Trees.Palm(0x2F9E4F, lean: -2), Trees.Round(0x2F9E4F)], 220, shores, 1, 1.6f, foot => foot.Y > 1.5f);
+        land.Scatter([Trees.Palm(Jungle), Trees.Palm(0x2F9E4F, lean: -2), Trees.Round(0x2F9E4F)],
+            220, shores, 1, 1.6f, foot => foot.Y > 1.5f);
         land.Scatter([Landforms.Rock(5, 0xB9B2A8), Trees.Bush(0x7CC443)], 60, shores);
-        land.Launch([Nautical.Sailboat(0xFF5E8E), Nautical.Sailboat(0xFFD02B), Nautical.Buoy(0xF0442E)], 14, Area.Between(-420, -110, -60, 520), depth: 3);
+        land.Launch([Nautical.Sailboat(0xFF5E8E), Nautical.Sailboat(0xFFD02B), Nautical.Buoy(0xF0442E)],
+            14, Area.Between(-420, -110, -60, 520), depth: 3);
         land.Add(FarmModels.Balloon(0xF0442E, 0xFFD02B).At(-170, 70, 150));
         land.Add(FarmModels.Balloon(0x9B5DE5, 0xFF8FB8).At(60, 84, 330));
         land.Skyline([Landforms.Hill(380, 130, 0x58B070), Landforms.Mountain(420, 300, 0x5FA89A, seed: 3)], count: 16, distance: 1400);

@@ -60,7 +60,8 @@ internal static class DrawnRamp
     private static Shape Piece(bool isOdd) =>
     [
         Road(PieceLength + 0.15f, isOdd ? White : Trim).At(0, 0, PieceLength / 2),
-        isOdd ? Patch(Outline.Of((0, 1.2f), (2.2f, 0), (2.2f, -1), (0, 0.2f), (-2.2f, -1), (-2.2f, 0)), Chevrons).At(0, 0.04f, PieceLength / 2) : [],
+        isOdd ? Patch(Outline.Of((0, 1.2f), (2.2f, 0), (2.2f, -1), (0, 0.2f), (-2.2f, -1), (-2.2f, 0)), Chevrons)
+            .At(0, 0.04f, PieceLength / 2) : [],
     ];
 
     private static Shape Road(float length, Paint kerbs) =>

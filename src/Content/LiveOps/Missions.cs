@@ -1,6 +1,8 @@
 namespace Vaulters.Content.LiveOps;
 
-/// <summary>The event's variants, with three puzzles each. The pad is ten storeys high, and the longest ramp reaches to about 95 m.</summary>
+/// <summary>
+/// The event's variants, with three puzzles each. The pad is ten storeys high, and the longest ramp reaches to about 95 m.
+/// </summary>
 internal static class Missions
 {
     public static (PuzzleTheme Theme, Action<Puzzle>[] Missions)[] Variants { get; } =

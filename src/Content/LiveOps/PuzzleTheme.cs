@@ -16,12 +16,14 @@ internal sealed record PuzzleTheme(string Name, Func<int, Shape> Layer, Paint Po
 
     public static PuzzleTheme Ice { get; } = new("Ice", IceBlocks, 0x56607A, () => SnowModels.Snowman(scale: 1, withBullseye: true));
 
-    private static Shape Bricks(int storey) => Masonry(storey, brick => BeachModels.Brights[(storey + 2 * brick) % BeachModels.Brights.Length].Glossy);
+    private static Shape Bricks(int storey) =>
+        Masonry(storey, brick => BeachModels.Brights[(storey + 2 * brick) % BeachModels.Brights.Length].Glossy);
 
     private static Shape IceBlocks(int storey) =>
         Masonry(storey, brick => Paint.Blend(Paint.Glass(0x8FD4FA), Paint.Glass(0xF4FCFF), (storey * 2 + brick) % 5 / 4f));
 
-    private static Shape Containers(int storey) => Each(2, row => Cargo.Container(Cargo.Liveries[(storey * 2 + row) % Cargo.Liveries.Length])
+    private static Shape Containers(int storey) =>
+        Each(2, row => Cargo.Container(Cargo.Liveries[(storey * 2 + row) % Cargo.Liveries.Length])
         .Turned(0, 90, 0).Scaled(1.28f, 1, 1.22f).At(0, 0, (row - 0.5f) * LayerSize.Z / 2));
 
     /// <summary>Two blocks, which lie across those of the storey below.</summary>

@@ -10,7 +10,9 @@ public sealed class CameraCrane : Component
 {
     private const float EaseRate = 4;
 
-    /// <summary>Degrees that the view looks down in flight while the player holds; it only partly follows the rig's dips from there.</summary>
+    /// <summary>
+    /// Degrees that the view looks down in flight while the player holds; it only partly follows the rig's dips from there.
+    /// </summary>
     private const float FlightPitch = 22;
     private const float RigFlightPitch = 40;
     private const float FollowedDip = 0.25f;

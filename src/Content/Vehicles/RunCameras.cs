@@ -42,14 +42,18 @@ public static class RunCameras
         [
             Cylinder(0.07f, 4, Finishes.Chrome, 8).On(0, 0, 0),
             Sphere(0.14f, Paint.Lacquer(0xFFC21A)).At(0, 4.05f, 0),
-            Each(20, i => Box(0.36f, 0.36f, 0.04f, (i / 4 + i) % 2 == 0 ? 0xFFFFFFu : 0x20242Eu).At(0.25f + i / 4 * 0.36f, 3.7f - i % 4 * 0.36f, 0)),
+            Each(20, i =>
+                Box(0.36f, 0.36f, 0.04f, (i / 4 + i) % 2 == 0 ? 0xFFFFFFu : 0x20242Eu).At(0.25f + i / 4 * 0.36f, 3.7f - i % 4 * 0.36f, 0)),
         ]);
 
         var dust = VehicleEffects.DustRing(marker.Child("Dust", euler: new(-90, 0, 0)));
         dust.playsAtStart = false;
         marker.Add(new FlagMarker
         {
-            anim = flag.Add(new ClipPlayer { clips = [new Clip("Plant").Resize(Clip.Self, (0, new(0.3f)), (0.18f, new(1, 1.25f, 1)), (0.35f, Vector3.One))] }),
+            anim = flag.Add(new ClipPlayer
+            {
+                clips = [new Clip("Plant").Resize(Clip.Self, (0, new(0.3f)), (0.18f, new(1, 1.25f, 1)), (0.35f, Vector3.One))],
+            }),
             particles = dust,
             boxCollider = marker.Add(new BoxCollider { Centre = Vector3.Up * 2, Size = new(0.2f, 4, 0.2f), IsTrigger = true }),
         });

@@ -45,11 +45,14 @@ public static class Slingshot
 
     private static List<Clip> Clips() =>
     [
-        Keyed(new("Pull", easing: Easing.Linear), [.. Enumerable.Range(0, PullKeys + 1).Select(i => ((float)i / PullKeys, (float)i / PullKeys))]),
+        Keyed(new("Pull", easing: Easing.Linear),
+            [.. Enumerable.Range(0, PullKeys + 1).Select(i => ((float)i / PullKeys, (float)i / PullKeys))]),
         .. new[] { 25, 50, 75, 100 }.Select(Release),
     ];
 
-    /// <summary>The pouch starts behind the vehicle and follows no faster than it goes: the rules fling a vehicle on that is overtaken.</summary>
+    /// <summary>
+    /// The pouch starts behind the vehicle and follows no faster than it goes: the rules fling a vehicle on that is overtaken.
+    /// </summary>
     private static Clip Release(int percent)
     {
         const float Slack = 0.04f;

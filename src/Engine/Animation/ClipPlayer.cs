@@ -1,6 +1,8 @@
 namespace Vaulters.Engine.Animation;
 
-/// <summary>Plays named clips on its object and those below it, one at a time, in scaled time. The last pose stays when a clip ends.</summary>
+/// <summary>
+/// Plays named clips on its object and those below it, one at a time, in scaled time. The last pose stays when a clip ends.
+/// </summary>
 public sealed class ClipPlayer : Component
 {
     private static readonly Roster<ClipPlayer> Players = new();
@@ -19,7 +21,8 @@ public sealed class ClipPlayer : Component
 
     public bool IsPlaying => current is not null;
 
-    public Playback Default => clips.Count > 0 ? this[clips[0].Name] : throw new InvalidOperationException($"\"{Owner.Name}\" has no clips.");
+    public Playback Default =>
+        clips.Count > 0 ? this[clips[0].Name] : throw new InvalidOperationException($"\"{Owner.Name}\" has no clips.");
 
     public Playback this[string name]
     {

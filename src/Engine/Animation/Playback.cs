@@ -28,7 +28,9 @@ public sealed class Playback
 
     public float Length => Clip.Length;
 
-    /// <summary>Moves on, and tells whether that reached an end of the clip. A loop wraps round; any other clip stays at that end.</summary>
+    /// <summary>
+    /// Moves on, and tells whether that reached an end of the clip. A loop wraps round; any other clip stays at that end.
+    /// </summary>
     internal bool Advance(float seconds)
     {
         if (seconds == 0)

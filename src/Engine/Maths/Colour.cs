@@ -9,7 +9,8 @@ public record struct Colour(float R, float G, float B, float A = 1)
     public static Colour Clear => new(0, 0, 0, 0);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Colour Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Colour Hex(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Colour Blend(Colour from, Colour to, float fraction)
     {

@@ -36,7 +36,9 @@ public sealed partial class SceneObject
         return null;
     }
 
-    /// <summary>Looks on this object and then on its descendants, depth first. Those switched off below it are skipped unless asked for.</summary>
+    /// <summary>
+    /// Looks on this object and then on its descendants, depth first. Those switched off below it are skipped unless asked for.
+    /// </summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
         var match = Get<T>();

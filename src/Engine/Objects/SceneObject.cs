@@ -5,7 +5,9 @@ public sealed partial class SceneObject : Entity
 {
     private readonly List<Component> components = [];
 
-    /// <summary>Makes an object at its parent's origin; without a parent, a root of the scene being built, else of the active one.</summary>
+    /// <summary>
+    /// Makes an object at its parent's origin; without a parent, a root of the scene being built, else of the active one.
+    /// </summary>
     public SceneObject(string name, SceneObject? parent = null)
     {
         Name = name;

@@ -118,7 +118,8 @@ public sealed partial class Transform : Component
     private static Quaternion Flip(Quaternion turn, Vector3 flips) =>
         new(turn.X * flips.Y * flips.Z, turn.Y * flips.X * flips.Z, turn.Z * flips.X * flips.Y, turn.W);
 
-    private static Vector3 Divide(Vector3 a, Vector3 b) => new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
+    private static Vector3 Divide(Vector3 a, Vector3 b) =>
+        new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
 
     private void Write<T>(ref T part, T value) where T : IEquatable<T>
     {

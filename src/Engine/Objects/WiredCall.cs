@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Vaulters.Engine.Objects;
 
-/// <summary>A call that a designer has wired: a target and a method rather than a closure, so that a clone can point it at the copy.</summary>
+/// <summary>
+/// A call that a designer has wired: a target and a method rather than a closure, so that a clone can point it at the copy.
+/// </summary>
 public sealed class WiredCall
 {
     private readonly MethodInfo method;

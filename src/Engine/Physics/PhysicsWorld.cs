@@ -50,5 +50,6 @@ public static class PhysicsWorld
     }
 
     /// <summary>Tells a trigger's object that a collider has entered it, for callers that found the crossing themselves.</summary>
-    public static void AnnounceTriggerEntry(Collider trigger, Collider entering) => TriggerTracker.Tell(trigger.Owner, PairPhase.Began, entering);
+    public static void AnnounceTriggerEntry(Collider trigger, Collider entering) =>
+        TriggerTracker.Tell(trigger.Owner, PairPhase.Began, entering);
 }

@@ -47,7 +47,8 @@ public static partial class Stage
         foreach (var component in FindObject(objectName)?.GetAll<Component>() ?? [])
         {
             var type = component.GetType();
-            if ((type.GetMethod(methodName, AnyInstance, [typeof(string)]) ?? type.GetMethod(methodName, AnyInstance, [])) is not { } method)
+            if ((type.GetMethod(methodName, AnyInstance, [typeof(string)])
+                ?? type.GetMethod(methodName, AnyInstance, [])) is not { } method)
                 continue;
 
             taken = true;

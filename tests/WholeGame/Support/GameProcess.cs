@@ -31,7 +31,8 @@ public sealed class GameProcess : IDisposable
     /// <summary>Starts the playtest with any verb.</summary>
     public static Process Launch(string[] arguments, IReadOnlyDictionary<string, string>? environment = null)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [typeof(GameState).Assembly.Location, .. arguments])
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+            [typeof(GameState).Assembly.Location, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -50,7 +51,8 @@ public sealed class GameProcess : IDisposable
         foreach (var command in commands)
         {
             if (Try(command) is { Error: not null } or { Errors: > 0 })
-                Fail($"'{command}': {State.Error ?? "a callback threw"} The board is {State.Board}, with {string.Join(", ", State.Buttons)}.");
+                Fail($"'{command}': {State.Error ?? "a callback threw"} "
+                    + $"The board is {State.Board}, with {string.Join(", ", State.Buttons)}.");
         }
 
         return State;

@@ -3,7 +3,9 @@ using Vaulters.Playtest.Players;
 
 namespace Vaulters.Playtest.Bench;
 
-/// <summary>The <c>bench</c> verb. It times the second of two like runs, when the code has been compiled and the caches are filled.</summary>
+/// <summary>
+/// The <c>bench</c> verb. It times the second of two like runs, when the code has been compiled and the caches are filled.
+/// </summary>
 internal sealed class GameBench(Tester tester)
 {
     private const int Reloads = 9;
@@ -37,7 +39,8 @@ internal sealed class GameBench(Tester tester)
         return true;
     }
 
-    private static double Percentile(List<double> values, double share) => Math.Round(values.Order().ElementAt((int)(values.Count * share)), 2);
+    private static double Percentile(List<double> values, double share) =>
+        Math.Round(values.Order().ElementAt((int)(values.Count * share)), 2);
 
     private int HeaviestLevel() => Enumerable.Range(0, LevelCatalogue.All.Count).MaxBy(level =>
     {

@@ -15,7 +15,8 @@ internal sealed class Gallery(Tester tester, string folder)
         [
             ("screens", new ScreenTour(tester, name => Shoot($"screen-{name}")).Run),
             ("vehicles", TakeVehicles),
-            .. LevelCatalogue.All.Select((level, index) => (level.Name, (Action)(() => TakeRun($"level-{level.Name}", Setting.StrongEnoughFor(index))))),
+            .. LevelCatalogue.All.Select((level, index) =>
+                (level.Name, (Action)(() => TakeRun($"level-{level.Name}", Setting.StrongEnoughFor(index))))),
         ];
         if (only.Except(sets.Select(set => set.Name)).FirstOrDefault() is { } unknown)
             throw new StepFailedException($"There is no set '{unknown}'. There are: {string.Join(", ", sets.Select(set => set.Name))}.");

@@ -53,7 +53,10 @@ internal sealed class Career(Tester tester)
         runsAfterAPurchase += GameState.UpgradesOwned > owned ? 1 : 0;
         var run = pilot.Drive();
         runSeconds.Add(run.Seconds);
-        Output.Write(new { Run = runSeconds.Count, Engine = engine, Boost = boost, Bonus = bonus, Coins = GameState.Balance, Report = run });
+        Output.Write(new
+        {
+            Run = runSeconds.Count, Engine = engine, Boost = boost, Bonus = bonus, Coins = GameState.Balance, Report = run,
+        });
         return run.Win;
     }
 

@@ -6,7 +6,9 @@ internal static class Menus
     /// <summary>The buttons that lead on towards the next run, the most pressing first.</summary>
     private static readonly string[] WaysOn = ["accept", "closeAd", "ok", "nextLevel", "collect", "continue"];
 
-    /// <summary>Collects, closes and goes back until a run can be started, or the upgrade lesson has started one. Leaves the event.</summary>
+    /// <summary>
+    /// Collects, closes and goes back until a run can be started, or the upgrade lesson has started one. Leaves the event.
+    /// </summary>
     /// <param name="orUntil">A button at which to stop short.</param>
     public static void GoToPlayMenu(this Tester tester, string? orUntil = null)
     {
@@ -27,7 +29,8 @@ internal static class Menus
             if (next is not null)
                 tester.Tap(next);
             if (Time.Real > deadline)
-                throw new StepFailedException($"No way leads on from the board '{GameState.CurrentBoard}', with {string.Join(", ", buttons)}.");
+                throw new StepFailedException(
+                $"No way leads on from the board '{GameState.CurrentBoard}', with {string.Join(", ", buttons)}.");
         }
     }
 

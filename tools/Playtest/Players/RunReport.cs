@@ -4,4 +4,5 @@ namespace Vaulters.Playtest.Players;
 /// <param name="Seconds">From the start to the result page.</param>
 /// <param name="Height">The greatest, above the lip.</param>
 /// <param name="Sideways">Where the driver ended, right of the centre line.</param>
-internal sealed record RunReport(int Level, bool Win, float Seconds, float JumpSpeed, float Distance, float VehicleDistance, float Height, float Sideways);
+internal sealed record RunReport(int Level, bool Win, float Seconds, float JumpSpeed, float Distance,
+    float VehicleDistance, float Height, float Sideways);

@@ -5,7 +5,9 @@ using Vaulters.Modes;
 
 namespace Vaulters.Playtest.Players;
 
-/// <summary>A point in a player's progress, written straight into the save, for the verbs that look at one run rather than a career.</summary>
+/// <summary>
+/// A point in a player's progress, written straight into the save, for the verbs that look at one run rather than a career.
+/// </summary>
 /// <param name="Upgrades">The level of engine and boost alike.</param>
 internal sealed record Setting(int Level = 0, int Vehicle = 0, int Upgrades = 0, bool Extreme = false)
 {

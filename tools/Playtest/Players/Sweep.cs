@@ -10,7 +10,8 @@ internal sealed class Sweep(Tester tester)
 
     private const int RandomRunsForEachVehicle = 2;
 
-    private readonly Dictionary<DrivingStyle, Pilot> pilots = Enum.GetValues<DrivingStyle>().ToDictionary(style => style, style => new Pilot(tester, style));
+    private readonly Dictionary<DrivingStyle, Pilot> pilots =
+        Enum.GetValues<DrivingStyle>().ToDictionary(style => style, style => new Pilot(tester, style));
     private readonly SeededDice dice = new(tester.Options.Seed ?? 0);
     private readonly List<RunReport> runs = [];
     private readonly List<object> failures = [];

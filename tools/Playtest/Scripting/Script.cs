@@ -56,7 +56,8 @@ internal static class Script
         ["wait", var seconds] => () => tester.Wait(Number(seconds)),
         ["until", "board", var name, .. { Length: < 2 } rest] => () => tester.UntilBoard(Named<BoardManager.Board>(name), Patience(rest)),
         ["until", "button", var name, .. { Length: < 2 } rest] => () => tester.UntilButton(name, Patience(rest)),
-        ["until", "jump", .. { Length: < 2 } rest] => () => tester.Until("the jump", () => GameState.Car is { IsAfterJump: true }, Patience(rest)),
+        ["until", "jump", .. { Length: < 2 } rest] => () =>
+            tester.Until("the jump", () => GameState.Car is { IsAfterJump: true }, Patience(rest)),
         ["menu"] => () => tester.GoToPlayMenu(),
         ["drive"] => () => new Pilot(tester).Drive(),
         ["tap", var name] => () => tester.Tap(name),

@@ -39,7 +39,9 @@ public sealed class Landscape
 
     internal List<Shape> Silhouettes { get; } = [];
 
-    /// <summary>0 up to <paramref name="near"/> metres from the centre line, easing to 1 at <paramref name="far"/>: keeps hills off the course.</summary>
+    /// <summary>
+    /// 0 up to <paramref name="near"/> metres from the centre line, easing to 1 at <paramref name="far"/>: keeps hills off the course.
+    /// </summary>
     public static float Away(float x, float near, float far) => Scalar.SmoothStep(0, 1, Scalar.Fraction(near, far, MathF.Abs(x)));
 
     /// <param name="height">The height at x and z.</param>
@@ -99,7 +101,8 @@ public sealed class Landscape
 
     /// <summary>Strews shapes on dry ground, each turned and sized at random.</summary>
     /// <param name="where">Which points of the ground will do; the others are tried elsewhere.</param>
-    public void Scatter(Shape[] kinds, int count, Area area, float minScale = 0.8f, float maxScale = 1.3f, Func<Vector3, bool>? where = null)
+    public void Scatter(Shape[] kinds, int count, Area area, float minScale = 0.8f, float maxScale = 1.3f,
+        Func<Vector3, bool>? where = null)
     {
         foreach (var foot in Spots(count, area, foot => !(foot.Y <= Sea?.Height) && where?.Invoke(foot) != false))
             Place(dice.Pick(kinds), foot.X, foot.Z, dice.Range(0f, 360f), dice.Range(minScale, maxScale));

@@ -16,7 +16,8 @@ internal sealed class Postcard
     {
         Foot = new(0, scenery.SurfaceAt(0, targetDistance), targetDistance);
         Eye = Foot + viewpoint;
-        layers = [.. scenery.Layers.Select(layer => layer with { Mesh = Cropped(layer.Mesh) }).Where(layer => layer.Mesh.Indices.Length > 0)];
+        layers = [.. scenery.Layers.Select(layer => layer with { Mesh = Cropped(layer.Mesh) })
+            .Where(layer => layer.Mesh.Indices.Length > 0)];
     }
 
     public Vector3 Foot { get; }
@@ -30,7 +31,8 @@ internal sealed class Postcard
         List<Vertex> kept = [];
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            ReadOnlySpan<Vertex> corners = [mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]];
+            ReadOnlySpan<Vertex> corners = [mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]],
+                mesh.Vertices[mesh.Indices[i + 2]]];
             if (IsSeen(corners[0].Position - Eye, corners[1].Position - Eye, corners[2].Position - Eye))
                 kept.AddRange(corners);
         }

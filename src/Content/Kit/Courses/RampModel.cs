@@ -21,7 +21,8 @@ internal sealed class RampModel(Ramp ramp)
 
     /// <summary>The deck, and walls higher than the rails, so that nothing is driven off the side.</summary>
     public Shape Surface() => Sweep(
-        Outline.Of((-Edge, 0), (Edge, 0), (Edge, 2), (Edge + 1, 2), (Edge + 1, -DeckThickness), (-Edge - 1, -DeckThickness), (-Edge - 1, 2), (-Edge, 2)),
+        Outline.Of((-Edge, 0), (Edge, 0), (Edge, 2), (Edge + 1, 2), (Edge + 1, -DeckThickness),
+            (-Edge - 1, -DeckThickness), (-Edge - 1, 2), (-Edge, 2)),
         Path,
         White);
 
@@ -44,7 +45,8 @@ internal sealed class RampModel(Ramp ramp)
         .. Every(6, from: StartPoint + 9, to: Path.Length - LipPoints - 3).Select(Chevron),
     ];
 
-    private static IEnumerable<int> Every(int step, int from, int to) => Enumerable.Range(0, (to - from) / step + 1).Select(i => from + i * step);
+    private static IEnumerable<int> Every(int step, int from, int to) =>
+        Enumerable.Range(0, (to - from) / step + 1).Select(i => from + i * step);
 
     private static Shape Chequers(int rows, Paint light) => Each(rows * 12, i =>
         Patch(Outline.Rectangle(1, 1), (i % 12 + i / 12) % 2 == 0 ? light : Dark).At(i % 12 - 5.5f, 0, i / 12 + 0.5f));
@@ -54,7 +56,8 @@ internal sealed class RampModel(Ramp ramp)
     private Shape At(int point, Shape shape) => shape.Turned(Quaternion.Looking(Path[point + 1] - Path[point])).At(Path[point]);
 
     // Bands of two shades make the speed felt.
-    private Paint DeckPaint(int band, int side) => side != 0 ? ramp.Trim.Darker(0.25f) : band / 3 % 2 == 0 ? ramp.Deck : ramp.Deck.Lighter(0.05f);
+    private Paint DeckPaint(int band, int side) =>
+        side != 0 ? ramp.Trim.Darker(0.25f) : band / 3 % 2 == 0 ? ramp.Deck : ramp.Deck.Lighter(0.05f);
 
     /// <summary>Laid from point to point of the path, so that it bends with the deck.</summary>
     private Shape Chevron(int point)
@@ -67,14 +70,16 @@ internal sealed class RampModel(Ramp ramp)
 
     private Shape Side()
     {
-        var kerb = Outline.Of((Edge, -DeckThickness), (Edge, 0.45f), (Edge + 0.2f, 0.65f), (Edge + 0.8f, 0.65f), (Edge + 1, 0.45f), (Edge + 1, -DeckThickness));
+        var kerb = Outline.Of((Edge, -DeckThickness), (Edge, 0.45f), (Edge + 0.2f, 0.65f),
+            (Edge + 0.8f, 0.65f), (Edge + 1, 0.45f), (Edge + 1, -DeckThickness));
         Vector3[] sparse = [.. Path.Where((_, i) => i % 2 == 0 && i < Path.Length - 2), Path[^1]];
         return
         [
             Sweep(kerb, sparse, (band, _) => band % 2 == 0 ? ramp.Trim : White),
             Sweep([.. Outline.Circle(0.13f, 4).Select(point => point + new Vector2(Edge + 0.5f, 1.6f))], sparse, White.Glossy),
             .. Every(4, from: 0, to: Path.Length - 2).Select(point => At(point, Box(0.18f, 1, 0.18f, White).On(Edge + 0.5f, 0.6f, 0.2f))),
-            .. Bays().Skip(3).Select((point, i) => Flag(i % 2 == 0 ? ramp.Trim : ramp.Chevrons).At(Path[point] + Vector3.Right * (Edge + 1.1f))),
+            .. Bays().Skip(3)
+                .Select((point, i) => Flag(i % 2 == 0 ? ramp.Trim : ramp.Chevrons).At(Path[point] + Vector3.Right * (Edge + 1.1f))),
         ];
     }
 
@@ -90,7 +95,8 @@ internal sealed class RampModel(Ramp ramp)
         return
         [
             Tube([bow[0] with { Y = -1 }, .. bow, bow[^1] with { Y = -1 }], 0.75f, ramp.Trim.Glossy, sides: 8)
-                .Painted(White.Glossy, facet => Scalar.FloorToInt(MathF.Atan2(facet.Centre.Y - 4, facet.Centre.X / 1.18f) / MathF.PI * 7 + 14) % 2 == 1),
+                .Painted(White.Glossy, facet =>
+                    Scalar.FloorToInt(MathF.Atan2(facet.Centre.Y - 4, facet.Centre.X / 1.18f) / MathF.PI * 7 + 14) % 2 == 1),
             Extrude(Outline.Star(1.7f, 0.85f), 0.6f, ramp.Chevrons.Glossy, bevel: 0.15f).At(0, 11.2f, -0.7f),
         ];
     }
@@ -105,7 +111,8 @@ internal sealed class RampModel(Ramp ramp)
         [
             Beam(foot, head, 0.9f, ramp.Trestles),
             Box(2.6f, 2.4f, 2.6f, ramp.Trestles.Darker(0.3f)).Tapered(0.7f, 0.7f).At(foot + Vector3.Up),
-            Each(storeys, i => [Beam(Joint(i), Joint(i) with { X = 0 }, 0.6f, ramp.Trestles), Beam(Joint(i), Joint(i + 1) * new Vector3(-1, 1, 1), 0.35f, ramp.Trestles.Darker(0.12f))]),
+            Each(storeys, i => [Beam(Joint(i), Joint(i) with { X = 0 }, 0.6f, ramp.Trestles),
+                Beam(Joint(i), Joint(i + 1) * new Vector3(-1, 1, 1), 0.35f, ramp.Trestles.Darker(0.12f))]),
         ];
         return half.Mirrored();
 

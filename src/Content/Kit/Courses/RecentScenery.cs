@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Vaulters.Content.Kit;
 
-/// <summary>The scenery of the level being played and the next. Each takes some 12 MB, and as much again once drawn: too much to keep them all.</summary>
+/// <summary>
+/// The scenery of the level being played and the next. Each takes some 12 MB, and as much again once drawn: too much to keep them all.
+/// </summary>
 internal static class RecentScenery
 {
     private const int Capacity = 2;

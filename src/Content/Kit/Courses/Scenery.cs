@@ -85,7 +85,8 @@ internal sealed class Scenery
     {
         const float Clearance = 0.3f;
 
-        var corners = land.Soil.Facets.Select(facet => facet.B.Position).Where(corner => MathF.Abs(corner.X) < BedrockWidth * 0.7f).ToList();
+        var corners = land.Soil.Facets.Select(facet => facet.B.Position)
+            .Where(corner => MathF.Abs(corner.X) < BedrockWidth * 0.7f).ToList();
         for (var z = 0f; z < land.End; z += BedrockLength)
         {
             var top = corners.Where(corner => MathF.Abs(corner.Z - z) < BedrockLength).Min(corner => corner.Y) - Clearance;

@@ -29,7 +29,9 @@ public static partial class Shapes
 
     public static Shape Loft(IReadOnlyList<Vector3[]> sections, Paint paint) => Loft(sections, (_, _) => paint);
 
-    /// <summary>A body along z through rounded rectangles, each given by its place, its width and the heights of its floor and roof.</summary>
+    /// <summary>
+    /// A body along z through rounded rectangles, each given by its place, its width and the heights of its floor and roof.
+    /// </summary>
     public static Shape Hull(Paint paint, float bevel, params (float Z, float Width, float Bottom, float Top)[] stations) => Loft(
         [.. stations.Select(at => Array.ConvertAll(
             Outline.Rectangle(at.Width, at.Top - at.Bottom, Scalar.Clamp(MathF.Min(at.Width, at.Top - at.Bottom) * 0.35f, 0.001f, bevel)),
@@ -46,7 +48,8 @@ public static partial class Shapes
 
     /// <summary>As the plain lathe, painted by band and side, for the gores of a balloon or a parasol.</summary>
     public static Shape Lathe(int sides, Func<int, int, Paint> paint, params (float Radius, float Height)[] profile) => Loft(
-        [.. profile.Select(ring => Array.ConvertAll(Outline.Circle(ring.Radius, sides), point => new Vector3(point.X, ring.Height, point.Y)))],
+        [.. profile.Select(ring =>
+            Array.ConvertAll(Outline.Circle(ring.Radius, sides), point => new Vector3(point.X, ring.Height, point.Y)))],
         paint);
 
     /// <summary>An outline in x and y, seen from the front, given depth along z.</summary>
@@ -74,7 +77,8 @@ public static partial class Shapes
     public static Shape Sweep(Vector2[] section, IReadOnlyList<Vector3> path, Paint paint) => Sweep(section, path, (_, _) => paint);
 
     public static Shape Sweep(Vector2[] section, IReadOnlyList<Vector3> path, Func<int, int, Paint> paint) => Loft(
-        [.. path.Zip(Spline.Headings(path), (centre, heading) => Array.ConvertAll(section, point => centre + heading * new Vector3(point, 0)))],
+        [.. path.Zip(Spline.Headings(path),
+            (centre, heading) => Array.ConvertAll(section, point => centre + heading * new Vector3(point, 0)))],
         paint);
 
     /// <summary>One flat face, clockwise as seen from its front.</summary>
@@ -82,7 +86,8 @@ public static partial class Shapes
 
     /// <summary>A flat rectangle that faces -z, back up the course: a window, a sign, a stripe. Two triangles.</summary>
     public static Shape Pane(float width, float height, Paint paint) =>
-        Face(paint, new(-width / 2, -height / 2, 0), new(-width / 2, height / 2, 0), new(width / 2, height / 2, 0), new(width / 2, -height / 2, 0));
+        Face(paint, new(-width / 2, -height / 2, 0), new(-width / 2, height / 2, 0),
+            new(width / 2, height / 2, 0), new(width / 2, -height / 2, 0));
 
     /// <summary>A flat outline in x and z that faces up.</summary>
     public static Shape Patch(Vector2[] outline, Paint paint) => new(
@@ -97,5 +102,6 @@ public static partial class Shapes
             path[i - 1] - across[i - 1], path[i] - across[i], path[i] + across[i], path[i - 1] + across[i - 1], paint)));
     }
 
-    private static Facet[] QuadFacets(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Paint paint) => [new(a, b, c, paint), new(a, c, d, paint)];
+    private static Facet[] QuadFacets(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Paint paint) =>
+        [new(a, b, c, paint), new(a, c, d, paint)];
 }

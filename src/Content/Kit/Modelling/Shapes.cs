@@ -25,7 +25,8 @@ public static partial class Shapes
 
     /// <summary>Upright. Turn it by 90 about z for a wheel.</summary>
     public static Shape Cylinder(float radius, float height, Paint paint, int sides = 10, float bevel = 0) => bevel > 0
-        ? Lathe(paint, sides, (radius - bevel, -height / 2), (radius, bevel - height / 2), (radius, height / 2 - bevel), (radius - bevel, height / 2))
+        ? Lathe(paint, sides, (radius - bevel, -height / 2), (radius, bevel - height / 2),
+            (radius, height / 2 - bevel), (radius - bevel, height / 2))
         : Cone(radius, height, paint, sides, radius);
 
     public static Shape Cone(float radius, float height, Paint paint, int sides = 8, float topRadius = 0) =>
@@ -48,7 +49,9 @@ public static partial class Shapes
         return Loft([.. rings], (_, _) => paint, capped: false);
     }
 
-    /// <summary>A ball of even triangles, for foliage, rocks and clouds: 20 of them, and four times as many for each step of detail.</summary>
+    /// <summary>
+    /// A ball of even triangles, for foliage, rocks and clouds: 20 of them, and four times as many for each step of detail.
+    /// </summary>
     public static Shape Blob(float radius, Paint paint, int detail = 0)
     {
         const float RingHeight = 0.4472f;
@@ -64,7 +67,8 @@ public static partial class Shapes
             ball = new Shape(ball.Facets.SelectMany(Quarter)).Warped(point => point.Normalized);
         return ball.Scaled(radius);
 
-        static Vector3 Ring(int step) => Quaternion.FromEuler(0, step * 36, 0) * new Vector3(0, step % 2 == 0 ? RingHeight : -RingHeight, RingRadius);
+        static Vector3 Ring(int step) =>
+            Quaternion.FromEuler(0, step * 36, 0) * new Vector3(0, step % 2 == 0 ? RingHeight : -RingHeight, RingRadius);
     }
 
     /// <summary>A square bar between two points.</summary>

@@ -19,7 +19,8 @@ public static class Spline
 
     /// <summary>A rope or cable that hangs between two points.</summary>
     public static Vector3[] Hanging(Vector3 from, Vector3 to, float sag, int steps = 8) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => (float)i / steps).Select(t => Vector3.Blend(from, to, t) + Vector3.Down * (4 * sag * t * (1 - t)))];
+        [.. Enumerable.Range(0, steps + 1).Select(i => (float)i / steps)
+            .Select(t => Vector3.Blend(from, to, t) + Vector3.Down * (4 * sag * t * (1 - t)))];
 
     /// <summary>For each point, the rotation that looks along the path. It starts upright and twists as little as it can.</summary>
     public static IEnumerable<Quaternion> Headings(IReadOnlyList<Vector3> path)

@@ -1,6 +1,8 @@
 namespace Vaulters.Content.Kit;
 
-/// <summary>The arrow that bobs over a target until it is hit. It keeps its size on the screen, so it is seen from the top of any ramp.</summary>
+/// <summary>
+/// The arrow that bobs over a target until it is hit. It keeps its size on the screen, so it is seen from the top of any ramp.
+/// </summary>
 public sealed class Beacon : Component
 {
     private const float SizePerMetreAway = 0.085f;

@@ -70,7 +70,8 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
         public IEnumerable<Facet> Thickened(float cell)
         {
             var inside = new Paint(Corners[0].Paint.Colour.Darker(0.15f));
-            var depth = -Normal * MathF.Min(cell * 0.12f, Edges.Min(edge => Vector3.Distance(edge.From.Position, edge.To.Position)) + 0.15f);
+            var depth = -Normal * MathF.Min(cell * 0.12f,
+                Edges.Min(edge => Vector3.Distance(edge.From.Position, edge.To.Position)) + 0.15f);
             for (var i = 1; i + 1 < Corners.Count; i++)
             {
                 yield return new(Corners[0], Corners[i], Corners[i + 1]);

@@ -11,7 +11,8 @@ public static class Targets
 
     /// <summary>The rings that say "hit me", facing -z.</summary>
     public static Shape Bullseye(float radius) => Each(5, ring =>
-        Cylinder(radius * (1 - ring * 0.19f), radius * 0.1f, (ring % 2 == 0 ? Paint.Lacquer(0xF5232E) : Paint.Lacquer(0xFFFFFF)) with { Glow = 0.55f }, sides: 20)
+        Cylinder(radius * (1 - ring * 0.19f), radius * 0.1f,
+            (ring % 2 == 0 ? Paint.Lacquer(0xF5232E) : Paint.Lacquer(0xFFFFFF)) with { Glow = 0.55f }, sides: 20)
             .Turned(90, 0, 0).At(0, 0, -ring * radius * 0.025f));
 
     /// <summary>Builds the intact model with its trigger, its pieces and its beacon under the stand.</summary>
@@ -65,7 +66,8 @@ public static class Targets
     private static ParticleEmitter AddDust(SceneObject stand, Bounds bounds)
     {
         var scale = bounds.Size.Y / 7;
-        ParticleEmitter[] layers = [Emitters.Dust(16, Colour.Hex(0xF2E8D8)), Emitters.Stars(18), Emitters.Flakes(90, Emitters.PartyColours)];
+        ParticleEmitter[] layers = [Emitters.Dust(16, Colour.Hex(0xF2E8D8)), Emitters.Stars(18),
+            Emitters.Flakes(90, Emitters.PartyColours)];
         foreach (var layer in layers)
         {
             layer.size = (layer.size.Least * scale * 0.7f, layer.size.Most * scale * 0.7f);

@@ -48,7 +48,9 @@ public sealed partial class Canyon : Level
 
     protected override Shape Target() => Cacti.Outlaw();
 
-    /// <summary>The slingshot holds the throttle open, so the jump is kept flat enough for the strongest engine to hit the target.</summary>
+    /// <summary>
+    /// The slingshot holds the throttle open, so the jump is kept flat enough for the strongest engine to hit the target.
+    /// </summary>
     protected override void Tune(LevelSelectController.LevelSettings settings) => settings.upBoostScaleFactor = 0.3f;
 
     protected override void Sculpt(Landscape land)

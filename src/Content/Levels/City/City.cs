@@ -100,8 +100,10 @@ public sealed class City : Level
         for (var block = 3; block < 12; block++)
         {
             var side = block % 2 == 0 ? 1 : -1;
-            course.Place(Props.TrafficCar(lacquers[block % 5], heading: side * 90, speed: 7, isVan: block % 3 == 0), Crossing(block) - side * 4, x: side * -(30 + block * 7));
-            course.Place(Props.TrafficCar(lacquers[(block + 2) % 5], heading: side > 0 ? 0 : 180, speed: 6), Crossing(block) + 30, x: side * 14.5f);
+            course.Place(Props.TrafficCar(lacquers[block % 5], heading: side * 90, speed: 7, isVan: block % 3 == 0),
+                Crossing(block) - side * 4, x: side * -(30 + block * 7));
+            course.Place(Props.TrafficCar(lacquers[(block + 2) % 5], heading: side > 0 ? 0 : 180, speed: 6),
+                Crossing(block) + 30, x: side * 14.5f);
         }
 
         course.Place(Props.Cones(7), z: 95);
@@ -130,7 +132,8 @@ public sealed class City : Level
         var stripe = Patch(Outline.Rectangle(0.5f, 5), RoadPaint);
         land.Cover(Patch(Outline.Rectangle(0.5f, BlockLength - 34), Paint.Lamp(0xFFC83A)).At(0.6f, 0, middle).Mirrored());
         land.Cover(stripe.Repeated(5, 0, 0, 11).At(6.5f, 0, middle - 22).Repeated(2, 5.5f, 0, 0).Mirrored());
-        land.Cover(Patch(Outline.Rectangle(1.8f, 5), RoadPaint).Repeated(10, 3.7f, 0, 0).At(-16.65f, 0, StreetWidth / 2 + 3).MirroredAlong().At(0, 0, crossing));
+        land.Cover(Patch(Outline.Rectangle(1.8f, 5), RoadPaint).Repeated(10, 3.7f, 0, 0)
+            .At(-16.65f, 0, StreetWidth / 2 + 3).MirroredAlong().At(0, 0, crossing));
         land.Cover(stripe.Turned(0, 90, 0).Repeated(12, 11, 0, 0).At(BoulevardHalfWidth + 6, 0, crossing).Mirrored());
     }
 
@@ -169,6 +172,7 @@ public sealed class City : Level
     {
         land.Add(Kerb(78, 0x3F9A78).At(-58, 0, middle));
         land.Add(BigWheel().Turned(0, -25, 0).At(-68, 0, middle + 8));
-        land.Scatter([Trees.Round(0x2FB58A), Trees.Round(0xE877C0, seed: 2)], 12, Area.Between(-30, -24, middle - 30, middle + 30), 0.6f, 0.9f);
+        land.Scatter([Trees.Round(0x2FB58A), Trees.Round(0xE877C0, seed: 2)], 12,
+            Area.Between(-30, -24, middle - 30, middle + 30), 0.6f, 0.9f);
     }
 }

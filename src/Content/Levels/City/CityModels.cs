@@ -8,7 +8,8 @@ internal static class CityModels
     private static readonly Paint Steel = 0x4A4F78;
     private static readonly Paint[] Walls = [0x5560A8, 0x7A55A8, 0x3F78A8, 0x9A5A8C, 0x46508A];
     private static readonly Paint[] Windows = [Paint.Lamp(0xFFD87A), Paint.Lamp(0xFFD87A), Paint.Lamp(0xFFF0C0), Paint.Lamp(0x8FE4FF)];
-    private static readonly Paint[] Neons = [Paint.Lamp(0xFF3FA4), Paint.Lamp(0x35F0FF), Paint.Lamp(0xFFD02B), Paint.Lamp(0x8CFF5A), Paint.Lamp(0xFF7A3A)];
+    private static readonly Paint[] Neons = [Paint.Lamp(0xFF3FA4), Paint.Lamp(0x35F0FF),
+        Paint.Lamp(0xFFD02B), Paint.Lamp(0x8CFF5A), Paint.Lamp(0xFF7A3A)];
 
     public static Shape DoughnutDiner()
     {
@@ -16,12 +17,15 @@ internal static class CityModels
         var icing = new Paint(Colour.Hex(0xFF6FC0), 0.5f, Glow: 0.7f);
         Shape doughnut =
         [
-            Torus(10.5f, 5.2f, new(Colour.Hex(0xE8A857), Glow: 0.55f), sides: 18, tubeSides: 8).Painted(icing, facet => facet.Centre.Y > 0.5f),
-            Each(30, i => Box(2.2f, 0.6f, 0.7f, Neons[1 + i % 3]).Turned(0, dice.Range(0f, 180f), 0).At(dice.Range(8.6f, 12.4f), 4.9f, 0).Turned(0, i * 12, 0)),
+            Torus(10.5f, 5.2f, new(Colour.Hex(0xE8A857), Glow: 0.55f), sides: 18, tubeSides: 8)
+                .Painted(icing, facet => facet.Centre.Y > 0.5f),
+            Each(30, i => Box(2.2f, 0.6f, 0.7f, Neons[1 + i % 3]).Turned(0, dice.Range(0f, 180f), 0)
+                .At(dice.Range(8.6f, 12.4f), 4.9f, 0).Turned(0, i * 12, 0)),
         ];
         return
         [
-            Lathe(12, (13, 0, 0xF2EEFF), (13, 2, Paint.Lamp(0xFFE29A)), (13, 7, Neons[1]), (15, 7, Neons[1]), (15, 8, 0x7A55A8), (6, 10, Steel)).Scaled(1, 1, 0.6f),
+            Lathe(12, (13, 0, 0xF2EEFF), (13, 2, Paint.Lamp(0xFFE29A)), (13, 7, Neons[1]),
+                (15, 7, Neons[1]), (15, 8, 0x7A55A8), (6, 10, Steel)).Scaled(1, 1, 0.6f),
             Box(0.7f, 5, 0.7f, 0xF2EEFF).On(13, 2, 0).Turned(0, 15, 0).Around(12).Scaled(1, 1, 0.6f),
             doughnut.Turned(-90, 0, 0).At(0, 25, 0),
             Targets.Bullseye(6.2f).At(0, 25, -2.5f),
@@ -56,7 +60,8 @@ internal static class CityModels
             Box(width, height, width, wall).On(0, 0, 0).Bottomless().Grounded(0.3f),
             Box(width * 0.55f, height * 0.1f, width * 0.55f, wall.Lighter(0.1f)).On(0, height, 0).Bottomless(),
             Each(4, face => Each(bands, band => dice.Chance(0.7f)
-                ? Pane(width * dice.Range(0.3f, 0.7f), height / bands * 0.26f, light).At(dice.Range(-0.1f, 0.1f) * width, (band + 0.6f) * height / bands, -width / 2 - 0.6f)
+                ? Pane(width * dice.Range(0.3f, 0.7f), height / bands * 0.26f, light)
+                    .At(dice.Range(-0.1f, 0.1f) * width, (band + 0.6f) * height / bands, -width / 2 - 0.6f)
                 : []).Turned(0, face * 90, 0)),
         ];
     }
@@ -72,7 +77,8 @@ internal static class CityModels
     public static Shape PoolOfLight(float radius, Paint ground, uint light)
     {
         var rim = Array.ConvertAll(Outline.Circle(radius, 10), point => new Corner(new(point.X, 0, point.Y), ground));
-        return new(rim.Select((corner, i) => new Facet(new(Vector3.Zero, new(Colour.Hex(light), Glow: 0.6f)), rim[(i + 1) % rim.Length], corner)));
+        return new(rim.Select((corner, i) =>
+            new Facet(new(Vector3.Zero, new(Colour.Hex(light), Glow: 0.6f)), rim[(i + 1) % rim.Length], corner)));
     }
 
     public static Shape BigWheel()
@@ -94,7 +100,8 @@ internal static class CityModels
     {
         var (columns, rows) = ((int)(width / 6.2f), (int)(height / Storey - lowestStorey + 0.4f));
         return Each(columns * rows, i => dice.Chance(0.55f)
-            ? Pane(3.6f, 3.2f, light.Darker(dice.Range(0f, 0.2f))).At((i % columns - (columns - 1) / 2f) * 6.2f, (i / columns + lowestStorey) * Storey, 0)
+            ? Pane(3.6f, 3.2f, light.Darker(dice.Range(0f, 0.2f)))
+                .At((i % columns - (columns - 1) / 2f) * 6.2f, (i / columns + lowestStorey) * Storey, 0)
             : []);
     }
 
@@ -107,17 +114,21 @@ internal static class CityModels
     private static Shape RoofGear(SeededDice dice, Paint wall, Paint neon, bool isLow) => (dice.Range(0, 3), isLow) switch
     {
         (0, true) => [Box(0.5f, 4, 0.5f, Steel).On(4, 0, 0).Mirrored(), Extrude(Outline.Star(6, 3), 0.8f, neon).At(0, 8, 0)],
-        (1, true) => [Box(15, 8, 0.8f, Steel).On(0, 2, 0), Pane(14, 7, neon.Darker(0.25f)).At(0, 6, -0.5f), Pane(9, 1.3f, Paint.Lamp(0xFFFFFF)).Repeated(2, 1, 2.6f, 0).At(-0.5f, 4.7f, -0.6f)],
-        (_, true) => [Lathe(0xB0785A, 8, (3, 0), (3, 5), (0, 7)).At(3, 0, 5).Bottomless(), Box(5, 2, 4, 0xA8AED8).On(-3, 0, -5).Bottomless()],
+        (1, true) => [Box(15, 8, 0.8f, Steel).On(0, 2, 0), Pane(14, 7, neon.Darker(0.25f)).At(0, 6, -0.5f),
+            Pane(9, 1.3f, Paint.Lamp(0xFFFFFF)).Repeated(2, 1, 2.6f, 0).At(-0.5f, 4.7f, -0.6f)],
+        (_, true) =>
+            [Lathe(0xB0785A, 8, (3, 0), (3, 5), (0, 7)).At(3, 0, 5).Bottomless(), Box(5, 2, 4, 0xA8AED8).On(-3, 0, -5).Bottomless()],
         (0, false) => [Cone(3, 26, wall.Lighter(0.2f), sides: 4).On(0, 0, 0), Blob(1.1f, Paint.Lamp(0xFF4040)).At(0, 26, 0)],
-        (1, false) => [Torus(8, 0.5f, neon, 14, 3).At(0, 0.4f, 0), Box(1, 0.3f, 7, Paint.Lamp(0xFFFFFF)).At(2.4f, 0.3f, 0).Mirrored(), Box(4, 0.3f, 1, Paint.Lamp(0xFFFFFF)).At(0, 0.3f, 0)],
+        (1, false) => [Torus(8, 0.5f, neon, 14, 3).At(0, 0.4f, 0),
+            Box(1, 0.3f, 7, Paint.Lamp(0xFFFFFF)).At(2.4f, 0.3f, 0).Mirrored(), Box(4, 0.3f, 1, Paint.Lamp(0xFFFFFF)).At(0, 0.3f, 0)],
         _ => Box(18, 9, 15, wall.Lighter(0.1f)).On(0, 0, 0).Bottomless(),
     };
 
     private static Shape ShopFront(float width, Paint awning, Paint sign) =>
     [
         Pane(width - 5, 3.6f, Paint.Lamp(0xFFE9B8)).At(0, 2.4f, -0.15f),
-        Each(6, i => Wedge((width - 3) / 6, 1.4f, 3.4f, i % 2 == 0 ? awning : Paint.Lamp(0xF2EEFF)).On((i - 2.5f) * (width - 3) / 6, 4.6f, -1.7f).Bottomless()),
+        Each(6, i => Wedge((width - 3) / 6, 1.4f, 3.4f, i % 2 == 0 ? awning : Paint.Lamp(0xF2EEFF))
+            .On((i - 2.5f) * (width - 3) / 6, 4.6f, -1.7f).Bottomless()),
         Box(0.7f, 7, 2.8f, sign).On(width / 2 - 2, 7, -1.6f),
     ];
 }

@@ -25,7 +25,10 @@ public sealed class RailYard : Level
 
     protected override Weather Weather => new()
     {
-        Sky = new() { Zenith = Colour.Hex(0x2FA3C4), Horizon = Colour.Hex(0xF7E8C4), CloudCover = 0.55f, CloudColour = Colour.Hex(0xFFF6E6) },
+        Sky = new()
+        {
+            Zenith = Colour.Hex(0x2FA3C4), Horizon = Colour.Hex(0xF7E8C4), CloudCover = 0.55f, CloudColour = Colour.Hex(0xFFF6E6),
+        },
         Ambient = Colour.Hex(0xABA49C),
         SunColour = Colour.Hex(0xFFE6B8),
         SunHeight = 44,
@@ -109,7 +112,8 @@ public sealed class RailYard : Level
         var (from, length) = (land.RampStart, land.End + 250 - land.RampStart);
         var dice = new SeededDice(2);
         land.Cover(Patch(Outline.Rectangle(2 * YardHalfWidth, length), Ballast).At(0, 0, from + length / 2));
-        land.Cover(Each(150, i => Patch(Outline.Splodge(dice.Range(3f, 9f), i, sides: 7), i % 3 == 0 ? Moss : i % 3 == 1 ? Stubble : Ballast.Darker(0.1f))
+        land.Cover(Each(150, i =>
+            Patch(Outline.Splodge(dice.Range(3f, 9f), i, sides: 7), i % 3 == 0 ? Moss : i % 3 == 1 ? Stubble : Ballast.Darker(0.1f))
             .Scaled(0.7f, 1, 1.8f).At(dice.Range(-56f, 56f), 0, from + length * i / 150)));
         foreach (var x in Sidings)
             land.Cover(Track(length, gauge: 3.6f).At(x, 0, from));
@@ -127,7 +131,8 @@ public sealed class RailYard : Level
             {
                 var (wagon, livery) = (dice.Range(0, 4), dice.Pick(Liveries));
                 for (var i = 0; i < 5 && !Crossings.Append(ViaductZ).Any(crossing => MathF.Abs(crossing - z) < 14); i++, z += Coupled)
-                    land.Place(i == 0 ? SteamEngine(livery) : Wagon(wagon, wagon == 0 ? livery : dice.Pick(Liveries)), x, z, solid: MathF.Abs(x) < 30);
+                    land.Place(i == 0 ? SteamEngine(livery) : Wagon(wagon, wagon == 0 ? livery : dice.Pick(Liveries)),
+                        x, z, solid: MathF.Abs(x) < 30);
             }
         }
     }

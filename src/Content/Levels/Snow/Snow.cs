@@ -70,10 +70,12 @@ public sealed class Snow : Level
         Shape[] firs = [Trees.Fir(Needles, Powder), Trees.Fir(0x2A6B7A, Powder), Trees.Fir(0x2F8F62)];
         land.Scatter(firs, 620, Area.Beside(PisteHalfWidth + 6, 230, land.RampStart - 40, land.End + 150), 0.9f, 1.7f, where: point =>
             point.Y < 110 && !IsOnLake(point) && Noise.Smooth(point.X, point.Z, 70, seed: 4) > -0.15f);
-        land.Scatter([Boulder(0), Boulder(1)], 70, Area.Beside(PisteHalfWidth, 90, land.RampStart, land.End), 0.7f, 1.8f, where: point => !IsOnLake(point));
+        land.Scatter([Boulder(0), Boulder(1)], 70, Area.Beside(PisteHalfWidth, 90, land.RampStart, land.End),
+            0.7f, 1.8f, where: point => !IsOnLake(point));
         land.Scatter([Snowman(0.13f)], 16, Area.Beside(14, 34, 120, land.End));
         land.Scatter([Skier(0xFF5A3C), Skier(0x1F6FE0), Skier(0xFFC82B), Skier(0xC04FE0)], 54, Area.Beside(9, 36, 20, land.End), 1, 1.2f);
-        land.Skyline([Landforms.Mountain(430, 620, Crag, Powder), Landforms.Mountain(480, 480, 0x93A3C6, Powder, seed: 3)], count: 22, distance: 800);
+        land.Skyline([Landforms.Mountain(430, 620, Crag, Powder), Landforms.Mountain(480, 480, 0x93A3C6, Powder, seed: 3)],
+            count: 22, distance: 800);
     }
 
     protected override void Furnish(Course course, SceneTarget target)
@@ -113,7 +115,8 @@ public sealed class Snow : Level
     {
         foreach (var seed in (int[])[1, 2, 3, 4])
         {
-            Vector3[] trail = [.. Enumerable.Range(0, (int)(land.End / 7)).Select(i => new Vector3(19 * Noise.Smooth(0, i * 7, 42, seed), 0, i * 7))];
+            Vector3[] trail = [.. Enumerable.Range(0, (int)(land.End / 7))
+                .Select(i => new Vector3(19 * Noise.Smooth(0, i * 7, 42, seed), 0, i * 7))];
             land.Cover(Ribbon(trail, 0.45f, 0xA9C4EC).Repeated(2, 1.1f, 0, 0));
         }
 
@@ -134,7 +137,8 @@ public sealed class Snow : Level
         land.Cover(Patch(shore, Ice).Scaled(0.92f).At(0, 0, LakeZ));
         land.Cover(Patch(Outline.Splodge(42, seed: 6), Ice.Darker(0.12f)).At(4, 0, LakeZ));
         land.Cover(Each(11, i => Ribbon(
-            [.. Enumerable.Range(1, 5).Select(step => new Vector3(dice.Range(-4f, 4f), 0, step * 11))], 0.5f, Powder).Turned(0, i * 33, 0)).At(0, 0, LakeZ));
+            [.. Enumerable.Range(1, 5).Select(step => new Vector3(dice.Range(-4f, 4f), 0, step * 11))], 0.5f, Powder).Turned(0, i * 33, 0))
+                .At(0, 0, LakeZ));
         land.Place(Igloo(), -30, LakeZ - 22, turn: -60, solid: true);
         land.Place(Igloo(), 34, LakeZ + 18, turn: 50, scale: 1.2f, solid: true);
     }
@@ -146,7 +150,8 @@ public sealed class Snow : Level
         for (var i = 0; i < 7; i++)
         {
             var outwards = MathF.Sign(x) * (i % 2 * 22 - 10);
-            land.Place(Chalet(dice.Pick(timbers)), x + outwards, z + (i - 3) * 15, turn: MathF.Sign(x) * dice.Range(25f, 60f), dice.Range(0.9f, 1.15f), solid: true);
+            land.Place(Chalet(dice.Pick(timbers)), x + outwards, z + (i - 3) * 15,
+                turn: MathF.Sign(x) * dice.Range(25f, 60f), dice.Range(0.9f, 1.15f), solid: true);
         }
 
         land.Place(Chapel(), x + MathF.Sign(x) * 4, z + 68, solid: true);
@@ -165,8 +170,10 @@ public sealed class Snow : Level
         {
             foreach (var offset in (Vector3[])[across, -across])
             {
-                var cable = Spline.Hanging(near + offset + Vector3.Up * PylonHeight, far + offset + Vector3.Up * PylonHeight, sag: 2.5f, steps: 4);
-                land.Add([Tube(cable, 0.15f, 0x2F3548, sides: 3), Gondola(i % 2 == 0 ? 0xFF5A3Cu : 0xFFC82Bu).At(cable[offset == across ? 1 : 3])]);
+                var cable = Spline.Hanging(near + offset + Vector3.Up * PylonHeight,
+                    far + offset + Vector3.Up * PylonHeight, sag: 2.5f, steps: 4);
+                land.Add([Tube(cable, 0.15f, 0x2F3548, sides: 3),
+                    Gondola(i % 2 == 0 ? 0xFF5A3Cu : 0xFFC82Bu).At(cable[offset == across ? 1 : 3])]);
             }
         }
     }

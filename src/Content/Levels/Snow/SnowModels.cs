@@ -16,7 +16,8 @@ internal static class SnowModels
     {
         var detail = withBullseye ? 2 : 1;
         var snow = new Paint(Colour.White, Glow: 0.25f);
-        Shape arm = [Rod(new(7, 22, 0), new(17, 28, -1), 0.65f, Twig, 4), Rod(new(14, 26.2f, -0.7f), new(15, 31, -1), 0.45f, Twig, 3), Blob(1.9f, Scarlet).At(17.6f, 28.4f, -1)];
+        Shape arm = [Rod(new(7, 22, 0), new(17, 28, -1), 0.65f, Twig, 4),
+            Rod(new(14, 26.2f, -0.7f), new(15, 31, -1), 0.45f, Twig, 3), Blob(1.9f, Scarlet).At(17.6f, 28.4f, -1)];
         Shape figure =
         [
             Blob(11, snow, detail).At(0, 8.5f, 0).Fading(0xB9D0F5, 9, -2),
@@ -24,11 +25,13 @@ internal static class SnowModels
             Blob(6, snow, detail).At(0, 32, 0),
             Torus(5.4f, 1.5f, Scarlet, 10, 4).At(0, 27.4f, 0),
             Box(3, 9, 1, Scarlet).Turned(22, 0, 14).At(6, 23, -6.6f),
-            Lathe(10, (7, 0, Coal), (7, 0.8f, Coal), (4.2f, 0.8f, 0x2FB86A), (4.3f, 2.6f, Coal), (4.6f, 8, Coal)).Turned(0, 0, -9).At(0.4f, 36, 0),
+            Lathe(10, (7, 0, Coal), (7, 0.8f, Coal), (4.2f, 0.8f, 0x2FB86A), (4.3f, 2.6f, Coal), (4.6f, 8, Coal))
+                .Turned(0, 0, -9).At(0.4f, 36, 0),
             Cone(1.2f, 7, 0xFF8A1F, sides: 6).Turned(-90, 0, 0).At(0, 32, -8.6f),
             Blob(0.95f, Coal).At(2.2f, 34, -5.2f).Mirrored(),
             arm.Mirrored(),
-            withBullseye ? [Targets.Bullseye(6.6f).At(0, 15.5f, -10), Each(5, i => Blob(0.55f, Coal).At(0, -2.6f, 0).Turned(0, 0, (i - 2) * 26).At(0, 32.4f, -5.3f))] : [],
+            withBullseye ? [Targets.Bullseye(6.6f).At(0, 15.5f, -10),
+                Each(5, i => Blob(0.55f, Coal).At(0, -2.6f, 0).Turned(0, 0, (i - 2) * 26).At(0, 32.4f, -5.3f))] : [],
         ];
         return figure.Scaled(scale);
     }
@@ -67,7 +70,8 @@ internal static class SnowModels
 
     public static Shape Boulder(int seed) => Landforms.Rock(3, 0x7F8CAD, seed).Painted(Powder, facet => facet.Normal.Y > 0.6f);
 
-    public static Shape Gate(Paint cloth) => [Cylinder(0.16f, 6, cloth, sides: 3).On(1.5f, -0.5f, 0).Mirrored(), Pane(3, 2, cloth).At(0, 4.4f, 0).TwoSided()];
+    public static Shape Gate(Paint cloth) =>
+        [Cylinder(0.16f, 6, cloth, sides: 3).On(1.5f, -0.5f, 0).Mirrored(), Pane(3, 2, cloth).At(0, 4.4f, 0).TwoSided()];
 
     public static Shape Skier(Paint jacket) =>
     [
@@ -77,7 +81,8 @@ internal static class SnowModels
         Cone(0.6f, 1.2f, 0xFFD2B0, sides: 5, topRadius: 0.2f).Fading(jacket, -0.3f, 0.3f).At(0, 3.1f, 0.55f),
     ];
 
-    public static Shape Pylon() => [Cone(1.1f, PylonHeight + 3, 0x56607A, sides: 6, topRadius: 0.6f).On(0, -3, 0), Box(11, 0.9f, 1.4f, Scarlet).At(0, PylonHeight, 0)];
+    public static Shape Pylon() =>
+        [Cone(1.1f, PylonHeight + 3, 0x56607A, sides: 6, topRadius: 0.6f).On(0, -3, 0), Box(11, 0.9f, 1.4f, Scarlet).At(0, PylonHeight, 0)];
 
     /// <summary>Hangs from the origin.</summary>
     public static Shape Gondola(Paint paint) =>

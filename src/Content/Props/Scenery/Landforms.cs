@@ -23,7 +23,8 @@ public static class Landforms
     {
         var dice = new SeededDice(seed);
         var vapour = (paint ?? 0xFFFFFF) with { Glow = 0.5f };
-        return Each(4, i => Blob(dice.Range(0.16f, 0.2f) * (i is 1 or 2 ? 1.35f : 1), vapour, detail: 1).At((i - 1.5f) * 0.22f, 0.06f, dice.Range(-0.08f, 0.08f)))
+        return Each(4, i => Blob(dice.Range(0.16f, 0.2f) * (i is 1 or 2 ? 1.35f : 1), vapour, detail: 1)
+            .At((i - 1.5f) * 0.22f, 0.06f, dice.Range(-0.08f, 0.08f)))
             .Warped(point => point with { Y = MathF.Max(point.Y, point.Y * 0.15f) }).Scaled(width).Grounded(0.1f);
     }
 }

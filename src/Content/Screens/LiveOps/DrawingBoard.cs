@@ -94,7 +94,8 @@ internal static class DrawingBoard
         {
             var slope = Curve.Straight((0, -10), (3, -35), (9, -35), (Dots - 3, 20)).Evaluate(i) * Scalar.DegreesToRadians;
             point += PieceLength * new Vector2(MathF.Cos(slope), MathF.Sin(slope));
-            hint.AddPill("Dot", Placement.At(Anchor.BottomLeft, point.X - Dot / 2, point.Y - Dot / 2, Dot, Dot), Colour.White.WithAlpha(0.6f));
+            hint.AddPill("Dot", Placement.At(Anchor.BottomLeft, point.X - Dot / 2, point.Y - Dot / 2, Dot, Dot),
+                Colour.White.WithAlpha(0.6f));
         }
 
         return hint;
@@ -132,7 +133,8 @@ internal static class DrawingBoard
 
         // It starts the run on the way down, so that the same press is already on the throttle.
         var start = desk.AddRect("Start prompt", place);
-        start.AddButton("play", Placement.Fill(), Skin.Green).With("play", "draw_start").Owner.Add<PressRelay>().pressed.Wire(creator.StartGameplay);
+        start.AddButton("play", Placement.Fill(), Skin.Green)
+            .With("play", "draw_start").Owner.Add<PressRelay>().pressed.Wire(creator.StartGameplay);
         creator.tapGuiAnim = start.AddWaitingSlide(AnimDirection.right);
     }
 }

@@ -42,7 +42,8 @@ internal static class MissionResultScreen
         var next = page.nextRewardObject = panel.AddBox("Next reward", place, Theme.Hollow).Owner;
         next.AddLabel("next_reward", Placement.Fill(32, 12, 360, 12), TextLook.Plain(52).Aligned(Anchor.Left));
         next.AddIcon("coin", Placement.At(Anchor.Right, -16, 0, 80, 80));
-        page.nextRewardTxt = next.AddNumber("Coins", Placement.At(Anchor.Right, -108, 0, 240, 96), TextLook.Outlined(68).In(Theme.Gold).Aligned(Anchor.Right));
+        page.nextRewardTxt = next.AddNumber("Coins", Placement.At(Anchor.Right, -108, 0, 240, 96),
+            TextLook.Outlined(68).In(Theme.Gold).Aligned(Anchor.Right));
 
         var done = page.missionsCompletedObject = panel.AddBox("All done", place, Theme.Hollow).Owner;
         done.AddIcon("star", Placement.At(Anchor.Left, 16, 0, 84, 84));
@@ -51,7 +52,8 @@ internal static class MissionResultScreen
     }
 
     /// <summary>A green button, and beside it a cross that does the same and then leaves the event, so that no reward is lost.</summary>
-    private static (ChunkyButton Button, GuiRectAnim Slide) AddWayOn(SceneObject buttons, string name, Action method, LiveOpsManager liveOps)
+    private static (ChunkyButton Button, GuiRectAnim Slide) AddWayOn(SceneObject buttons, string name,
+        Action method, LiveOpsManager liveOps)
     {
         const float Side = Theme.ButtonHeight;
 
@@ -67,7 +69,8 @@ internal static class MissionResultScreen
         var place = Placement.AcrossTop(0, OfferHeight);
         var multiply = buttons.AddButton("multiply", place, Skin.Violet).Calls(page.ButtonVideoAd);
         page.videoRewardTxt = multiply.WithVideoSum(left: 360);
-        page.videoMultiplierTxt = multiply.face.AddNumber("Factor", Placement.At(Anchor.Left, 172, 2, 168, 132), TextLook.Outlined(92).In(Theme.Gold));
+        page.videoMultiplierTxt = multiply.face.AddNumber("Factor", Placement.At(Anchor.Left, 172, 2, 168, 132),
+            TextLook.Outlined(92).In(Theme.Gold));
         page.videoButtonAnim = multiply.Owner.AddWaitingSlide(AnimDirection.right);
         (page.videoAdRewardAnim, page.earnedVideoRewardTxt) = buttons.AddEarnedPlate(place);
     }

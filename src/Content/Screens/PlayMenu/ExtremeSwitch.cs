@@ -15,7 +15,8 @@ public static class ExtremeSwitch
         button.face.Add(new ExtremeModeObject { swapSprite = true, extremeOnSprite = Skin.Red.Face, extremeOffSprite = Skin.Blue.Face });
         button.face.AddLabel("extreme", Placement.AcrossBottom(8, 52, 10), TextLook.Loud(38));
 
-        var groove = button.face.AddPill("Groove", Placement.At(Anchor.Top, 0, -28, 2 * KnobThrow + KnobSide + 8, KnobSide + 8), Theme.Ink).Owner;
+        var groove = button.face.AddPill("Groove", Placement.At(Anchor.Top, 0, -28, 2 * KnobThrow + KnobSide + 8, KnobSide + 8),
+            Theme.Ink).Owner;
         var knob = groove.AddPill("Knob", Placement.Centred(KnobSide, KnobSide), Colour.White).Owner;
         var middle = knob.Transform.LocalPosition;
         var modeSwitch = board.Owner.Add(new ExtremeModeController

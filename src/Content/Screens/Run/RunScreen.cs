@@ -22,14 +22,16 @@ public static class RunScreen
         AddSpeedometer(board);
         AddBoostBar(board);
         AddSteeringWheel(board);
-        var skip = board.Owner.AddButton("skip", Placement.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, Theme.SmallButton, Theme.SmallButton), Skin.Blue);
+        var skip = board.Owner.AddButton("skip",
+            Placement.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, Theme.SmallButton, Theme.SmallButton), Skin.Blue);
         board.Controls(skip.WithIcon("skip").Calls(game.ButtonSoftResetGameplay).Owner, AnimDirection.right);
         return board;
     }
 
     private static void AddSpeedometer(BoardAnim board)
     {
-        var dial = board.Slides(board.Owner.AddIcon("dial", Placement.At(Anchor.BottomLeft, Theme.Margin, Floor, DialSize, DialSize)).Owner, AnimDirection.down);
+        var dial = board.Slides(board.Owner.AddIcon("dial", Placement.At(Anchor.BottomLeft, Theme.Margin, Floor, DialSize, DialSize)).Owner,
+            AnimDirection.down);
         var needle = dial.AddIcon("needle", Placement.Centred(33, 120, y: 44).About(new(0.5f, 0.135f)));
         needle.Transform.LocalEuler = new(0, 0, DialSweep);
         board.Owner.Add(new Speedometer
@@ -47,7 +49,8 @@ public static class RunScreen
         var panel = board.Owner.AddRect("Boost", Placement.At(Anchor.BottomLeft, Left, Floor, Screen.Width - Left - Theme.Margin, 190));
         var bar = panel.AddBar("Bar", Placement.Fill(60, 114, 0, 12), Skin.Orange);
         panel.AddIcon("boost", Placement.At(Anchor.BottomLeft, 0, -12, 116, 116));
-        var hint = panel.AddLabel("run_jetpack_hint", Placement.Fill(116, 0, 0, 88), TextLook.Outlined(42).Wrapped().Aligned(Anchor.Bottom)).Owner;
+        var hint = panel.AddLabel("run_jetpack_hint", Placement.Fill(116, 0, 0, 88),
+            TextLook.Outlined(42).Wrapped().Aligned(Anchor.Bottom)).Owner;
         hint.Add(new JetpackHint { words = hint.Add(new GroupOpacity { Alpha = 0 }) });
         board.Controls(panel, AnimDirection.down).Add<BoostController>();
         board.Owner.Add(new BoostBar { barImage = bar });
@@ -59,6 +62,9 @@ public static class RunScreen
         var content = holder.AddRect("Content");
         var mount = content.AddRect("Mount", Placement.At(Anchor.BottomRight, -Theme.Margin, Floor + 220, 168, 168));
         mount.AddSlide(AnimDirection.right);
-        holder.Add(new SteeringWheel { showOnJump = true, hideOnHit = true, content = content, rotTrans = mount.AddIcon("wheel", Placement.Fill()).Transform });
+        holder.Add(new SteeringWheel
+        {
+            showOnJump = true, hideOnHit = true, content = content, rotTrans = mount.AddIcon("wheel", Placement.Fill()).Transform,
+        });
     }
 }

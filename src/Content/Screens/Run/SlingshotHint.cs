@@ -16,5 +16,6 @@ public sealed class SlingshotHint : Component
     }
 
     protected override void OnFrame() =>
-        words.Alpha = Scalar.MoveTowards(words.Alpha, GameManager.inGameplay && slingshot.slingshotEnabled ? 1 : 0, FadeRate * Time.RealDelta);
+        words.Alpha = Scalar.MoveTowards(words.Alpha, GameManager.inGameplay && slingshot.slingshotEnabled ? 1 : 0,
+            FadeRate * Time.RealDelta);
 }

@@ -67,11 +67,16 @@ public static class TutorialScreen
     {
         var cover = screen.AddBox("Bought", Covering(button.Min, button.Max), Theme.Ink.WithAlpha(ShadeAlpha));
         cover.TakesPointer = true;
-        return [cover.AddFade(), screen.AddIcon("check", Covering(button.Centre - new Vector2(80), button.Centre + new Vector2(80))).AddFade()];
+        return [cover.AddFade(),
+            screen.AddIcon("check", Covering(button.Centre - new Vector2(80), button.Centre + new Vector2(80))).AddFade()];
     }
 
-    private static Placement Covering(Vector2 from, Vector2 to) => Placement.At(Anchor.BottomLeft, from.X, from.Y, to.X - from.X, to.Y - from.Y);
+    private static Placement Covering(Vector2 from, Vector2 to) =>
+        Placement.At(Anchor.BottomLeft, from.X, from.Y, to.X - from.X, to.Y - from.Y);
 
     private static void Pulse(Image picture, float scale) =>
-        picture.Owner.Add(new ScaleButton { animCurve = Curve.Eased((0, 1), (0.45f, scale), (0.9f, 1)), curveDuration = 0.9f, useIndependentTime = true });
+        picture.Owner.Add(new ScaleButton
+        {
+            animCurve = Curve.Eased((0, 1), (0.45f, scale), (0.9f, 1)), curveDuration = 0.9f, useIndependentTime = true,
+        });
 }

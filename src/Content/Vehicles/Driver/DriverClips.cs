@@ -18,9 +18,18 @@ internal static class DriverClips
     /// <summary>Up from the ground, and cheering.</summary>
     public static List<Clip> HappyEnding()
     {
-        var crouch = new Stance { Lift = -0.3f, Hips = new(28, 0, 0), Head = new(-25, 0, 0), Arms = new(-20, 20, 50), Legs = new(75, 10, 95) };
-        var sprawl = new Stance { Lift = -0.68f, Hips = new(-50, 0, 0), Head = new(25, 0, 15), Arms = new(-50, 35), Legs = new(45, 22, 10) };
-        var cheer = new Stance { Lift = 0.4f, Chest = new(-8, 0, 0), Head = new(-22, 0, 0), Arms = new(10, 145, 10), Legs = new(12, 22, 30) };
+        var crouch = new Stance
+        {
+            Lift = -0.3f, Hips = new(28, 0, 0), Head = new(-25, 0, 0), Arms = new(-20, 20, 50), Legs = new(75, 10, 95),
+        };
+        var sprawl = new Stance
+        {
+            Lift = -0.68f, Hips = new(-50, 0, 0), Head = new(25, 0, 15), Arms = new(-50, 35), Legs = new(45, 22, 10),
+        };
+        var cheer = new Stance
+        {
+            Lift = 0.4f, Chest = new(-8, 0, 0), Head = new(-22, 0, 0), Arms = new(10, 145, 10), Legs = new(12, 22, 30),
+        };
         var ready = crouch with { Lift = -0.14f, Hips = new(10, 0, 0), Arms = new(30, 60, 100), Legs = new(40, 12, 60) };
         return
         [
@@ -33,11 +42,13 @@ internal static class DriverClips
     {
         var lookingBack = seat with { Chest = seat.Chest + new Vector3(0, 42, 0), Head = new(-8, 85, 0) };
         var (waveIn, waveOut) = (lookingBack with { RightArm = new(10, 150, 25) }, lookingBack with { RightArm = new(10, 112, 15) });
-        var (left, right) = (seat with { Head = seat.Head + new Vector3(0, -35, 0) }, seat with { Head = seat.Head + new Vector3(0, 30, 0) });
+        var (left, right) = (seat with { Head = seat.Head + new Vector3(0, -35, 0) },
+            seat with { Head = seat.Head + new Vector3(0, 30, 0) });
         return
         [
             Keyed(new("Idle"), (0, seat), (0.8f, left), (1.6f, left.Leaning(3)), (2.4f, right), (3.2f, right.Leaning(3)), (4, seat)),
-            Keyed(new("KiwaDoGracza"), (0, seat), (0.5f, waveIn), (0.75f, waveOut), (1, waveIn), (1.25f, waveOut), (1.5f, waveIn), (2.1f, seat)),
+            Keyed(new("KiwaDoGracza"), (0, seat), (0.5f, waveIn), (0.75f, waveOut), (1, waveIn),
+                (1.25f, waveOut), (1.5f, waveIn), (2.1f, seat)),
         ];
     }
 
@@ -49,14 +60,16 @@ internal static class DriverClips
         [
             Keyed(new("Start"), (0, seat), (0.35f, seat.Leaning(-14)), (0.9f, tucked)),
             Keyed(new("UpAndDown", loops: true), (0, tucked), (0.14f, tucked.Leaning(-3, lift: 0.04f)), (0.28f, tucked)),
-            Keyed(new("Jump"), (0, tucked), (0.3f, handsUp), (1.1f, handsUp with { Arms = new(10, 155, 25) }), (1.7f, seat.Leaning(-6, lift: 0.06f))),
+            Keyed(new("Jump"), (0, tucked), (0.3f, handsUp), (1.1f, handsUp with { Arms = new(10, 155, 25) }),
+                (1.7f, seat.Leaning(-6, lift: 0.06f))),
         ];
     }
 
     private static Clip[] Jetpack(Stance seat)
     {
         var springing = new Stance { Lift = 0.45f, Hips = new(50, 0, 0), Arms = new(110, 30, 50), Legs = new(70, 10, 100) };
-        var kicking = Rocketing with { Hips = new(88, 0, 4), LeftArm = new(-14, 40, 35), LeftLeg = new(20, 11, 48), RightLeg = new(2, 9, 14) };
+        var kicking = Rocketing with { Hips = new(88, 0, 4), LeftArm = new(-14, 40, 35),
+            LeftLeg = new(20, 11, 48), RightLeg = new(2, 9, 14) };
         return
         [
             Keyed(new("JetpackStart"), (0, seat), (0.18f, springing), (0.5f, Rocketing)),

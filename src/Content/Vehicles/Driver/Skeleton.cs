@@ -14,8 +14,10 @@ internal static class Skeleton
     public static IReadOnlyList<Bone> Bones { get; } =
     [
         new(Hips, null, default, new(0, 0.02f, 0), 0.2f, 26, DriverShapes.Hips, stance => stance.Hips),
-        new(Chest, Hips, new(0, 0.1f, 0), new(0, 0.48f, 0), 0.24f, 28, DriverShapes.Chest, stance => stance.Chest, Ball(Vector3.Up, 30, 25, 18)),
-        new("Head", Chest, new(0, 0.46f, 0), new(0, 0.46f, 0), 0.26f, 10, DriverShapes.Head, stance => stance.Head, Ball(Vector3.Up, 35, 50, 6)),
+        new(Chest, Hips, new(0, 0.1f, 0), new(0, 0.48f, 0), 0.24f, 28, DriverShapes.Chest,
+            stance => stance.Chest, Ball(Vector3.Up, 30, 25, 18)),
+        new("Head", Chest, new(0, 0.46f, 0), new(0, 0.46f, 0), 0.26f, 10, DriverShapes.Head,
+            stance => stance.Head, Ball(Vector3.Up, 35, 50, 6)),
         .. Side("Left", -1, stance => stance.LeftArm, stance => stance.LeftLeg),
         .. Side("Right", 1, stance => stance.RightArm, stance => stance.RightLeg),
     ];
@@ -39,7 +41,9 @@ internal static class Skeleton
             root.Find(bone.Name)!.Transform.LocalEuler = bone.Angles(stance);
     }
 
-    /// <summary>Makes grown bones into jointed bodies. They must still stand as they grew: the joints' limits are measured from there.</summary>
+    /// <summary>
+    /// Makes grown bones into jointed bodies. They must still stand as they grew: the joints' limits are measured from there.
+    /// </summary>
     public static void Articulate(SceneObject root)
     {
         foreach (var bone in Bones)
@@ -67,5 +71,6 @@ internal static class Skeleton
     private static Func<Joint> Ball(Vector3 axis, float swing, float twist, float friction) =>
         () => new BallJoint { Axis = axis, SwingLimit = swing, TwistLimit = twist, Friction = friction };
 
-    private static Func<Joint> Hinge(float least, float most, float friction) => () => new AxleJoint { Range = (least, most), Friction = friction };
+    private static Func<Joint> Hinge(float least, float most, float friction) => () =>
+        new AxleJoint { Range = (least, most), Friction = friction };
 }

@@ -4,7 +4,10 @@ namespace Vaulters.Content.Vehicles;
 public sealed record Stance
 {
     /// <summary>In a seat, with his legs ahead of him and his hands on a wheel about 0.55 m ahead of and 0.35 m above his hips.</summary>
-    public static Stance Seated { get; } = new() { Hips = new(-8, 0, 0), Head = new(6, 0, 0), Arms = new(52, -10, 32), Legs = new(80, 4, 20) };
+    public static Stance Seated { get; } = new()
+    {
+        Hips = new(-8, 0, 0), Head = new(6, 0, 0), Arms = new(52, -10, 32), Legs = new(80, 4, 20),
+    };
 
     /// <summary>On a saddle, leaning to handlebars about 0.7 m ahead of and 0.25 m above his hips.</summary>
     public static Stance Astride { get; } = new()

@@ -14,12 +14,14 @@ internal static class VehicleEffects
         }),
         nozzle.Child("Core").Add(new ParticleEmitter
         {
-            Material = Material.Glowing, texture = Stamps.Glow, sortingOrder = 1, emitting = false, inWorldSpace = false, rate = 90, spread = 0,
+            Material = Material.Glowing, texture = Stamps.Glow, sortingOrder = 1, emitting = false,
+            inWorldSpace = false, rate = 90, spread = 0,
             speed = width * 16, lifetime = 0.12f, size = width * 1.7f, growth = 0.4f, startColour = Colour.Hex(0xFFF2C4),
         }),
         nozzle.Child("Smoke", Vector3.Forward * width * 4).Add(new ParticleEmitter
         {
-            emitting = false, rateOverDistance = 1.6f, spread = (0, 30), speed = 3, inheritedVelocity = 0.35f, drag = 2, lifetime = (0.7f, 1.2f),
+            emitting = false, rateOverDistance = 1.6f, spread = (0, 30), speed = 3, inheritedVelocity = 0.35f,
+            drag = 2, lifetime = (0.7f, 1.2f),
             size = (width, width * 1.6f), growth = 3, fadeOut = 0.8f, startColour = Colour.White.WithAlpha(0.4f),
         }),
     ];
@@ -32,7 +34,8 @@ internal static class VehicleEffects
 
     public static ParticleEmitter TyreSmoke(SceneObject tread) => tread.Add(new ParticleEmitter
     {
-        emitting = false, rate = 34, spread = (0, 40), speed = (1, 3), inheritedVelocity = 0.45f, gravity = -1, drag = 2, lifetime = (0.5f, 0.9f),
+        emitting = false, rate = 34, spread = (0, 40), speed = (1, 3), inheritedVelocity = 0.45f,
+        gravity = -1, drag = 2, lifetime = (0.5f, 0.9f),
         size = (0.4f, 0.7f), growth = 3, fadeOut = 0.85f, startColour = Colour.Hex(0xF0EBE0, 0.55f),
     });
 

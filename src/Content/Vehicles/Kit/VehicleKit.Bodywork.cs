@@ -88,7 +88,10 @@ public sealed partial class VehicleKit
     private Transform CrumpleZone(Bounds solid, Vector3 outwards)
     {
         var zone = Damage.Owner.Child("Crumple zone", solid.Centre);
-        zone.Add(new BoxCollider { Centre = outwards * solid.Size.Z / 4, Size = solid.Size * new Vector3(0.9f, 0.95f, 0.48f), Surface = Bodywork });
+        zone.Add(new BoxCollider
+        {
+            Centre = outwards * solid.Size.Z / 4, Size = solid.Size * new Vector3(0.9f, 0.95f, 0.48f), Surface = Bodywork,
+        });
         return zone.Transform;
     }
 }

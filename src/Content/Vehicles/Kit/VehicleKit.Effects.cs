@@ -40,6 +40,7 @@ public sealed partial class VehicleKit
     {
         Drive.flyParticles ??= Root.Child("Contrails");
         foreach (var place in BothSides(tip))
-            Drive.flyParticles.Child("Contrail", place).Add(new Trail { startWidth = 0.16f, lifetime = 0.45f, startColour = Colour.White.WithAlpha(0.7f) });
+            Drive.flyParticles.Child("Contrail", place)
+                .Add(new Trail { startWidth = 0.16f, lifetime = 0.45f, startColour = Colour.White.WithAlpha(0.7f) });
     }
 }

@@ -30,7 +30,10 @@ public sealed partial class VehicleKit
             rearWheelDetachFactor = 0.9f,
             addForceToDetachedWheels = true,
         });
-        Drive = Root.Add(new RearWheelDrive { carDamageController = Damage, maxTorque = 1100, maxAngle = 45, boostStartSoundPitch = new(0.95f, 1.05f) });
+        Drive = Root.Add(new RearWheelDrive
+        {
+            carDamageController = Damage, maxTorque = 1100, maxAngle = 45, boostStartSoundPitch = new(0.95f, 1.05f),
+        });
         Drive.OnCarStartEvent.Wire(Root.Add<Starter>().Turn);
         Drive.additionalEvents.FirstCollisionEvent.Wire(Root.Add<Wreck>().DigIn);
         hull = AddHull(body);

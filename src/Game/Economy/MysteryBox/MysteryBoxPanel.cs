@@ -143,7 +143,8 @@ public sealed class MysteryBoxPanel : SceneSingleton<MysteryBoxPanel>
 
     private void DrawCoins()
     {
-        coinsRewardValue = Scalar.RoundToInt(CarParameterManager.Instance.GetCurrentMaxUpgradePrice() * Dice.Range(LeastPrices, MostPrices));
+        coinsRewardValue =
+            Scalar.RoundToInt(CarParameterManager.Instance.GetCurrentMaxUpgradePrice() * Dice.Range(LeastPrices, MostPrices));
         rewardCoinsText.Text = coinsRewardValue.Grouped();
     }
 }

@@ -23,7 +23,8 @@ public sealed class DontGoThroughThings : Component
     protected override void OnPhysicsStep()
     {
         var movement = myBody.Position - previousPosition;
-        if (movement.Length() > minimumExtent && PhysicsWorld.CastRay(previousPosition, movement, out var hit, movement.Length(), layerMask))
+        if (movement.Length() > minimumExtent
+            && PhysicsWorld.CastRay(previousPosition, movement, out var hit, movement.Length(), layerMask))
             Meet(hit, movement.Normalized);
         previousPosition = myBody.Position;
     }

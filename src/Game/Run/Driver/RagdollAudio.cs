@@ -1,6 +1,8 @@
 namespace Vaulters.Run;
 
-/// <summary>The driver's voice: a greeting, shouts at the jump and a cry at the hit. It sits beside his <see cref="RagdollController"/>.</summary>
+/// <summary>
+/// The driver's voice: a greeting, shouts at the jump and a cry at the hit. It sits beside his <see cref="RagdollController"/>.
+/// </summary>
 public sealed class RagdollAudio : Component
 {
     private const float CryInterval = 0.5f;
@@ -63,7 +65,10 @@ public sealed class RagdollAudio : Component
 
     protected override void OnCreate()
     {
-        foreach (var lines in new[] { onStartLevelAudio, onStartNextAttemptAudio, onJumpAudio, onJumpAlwaysAudio, onHitAudio, whenFlyingAudio })
+        foreach (var lines in new[]
+        {
+            onStartLevelAudio, onStartNextAttemptAudio, onJumpAudio, onJumpAlwaysAudio, onHitAudio, whenFlyingAudio,
+        })
             CreateAudioSources(lines);
         if (!isStartingGame)
             Greet();

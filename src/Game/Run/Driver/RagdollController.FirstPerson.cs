@@ -73,7 +73,8 @@ public sealed partial class RagdollController
 
         var eyes = cameraFPV.Transform;
         eyes.LocalPosition = Vector3.Blend(eyes.LocalPosition, isHeld ? HeldPositionFPV : Vector3.Zero, TurnShare);
-        eyes.LocalRotation = Quaternion.BlendArc(eyes.LocalRotation, Quaternion.FromEuler(isHeld ? HeldPitchFPV : 0, 0, cameraRollFPV), TurnShare);
+        eyes.LocalRotation = Quaternion.BlendArc(eyes.LocalRotation,
+            Quaternion.FromEuler(isHeld ? HeldPitchFPV : 0, 0, cameraRollFPV), TurnShare);
         cameraFPV.fieldOfView = Scalar.Blend(cameraFPV.fieldOfView, defaultFieldOfViewFPV * (isHeld ? HeldZoomFPV : 1), Time.Delta * 3);
     }
 }

@@ -1,6 +1,8 @@
 namespace Vaulters.Run;
 
-/// <summary>Tunes the springs of the wheels below it from a frequency and a damping ratio, so that they suit any weight of vehicle.</summary>
+/// <summary>
+/// Tunes the springs of the wheels below it from a frequency and a damping ratio, so that they suit any weight of vehicle.
+/// </summary>
 public sealed class EasySuspension : Component
 {
     /// <summary>Radians a second.</summary>

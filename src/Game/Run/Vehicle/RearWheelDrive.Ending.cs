@@ -153,7 +153,8 @@ public sealed partial class RearWheelDrive
 
     private void SplashIfOverWater()
     {
-        if (!PhysicsWorld.CastRay(FocusPosition + Vector3.Up * WaterProbeHeight, Vector3.Down, out var water, WaterProbeLength, WaterLayerMask))
+        if (!PhysicsWorld.CastRay(FocusPosition + Vector3.Up * WaterProbeHeight, Vector3.Down,
+            out var water, WaterProbeLength, WaterLayerMask))
             return;
 
         EnableWaterVelocity();

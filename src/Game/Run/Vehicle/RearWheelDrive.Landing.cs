@@ -50,7 +50,8 @@ public sealed partial class RearWheelDrive
         if (!Variant.IsRagdollGame() && mass > HornMass)
             Sounds.PlaySound(ClipType.carHitHorn);
         else
-            Sounds.PlaySound(Dice.Pick(Variant.IsRagdollGame() ? BodyHits : CarHits), GetHitSoundVolume(), Dice.Range(0.95f, 1.1f), 0, false);
+            Sounds.PlaySound(Dice.Pick(Variant.IsRagdollGame() ? BodyHits : CarHits), GetHitSoundVolume(),
+                Dice.Range(0.95f, 1.1f), 0, false);
     }
 
     /// <summary>Full near the camera, and silent from about thirty metres.</summary>

@@ -26,7 +26,8 @@ public static class VehicleVariants
     public static bool IsRagdollGame(this MultiProjectTypeEnum variant) => variant.ScoresAirTime() || variant.IsJetpackGame();
 
     /// <summary>The show is the wreck.</summary>
-    public static bool IsWreckGame(this MultiProjectTypeEnum variant) => variant is Alder or Birch or Damson or Fir or Ilex or Kapok or Nutmeg;
+    public static bool IsWreckGame(this MultiProjectTypeEnum variant) =>
+        variant is Alder or Birch or Damson or Fir or Ilex or Kapok or Nutmeg;
 
     public static bool HasHeavyDownforce(this MultiProjectTypeEnum variant) => variant.IsJetpackGame() || variant.IsVehicleCentred();
 

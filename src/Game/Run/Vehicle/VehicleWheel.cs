@@ -1,6 +1,8 @@
 namespace Vaulters.Run;
 
-/// <summary>A wheel of the player's vehicle with what shows of it. Its object's first child is its dust, and its second the model.</summary>
+/// <summary>
+/// A wheel of the player's vehicle with what shows of it. Its object's first child is its dust, and its second the model.
+/// </summary>
 internal sealed class VehicleWheel
 {
     public const int ModelIndex = 1;

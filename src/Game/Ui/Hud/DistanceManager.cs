@@ -23,7 +23,8 @@ public sealed class DistanceManager : SceneSingleton<DistanceManager>
     private int opponentCurrentDistance = -1;
 
     /// <param name="maxDistance">Zero or less changes only the counter.</param>
-    public void SetDistance(int distance, int maxDistance) => Show(ref currentDistance, distance, maxDistance, counterTxt, barImage, middleObjects);
+    public void SetDistance(int distance, int maxDistance) =>
+        Show(ref currentDistance, distance, maxDistance, counterTxt, barImage, middleObjects);
 
     /// <inheritdoc cref="SetDistance"/>
     public void SetOpponentDistance(int distance, int maxDistance) =>
@@ -71,6 +72,7 @@ public sealed class DistanceManager : SceneSingleton<DistanceManager>
     private void Slide(Transform slider, float fraction)
     {
         if (startTrans.Exists() && endTrans.Exists())
-            slider.LocalPosition = slider.LocalPosition with { X = Scalar.Blend(startTrans.LocalPosition.X, endTrans.LocalPosition.X, fraction) };
+            slider.LocalPosition =
+                slider.LocalPosition with { X = Scalar.Blend(startTrans.LocalPosition.X, endTrans.LocalPosition.X, fraction) };
     }
 }

@@ -62,7 +62,9 @@ public sealed class IncreasePositionMultiplier : Component
         if (!isIncreasing || !anim.Exists())
             return;
 
-        var (goal, rate) = PlayerInput.IsAnyHeld ? (startPositionCurveMultiplier, decreaseSpeed) : (targetPositionCurveMultiplier, increaseSpeed);
+        var (goal, rate) = PlayerInput.IsAnyHeld
+            ? (startPositionCurveMultiplier, decreaseSpeed)
+            : (targetPositionCurveMultiplier, increaseSpeed);
         anim.positionCurveMultiplier = Scalar.Blend(anim.positionCurveMultiplier, goal, Time.Delta * rate);
     }
 }

@@ -11,6 +11,8 @@ public sealed class UIRadarTarget : Component
     public void State(bool activity)
     {
         icon.Owner.SetActive(activity);
-        icon.Transform.LocalScale = activity ? new(PoppedScale) : Vector3.MoveTowards(icon.Transform.LocalScale, Vector3.Zero, ShrinkRate * Time.Delta);
+        icon.Transform.LocalScale = activity
+            ? new(PoppedScale)
+            : Vector3.MoveTowards(icon.Transform.LocalScale, Vector3.Zero, ShrinkRate * Time.Delta);
     }
 }

@@ -1,6 +1,8 @@
 namespace Vaulters.Run;
 
-/// <summary>Loose cargo: the bodies below this object. They lie free from the start, or are held until the vehicle noses up or jumps.</summary>
+/// <summary>
+/// Loose cargo: the bodies below this object. They lie free from the start, or are held until the vehicle noses up or jumps.
+/// </summary>
 public sealed class EnableAllColliders : Component
 {
     /// <summary>The tag of whatever has paid its hit points, or never pays any.</summary>

@@ -108,7 +108,8 @@ public sealed partial class CarDamageController : Component
             part.FallOffEvent.AddListener(() => EnableCollisionForPart(part.MyCollider));
         }
 
-        surfaceMaterials = [.. GetAllInChildren<Collider>().Where(IsBodywork).Select(collider => new SurfaceMaterialHelper(collider, iceMaterial))];
+        surfaceMaterials = [.. GetAllInChildren<Collider>().Where(IsBodywork)
+            .Select(collider => new SurfaceMaterialHelper(collider, iceMaterial))];
         foreach (var zone in collidersTrans)
             zone.OrNull()?.Owner.CollectInChildren(bodyColliders);
         IgnoreEachOther(bodyColliders);

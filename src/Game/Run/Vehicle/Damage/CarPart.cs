@@ -1,6 +1,8 @@
 namespace Vaulters.Run;
 
-/// <summary>A piece that breaks off after a few scrapes, or when the zone it hangs on is dented far enough. It needs a body and a collider.</summary>
+/// <summary>
+/// A piece that breaks off after a few scrapes, or when the zone it hangs on is dented far enough. It needs a body and a collider.
+/// </summary>
 public sealed class CarPart : Component
 {
     /// <summary>As <see cref="dependentBlendMeshID"/>: any zone's damage counts.</summary>

@@ -29,7 +29,8 @@ public sealed partial class CameraMove
         if (updateRot)
             Turn();
         if (updatePos)
-            Transform.Position = Vector3.SmoothDamp(Transform.Position, currentTargetPosition, ref currentVelocityRef, cameraMoveSmoothTime, Time.Delta);
+            Transform.Position = Vector3.SmoothDamp(Transform.Position, currentTargetPosition,
+                ref currentVelocityRef, cameraMoveSmoothTime, Time.Delta);
         if (Shake)
         {
             currentShakeDeltaIndex = Dice.Range(0, shakeRotationDelta.Length);
