@@ -4,13 +4,11 @@ using Utils;
 namespace Vaulters.Sdk;
 
 /// <summary>Asks for the banner on the boards that have room for one, and sends it away on the others.</summary>
-public sealed class BannerController : Component
+public sealed class BannerController : SceneSingleton<BannerController>
 {
     private const string BOARDS_PARAMETER = "_GAME_BANNER_BOARDS_CONFIG";
     private const string BANNER_PARAMETER = "_GAME_SHOW_BANNER_BACKGROUND";
     private const float SecondsToFirstRefresh = 1;
-
-    private static BannerController? instance;
 
     public List<BoardManager.Board> boardsWithBanner = [];
     public SceneObject? bannerBG;
@@ -18,8 +16,6 @@ public sealed class BannerController : Component
     public bool showBannerBAckground;
 
     private GuiImageAnim? BGImageAnim;
-
-    public static BannerController? Instance => instance = instance.OrNull() ?? Stage.Find<BannerController>();
 
     /// <summary>Whether the background behind the banner is out.</summary>
     public bool BannerIsShown => BGImageAnim?.show == true;

@@ -26,9 +26,8 @@ public sealed class CrosspromoController : Component
         && !GlimPluginsBinding.isInReview
         && GameManager.Instance.AttemptsCounter > 0
         && App.IsOnline
-        && !DebugController.IsMarketingBuild
-        && DebugController.IsHudEnabled
-        && RemoteValueController.GetParameter(DisabledKey).ToUpperInvariant() != "TRUE";
+        && DebugController.AllowsAds
+        && RemoteValueController.GetParameter(DisabledKey, toUpper: true) != "TRUE";
 
     public bool IsBoardWithCrosspromo(BoardManager.Board board) => boardsWithCrosspromoVideo.Contains(board);
 

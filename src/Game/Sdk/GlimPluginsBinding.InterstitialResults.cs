@@ -34,7 +34,7 @@ public sealed partial class GlimPluginsBinding
             return;
 
         interstitialShownAtLeastOnce = true;
-        BannerController.Instance?.RefreshBanner();
+        BannerController.InstanceOrNull?.RefreshBanner();
     }
 
     private void InterstitialShowFail()

@@ -48,9 +48,8 @@ public sealed partial class GlimPluginsBinding
 
     public bool CanShowInterstitialBeforeResult => interstitialOnlyBeforeResult;
 
-    private bool MayShowAds => !disableAllAds && IsInitialized && GlimSDK.InitializationComplete && !isInReview
-        && !DebugController.IsMarketingBuild
-        && DebugController.IsHudEnabled;
+    private bool MayShowAds =>
+        !disableAllAds && IsInitialized && GlimSDK.InitializationComplete && !isInReview && DebugController.AllowsAds;
 
     /// <summary>Spends <see cref="showInterstitialAd"/>, counts the run, and asks for an interstitial if the pacing allows one.</summary>
     public bool TryShowInterstitialAd(bool showWaitingScreen)

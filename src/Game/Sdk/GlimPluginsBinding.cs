@@ -7,7 +7,7 @@ namespace Vaulters.Sdk;
 /// The game's side of the publisher's SDK. It starts the SDK, tells the game when remote values can be trusted, paces interstitials
 /// and pays out reward videos. The component goes with its scene; what must outlast a reload is static.
 /// </summary>
-public sealed partial class GlimPluginsBinding : Component
+public sealed partial class GlimPluginsBinding : SceneSingleton<GlimPluginsBinding>
 {
     private const string StoreVersionKey = "_GAME_VERSION_ON_STORE";
     private const string AppIdPlaceholder = "%@";
@@ -16,7 +16,6 @@ public sealed partial class GlimPluginsBinding : Component
     /// <summary>The build is newer than the one on the store, so ads and prompts stay away. True until that is known.</summary>
     public static bool isInReview = true;
 
-    private static GlimPluginsBinding? instance;
     private static bool versionWasReaded;
 
     /// <summary>No interstitials and no banners.</summary>
@@ -38,17 +37,15 @@ public sealed partial class GlimPluginsBinding : Component
     public static bool IsReady { get; internal set; }
 
     /// <summary>The scene's binding, for callers that cannot work without it. Its absence is logged.</summary>
-    public static GlimPluginsBinding Instance
+    public static new GlimPluginsBinding Instance
     {
         get
         {
             if (InstanceOrNull is null)
                 LogConsole.Error("[Kavo] GlimPluginsBinding not found!");
-            return instance!;
+            return InstanceOrNull!;
         }
     }
-
-    public static GlimPluginsBinding? InstanceOrNull => instance = instance.OrNull() ?? Stage.Find<GlimPluginsBinding>();
 
     public static string ApplicationIdentifier => App.Identifier;
 
@@ -95,6 +92,7 @@ public sealed partial class GlimPluginsBinding : Component
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         INTERSTITIAL_EDITOR_FAKE_AD?.SetActive(false);
         blockInputForInterstitial?.SetActive(false);
         LogConsole.Written += LogMessageReceived;
@@ -186,6 +184,13 @@ public sealed partial class GlimPluginsBinding : Component
     private void LogMessageReceived(LogEntry entry)
     {
         if (entry.Level == LogLevel.Exception)
-            GlimSDK.CrashlyticsLogMessage(entry.StackTrace);
+            MainThread.Post(() => ReportCrash(entry.StackTrace));
+    }
+
+    /// <summary>Starts the SDK if need be: until it has applied the player's consent, a fault of the first frame would be lost.</summary>
+    private static void ReportCrash(string stackTrace)
+    {
+        if (GlimSDK.Instance is not null)
+            GlimSDK.CrashlyticsLogMessage(stackTrace);
     }
 }

@@ -7,14 +7,13 @@ namespace Vaulters.Sdk;
 /// <summary>
 /// Schedules reminders while the player is away and takes them back on return; also picks the moment to ask for push messages.
 /// </summary>
-public sealed class LocalNotificationBinding : Component
+public sealed class LocalNotificationBinding : SceneSingleton<LocalNotificationBinding>
 {
     private const string ChannelId = "AndroidChannelID";
     private const string SmallIcon = "android_icon_small";
     private const string RegisterAfterResult = "MANUAL";
     private const string RegisterAtOnce = "AUTO";
 
-    private static LocalNotificationBinding? instance;
     private static bool isChannelInited;
     private static bool isInitedGlim;
     private static bool isPushRegistered;
@@ -22,8 +21,6 @@ public sealed class LocalNotificationBinding : Component
 
     /// <summary>Register for push messages when the result page has finished its animation, instead of when it closes.</summary>
     public bool showAtResultAnimEnd = true;
-
-    public static LocalNotificationBinding? Instance => instance = instance.OrNull() ?? Stage.Find<LocalNotificationBinding>();
 
     private static INotificationCenter? Notifications => Outside.Find<INotificationCenter>();
 
@@ -78,6 +75,7 @@ public sealed class LocalNotificationBinding : Component
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         if (!isChannelInited)
             Notifications?.RegisterChannel(new(ChannelId, App.ProductName, App.CompanyName, NotificationImportance.Default));
         isChannelInited = true;

@@ -1,11 +1,10 @@
-using Tavrel.Localization;
 using Tavrel.Privacy.Configuration;
 using Tavrel.Privacy.Data;
 
 namespace Tavrel.Privacy;
 
 /// <summary>The consent core service. Without its configuration node it knows no answers and can ask for none.</summary>
-[InitializeAfterServices(typeof(ILocalizationService))]
+/// <remarks>It names no dependencies, so it starts after all the configured services: its views and stores may need any of them.</remarks>
 public sealed partial class ConsentService : CoreService, IConsentService
 {
     private readonly ConsentType[] consentTypeValues = [.. Enum.GetValues<ConsentType>().Where(type => int.IsPow2((int)type))];

@@ -4,6 +4,7 @@ using Tavrel.Native;
 namespace Vaulters.Host.Offline;
 
 /// <summary>Crash reports that go no further than the journal. The framework finds this service by itself.</summary>
+[RequiredServices]
 public sealed class JournalCrashReports : CoreService, IFirebaseCrashlyticsService
 {
     private const string Service = "crashReports";

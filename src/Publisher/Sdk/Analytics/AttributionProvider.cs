@@ -26,7 +26,7 @@ public sealed class AttributionProvider : Component, IAttributionListener
         if (FirebaseBinding.GetAppInstanceId() is { Length: > 0 } appInstanceId)
             Sdk.SetCustomerUserId(appInstanceId);
         Sdk.Start();
-        StartSequence(ConversionTimeout());
+        this.AfterRealSeconds(ConversionTimeoutSeconds, OnConversionTimeout);
         SetupUninstall();
         LogConsole.Info("AttributionProvider :: Initialize :: end");
     }
@@ -102,9 +102,8 @@ public sealed class AttributionProvider : Component, IAttributionListener
         ReceivedConversionData?.Invoke();
     }
 
-    private IEnumerable<Wait> ConversionTimeout()
+    private void OnConversionTimeout()
     {
-        yield return Wait.RealSeconds(ConversionTimeoutSeconds);
         if (!HasConversionData)
             OnConversionDataFailed("timeout");
     }

@@ -44,6 +44,7 @@ public abstract partial class MediationProvider
         wasRewarded = false;
         Count(ShowedVideosKey, +1);
         PresentVideo(placement);
+        Note("ShowVideo :: requested");
     }
 
     protected abstract void PresentVideo(string placement);

@@ -16,6 +16,9 @@ public static class DebugController
 
     public static bool IsHudEnabled => GetDebugValue(DebugValueType.HUD_ENABLED);
 
+    /// <summary>False while the game is being filmed or its HUD is hidden.</summary>
+    public static bool AllowsAds => !IsMarketingBuild && IsHudEnabled;
+
     public static bool GetDebugValue(DebugValueType type) => type != DebugValueType.LENGTH && debugValues[(int)type];
 
     public static void SetDebugValue(DebugValueType type, bool value)
