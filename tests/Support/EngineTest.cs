@@ -31,7 +31,7 @@ public abstract class EngineTest : IDisposable
         Lifecycle.Quit();
         StaticState.Restore();
         isLeftOpen = false;
-        folder.Delete(recursive: true);
+        DeleteFolder();
         if (!expectsFaults && log.FirstOrDefault(entry => entry.Level == LogLevel.Exception) is { } fault)
             Assert.Fail($"A callback threw: {fault}");
     }
@@ -70,4 +70,21 @@ public abstract class EngineTest : IDisposable
 
     /// <summary>Says that callbacks throw on purpose in this test.</summary>
     protected void ExpectFaults() => expectsFaults = true;
+
+    /// <summary>A download that has been told to stop may still be putting its file there.</summary>
+    private void DeleteFolder()
+    {
+        for (var triesLeft = 20; ; triesLeft--)
+        {
+            try
+            {
+                folder.Delete(recursive: true);
+                return;
+            }
+            catch (IOException) when (triesLeft > 0)
+            {
+                Thread.Sleep(millisecondsTimeout: 10);
+            }
+        }
+    }
 }

@@ -44,6 +44,20 @@ public sealed class FlyingHeroTests : PlayTest
     }
 
     [Fact]
+    public void A_heros_own_factors_scale_his_forces_and_his_sinking()
+    {
+        Variant = Larch;
+        Open();
+        Driver.Owner.Add(new HeroParameterBoost { flyingForceYMul = 2, flyingForceZMul = 3, maxUpYvelocityMul = 0.25f });
+        Driver.SetBoostParameters();
+        LeapFromAHeight();
+        RunSeconds(4);
+
+        Assert.Equal((8000, 1800), (Driver.flyingConstantForce.Y, Driver.flyingConstantForce.Z));
+        Assert.Equal(SinkRate * 4, Driver.velocity.Y, tolerance: 2f);
+    }
+
+    [Fact]
     public void A_camera_on_the_hero_takes_over_for_the_flight_and_hands_back_at_the_crash()
     {
         Variant = Ginkgo;

@@ -51,6 +51,35 @@ public sealed class SpareCameraTests : PlayTest
     }
 
     [Fact]
+    public void The_first_person_camera_rides_on_the_driver_and_slides_into_his_head_when_he_is_thrown()
+    {
+        Open();
+        var camera = new SceneObject("Eyes").Add(new Camera { Enabled = false });
+        var eyes = camera.Owner.Add(new FirstPersonCamera { physicEnabledPosition = Vector3.Up });
+        RunFrames(1);
+        eyes.HandleSelectedCarEvent(NewCarCounterManager.Instance.SelectedCarSettings);
+        RunSeconds(1);
+        Assert.True(camera.Enabled && eyes.Transform.Parent == Driver.Transform);
+        Near.Equal(eyes.startPosition, eyes.Transform.LocalPosition);
+
+        FlyDriverAt(new(0, 200, 200), Vector3.Forward * 30);
+        RunSeconds(2);
+        Near.Equal(Vector3.Up, eyes.Transform.LocalPosition, 0.01f);
+        Assert.Equal(0.01f, camera.nearClip);
+    }
+
+    [Fact]
+    public void A_billboard_turns_after_the_camera()
+    {
+        Open();
+        var billboard = new SceneObject("Billboard").Add<LookAtCamera>().Transform;
+        billboard.Position = new(30, 0, 60);
+        DriveOffTheRamp();
+
+        Near.Equal((Camera.Main!.Transform.Position - billboard.Position).Normalized, billboard.Forward, 0.05f);
+    }
+
+    [Fact]
     public void Distant_scenery_travels_with_the_driver_and_a_marker_shrinks_as_he_nears()
     {
         Open();
