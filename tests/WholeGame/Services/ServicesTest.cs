@@ -48,7 +48,9 @@ public abstract class ServicesTest : IDisposable
     {
         var game = new GameProcess(Save.WithRemoteValues(remote));
         game.Tap("accept");
-        game.Do("until button garage");
+
+        // Analytics and ads start one after another once consent is given, and what comes before that is not told.
+        game.Do("until button garage", "wait 2");
         return game;
     }
 
