@@ -3,6 +3,9 @@ namespace Vaulters.WholeGame.Tests.Services;
 /// <summary>A player who is past the lessons, has no coins, and will not be asked for a rating.</summary>
 public abstract class ServicesTest : IDisposable
 {
+    /// <summary>The time scale of the live-ops event.</summary>
+    protected const float EventPace = 1.4f;
+
     protected SaveFolder Save { get; } = new SaveFolder().Storing(("attemptsCounter", 5), ("attemptsEndCounter", 5), ("rated", 1));
 
     public virtual void Dispose()
@@ -18,7 +21,8 @@ public abstract class ServicesTest : IDisposable
     /// <summary>Sound, time and input are the game's again.</summary>
     protected static void AssertResumed(GameProcess game)
     {
-        Assert.Equal((1f, 1f), (game.State.TimeScale, game.State.Volume));
+        var pace = game.State.Board.StartsWith("liveOps", StringComparison.Ordinal) ? EventPace : 1;
+        Assert.Equal((pace, 1f), (game.State.TimeScale, game.State.Volume));
         Assert.NotEmpty(game.State.Buttons);
         Assert.DoesNotContain("closeAd", game.State.Buttons);
     }

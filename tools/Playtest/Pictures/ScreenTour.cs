@@ -1,4 +1,5 @@
 using Vaulters.Content.Levels;
+using Vaulters.Modes;
 using Vaulters.Playtest.Players;
 using static Vaulters.Ui.BoardManager;
 
@@ -29,6 +30,7 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop)
         SeeRewards();
         SeeInterruptions();
         SeeRuns();
+        SeeEvent();
     }
 
     private void SeeLaunch()
@@ -163,6 +165,22 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop)
         Look("slingshot");
         new Pilot(tester).Drive();
         tester.GoToPlayMenu();
+    }
+
+    /// <summary>The last mission, so that the countdown follows. It is won by decree: this is a tour of screens.</summary>
+    private void SeeEvent()
+    {
+        tester.GoToPlayMenu();
+        LiveOpsManager.Instance.missionIndex = LiveOpsManager.Instance.missionsCount - 1;
+        Open("liveOps");
+        Look("event");
+        tester.Draw((4, -35), (6, -35), (10, 20));
+        Look("event-drawn");
+        Open("play");
+        LiveOpsManager.Instance.LiveOpsSuccess();
+        Look("event-result", seconds: 3);
+        tester.GoToPlayMenu();
+        Look("menu-countdown");
     }
 
     private void Open(string button)

@@ -65,6 +65,7 @@ internal static class Script
         ["hold", var x, var y] => () => tester.Hold(new(Number(x), Number(y))),
         ["move", var x, var y] => () => tester.Move(new(Number(x), Number(y))),
         ["release"] => tester.Release,
+        ["draw", _, ..] => () => tester.Draw(Array.ConvertAll(words[1..], Bend)),
         ["wheel", var notches] => () => tester.TurnWheel(Number(notches)),
         ["scroll", var row] => () => tester.ScrollTo(row),
         ["key", var name] => () => tester.Strike(Named<Key>(name)),
@@ -80,6 +81,10 @@ internal static class Script
     }
 
     private static float Patience(string[] words) => words is [var seconds] ? Number(seconds) : Tester.DefaultPatience;
+
+    private static (int, float) Bend(string word) => word.Split(':') is [var pieces, var slope]
+        ? ((int)Number(pieces), Number(slope))
+        : throw new StepFailedException($"'{word}' is not PIECES:SLOPE.");
 
     private static float Number(string word)
     {

@@ -95,8 +95,7 @@ public sealed partial class GameTutorial : Component
         {
             0 => HandTutorialEnable(disableOnFirstHit: false),
             1 => SecondTutorialEnable(),
-            // The event has no upgrades to buy, and no run could start in it.
-            2 when !GameManager.liveOps => ThirdTutorialEnable(),
+            2 => ThirdTutorialEnable(),
             _ => false,
         };
     }

@@ -1,0 +1,62 @@
+using Vaulters.Playtest;
+using Vaulters.WholeGame.Tests.Services;
+
+namespace Vaulters.WholeGame.Tests.Modes;
+
+/// <summary>Plays the drawing event. A drawing is the words of the playtest's <c>draw</c> command.</summary>
+public abstract class EventTest : ServicesTest
+{
+    protected const string DrawingBoard = "liveOps_playMenu";
+    protected const string ResultPage = "liveOps_resultPage";
+    protected const string OnePiece = "1:0";
+
+    /// <summary>For each variant, a drawing that wins each mission, also when its lip is drawn a few degrees off.</summary>
+    protected static readonly string[][] Solutions =
+    [
+SOL
+    ];
+
+    protected GameProcess EnterEvent()
+    {
+        var game = Launch();
+        game.Tap("liveOps");
+        return game;
+    }
+
+    /// <summary>Draws in place of whatever drawing was kept.</summary>
+    protected static void Draw(GameProcess game, string drawing)
+    {
+        if (AwaitDrawingBoard(game).Buttons.Contains("clear"))
+            game.Do("tap clear", "wait 1");
+        game.Do($"draw {drawing}");
+    }
+
+    /// <summary>Holds from the start button on, and gives the state in which the run has ended, or stalled.</summary>
+    protected static GameState Ride(GameProcess game)
+    {
+        const int PatienceSeconds = 20;
+
+        var start = game.Do("until button play").Points["play"];
+        Assert.True(game.Do($"hold {start[0]} {start[1]}").InGameplay);
+        for (var second = 0; second < PatienceSeconds && game.State.InGameplay; second++)
+            game.Do("wait 1");
+        return game.Do("release");
+    }
+
+    /// <summary>A miss may be followed by an advertisement.</summary>
+    protected static GameState AwaitDrawingBoard(GameProcess game)
+    {
+        if (game.Do("wait 3").Buttons.Contains("closeAd"))
+            game.Do("tap closeAd", "wait 2");
+        Assert.Equal((DrawingBoard, EventPace), (game.State.Board, game.State.TimeScale));
+        return game.State;
+    }
+
+    protected static void AssertLeft(GameProcess game)
+    {
+        if (game.Do("wait 3").Buttons.Contains("closeAd"))
+            game.Do("tap closeAd", "wait 2");
+        Assert.Equal(("playMenu", 1f), (game.State.Board, game.State.TimeScale));
+        Assert.DoesNotContain("back", game.State.Buttons);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Vaulters.WholeGame.Tests.Modes;
+
+public sealed class MissionTests : EventTest
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_mission_is_lost_on_one_straight_piece_and_won_by_its_drawing(int variant)
+    {
+        Save.Storing(("lovi", variant));
+        using var game = EnterEvent();
+        foreach (var (mission, solution) in Solutions[variant].Index())
+        {
+            Draw(game, OnePiece);
+            Assert.Equal(DrawingBoard, Ride(game).Board);
+
+            Draw(game, solution);
+            Assert.Contains($"TARGET {mission + 1}/3", game.State.Texts);
+            Assert.True(Ride(game).Board == ResultPage, $"Mission {mission + 1} was not won.");
+            Assert.Equal(mission == 2, game.Do("until button collect").Texts.Contains("All targets smashed!"));
+            game.Do("tap collect");
+        }
+
+        AssertLeft(game);
+        game.Quit();
+        Assert.Equal((0, variant + 1), ((int)Save.Preferences["lomi"]!, (int)Save.Preferences["lovi"]!));
+    }
+
+    [Fact]
+    public void Odd_drawings_end_by_themselves_or_by_the_skip_button()
+    {
+        string[] steepestUp = ["1:90", "1:90 12:90"];
+        string[] steepestDown = ["1:-90", "1:-90 12:-90"];
+        string[] tooLongAndLooping = ["1:-20 20:-20 20:0", "30:360"];
+        using var game = EnterEvent();
+        foreach (var drawing in (string[])[.. steepestUp, .. steepestDown, .. tooLongAndLooping])
+        {
+            Draw(game, drawing);
+            if (Ride(game).InGameplay)
+                game.Do("tap skip");
+            Assert.Contains("play", AwaitDrawingBoard(game).Buttons);
+        }
+    }
+
+    [Fact]
+    public void A_missed_ramp_is_kept_and_can_be_finished_but_the_next_mission_starts_empty()
+    {
+        using var game = EnterEvent();
+        var bends = Solutions[0][0].Split(' ');
+        Draw(game, string.Join(' ', bends[..2]));
+        Assert.Equal(DrawingBoard, Ride(game).Board);
+
+        // The rest of the solution, which begins at the slope that the kept part ends on.
+        AwaitDrawingBoard(game);
+        game.Do($"draw 1:{bends[1].Split(':')[1]} {string.Join(' ', bends[2..])}");
+        Assert.Equal(ResultPage, Ride(game).Board);
+
+        game.Tap("collect");
+        Assert.Equal(["back"], AwaitDrawingBoard(game).Buttons);
+    }
+
+    [Fact]
+    public void Undoing_every_piece_takes_the_start_button_away()
+    {
+        using var game = EnterEvent();
+
+        // The fourth piece has only been begun.
+        Draw(game, "3:0");
+        Assert.Contains("play", game.Do("tap undo", "tap undo", "tap undo", "wait 2").Buttons);
+        Assert.Equal(["back"], game.Do("tap undo", "wait 2").Buttons);
+    }
+}
