@@ -7,7 +7,7 @@ namespace Vaulters.Content.LiveOps;
 public sealed class MissionCamera : Component
 {
     private const float SwoopSeconds = 0.8f;
-    private const float Lens = 70;
+    private const float Lens = 72;
 
     private static readonly Vector3 SideViewpoint = new(212, 58, -14);
     private static readonly Quaternion SideView = Quaternion.FromEuler(29, -68.5f, 0);

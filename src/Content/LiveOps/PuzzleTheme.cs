@@ -20,7 +20,7 @@ internal sealed record PuzzleTheme(string Name, Func<int, Shape> Layer, Paint Po
         Masonry(storey, brick => BeachModels.Brights[(storey + 2 * brick) % BeachModels.Brights.Length].Glossy);
 
     private static Shape IceBlocks(int storey) =>
-        Masonry(storey, brick => Paint.Blend(Paint.Glass(0x8FD4FA), Paint.Glass(0xF4FCFF), (storey * 2 + brick) % 5 / 4f));
+        Masonry(storey, brick => Paint.Blend(Paint.Glass(0x9FE4FF), Paint.Glass(0xFFFFFF), (storey * 2 + brick) % 5 / 4f) with { Glow = 0.3f });
 
     private static Shape Containers(int storey) =>
         Each(2, row => Cargo.Container(Cargo.Liveries[(storey * 2 + row) % Cargo.Liveries.Length])

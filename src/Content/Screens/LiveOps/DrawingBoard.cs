@@ -132,9 +132,9 @@ internal static class DrawingBoard
         creator.drawGuiAnim.showShowAnimAtCreation = true;
 
         // It starts the run on the way down, so that the same press is already on the throttle.
-        var start = desk.AddRect("Start prompt", place);
-        start.AddButton("play", Placement.Fill(), Skin.Green)
-            .With("play", "draw_start").Owner.Add<PressRelay>().pressed.Wire(creator.StartGameplay);
+        var start = desk.AddRect("Start prompt");
+        start.AddButton("play", place, Skin.Green).With("play", "draw_start").Owner.Add<PressRelay>().pressed.Wire(creator.StartGameplay);
+        start.AddLabel("tutorial_hold", Placement.AcrossBottom(Theme.ButtonHeight + 2 * Theme.Gap + 8, 56, Theme.Gap), TextLook.Outlined(42));
         creator.tapGuiAnim = start.AddWaitingSlide(AnimDirection.right);
     }
 }
