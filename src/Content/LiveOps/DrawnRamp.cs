@@ -25,7 +25,6 @@ internal static class DrawnRamp
     {
         pad.Show("Launch pad", Pad);
         pad.Add(new BoxCollider { Centre = new(0, -Thickness / 2, PadAhead - PadLength / 2), Size = new(2 * Edge, Thickness, PadLength) });
-        pad.Add<RollingStart>();
         AddMarker<SetParametersTrigger>(pad, PadAhead);
         var lip = AddMarker<JumpTrigger>(pad, PadAhead + PieceLength);
 

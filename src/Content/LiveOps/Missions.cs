@@ -16,14 +16,14 @@ internal static class Missions
         (PuzzleTheme.Docks,
         [
             puzzle => puzzle.Tower(z: 100, storeys: 7).With(Props.CrateStack(), z: 100, storey: 7).Target(z: 135, storeys: 10),
-            puzzle => puzzle.Window(z: 80, sill: 1, lintel: 6, top: 14).Target(z: 150, storeys: 5),
-            puzzle => puzzle.Window(z: 55, sill: 2, lintel: 7, top: 13).Tower(z: 120, storeys: 8).Target(z: 160, storeys: 3),
+            puzzle => puzzle.Window(z: 80, sill: 1, lintel: 6, top: 14).Target(z: 145, storeys: 3),
+            puzzle => puzzle.Window(z: 55, sill: 2, lintel: 7, top: 13).Tower(z: 120, storeys: 7).Target(z: 160, storeys: 5),
         ]),
         (PuzzleTheme.Ice,
         [
             puzzle => puzzle.Tower(z: 60, storeys: 12).With(Props.Penguins(count: 3), z: 60, storey: 12).Target(z: 145, storeys: 2),
             puzzle => puzzle.Window(z: 105, sill: 10, lintel: 14, top: 17).Target(z: 155, storeys: 6),
-            puzzle => puzzle.Tower(z: 45, storeys: 8).Window(z: 105, sill: 1, lintel: 6, top: 14).Target(z: 160, storeys: 2),
+            puzzle => puzzle.Tower(z: 35, storeys: 10).Window(z: 110, sill: 4, lintel: 9, top: 15).Target(z: 150, storeys: 2),
         ]),
     ];
 }

@@ -10,10 +10,12 @@ public abstract class EventTest : ServicesTest
     protected const string ResultPage = "liveOps_resultPage";
     protected const string OnePiece = "1:0";
 
-    /// <summary>For each variant, a drawing that wins each mission, also when its lip is drawn a few degrees off.</summary>
+    /// <summary>For each variant, a drawing that wins each mission, also when its lip is drawn a few degrees off. The first is the dotted hint.</summary>
     protected static readonly string[][] Solutions =
     [
-SOL
+        ["3:-35 6:-35 10:14 3:14", "3:-40 2:-40 8:40 2:40", "3:-10 6:-10 6:0 2:0"],
+        ["3:-20 8:-20 10:30 3:30", "3:-45 9:-45 8:14 4:14", "3:-45 6:-45 10:20 5:20"],
+        ["4:25 8:25 4:10 2:10", "3:-40 2:-40 8:40 2:40", "3:10 7:10 6:-25 4:-25 6:-10 2:-10"],
     ];
 
     protected GameProcess EnterEvent()

@@ -88,11 +88,12 @@ internal static class DrawingBoard
         const int Dots = 22;
         const float Dot = 16;
 
+        var slopes = Curve.Straight((0, 0), (3, -35), (9, -35), (19, 14), (Dots, 14));
         var hint = paper.AddRect("Hint");
         var point = Origin;
-        for (var i = 0; i < Dots; i++)
+        for (var i = 1; i <= Dots; i++)
         {
-            var slope = Curve.Straight((0, -10), (3, -35), (9, -35), (Dots - 3, 20)).Evaluate(i) * Scalar.DegreesToRadians;
+            var slope = slopes.Evaluate(i) * Scalar.DegreesToRadians;
             point += PieceLength * new Vector2(MathF.Cos(slope), MathF.Sin(slope));
             hint.AddPill("Dot", Placement.At(Anchor.BottomLeft, point.X - Dot / 2, point.Y - Dot / 2, Dot, Dot),
                 Colour.White.WithAlpha(0.6f));
@@ -134,7 +135,8 @@ internal static class DrawingBoard
         // It starts the run on the way down, so that the same press is already on the throttle.
         var start = desk.AddRect("Start prompt");
         start.AddButton("play", place, Skin.Green).With("play", "draw_start").Owner.Add<PressRelay>().pressed.Wire(creator.StartGameplay);
-        start.AddLabel("tutorial_hold", Placement.AcrossBottom(Theme.ButtonHeight + 2 * Theme.Gap + 8, 56, Theme.Gap), TextLook.Outlined(42));
+        var footOfSheet = Placement.AcrossBottom(Theme.ButtonHeight + 2 * Theme.Gap + 8, 56, Theme.Gap);
+        start.AddLabel("tutorial_hold", footOfSheet, TextLook.Outlined(42));
         creator.tapGuiAnim = start.AddWaitingSlide(AnimDirection.right);
     }
 }
