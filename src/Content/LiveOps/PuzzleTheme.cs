@@ -19,8 +19,8 @@ internal sealed record PuzzleTheme(string Name, Func<int, Shape> Layer, Paint Po
     private static Shape Bricks(int storey) =>
         Masonry(storey, brick => BeachModels.Brights[(storey + 2 * brick) % BeachModels.Brights.Length].Glossy);
 
-    private static Shape IceBlocks(int storey) =>
-        Masonry(storey, brick => Paint.Blend(Paint.Glass(0x9FE4FF), Paint.Glass(0xFFFFFF), (storey * 2 + brick) % 5 / 4f) with { Glow = 0.3f });
+    private static Shape IceBlocks(int storey) => Masonry(storey, brick =>
+        Paint.Blend(Paint.Glass(0x9FE4FF), Paint.Glass(0xFFFFFF), (storey * 2 + brick) % 5 / 4f) with { Glow = 0.3f });
 
     private static Shape Containers(int storey) =>
         Each(2, row => Cargo.Container(Cargo.Liveries[(storey * 2 + row) % Cargo.Liveries.Length])

@@ -31,7 +31,8 @@ public sealed class EventFlowTests : EventTest
         Draw(game, Solutions[0][2]);
         Ride(game);
         Abandon(game, "multiply");
-        var reward = game.Do("until button collect").Texts.Where(text => text.All(char.IsDigit)).Select(long.Parse).Where(sum => sum > 0).Min();
+        var sums = game.Do("until button collect").Texts.Where(text => text.All(char.IsDigit)).Select(long.Parse);
+        var reward = sums.Where(sum => sum > 0).Min();
         Watch(game, "multiply");
         game.Tap("continue");
         AssertLeft(game);

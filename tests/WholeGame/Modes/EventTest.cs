@@ -10,7 +10,7 @@ public abstract class EventTest : ServicesTest
     protected const string ResultPage = "liveOps_resultPage";
     protected const string OnePiece = "1:0";
 
-    /// <summary>For each variant, a drawing that wins each mission, also when its lip is drawn a few degrees off. The first is the dotted hint.</summary>
+    /// <summary>By variant and mission. Each also wins with its lip three degrees off; the first is the dotted hint.</summary>
     protected static readonly string[][] Solutions =
     [
         ["3:-35 6:-35 10:14 3:14", "3:-40 2:-40 8:40 2:40", "3:-10 6:-10 6:0 2:0"],

@@ -29,7 +29,8 @@ public sealed class ExtremeModeTests : ServicesTest
 
         string[] keys = ["engineUpgradeIndex", "engineUpgradeIndexE", "ExtremeMode"];
         Assert.Equal([8, 1, 0], keys.Select(key => (int)Save.Preferences[key]!));
-        Assert.Equal(($"{normal}", $"{extreme}"), ((string)Save.Preferences["coinsValueString"]!, (string)Save.Preferences["coinsValueStringE"]!));
+        Assert.Equal($"{normal}", (string)Save.Preferences["coinsValueString"]!);
+        Assert.Equal($"{extreme}", (string)Save.Preferences["coinsValueStringE"]!);
     }
 
     [Fact]
