@@ -9,7 +9,10 @@ internal static class DrawingBoard
 {
     private const float SheetHeight = 660;
     private const float LineWidth = 20;
-    private const float PieceLength = 36;
+
+    /// <summary>Short enough for the longest ramp to fit across the sheet.</summary>
+    private const float PieceLength = 29;
+
     private const float GridStep = 72;
     private const float HandSide = 144;
 
@@ -86,7 +89,7 @@ internal static class DrawingBoard
     private static SceneObject AddHint(SceneObject paper)
     {
         const int Dots = 22;
-        const float Dot = 16;
+        const float Dot = 14;
 
         var slopes = Curve.Straight((0, 0), (3, -35), (9, -35), (19, 14), (Dots, 14));
         var hint = paper.AddRect("Hint");
