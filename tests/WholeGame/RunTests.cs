@@ -36,6 +36,15 @@ public sealed class RunTests : ServicesTest
     }
 
     [Fact]
+    public void A_player_who_lets_the_vehicle_stall_in_the_bowl_can_still_drive_off_the_lip()
+    {
+        using var game = Launch();
+        var stalled = game.Do("until button play", "hold", "wait 3", "release", "wait 90");
+        Assert.False(stalled.AfterJump);
+        game.Do("hold", "until jump 20");
+    }
+
+    [Fact]
     public void A_miss_ends_when_the_driver_has_come_to_rest_and_keeps_its_distance()
     {
         using var game = Launch();

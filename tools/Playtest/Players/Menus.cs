@@ -4,7 +4,7 @@ namespace Vaulters.Playtest.Players;
 internal static class Menus
 {
     /// <summary>The buttons that lead on towards the next run, the most pressing first.</summary>
-    private static readonly string[] WaysOn = ["accept", "closeAd", "ok", "nextLevel", "collect", "continue"];
+    private static readonly string[] WaysOn = ["accept", "closeAd", "ok", "claim", "nextLevel", "collect", "continue"];
 
     /// <summary>
     /// Collects, closes and goes back until a run can be started, or the upgrade lesson has started one. Leaves the event.

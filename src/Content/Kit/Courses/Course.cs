@@ -17,6 +17,7 @@ public sealed class Course
         AddMarker<SetParametersTrigger>(scenery.Start.Z + 8);
         AddMarker<ShowParticleTrigger>(-30);
         AddMarker<JumpTrigger>(0);
+        PlaceOnRamp(new(nameof(Towline)), -45).Add<Towline>();
     }
 
     public SceneObject Root { get; }
