@@ -30,7 +30,7 @@ internal static class Menus
                 tester.Tap(next);
             if (Time.Real > deadline)
                 throw new StepFailedException(
-                $"No way leads on from the board '{GameState.CurrentBoard}', with {string.Join(", ", buttons)}.");
+                    $"No way leads on from the board '{GameState.CurrentBoard}', with {string.Join(", ", buttons)}.");
         }
     }
 

@@ -82,14 +82,6 @@ internal sealed class Monkey(Tester tester)
         {
             tester.SetFocus(true);
             tester.GoToPlayMenu();
-
-            // Braked to a halt in the ramp's bowl, a weak engine cannot climb to the lip: the skip button is the way on.
-            if (GameState.Car is { IsAfterJump: false } && UiProbe.Buttons().Exists(button => button.Name == "skip"))
-            {
-                tester.Tap("skip");
-                tester.GoToPlayMenu();
-            }
-
             pilot.Drive();
             return true;
         }
