@@ -10,7 +10,7 @@ var file = new Argument<string>("FILE") { Description = "The commands, one a lin
 var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
 var only = new Option<string[]>("--only")
 {
-    Description = "Takes only these sets: screens, vehicles, or a level's name.", AllowMultipleArgumentsPerToken = true,
+    Description = "Takes only these sets: screens, vehicles, miss, options, or a level's name.", AllowMultipleArgumentsPerToken = true,
 };
 var minutes = new Option<float>("--minutes") { Description = "How much game time to play.", Required = true };
 var count = new Option<int>("--count") { Description = "How many runs to play.", DefaultValueFactory = _ => 1 };

@@ -17,6 +17,9 @@ public sealed class CameraCrane : Component
     private const float RigFlightPitch = 40;
     private const float FollowedDip = 0.25f;
 
+    /// <summary>The share of the rig's sideways look that is taken back in the air: the vehicle's flank shows, and so does the target.</summary>
+    private const float TurnAhead = 0.5f;
+
     public CameraMove rig = null!;
 
     private Shot shot;
@@ -41,10 +44,11 @@ public sealed class CameraCrane : Component
 
         return rig.cameraState switch
         {
-            State.start or State.startLiveOps or State.afterClick => new(Drop: 7, Tilt: -1.5f),
-            State.downhill => new(Drop: 12, Tilt: 4),
-            State.beforeJump or State.jump => new(Drop: 16, Tilt: 4),
-            State.flying => new(Drop: pitch - FlightPitch - (pitch - RigFlightPitch) * FollowedDip, Tilt: 0),
+            State.start or State.startLiveOps or State.afterClick => new(Drop: 7, Tilt: -1.5f, Reach: 1.2f),
+            State.downhill => new(Drop: 12, Tilt: 15, Reach: 0.72f),
+            State.beforeJump or State.jump => new(Drop: 16, Tilt: 6, Turn: toAhead * TurnAhead, Reach: 0.9f),
+            State.flying => new(Drop: pitch - FlightPitch - (pitch - RigFlightPitch) * FollowedDip, Tilt: 0, toAhead * TurnAhead, Reach: 0.8f),
+            State.finish when FinishTarget.IsDone => new(Drop: pitch - 28, Tilt: 0, Reach: 3.2f),
             State.finish => new(Drop: 36, Tilt: 2),
             _ => new(Drop: pitch - 20, Tilt: 6, Turn: toAhead * 0.85f, Reach: 1.2f),
         };

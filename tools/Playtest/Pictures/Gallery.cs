@@ -15,6 +15,8 @@ internal sealed class Gallery(Tester tester, string folder)
         [
             ("screens", new ScreenTour(tester, name => Shoot($"screen-{name}")).Run),
             ("vehicles", TakeVehicles),
+            ("miss", TakeMiss),
+            ("options", TakeOptions),
             .. LevelCatalogue.All.Select((level, index) =>
                 (level.Name, (Action)(() => TakeRun($"level-{level.Name}", Setting.StrongEnoughFor(index))))),
         ];
@@ -33,7 +35,31 @@ internal sealed class Gallery(Tester tester, string folder)
             TakeRun($"vehicle-{vehicle}", new(Vehicle: vehicle, Upgrades: 4), DrivingStyle.Hold);
     }
 
-    private void TakeRun(string name, Setting setting, DrivingStyle style = DrivingStyle.Plain)
+    private void TakeMiss() => TakeRun("miss", new(), DrivingStyle.Coast, aftermath: 8);
+
+    private void TakeOptions()
+    {
+        foreach (var option in (string[])["quality", "mirror"])
+        {
+            Flip(option);
+            TakeRun($"option-{option}", Setting.StrongEnoughFor(0));
+            Flip(option);
+        }
+
+        void Flip(string option)
+        {
+            tester.GoToPlayMenu();
+            foreach (var button in (string[])["settings", option, "back"])
+            {
+                tester.UntilButton(button);
+                tester.Tap(button);
+                tester.Wait(1);
+            }
+        }
+    }
+
+    /// <param name="aftermath">How many pictures follow that of the impact, a second apart.</param>
+    private void TakeRun(string name, Setting setting, DrivingStyle style = DrivingStyle.Plain, int aftermath = 1)
     {
         setting.Enter(tester);
         Shoot($"{name}-0-menu");
@@ -46,7 +72,7 @@ internal sealed class Gallery(Tester tester, string folder)
             ("3-climb", () => true, 1.5f),
             ("4-flight", () => GameState.Rider!.velocity.Y < 0, 0.5f),
             ("5-impact", () => !GameState.IsFlying, 0.3f),
-            ("6-wreck", () => true, 1),
+            .. Enumerable.Range(1, aftermath).Select(second => ($"6-wreck-{second}", (Func<bool>)(() => true), 1f)),
         ]);
         float? due = null;
 
