@@ -20,6 +20,9 @@ public sealed class CameraCrane : Component
     /// <summary>The share of the rig's sideways look that is taken back in the air: the vehicle's flank shows, and so does the target.</summary>
     private const float TurnAhead = 0.5f;
 
+    private const float VehicleRadius = 2.4f;
+    private const float RiseOverVehicle = 24;
+
     public CameraMove rig = null!;
 
     private Shot shot;
@@ -28,7 +31,7 @@ public sealed class CameraCrane : Component
 
     protected override void OnLateFrame()
     {
-        var (goal, share) = (Goal(), EaseRate * Time.RealDelta);
+        var (goal, share) = (OverVehicle(Goal()), EaseRate * Time.RealDelta);
         Take(new(
             Scalar.Blend(shot.Drop, goal.Drop, share),
             Scalar.Blend(shot.Tilt, goal.Tilt, share),
@@ -45,23 +48,42 @@ public sealed class CameraCrane : Component
         return rig.cameraState switch
         {
             State.start or State.startLiveOps or State.afterClick => new(Drop: 7, Tilt: -1.5f, Reach: 1.2f),
-            State.downhill => new(Drop: 12, Tilt: 15, Reach: 0.72f),
+            State.downhill => new(Drop: 6, Tilt: 17, Reach: 0.78f),
             State.beforeJump or State.jump => new(Drop: 16, Tilt: 6, Turn: toAhead * TurnAhead, Reach: 0.9f),
             State.flying => new(Drop: pitch - FlightPitch - (pitch - RigFlightPitch) * FollowedDip, Tilt: 0, toAhead * TurnAhead, Reach: 0.8f),
             State.finish when FinishTarget.IsDone => new(Drop: pitch - 28, Tilt: 0, Reach: 3.2f),
             State.finish => new(Drop: 36, Tilt: 2),
-            _ => new(Drop: pitch - 20, Tilt: 6, Turn: toAhead * 0.85f, Reach: 1.2f),
+            _ => new(Drop: pitch - 20, Tilt: 6, Turn: toAhead * 0.85f, Reach: 1.15f),
         };
+    }
+
+    /// <summary>The empty vehicle trails its thrown driver, often right through the line of sight. Then the camera looks over it.</summary>
+    private Shot OverVehicle(Shot goal)
+    {
+        if (NewCarCounterManager.InstanceOrNull?.CarScript.OrNull() is not { } vehicle
+            || vehicle.ragdollController.OrNull() is not { } driver || !(driver.ragdollEnabled || driver.physicRagdollEnabled))
+            return goal;
+
+        var (sight, offset) = (PoseOf(goal).Position - driver.position, vehicle.Transform.Position - driver.position);
+        var along = Vector3.Dot(offset, sight) / sight.LengthSquared();
+        var isInTheWay = along is > 0.1f and < 1.1f && Vector3.Distance(offset, sight * along) < VehicleRadius;
+        return isInTheWay ? goal with { Drop = goal.Drop - RiseOverVehicle, Tilt = goal.Tilt + RiseOverVehicle / 3 } : goal;
     }
 
     private void Take(Shot next)
     {
         shot = next;
+        var (position, rotation) = PoseOf(shot);
+        Transform.SetPose(position, rotation);
+    }
+
+    private (Vector3 Position, Quaternion Rotation) PoseOf(Shot view)
+    {
         var boom = Transform.Parent!;
         var length = boom.LocalPosition.Length();
-        var swung = Quaternion.FromEuler(0, shot.Turn, 0) * boom.Rotation * Quaternion.FromEuler(-shot.Drop, 0, 0);
+        var swung = Quaternion.FromEuler(0, view.Turn, 0) * boom.Rotation * Quaternion.FromEuler(-view.Drop, 0, 0);
         var followed = boom.Position + boom.Forward * length;
-        Transform.SetPose(followed + swung * Vector3.Back * length * shot.Reach, swung * Quaternion.FromEuler(-shot.Tilt, 0, 0));
+        return (followed + swung * Vector3.Back * length * view.Reach, swung * Quaternion.FromEuler(-view.Tilt, 0, 0));
     }
 
     /// <param name="Drop">Degrees swung down towards the horizon.</param>

@@ -32,6 +32,7 @@ public static class Slingshot
         }
 
         sling.Add(new ClipPlayer { clips = AssetCache.Get("Slingshot/Clips", Clips) });
+        sling.Add(new SlingshotFit { room = -PouchEnd.Z });
         SlingshotHint.Build(sling.Add(new RampSlingshotController { slingshotHandleTrans = pouch.Transform, deltaMove = FullPull }));
         return sling;
     }

@@ -35,14 +35,14 @@ internal sealed class Gallery(Tester tester, string folder)
             TakeRun($"vehicle-{vehicle}", new(Vehicle: vehicle, Upgrades: 4), DrivingStyle.Hold);
     }
 
-    private void TakeMiss() => TakeRun("miss", new(), DrivingStyle.Coast, aftermath: 8);
+    private void TakeMiss() => TakeRun("miss", new(Level: 2, Upgrades: 4), DrivingStyle.Hold, aftermath: 8);
 
     private void TakeOptions()
     {
         foreach (var option in (string[])["quality", "mirror"])
         {
             Flip(option);
-            TakeRun($"option-{option}", Setting.StrongEnoughFor(0));
+            TakeRun($"option-{option}", Setting.StrongEnoughFor(1));
             Flip(option);
         }
 

@@ -40,6 +40,8 @@ internal sealed class RampModel(Ramp ramp)
     public Shape Markings() =>
     [
         Ribbon([.. Path.Select(point => point + Vector3.Right * (Edge - 0.7f))], 0.25f, White).Mirrored(),
+        .. Every(2, from: StartPoint + 7, to: Path.Length - LipPoints - 2).Select(point => Dash(point).Mirrored()),
+        StartBox().Mirrored().At(Start),
         At(StartPoint + 4, Chequers(rows: 2, White)),
         At(Path.Length - LipPoints + 1, Chequers(rows: 4, ramp.Chevrons)),
         .. Every(6, from: StartPoint + 9, to: Path.Length - LipPoints - 3).Select(Chevron),
@@ -50,6 +52,16 @@ internal sealed class RampModel(Ramp ramp)
 
     private static Shape Chequers(int rows, Paint light) => Each(rows * 12, i =>
         Patch(Outline.Rectangle(1, 1), (i % 12 + i / 12) % 2 == 0 ? light : Dark).At(i % 12 - 5.5f, 0, i / 12 + 0.5f));
+
+    /// <summary>The right half of the place where the vehicle waits, with the rubber that earlier starts have left.</summary>
+    private Shape StartBox() =>
+    [
+        Patch(Outline.Rectangle(0.12f, 5.6f), White).At(1.75f, 0, 0),
+        Patch(Outline.Rectangle(0.5f, 0.12f), White).At(1.44f, 0, -2.74f).Repeated(2, 0, 0, 5.48f),
+        Patch(Outline.Rectangle(0.34f, 8), ramp.Deck.Darker(0.16f)).At(0.85f, 0, -1),
+    ];
+
+    private Shape Dash(int point) => Ribbon([Path[point] + Vector3.Right * 3.7f, Path[point + 1] + Vector3.Right * 3.7f], 0.16f, White);
 
     private IEnumerable<int> Bays() => Every(PointsPerBay, from: (Path.Length - 2) % PointsPerBay, to: Path.Length - 2);
 

@@ -62,7 +62,20 @@ internal sealed class Scenery
     /// <summary>The ground, or the water where that is higher.</summary>
     public float SurfaceAt(float x, float z) => MathF.Max(Terrain.HeightAt(x, z), seaLevel ?? float.MinValue);
 
-    public void Show(SceneObject root) => Layers.ForEach(layer => layer.Show(root));
+    public void Show(SceneObject root)
+    {
+        foreach (var layer in Layers)
+        {
+            var shown = layer.Show(root).Owner;
+            if (layer.CastsShadow)
+                shown.Add<SceneryShadow>();
+            if (layer.Material.Shading == Shading.Water)
+            {
+                var still = layer.Material.IsDecal ? Painted : Material.Standard;
+                shown.Add(new MaterialQualityChanger { material_GP_HQ = layer.Material, material_GP_LQ = still });
+            }
+        }
+    }
 
     /// <summary>Adds what is collided with, and the reset zones.</summary>
     public void MakeSolid(SceneObject root)

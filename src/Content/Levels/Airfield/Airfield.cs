@@ -52,7 +52,7 @@ public sealed partial class Airfield : Level
         Trestles = 0xE8503A,
     };
 
-    protected override Vector3 Viewpoint => new(-36, 24, -88);
+    protected override Vector3 Viewpoint => new(-16, 20, -90);
 
     protected override void Tune(LevelSelectController.LevelSettings settings)
     {
