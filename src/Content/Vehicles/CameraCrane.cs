@@ -27,6 +27,13 @@ public sealed class CameraCrane : Component
 
     private Shot shot;
 
+    /// <summary>Where the two are, once the driver has been thrown out.</summary>
+    private static (Vector3 Driver, Vector3 Vehicle)? Parted =>
+        NewCarCounterManager.InstanceOrNull?.CarScript.OrNull() is { } vehicle
+        && vehicle.ragdollController.OrNull() is { } driver && (driver.ragdollEnabled || driver.physicRagdollEnabled)
+            ? (driver.position, vehicle.Transform.Position)
+            : null;
+
     protected override void OnCreate() => Take(Goal());
 
     protected override void OnLateFrame()
@@ -37,6 +44,15 @@ public sealed class CameraCrane : Component
             Scalar.Blend(shot.Tilt, goal.Tilt, share),
             Scalar.BlendAngle(shot.Turn, goal.Turn, share),
             Scalar.Blend(shot.Reach, goal.Reach, share)));
+    }
+
+    /// <summary>Stands back to hold the crashing vehicle in the picture too, for as long as it is near its driver.</summary>
+    private static float LandingReach()
+    {
+        const float Closest = 1.35f, Farthest = 2.6f, PerMetreApart = 0.3f, LeftBehind = 18;
+
+        var apart = Parted is var (driver, vehicle) ? Vector3.Distance(driver, vehicle) : 0;
+        return apart < LeftBehind ? MathF.Min(Farthest, Closest + apart * PerMetreApart) : Closest;
     }
 
     private Shot Goal()
@@ -51,20 +67,19 @@ public sealed class CameraCrane : Component
             State.downhill => new(Drop: 6, Tilt: 17, Reach: 0.78f),
             State.beforeJump or State.jump => new(Drop: 16, Tilt: 6, Turn: toAhead * TurnAhead, Reach: 0.9f),
             State.flying => new(Drop: pitch - FlightPitch - (pitch - RigFlightPitch) * FollowedDip, Tilt: 0, toAhead * TurnAhead, Reach: 0.8f),
-            State.finish when FinishTarget.IsDone => new(Drop: pitch - 28, Tilt: 0, Reach: 3.2f),
+            State.finish when FinishTarget.IsDone && !FinishTarget.IsShredding => new(Drop: pitch - 28, Tilt: 0, Reach: 6),
             State.finish => new(Drop: 36, Tilt: 2),
-            _ => new(Drop: pitch - 20, Tilt: 6, Turn: toAhead * 0.85f, Reach: 1.15f),
+            _ => new(Drop: pitch - 32, Tilt: 7, Turn: toAhead * 0.85f, LandingReach()),
         };
     }
 
     /// <summary>The empty vehicle trails its thrown driver, often right through the line of sight. Then the camera looks over it.</summary>
     private Shot OverVehicle(Shot goal)
     {
-        if (NewCarCounterManager.InstanceOrNull?.CarScript.OrNull() is not { } vehicle
-            || vehicle.ragdollController.OrNull() is not { } driver || !(driver.ragdollEnabled || driver.physicRagdollEnabled))
+        if (Parted is not var (driver, vehicle))
             return goal;
 
-        var (sight, offset) = (PoseOf(goal).Position - driver.position, vehicle.Transform.Position - driver.position);
+        var (sight, offset) = (PoseOf(goal).Position - driver, vehicle - driver);
         var along = Vector3.Dot(offset, sight) / sight.LengthSquared();
         var isInTheWay = along is > 0.1f and < 1.1f && Vector3.Distance(offset, sight * along) < VehicleRadius;
         return isInTheWay ? goal with { Drop = goal.Drop - RiseOverVehicle, Tilt = goal.Tilt + RiseOverVehicle / 3 } : goal;

@@ -17,7 +17,7 @@ public sealed partial class Airfield
         foreach (var (z, x, height, colour, second) in Balloons)
             course.Place(Props.HotAirBalloon(colour, second, size: 28, drift: new(0, 0.3f, 0.4f)), z, x, height);
         course.Place(Props.Airliner(heading: 8, speed: 34), z: 120, x: 62, height: 52);
-        course.Place(Props.BannerPlane(), z: 480, height: 150);
+        course.Place(Props.Detail(Props.BannerPlane()), z: 480, height: 150);
         course.Place(Props.Turning("Radar", AirfieldModels.Radar, new(0, 70, 0)), z: 220, x: 42, height: AirfieldModels.TowerHeight);
         course.PlaceOnRamp(Props.Loudspeaker(SoundBank.For(SfxManager.ClipType.flag), colour: 0xFF6A1F), course.StartZ + 30, x: -6.5f);
 

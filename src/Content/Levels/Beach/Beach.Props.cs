@@ -10,7 +10,7 @@ public sealed partial class Beach
     {
         course.Place(Props.Turning("Big wheel", Pier.Wheel, new(0, 0, 9)), BigWheel.Y, BigWheel.X, Pier.HubHeight);
         course.Place(Props.Turning("Carousel", Pier.Carousel, new(0, 30, 0)), z: 142, x: 27);
-        course.Place(Props.BannerPlane(), z: 260, height: 95);
+        course.Place(Props.Detail(Props.BannerPlane()), z: 260, height: 95);
         course.PlaceOnRamp(Props.ConfettiCannons(colour: 0xFF5E8E), z: -4);
 
         course.Place(Props.Trampoline(colour: 0xFF5E8E), z: 34);

@@ -50,8 +50,8 @@ public sealed class Farm : Level
     protected override void Furnish(Course course, SceneTarget target)
     {
         course.PlaceOnRamp(Props.ConfettiCannons(), z: -4);
-        course.Place(Props.WindTurbine(), z: 300, x: 62);
-        course.Place(Props.WindTurbine(height: 52), z: 390, x: -84);
+        course.Place(Props.Detail(Props.WindTurbine()), z: 300, x: 62);
+        course.Place(Props.Detail(Props.WindTurbine(height: 52)), z: 390, x: -84);
 
         course.Place(Props.Fence(panels: 6), z: 34);
         course.Place(Props.HayBales(), z: 58);
