@@ -17,7 +17,7 @@ public sealed class CameraCrane : Component
     private const float RigFlightPitch = 40;
     private const float FollowedDip = 0.25f;
 
-    /// <summary>The share of the rig's sideways look that is taken back in the air: the vehicle's flank shows, and so does the target.</summary>
+    /// <summary>The share of the rig's turn taken back in the air, so that both the vehicle's flank and the target show.</summary>
     private const float TurnAhead = 0.5f;
 
     private const float VehicleRadius = 2.4f;
@@ -49,7 +49,7 @@ public sealed class CameraCrane : Component
     /// <summary>Stands back to hold the crashing vehicle in the picture too, for as long as it is near its driver.</summary>
     private static float LandingReach()
     {
-        const float Closest = 1.35f, Farthest = 2.6f, PerMetreApart = 0.3f, LeftBehind = 18;
+        const float Closest = 1.2f, Farthest = 2.6f, PerMetreApart = 0.3f, LeftBehind = 18;
 
         var apart = Parted is var (driver, vehicle) ? Vector3.Distance(driver, vehicle) : 0;
         return apart < LeftBehind ? MathF.Min(Farthest, Closest + apart * PerMetreApart) : Closest;
@@ -64,9 +64,10 @@ public sealed class CameraCrane : Component
         return rig.cameraState switch
         {
             State.start or State.startLiveOps or State.afterClick => new(Drop: 7, Tilt: -1.5f, Reach: 1.2f),
-            State.downhill => new(Drop: 6, Tilt: 17, Reach: 0.78f),
+            State.downhill => new(Drop: 6, Tilt: 17, Reach: NewCarCounterManager.Instance.ItsWideVehicle() ? 1.05f : 0.8f),
             State.beforeJump or State.jump => new(Drop: 16, Tilt: 6, Turn: toAhead * TurnAhead, Reach: 0.9f),
-            State.flying => new(Drop: pitch - FlightPitch - (pitch - RigFlightPitch) * FollowedDip, Tilt: 0, toAhead * TurnAhead, Reach: 0.8f),
+            State.flying =>
+                new(Drop: pitch - FlightPitch - (pitch - RigFlightPitch) * FollowedDip, Tilt: 0, toAhead * TurnAhead, Reach: 0.8f),
             State.finish when FinishTarget.IsDone && !FinishTarget.IsShredding => new(Drop: pitch - 28, Tilt: 0, Reach: 6),
             State.finish => new(Drop: 36, Tilt: 2),
             _ => new(Drop: pitch - 32, Tilt: 7, Turn: toAhead * 0.85f, LandingReach()),
