@@ -46,8 +46,6 @@ public static class Scalar
     /// <summary>Wraps a value into 0 up to <paramref name="length"/>.</summary>
     public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The shortest signed turn from one angle to another, from -180 to 180.</summary>
     public static float AngleBetween(float from, float to)
     {

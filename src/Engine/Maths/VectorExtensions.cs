@@ -25,11 +25,7 @@ public static class VectorExtensions
         public Vector3 LimitedTo(float maxLength) =>
             vector.LengthSquared() > maxLength * maxLength ? vector.Normalized * maxLength : vector;
 
-        public Vector3 ProjectedOnPlane(Vector3 normal) => vector - normal.Normalized * Vector3.Dot(vector, normal.Normalized);
-
         public static Vector3 Blend(Vector3 from, Vector3 to, float fraction) => from + (to - from) * Scalar.Clamp01(fraction);
-
-        public static Vector3 BlendUnclamped(Vector3 from, Vector3 to, float fraction) => from + (to - from) * fraction;
 
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
             Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
@@ -37,9 +33,6 @@ public static class VectorExtensions
         /// <summary>The angle between two directions in degrees, 0 to 180; 0 when either is zero.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to) + 0f) * Scalar.RadiansToDegrees;
-
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Angle(from, to) * Scalar.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
 
         /// <summary>Follows a target like a critically damped spring, without overshooting it.</summary>
         public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime)

@@ -12,8 +12,6 @@ public sealed class Roster<T> where T : class
 
     public int Count => slotOf.Count;
 
-    public bool Contains(T item) => slotOf.ContainsKey(item);
-
     public void Add(T item)
     {
         // Without this, a roster that nobody walks (the renderers, with no window) would grow for ever.

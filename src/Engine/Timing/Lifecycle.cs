@@ -3,9 +3,6 @@ namespace Vaulters.Engine.Timing;
 /// <summary>What happens to the application as a whole, passed on to every created component of an active object.</summary>
 public static class Lifecycle
 {
-    /// <summary>Raised at quit, after the components have heard of it and before they are destroyed.</summary>
-    public static event Action? Quitting;
-
     public static bool HasFocus { get; private set; } = true;
 
     public static bool IsPaused { get; private set; }
@@ -39,8 +36,6 @@ public static class Lifecycle
         using var context = MainThread.Enter();
         IsQuitting = true;
         Broadcast(Callback.Quit);
-        foreach (var handler in Delegate.EnumerateInvocationList(Quitting))
-            Faults.Guard(handler);
         Stage.DestroyEverything();
     }
 

@@ -50,8 +50,6 @@ public sealed class Sprite : Asset
     /// <summary>A sprite whose texture is made when it is first drawn, which is never without a window.</summary>
     public static Sprite FromTexture(string name, Vector2 size, Func<Texture?> make) => new(name, size, make);
 
-    public static Sprite FromTexture(Texture texture) => new(texture.Name, new(texture.Width, texture.Height), () => texture);
-
     /// <summary>A copy of the drawing with some of its colours, as they are written in the file, replaced.</summary>
     public Sprite Repainted(string variant, params (string Written, string Wanted)[] colours) => AssetCache.Get(
         $"Sprites/{Name}/{variant}",
