@@ -2,7 +2,7 @@ using static Vaulters.Economy.PointsManager;
 
 namespace Vaulters.Content.Products;
 
-/// <summary>What stunts pay and what upgrades cost. A plain run should buy two or three upgrades, at any point of the game.</summary>
+/// <summary>What stunts pay and what upgrades cost. A plain run should buy about two upgrades, at any point of the game.</summary>
 internal static class EconomyTuning
 {
     private const int PriceStep = 5;

@@ -8,9 +8,11 @@ public static class UpgradeTuning
 
     public static void Apply(CarParameterManager upgrades)
     {
+        // Push and jump act whatever the player does, so they stay small:
+        // off the throttle, the best engine must still hit the nearest target.
         Set(upgrades.minParameters, torque: 340, push: 0.25f, jump: 0.22f, boost: 7, seconds: 1.4f);
         Set(upgrades.maxParameters, torque: 1700, push: 2, jump: 0.8f, boost: 26, seconds: 5.4f);
-        Set(upgrades.max200Parameters, torque: 1900, push: 2.4f, jump: 0.85f, boost: 30, seconds: 6);
+        Set(upgrades.max200Parameters, torque: 1900, push: 2.4f, jump: 0.85f, boost: 29, seconds: 5.8f);
 
         // Distance grows faster than speed, so the early levels are given more each, and every purchase adds about as many metres.
         upgrades.useFakeParametersFrom0To100Curve = true;

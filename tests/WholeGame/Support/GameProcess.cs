@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Vaulters.Playtest;
 
@@ -43,6 +44,18 @@ public sealed class GameProcess : IDisposable
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
             start.Environment[name] = value;
         return Process.Start(start)!;
+    }
+
+    /// <summary>Runs a verb to its end, which must be a good one, and gives its summary.</summary>
+    public static async Task<JsonNode> Summary(params string[] arguments)
+    {
+        using var process = Launch(arguments);
+        var log = process.StandardError.ReadToEndAsync();
+        var answer = await process.StandardOutput.ReadToEndAsync();
+        await process.WaitForExitAsync();
+
+        Assert.True(process.ExitCode == 0, answer + await log);
+        return JsonNode.Parse(answer.TrimEnd().Split('\n')[^1])!;
     }
 
     /// <summary>Runs commands that must all succeed without any callback throwing, and gives the last answer.</summary>

@@ -14,11 +14,13 @@ internal sealed class Career(Tester tester)
 
     private static CarParameterManager Shop => CarParameterManager.Instance;
 
-    public bool Run()
+    /// <param name="lastLevel">The index of the level to stop after; null plays them all.</param>
+    public bool Run(int? lastLevel)
     {
         List<int> runsPerLevel = [];
         var completed = true;
-        for (var level = 0; level < LevelCatalogue.All.Count && completed; level++)
+        var levels = Math.Clamp(lastLevel + 1 ?? int.MaxValue, 1, LevelCatalogue.All.Count);
+        for (var level = 0; level < levels && completed; level++)
         {
             var before = runSeconds.Count;
             do

@@ -6,9 +6,15 @@ internal sealed class Pilot(Tester tester, DrivingStyle style = DrivingStyle.Pla
     /// <summary>Every run must end by itself within this many seconds.</summary>
     public const float LongestRun = 90;
 
+    /// <summary>The share by which it may be wrong about how far away the target is.</summary>
     private const float Misjudgement = 0.08f;
-    private const float Caution = 0.8f;
+
+    /// <summary>It lets go on the ramp once speed alone would carry it this share of the way.</summary>
+    private const float Caution = 0.75f;
+
+    /// <summary>Degrees. With the nose any higher, the driver's jetpack carries farther than the vehicle's boost.</summary>
     private const float SteepestClimb = 55;
+
     private const float SlingshotPull = 500;
 
     private readonly SeededDice dice = new(tester.Options.Seed ?? 0);
@@ -78,12 +84,13 @@ internal sealed class Pilot(Tester tester, DrivingStyle style = DrivingStyle.Pla
     private void Descend(Vector3 aim)
     {
         // A slingshot keeps the throttle open until the finger lifts in the air, so there it is no use easing off.
-        var (lip, mayEaseOff) = (Lip, style == DrivingStyle.Plain && !HasSlingshot);
-        for (var deadline = Time.Real + LongestRun; !HasJumped && Time.Real < deadline;)
-        {
-            SetFinger(!mayEaseOff || Time.Scale == 0 || !IsFastEnough(lip, aim));
-            tester.TryUntil(() => HasJumped, Reaction);
-        }
+        var (lip, mayEaseOff) = (Lip, style == DrivingStyle.Plain && !HasSlingshot && !GameTutorial.IsHandTutorialEnabled);
+        tester.Until("the jump", () => HasJumped || (mayEaseOff && IsFastEnough(lip, aim)), LongestRun);
+        if (tester.TryUntil(() => HasJumped, Reaction))
+            return;
+
+        tester.Release();
+        tester.Until("the jump", () => HasJumped, LongestRun);
     }
 
     private void Fly(Vector3 aim)
@@ -130,15 +137,10 @@ internal sealed class Pilot(Tester tester, DrivingStyle style = DrivingStyle.Pla
 
     private void Touch(bool held, float seconds)
     {
-        SetFinger(held);
-        tester.TryUntil(() => IsRunOver, seconds);
-    }
-
-    private void SetFinger(bool held)
-    {
         if (held && !tester.IsHolding)
             tester.Hold();
         else if (!held && tester.IsHolding)
             tester.Release();
+        tester.TryUntil(() => IsRunOver, seconds);
     }
 }
