@@ -14,7 +14,7 @@ public sealed class SmashShot : Component
     private Bounds? target;
     private float progress;
 
-    private static Quaternion View => Quaternion.FromEuler(17, 8, 0);
+    private static Quaternion View => Quaternion.FromEuler(17, 2, 0);
 
     protected override void OnLateFrame()
     {

@@ -40,6 +40,18 @@ public sealed class HazardTests : PlayTest
         Assert.InRange(Vehicle.Transform.Parent!.LocalScale.Z, 0.1f, 0.25f);
     }
 
+    [Fact]
+    public void A_thrown_driver_still_lands_when_his_vehicle_is_shredded()
+    {
+        var shredder = OpenWith(() => Props.Shredder());
+        FlyDriverAt(shredder + new Vector3(40, 15, 0), Ahead);
+        Vehicle.Rigid.Position = shredder + Vector3.Up * 4;
+        RunUntil(() => FinishTarget.IsShredding, seconds: 1);
+        RunSeconds(5);
+
+        Assert.InRange(Driver.position.Y - shredder.Y, -0.5f, 3);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

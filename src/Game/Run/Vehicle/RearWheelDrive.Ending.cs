@@ -94,8 +94,14 @@ public sealed partial class RearWheelDrive
     {
         Rigid.IsKinematic = true;
         Rigid.UsesGravity = false;
-        foreach (var collider in allColliders)
-            collider.OrNull()?.Enabled = false;
+
+        // The list was made with the driver in his seat. Once thrown he keeps his own colliders, or he would fall through the world.
+        foreach (var collider in allColliders.Where(collider => collider.Exists()))
+        {
+            if (collider.GetInParents<RagdollController>() is not { ragdollEnabled: true })
+                collider.Enabled = false;
+        }
+
         carDamageController.DetachAllParts(Vector3.Blend(Transform.Position, shredderPos, 0.2f));
         StartSequence(ShredderParticles(shredderPos, shredderRot));
     }
