@@ -20,10 +20,9 @@ float sunShare()
     vec3 place = isNear ? nearShadow : farShadow;
     vec3 at = place * vec3(0.25, 0.5, 0.5) + vec3(isNear ? 0.25 : 0.75, 0.5, 0.5);
 #ifdef SOFT_SHADOWS
-    vec3 across = vec3(shadowTexel.zw * vec2(0.65, 0.3), 0.0);
-    vec3 along = vec3(shadowTexel.zw * vec2(-0.3, 0.65), 0.0);
-    float share = 0.25 * (texture(shadowMaps, at + across) + texture(shadowMaps, at - across)
-        + texture(shadowMaps, at + along) + texture(shadowMaps, at - along));
+    // Two look-ups half a texel to either side, along a diagonal, soften edges of both directions.
+    vec3 aside = vec3(shadowTexel.zw * 0.5, 0.0);
+    float share = 0.5 * (texture(shadowMaps, at + aside) + texture(shadowMaps, at - aside));
 #else
     float share = texture(shadowMaps, at);
 #endif

@@ -11,6 +11,9 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
     /// <summary>A software driver's other threads start on the pixels only at a flush; with one now and then they work alongside.</summary>
     private const int IndicesBetweenFlushes = 3 * 6000;
 
+    /// <summary>From this size on, sifting each repeat of a run saves a software driver more than drawing them in one go.</summary>
+    private const int IndicesWorthSifting = 3 * 100;
+
     private readonly uint buffer = Gl.Make(Gl.GenBuffers);
     private readonly uint siftedIndices = Gl.Make(Gl.GenBuffers);
     private readonly TriangleSieve sieve = new();
@@ -93,7 +96,7 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
 
         open = null;
         ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(groupOf, run, out var isKnown);
-        if (!isKnown)
+        if (!isKnown || (Driver.IsSoftware && run.Count >= IndicesWorthSifting))
         {
             index = groups.Count;
             groups.Add(new(run, rank, NoEntry, 0));

@@ -30,6 +30,9 @@ internal sealed unsafe class SceneRenderer(GpuAssets assets, FlatPainter flat)
         Gl.DepthMask(0);
         DrawSky(shot);
         surfaces.DrawSeeThrough(shot);
+
+        // Ground, sky and water are most of the pixels: the driver can fill them while the effects are laid out.
+        Gl.Flush();
         DrawEffects(shot);
     }
 

@@ -16,11 +16,15 @@ internal sealed class GameBench(Tester tester)
     private readonly List<double> frames = [];
     private readonly List<long> bytesInFlight = [];
 
+    /// <summary>What all threads spent on the last run, a software driver's too. A busy machine disturbs it less than the clock.</summary>
+    private TimeSpan processorTime;
+
     public bool Run(int? level)
     {
         var setting = Setting.StrongEnoughFor(level ?? HeaviestLevel());
         tester.DrawsEveryFrame = true;
         Play(setting);
+        var firstRunP99 = Percentile(frames, 0.99);
         var run = Play(setting);
         var reload = Percentile([.. Enumerable.Range(0, Reloads).Select(_ => TimeReload())], 0.5);
         tester.DrawsEveryFrame = false;
@@ -31,6 +35,8 @@ internal sealed class GameBench(Tester tester)
             run.Win,
             FrameMsMedian = tester.Window is null ? (double?)null : Percentile(frames, 0.5),
             FrameMsP99 = tester.Window is null ? (double?)null : Percentile(frames, 0.99),
+            FirstRunFrameMsP99 = tester.Window is null ? (double?)null : firstRunP99,
+            CpuMsPerFrame = Math.Round(processorTime.TotalMilliseconds / frames.Count, 2),
             TimesRealTime = Math.Round(frames.Count * Time.RealDelta * 1000 / frames.Sum(), 1),
             ReloadMs = reload,
             BytesPerFrame = (long)bytesInFlight.Average(),
@@ -54,8 +60,10 @@ internal sealed class GameBench(Tester tester)
         frames.Clear();
         bytesInFlight.Clear();
         tester.Stepped += Record;
+        var spentBefore = Environment.CpuUsage.TotalTime;
         var run = new Pilot(tester).Drive();
         tester.Wait(SecondsOfResult);
+        processorTime = Environment.CpuUsage.TotalTime - spentBefore;
         tester.Stepped -= Record;
         return run;
     }
