@@ -57,7 +57,12 @@ internal sealed class Career(Tester tester)
         runSeconds.Add(run.Seconds);
         Output.Write(new
         {
-            Run = runSeconds.Count, Engine = engine, Boost = boost, Bonus = bonus, Coins = GameState.Balance, Report = run,
+            Run = runSeconds.Count,
+            Engine = engine,
+            Boost = boost,
+            Bonus = bonus,
+            Coins = GameState.Balance,
+            Report = run,
         });
         return run.Win;
     }

@@ -25,8 +25,13 @@ internal sealed class Monkey(Tester tester)
             stuck += CanGoOn(pilot) ? 0 : 1;
         }
 
-        Output.Write(new { Runs = GameManager.Instance.AttemptsEndCounter, Errors = Faults.Count,
-            Stuck = stuck, UnexplainedCoinChanges = auditor.Unexplained });
+        Output.Write(new
+        {
+            Runs = GameManager.Instance.AttemptsEndCounter,
+            Errors = Faults.Count,
+            Stuck = stuck,
+            UnexplainedCoinChanges = auditor.Unexplained
+        });
         return stuck == 0 && auditor.Unexplained == 0;
     }
 

@@ -68,8 +68,13 @@ internal static class DriverClips
     private static Clip[] Jetpack(Stance seat)
     {
         var springing = new Stance { Lift = 0.45f, Hips = new(50, 0, 0), Arms = new(110, 30, 50), Legs = new(70, 10, 100) };
-        var kicking = Rocketing with { Hips = new(88, 0, 4), LeftArm = new(-14, 40, 35),
-            LeftLeg = new(20, 11, 48), RightLeg = new(2, 9, 14) };
+        var kicking = Rocketing with
+        {
+            Hips = new(88, 0, 4),
+            LeftArm = new(-14, 40, 35),
+            LeftLeg = new(20, 11, 48),
+            RightLeg = new(2, 9, 14)
+        };
         return
         [
             Keyed(new("JetpackStart"), (0, seat), (0.18f, springing), (0.5f, Rocketing)),
