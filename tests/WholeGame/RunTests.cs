@@ -90,11 +90,15 @@ public sealed class RunTests : ServicesTest
         var harbour = LevelCatalogue.All.OfType<Harbour>().Single();
         var number = LevelCatalogue.All.TakeWhile(level => level != harbour).Count() + 1;
         Save.Storing(($"lu{harbour.PrefsId}", 1), ("currentSelectedLevelPrefsID", harbour.PrefsId));
+        Save.Storing(("engineUpgradeIndex", 150), ("tiresUpgradeIndex", 150));
         using var game = Launch();
-        game.Do(OffTheRamp);
-        var end = game.Do("release", "until board resultPage 10");
+
+        // Holding on with that much boost carries him over the target and off the end of the quay.
+        var lip = game.Do(OffTheRamp).Driver!.Position;
+        var end = game.Do("until board resultPage 40");
         Assert.False(end.Win);
-        Assert.True(end.Driver!.Velocity[1] < -1, "He is still sinking.");
+        Assert.True(end.Driver!.Position[2] - lip[2] > 700, $"He came down {end.Driver.Position[2] - lip[2]} m from the lip.");
+        Assert.True(Speed(end.Driver) > 1, "He has come to rest.");
 
         game.Tap("collect");
         AssertLeft(game, ended: 1, attemptsOnLevel: 1, $"LEVEL_START_{number}", $"LEVEL_END_{number}");
