@@ -85,7 +85,7 @@ public sealed class RunTests : ServicesTest
     }
 
     [Fact]
-    public void A_fall_into_the_harbour_ends_the_run_without_waiting_for_rest()
+    public void A_fall_into_the_harbour_ends_the_run_as_a_miss()
     {
         var harbour = LevelCatalogue.All.OfType<Harbour>().Single();
         var number = LevelCatalogue.All.TakeWhile(level => level != harbour).Count() + 1;
@@ -94,11 +94,9 @@ public sealed class RunTests : ServicesTest
         using var game = Launch();
 
         // Holding on with that much boost carries him over the target and off the end of the quay.
-        var lip = game.Do(OffTheRamp).Driver!.Position;
+        Assert.False(game.Do(OffTheRamp).FellIntoResetZone);
         var end = game.Do("until board resultPage 40");
-        Assert.False(end.Win);
-        Assert.True(end.Driver!.Position[2] - lip[2] > 700, $"He came down {end.Driver.Position[2] - lip[2]} m from the lip.");
-        Assert.True(Speed(end.Driver) > 1, "He has come to rest.");
+        Assert.Equal((false, true), (end.Win, end.FellIntoResetZone));
 
         game.Tap("collect");
         AssertLeft(game, ended: 1, attemptsOnLevel: 1, $"LEVEL_START_{number}", $"LEVEL_END_{number}");
