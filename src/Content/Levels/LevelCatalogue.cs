@@ -19,16 +19,13 @@ public static class LevelCatalogue
 
     public static void RegisterScenes()
     {
-        if (App.HasWindow)
-            Task.Run(PreparePictures).Detach();
-
+        WorkAhead(PreparePictures);
         foreach (var (index, level) in All.Index())
         {
             Stage.Register(level.Name, () =>
             {
                 level.Build();
-                if (App.HasWindow)
-                    Task.Run(All[(index + 1) % All.Count].PrepareScenery).Detach();
+                WorkAhead(All[(index + 1) % All.Count].PrepareScenery);
             });
         }
     }
@@ -36,7 +33,13 @@ public static class LevelCatalogue
     /// <summary>The records of the level list; their suns join the scene that is being built.</summary>
     public static LevelSelectController.LevelSettings[] BuildSettings() => [.. All.Select(level => level.BuildSettings())];
 
-    /// <summary>Off the frame's thread, since the level list shows them all at once and each takes a third of a second to model.</summary>
+    /// <summary>A level takes a third of a second to model. With a player watching, that is done early and off the frame's thread.</summary>
+    private static void WorkAhead(Action work)
+    {
+        if (App.HasWindow)
+            MainThread.RunInBackground(work);
+    }
+
     private static void PreparePictures()
     {
         foreach (var level in All)

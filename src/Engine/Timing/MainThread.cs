@@ -13,6 +13,12 @@ public static class MainThread
             Queued.Enqueue(work);
     }
 
+    /// <summary>
+    /// Starts work on another thread once the next frame has been shown. Its garbage stops every thread now and then,
+    /// which would otherwise hold up the first picture after a launch or a load.
+    /// </summary>
+    public static void RunInBackground(Action work) => Post(() => Post(() => Task.Run(work).Detach()));
+
     /// <summary>Lets a task run on by itself. If it fails, that is logged; cancellation is no failure.</summary>
     public static async void Detach(this Task task)
     {
