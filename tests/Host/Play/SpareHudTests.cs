@@ -85,18 +85,23 @@ public sealed class SpareHudTests : PlayTest
         }
     }
 
-    [Fact]
-    public void The_target_counter_counts_the_levels_variants_from_one()
+    [Theory]
+    [InlineData(0, 0, "TARGET 1/3")]
+    [InlineData(5, 2, "TARGET 3/3")]
+    [InlineData(-1, 0, "TARGET 1/3")]
+    public void The_target_counter_counts_the_levels_variants_from_one(int stored, int shown, string counted)
     {
         Open();
+        Levels.CurrentVariantIndex = stored;
         var label = new SceneObject("Counter").Add<TextWidget>();
         label.Owner.Add(new LevelVariantText { variantTxt = label });
         var variants = new SceneObject("Variants");
         for (var i = 0; i < 3; i++)
-            _ = new SceneObject("Variant", variants);
-        variants.Add(new LevelVariants { variantParent = variants.Transform });
+            _ = new SceneObject($"Variant {i}", variants);
+        var level = variants.Add(new LevelVariants { variantParent = variants.Transform });
         RunFrames(1);
 
-        Assert.Equal("TARGET 1/3", label.Text, ignoreCase: true);
+        Assert.Equal(counted, label.Text, ignoreCase: true);
+        Assert.Equal([$"Variant {shown}"], level.variants.Where(variant => variant.IsActive).Select(variant => variant.Name));
     }
 }

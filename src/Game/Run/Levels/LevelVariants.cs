@@ -5,6 +5,8 @@ public sealed class LevelVariants : SceneSingleton<LevelVariants>
 {
     /// <summary>Its children are the variants, in order.</summary>
     public Transform variantParent = null!;
+    /// <summary>The variants' objects, in order; only the one on show is active.</summary>
+    public SceneObject[] variants = [];
 
     private int? variantCount;
     private int? currentVariant;
@@ -21,7 +23,12 @@ public sealed class LevelVariants : SceneSingleton<LevelVariants>
     protected override void OnCreate()
     {
         base.OnCreate();
-        variantParent.ShowOnlyChild(CurrentVariant);
+        variants = new SceneObject[VariantCount];
+        for (var i = 0; i < variants.Length; i++)
+        {
+            variants[i] = variantParent.Children[i].Owner;
+            variants[i].SetActive(i == CurrentVariant);
+        }
     }
 
     protected override void OnStart() => OnLevelVariantStart?.Invoke(CurrentVariant, VariantCount);
