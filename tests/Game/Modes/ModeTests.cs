@@ -15,6 +15,19 @@ public sealed class ModeTests : EngineTest
     }
 
     [Theory]
+    [InlineData(LiveOpsEnumType.DrawMode, "TARGET 2/3")]
+    [InlineData(LiveOpsEnumType.Slingshot2D, "3/3")]
+    public void The_mission_counter_counts_what_the_kind_of_event_asks_for(LiveOpsEnumType kind, string shown)
+    {
+        Preferences.SetInt("lomi", 1);
+        var counter = UiCanvas.Create("Canvas").Owner.AddRect("Counter", Placement.Fill()).Add<TextWidget>();
+        var liveOps = LiveOps();
+        (liveOps.liveOpsType, liveOps.missionTxt) = (kind, counter);
+        liveOps.InitMissions(startFrom0: false);
+        Assert.Equal(shown, counter.Text);
+    }
+
+    [Theory]
     [InlineData(1, false, "03:00")]
     [InlineData(8, false, "05:58:00")]
     [InlineData(8, true, "04:00")]

@@ -7,6 +7,9 @@ public sealed partial class LiveOpsManager : SceneSingleton<LiveOpsManager>
 {
     private const float _liveOpsTimeScale = 1.4f;
 
+    /// <summary>What a slingshot mission counts when its scene has no slingshot whose cars it could count.</summary>
+    private const string CarsWithoutSlingshot = "3/3";
+
     public LiveOpsEnumType liveOpsType;
     /// <summary>The missions of every variant of the event, in order.</summary>
     public LiveOpsParameters[] missionsParameters = [];
@@ -69,8 +72,9 @@ public sealed partial class LiveOpsManager : SceneSingleton<LiveOpsManager>
         FollowBoards();
     }
 
-    public void UpdateMissionsTxt() =>
-        missionTxt?.Text = LocalizeString.GetStringFormat("target_counter", "TARGET {0}/{1}", $"{missionIndex + 1}", $"{missionsCount}");
+    public void UpdateMissionsTxt() => missionTxt?.Text = liveOpsType == LiveOpsEnumType.Slingshot2D
+        ? CarsWithoutSlingshot
+        : LocalizeString.GetStringFormat("target_counter", "TARGET {0}/{1}", $"{missionIndex + 1}", $"{missionsCount}");
 
     public void LiveOpsSuccess()
     {

@@ -21,17 +21,19 @@ public sealed partial class LiveOpsResultScreenController
     public SceneObject missionsCompletedObject = null!;
     public int currentVideoMultiplier = 6;
 
+    private int totalReward;
+    private int totalBonus;
+    private int totalVideoReward;
     private int totalGetReward;
     private bool needToAddResultCoins;
 
-    private static int WithBonus(int reward) =>
-        reward + Scalar.RoundToInt(CarParameterManager.Instance.GetCurrentCoinMultiplier() * reward);
+    private static int BonusOn(int reward) => Scalar.RoundToInt(CarParameterManager.Instance.GetCurrentCoinMultiplier() * reward);
 
     private void ComputePage()
     {
         SfxManager.Instance.PlaySound(SfxManager.ClipType.resultPageShow);
         var liveOps = LiveOpsManager.Instance;
-        var totalReward = liveOps.currentParameters.rewardValue;
+        totalReward = liveOps.currentParameters.rewardValue;
         if (MultiProjectTypeConfig.multiProjectType.IsMissionsOnly())
         {
             currentVideoMultiplier = Dice.Range(LeastDrawnMultiplier, MostDrawnMultiplier + 1);
@@ -42,10 +44,11 @@ public sealed partial class LiveOpsResultScreenController
             }
         }
 
-        totalGetReward = WithBonus(totalReward);
+        totalBonus = BonusOn(totalReward);
+        totalGetReward = totalReward + totalBonus;
+        totalVideoReward = currentVideoMultiplier * totalGetReward;
         needToAddResultCoins = true;
 
-        var totalVideoReward = currentVideoMultiplier * totalGetReward;
         getButtonTxt.SetText($"{totalGetReward}");
         videoRewardTxt.Text = $"{totalVideoReward}";
         videoMultiplierTxt.Text = $"x{currentVideoMultiplier}";
@@ -60,7 +63,7 @@ public sealed partial class LiveOpsResultScreenController
         nextRewardObject.SetActive(next is not null);
         missionsCompletedObject.SetActive(isCompleted);
         if (next is not null)
-            nextRewardTxt.Text = $"{WithBonus(next.rewardValue)}";
+            nextRewardTxt.Text = $"{next.rewardValue + BonusOn(next.rewardValue)}";
         else if (isCompleted)
             RateMeController.InstanceOrNull?.TryForceRateMeOnNextAttempt();
     }
@@ -81,13 +84,13 @@ public sealed partial class LiveOpsResultScreenController
     }
 
     /// <summary>A page pays once, one way or the other.</summary>
-    private void Pay(EventManager.EventType kind, int multiplier, bool withAnim)
+    private void Pay(EventManager.EventType kind, int coins, int multiplier, bool withAnim)
     {
         if (!needToAddResultCoins)
             return;
 
         needToAddResultCoins = false;
-        CoinsManager.Instance.AddCoins((uint)(multiplier * totalGetReward), true, withAnim);
-        EventManager.LogGetCoinsEvent(kind, multiplier * totalGetReward, multiplier);
+        CoinsManager.Instance.AddCoins((uint)coins, true, withAnim);
+        EventManager.LogGetCoinsEvent(kind, coins, multiplier);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class LiveOpsResultScreenController : SceneSingleton<LiveO
     public void ButtonGet()
     {
         SfxManager.PlayClick();
-        Pay(EventManager.EventType.LIVE_OPS_RESULT_GET, multiplier: 1, withAnim: false);
+        Pay(EventManager.EventType.LIVE_OPS_RESULT_GET, totalGetReward, multiplier: 1, withAnim: false);
         GameManager.Instance.PrepareRateMeOrInterstitial();
         GoOn();
     }
@@ -46,7 +46,7 @@ public sealed partial class LiveOpsResultScreenController : SceneSingleton<LiveO
     public void AddVideoReward()
     {
         videoButtonAnim.Hide();
-        Pay(EventManager.EventType.LIVE_OPS_RESULT_MULTIPLIER, currentVideoMultiplier, withAnim: true);
+        Pay(EventManager.EventType.LIVE_OPS_RESULT_MULTIPLIER, totalVideoReward, currentVideoMultiplier, withAnim: true);
     }
 
     public void VideoAdCancelOrFail()
