@@ -1,8 +1,63 @@
+using static Vaulters.Run.MultiProjectTypeEnum;
+using State = Vaulters.World.CameraMove.State;
+
 namespace Vaulters.Host.Tests.Play;
 
 public sealed class ViewTests : PlayTest
 {
+    /// <summary>A field of view that no state asks for.</summary>
+    private const float Untouched = 77;
+
     private static Camera Chase => CameraMove.Instance.Cam;
+
+    [Theory]
+    [InlineData(Olive, State.start, Untouched)]
+    [InlineData(Olive, State.finish, Untouched)]
+    [InlineData(Olive, State.afterClick, Untouched)]
+    [InlineData(Olive, (State)12, Untouched)]
+    [InlineData(Alder, State.start, 90)]
+    [InlineData(Alder, State.finish, 70)]
+    [InlineData(Nutmeg, State.start, 110)]
+    [InlineData(Elm, State.finish, 110)]
+    [InlineData(Olive, State.downhill, 120)]
+    [InlineData(Olive, State.beforeJump, 90)]
+    [InlineData(Olive, State.jump, 100)]
+    [InlineData(Ginkgo, State.jump, 120)]
+    [InlineData(Larch, State.jump, 100)]
+    [InlineData(Olive, State.flying, 100)]
+    [InlineData(Larch, State.flying, 90)]
+    [InlineData(Birch, State.flying, 140)]
+    [InlineData(Olive, State.landing, 60)]
+    [InlineData(Larch, State.landing, 95)]
+    [InlineData(Olive, State.startLiveOps, 90)]
+    [InlineData(Olive, State.closeToTarget, 60)]
+    public void Each_state_sets_the_field_of_view_that_the_variant_frames_it_with(
+        MultiProjectTypeEnum variant, State state, float fieldOfView)
+    {
+        Variant = variant;
+        Open();
+        var rig = CameraMove.Instance;
+        rig.targetFieldOfView = Untouched;
+
+        rig.SetState(state);
+        Assert.Equal((state, fieldOfView), (rig.cameraState, rig.targetFieldOfView));
+    }
+
+    [Theory]
+    [InlineData(Olive, 3.75f)]
+    [InlineData(Hazel, 3.75f)]
+    [InlineData(Birch, 2)]
+    public void The_finish_framing_looks_from_higher_over_riders(MultiProjectTypeEnum variant, float height)
+    {
+        Variant = variant;
+        Open();
+        var rig = CameraMove.Instance;
+        rig.SetState(State.finish);
+        rig.SetFinishTargetCameraPos(new(1, 2, 3));
+
+        RunSeconds(1);
+        Near.Equal(new(1, height, 3), rig.Transform.Position, 0.01f);
+    }
 
     [Fact]
     public void The_driver_is_in_the_picture_in_every_frame_of_a_run()
