@@ -77,6 +77,18 @@ public sealed class ProviderTests : OfflineTest
 
     [Theory]
     [MemberData(nameof(Providers))]
+    public void A_banner_that_is_wanted_again_while_it_loads_comes_when_it_has_loaded(string provider)
+    {
+        LaunchWith(provider);
+        GlimSDK.ShowBanner();
+        GlimSDK.HideBanner();
+        GlimSDK.ShowBanner();
+        RunSeconds(1);
+        Assert.True(IsBannerShown);
+    }
+
+    [Theory]
+    [MemberData(nameof(Providers))]
     public void An_ad_that_fails_to_show_is_reported_once_and_replaced(string provider)
     {
         LaunchWith(provider, AdPlayer.FailToShow);

@@ -16,6 +16,7 @@ public abstract partial class MediationProvider
 
     public bool IsBannerShowed => isBannerVisible && isBannerCached;
 
+    /// <summary>Asked for while the banner loads, it still comes when the load ends, even after a hide in between.</summary>
     public void ShowBanner()
     {
         if (!HasStarted)
