@@ -74,6 +74,21 @@ public sealed class UpgradeTests : MainSceneTest
         Assert.Equal((52, 390u), (Shop.engineUpgradeIndex, Coins.CoinValue));
     }
 
+    [Theory]
+    [InlineData("upgradeEngine", 1)]
+    [InlineData("upgradeBoost", 1)]
+    [InlineData("upgradeBonus", 0)]
+    public void Only_an_upgrade_that_tunes_the_vehicle_is_felt(string button, int pulses)
+    {
+        Store(("coinsValueString", "1000"));
+        Open();
+        var felt = 0;
+        Haptics.Played += _ => felt++;
+
+        Tap(button);
+        Assert.Equal((900u, pulses), (Coins.CoinValue, felt));
+    }
+
     [Fact]
     public void A_change_of_mode_refreshes_the_maximum_state_and_keeps_both_saves()
     {

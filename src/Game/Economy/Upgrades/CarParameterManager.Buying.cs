@@ -86,7 +86,10 @@ public sealed partial class CarParameterManager
 
         UpdateCurrentCarParameters();
         UpdateBoard(track.Index);
-        Vibration.PlayMediumVibe();
+
+        // Only what changes the vehicle is felt in the hand.
+        if (track.IsTuning)
+            Vibration.PlayMediumVibe();
         var stepped = track == UpgradeTrack.Engine ? EngineUpgradeEvent
             : track == UpgradeTrack.Tires ? BoostUpgradeEvent
             : CoinsBonusUpgradeEvent;

@@ -76,7 +76,7 @@ public sealed class QuestionPopup : SceneSingleton<QuestionPopup>
             SwitchOff();
     }
 
-    private string Cased(string text) => useUpperCase ? text.ToUpper() : text;
+    private string Cased(string text) => useUpperCase ? text.InCapitals() : text;
 
     private void Answer(Action? action)
     {

@@ -66,6 +66,18 @@ public class CarSelectTests : MenuTest
         Assert.Equal([RareSocial, Rare], panel.carButtons.Where(button => button.Owner.ActiveSelf).Select(button => button.Index));
     }
 
+    [Fact]
+    public void The_tall_picture_stays_off_and_takes_the_tint_of_the_picture()
+    {
+        Load();
+        var (normal, rare) = (ButtonOf(Normal), ButtonOf(Rare));
+        normal.SetButtonState(isUnlocked: false, isUnlockedTemporary: false);
+        rare.SetButtonState(isUnlocked: false, isUnlockedTemporary: false);
+
+        Assert.False(normal.carImageTall!.Enabled);
+        Assert.Equal((normal.lockedColor, rare.unlockColor), (normal.carImageTall.Colour, rare.carImageTall!.Colour));
+    }
+
     private CarSelectButton ButtonOf(int car) => panel.carButtons.Single(button => button.Index == car);
 
     private void Load(string forced = "") => LoadMenus(canvas =>
@@ -93,6 +105,7 @@ public class CarSelectTests : MenuTest
             originButton = row.Add(new CarSelectButton
             {
                 button = row.Add<Button>(), title = row.AddRect("Title").Add<TextWidget>(), carImage = row.AddRect("Picture").Add<Image>(),
+                carImageTall = row.AddRect("Tall picture").Add<Image>(),
                 lockedObjects = [row.AddRect("padlock")], lockedContent = row.AddRect("locked"), unlockedContent = row.AddRect("owned"),
                 temporaryLockedContent = row.AddRect("try"), temporaryUnlockedContent = row.AddRect("trial"),
                 lockedRareContent = row.AddRect("lockedRare"), lockedSocialContent = row.AddRect("lockedSocial"),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Board = Vaulters.Ui.BoardManager.Board;
 
 namespace Vaulters.Game.Tests.Ui.Menus;
@@ -48,19 +49,7 @@ public class PopupTests : MenuTest
     public void A_question_ignores_a_second_one_answers_once_and_switches_itself_off()
     {
         var answers = new List<string>();
-        LoadMenus(canvas =>
-        {
-            var root = canvas.AddRect("Question");
-            var panel = root.AddRect("Panel").Add<GuiRectAnim>().Owner;
-            TextWidget Text() => panel.AddRect("Text").Add<TextWidget>();
-            root.Add(new QuestionPopup
-            {
-                titleText = Text(), messageText = Text(), okText = Text(), cancelText = Text(), useUpperCase = true,
-                buttonOkContent = panel.AddRect("ok").Add<Button>().Owner,
-                buttonCancelContent = panel.AddRect("cancel").Add<Button>().Owner,
-            });
-        });
-        var popup = QuestionPopup.Instance;
+        var popup = LoadQuestion();
 
         popup.ShowPopup("First", "", "Ok", onOk: () => answers.Add("first"));
         popup.ShowPopup("Second", "", "Ok", "No", () => answers.Add("second"), () => { });
@@ -73,6 +62,23 @@ public class PopupTests : MenuTest
 
         Assert.Equal(["first"], answers);
         Assert.False(popup.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_question_is_put_in_capitals_by_the_rules_of_the_game_and_not_of_the_system()
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
+        try
+        {
+            LoadQuestion().ShowPopup("video", "", "fine");
+            RunSeconds(2);
+            Assert.Equal(["VIDEO", "FINE"], UiProbe.Texts());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Theory]
@@ -135,6 +141,23 @@ public class PopupTests : MenuTest
 
         Assert.Equal(then, Boards.CurrentBoard);
         Assert.False(UnlockCarNotification.Instance.notificationAnim.show);
+    }
+
+    private static QuestionPopup LoadQuestion()
+    {
+        LoadMenus(canvas =>
+        {
+            var root = canvas.AddRect("Question");
+            var panel = root.AddRect("Panel").Add<GuiRectAnim>().Owner;
+            TextWidget Text() => panel.AddRect("Text").Add<TextWidget>();
+            root.Add(new QuestionPopup
+            {
+                titleText = Text(), messageText = Text(), okText = Text(), cancelText = Text(), useUpperCase = true,
+                buttonOkContent = panel.AddRect("ok").Add<Button>().Owner,
+                buttonCancelContent = panel.AddRect("cancel").Add<Button>().Owner,
+            });
+        });
+        return QuestionPopup.Instance;
     }
 
     private static RateMeController LoadPrompt(RateMeController prompt)

@@ -19,6 +19,10 @@ public sealed class CarSelectButton : Component
     public TextWidget? title;
     public Button button = null!;
     public Image carImage = null!;
+
+    /// <summary>Stands in for <see cref="carImage"/> with tall vehicles of the race; the garage's own stay in the usual frame.</summary>
+    public Image? carImageTall;
+
     public Colour unlockColor = Colour.White;
     public Colour lockedColor = new(0.35f, 0.35f, 0.35f);
 
@@ -68,6 +72,7 @@ public sealed class CarSelectButton : Component
         (Index, this.carSettings) = (index, carSettings);
         button.Clicked.AddListener(ButtonClicked);
         carImage.Sprite = carSettings.sprite ?? carImage.Sprite;
+        carImageTall?.Enabled = false;
         if (title.Exists())
             ShowTitle(title, displayIndex + 1);
         for (var i = 0; i < valueBars.Length; i++)
@@ -94,7 +99,7 @@ public sealed class CarSelectButton : Component
     public void RefreshPrice()
     {
         if (carSettings.ItsRare)
-            carImage.Colour = unlockColor;
+            TintPicture(unlockColor);
     }
 
     public void SetButtonState(bool isUnlocked, bool isUnlockedTemporary)
@@ -107,7 +112,7 @@ public sealed class CarSelectButton : Component
         if (state == shown)
             return;
         shown = state;
-        carImage.Colour = state == Ownership.Locked ? lockedColor : unlockColor;
+        TintPicture(state == Ownership.Locked ? lockedColor : unlockColor);
         RefreshVideoCount();
         ShowContents(state);
         RefreshPrice();
@@ -134,6 +139,12 @@ public sealed class CarSelectButton : Component
         foreach (var decoration in decorations)
             decoration.Destroy();
         decorations = [];
+    }
+
+    private void TintPicture(Colour tint)
+    {
+        carImage.Colour = tint;
+        carImageTall?.Colour = tint;
     }
 
     private void ShowTitle(TextWidget text, int number)
