@@ -43,7 +43,10 @@ public sealed partial class LocalizationService
         return true;
     }
 
-    /// <summary>What is left of a format text without its placeholders; a doubled brace stands for one.</summary>
+    /// <summary>
+    /// What is left of a format text without its placeholders; a doubled brace stands for one. A stray brace is reported, and a doubled
+    /// closing brace inside a placeholder does not end it.
+    /// </summary>
     private static IEnumerable<char> LiteralCharacters(string text)
     {
         bool insideItem = false;
@@ -51,19 +54,26 @@ public sealed partial class LocalizationService
         {
             char character = text[index];
             bool isBrace = character is '{' or '}';
-            bool doubled = isBrace && index + 1 < text.Length && text[index + 1] == character;
-            if (!insideItem && (doubled || !isBrace))
+            // Inside a placeholder only "}}" is taken as a pair; "{{" there is two stray braces.
+            bool doubled = isBrace && (!insideItem || character == '}') && index + 1 < text.Length && text[index + 1] == character;
+            index += doubled ? 1 : 0;
+            if (!isBrace)
             {
-                index += doubled ? 1 : 0;
+                if (!insideItem)
+                    yield return character;
+            }
+            else if (!insideItem && doubled)
+            {
                 yield return character;
             }
             else if (character == (insideItem ? '}' : '{') && !doubled)
             {
                 insideItem = !insideItem;
             }
-            else if (isBrace)
+            else
             {
                 Log.WarningFormat("Incorrect curly brackets sequence in phrase '{0}'", text);
+                insideItem &= character == '{' || doubled;
             }
         }
     }

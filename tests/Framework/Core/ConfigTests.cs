@@ -39,10 +39,10 @@ public sealed class ConfigTests : ConfiguredTest
         node.UpdatedExternally += () => updates++;
 
         ConfigTools.ApplyPatch("""
-            {"tuning":{"title":null,"gears":{"3":9},"pair":[7,8,9],"inner":{"speed":6},"named":{"y":2},"bogus":1}}
+            {"tuning":{"title":null,"note":"Null","gears":{"3":9},"pair":[7,8,9],"inner":{"speed":6},"named":{"y":2},"bogus":1}}
             """, permanent: false);
 
-        Assert.Equal((1, 1, null, 6), (updates, node.speed, node.title, inner!.speed));
+        Assert.Equal((1, 1, null, null, 6), (updates, node.speed, node.title, node.note, inner!.speed));
         Assert.Equal([1, 2, 0, 9], node.gears);
         Assert.Equal([1, 2], node.pair);
         Assert.Equal("""{"x":1,"y":2}""", Json.SerializeToString(node.named));
@@ -91,6 +91,7 @@ public sealed class ConfigTests : ConfiguredTest
     {
         public int speed = -1;
         public string? title = "";
+        public string? note = "";
         public List<int> gears = [];
         public int[] pair = [];
         public Tuning? inner = null;

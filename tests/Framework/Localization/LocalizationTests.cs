@@ -87,6 +87,24 @@ public sealed class LocalizationTests : TranslatedTest
         Assert.Equal(1, CountLogged("Unsupported character"));
     }
 
+    [Theory]
+    [InlineData("{0} ชื่อ", false, 0)]
+    [InlineData("{ชื่อ} km", true, 0)]
+    [InlineData("{{ชื่อ}}", false, 0)]
+    [InlineData("{0}}ชื่อ", true, 1)]
+    [InlineData("{0{ชื่อ}", true, 1)]
+    [InlineData("}ชื่อ", false, 1)]
+    public void A_font_check_passes_over_placeholders_and_reports_stray_braces(string text, bool supported, int warnings)
+    {
+        PackageConfig($$"""
+            {"localization":{"languages":[{"name":"English"}],"languageTranslationsCollection":{"english":{"t":"{{text}}"} } } }
+            """);
+        Core.Start();
+
+        Assert.Equal(supported, Service.ValidateFont(Font.Default, "English"));
+        Assert.Equal(warnings, CountLogged("Incorrect curly brackets sequence"));
+    }
+
     [Fact]
     public void A_letter_and_its_mark_are_joined_before_shaping()
     {

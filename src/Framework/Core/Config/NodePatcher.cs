@@ -34,6 +34,11 @@ internal sealed class NodePatcher
 
     private object? Patched(object? current, Type type, PropertyTree patch, string key)
     {
+        // A patch empties a value with "null" in any letter case.
+        if (patch.Properties.GetValueOrDefault(key)?.Value is { } text
+            && text.Equals(JsonProperty.NullText, StringComparison.OrdinalIgnoreCase))
+            return JsonDeserializer.OrZero(null, type);
+
         if (current is null || !patch.PropertyTrees.TryGetValue(key, out PropertyTree? subPatch))
             return JsonDeserializer.OrZero(reader.ReadEntry(type, patch, key), type);
 
