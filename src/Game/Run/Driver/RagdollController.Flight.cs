@@ -31,6 +31,8 @@ public sealed partial class RagdollController
     private float mouseDownPosX;
     private bool bFlying;
     private bool bypasFirstFlyingChange = true;
+    /// <summary>The state last given to the touch particles: -1 before the first, else 0 or 1.</summary>
+    private int inputParticlesState = -1;
 
     /// <summary>Pixels that the pointer is held to the right of its press.</summary>
     public float currentMouseDelta { get; private set; }
@@ -62,7 +64,14 @@ public sealed partial class RagdollController
         (collider as BoxCollider)?.Size = colliderSizeFlying * new Vector3(state ? 1 : FallingWidth, 1, 1);
     }
 
-    public void SetInputParticles(bool state) => particlesOnInput.SetEmitting(state);
+    public void SetInputParticles(bool state)
+    {
+        if (inputParticlesState == (state ? 1 : 0))
+            return;
+
+        inputParticlesState = state ? 1 : 0;
+        particlesOnInput.SetEmitting(state);
+    }
 
     /// <summary>Takes the lift away while he rises faster than his upgrades allow.</summary>
     public void CheckUpVelocity()

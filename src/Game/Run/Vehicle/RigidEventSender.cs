@@ -6,7 +6,8 @@ public sealed class RigidEventSender : Component
     /// <summary>The switch of all relays. The vehicle holds it off until it can take damage.</summary>
     public static bool AllowSendEvents = true;
 
-    private readonly List<Collider> collisionColliders = [];
+    // Reused for every contact, so that a tumbling body allocates nothing.
+    private readonly List<Collider> collisionColliders = new(100);
 
     public delegate void CollisionDelegate(Collider collider);
 

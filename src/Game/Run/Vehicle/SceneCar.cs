@@ -12,6 +12,9 @@ public sealed class SceneCar : Component
     private List<WheelCollider> wheels = [];
     private Body rigid = null!;
 
+    /// <summary>Metres a second along the car's own forward axis; negative while it rolls backwards.</summary>
+    public float currentForwardSpeed { get; private set; }
+
     public void SetParameters(CarParameterManager.CarParameters parameters) => wheels.ForEach(wheel => wheel.ApplyUpgrades(parameters));
 
     protected override void OnStart()
@@ -24,7 +27,8 @@ public sealed class SceneCar : Component
 
     protected override void OnFrame()
     {
-        Speedometer.InstanceOrNull?.SetSpeed(Transform.DirectionToLocal(rigid.Velocity).Z * RearWheelDrive.KilometresPerHour);
+        currentForwardSpeed = Transform.DirectionToLocal(rigid.Velocity).Z;
+        Speedometer.InstanceOrNull?.SetSpeed(currentForwardSpeed * RearWheelDrive.KilometresPerHour);
         foreach (var wheel in wheels)
         {
             if (wheel.Transform.LocalPosition.Z > 0)

@@ -19,7 +19,9 @@ public sealed class TargetController : Component
         if (count == 0)
             throw new InvalidOperationException($"'{Owner.Path}' has no placement for its target.");
 
-        CopyPlacement(from: targetSettings[useLastTargetInsteadLoop ? Math.Min(index, count - 1) : index % count], to: target);
+        // A damaged save may hold a negative pass count, and it must still pick a placement.
+        var placement = useLastTargetInsteadLoop ? Math.Clamp(index, 0, count - 1) : ((index % count) + count) % count;
+        CopyPlacement(from: targetSettings[placement], to: target);
     }
 
     /// <summary>Records where the target stands as a placement; an index past the end adds one.</summary>

@@ -44,6 +44,7 @@ public sealed partial class CarDamageController : Component
     private Transform transParent = null!;
     private Body? vehicleRigid;
     private float allowNextCollisionBlendTime;
+    private bool checkHeadlights = true;
 
     /// <summary>A zone of any vehicle has been dented: its mesh, its blend shape, and its damage from 0 to 3.</summary>
     public static event Action<MeshVisual, int, float>? DamageChangedEvent;
@@ -148,8 +149,12 @@ public sealed partial class CarDamageController : Component
 
         collidersTrans[zone].OrNull()?.LocalScale = Vector3.Blend(colliderMaxScale[zone], colliderMinScale[zone], damage);
         DamageChangedEvent?.Invoke(mesh, shape, damage);
-        if (zone == FrontZone)
+        if (zone == FrontZone && checkHeadlights)
+        {
             headlights.SetAllActive(false);
+            checkHeadlights = false;
+        }
+
         return damage;
     }
 
