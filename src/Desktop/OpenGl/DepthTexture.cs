@@ -26,13 +26,14 @@ internal sealed unsafe class DepthTexture
         Gl.ReadBuffer(GlCode.None);
     }
 
-    /// <summary>Copies it to another of the same size, which is then the one drawn into.</summary>
-    public void CopyTo(DepthTexture other)
+    /// <summary>Copies an area of it to the same place in another of the same size, which is then the one drawn into.</summary>
+    public void CopyTo(DepthTexture other, PixelArea area)
     {
         Gl.BindFramebuffer(GlCode.ReadFramebuffer, FrameBuffer);
         Gl.BindFramebuffer(GlCode.DrawFramebuffer, other.FrameBuffer);
         Gl.Disable(GlCode.ScissorTest);
-        Gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, GlCode.DepthBit, GlCode.Nearest);
+        var (right, top) = (area.X + area.Width, area.Y + area.Height);
+        Gl.BlitFramebuffer(area.X, area.Y, right, top, area.X, area.Y, right, top, GlCode.DepthBit, GlCode.Nearest);
         Gl.Enable(GlCode.ScissorTest);
     }
 

@@ -2,20 +2,27 @@ using Vaulters.Desktop.OpenGl;
 
 namespace Vaulters.Desktop.Rendering;
 
-/// <summary>One half of the shadow texture. Its scenery is drawn seldom and kept; each picture copies that and adds what moves.</summary>
+/// <summary>
+/// One half of the shadow texture. Its scenery is drawn seldom and kept; each picture copies back the kept scenery where the
+/// moving things were last drawn, and then draws them where they are now.
+/// </summary>
 internal sealed unsafe class ShadowMap(Shader shader, MeshQueue queue)
 {
+    /// <summary>Texels around a mover's box that filtering may still read from or write to.</summary>
+    private const int TexelsAround = 2;
+
     private readonly List<MeshVisual> keptCasters = [];
+    private PixelArea? moversDrawn;
 
     public ShadowBox Box { get; private set; }
 
-    /// <summary>Brings its area of <paramref name="kept"/> up to date.</summary>
-    public void KeepScenery(in ShadowBox ideal, ReadOnlySpan<PlacedMesh> scenery, DepthTexture kept, PixelArea area)
+    /// <summary>Brings its area of <paramref name="kept"/> up to date; true when it had to draw it again.</summary>
+    public bool KeepScenery(in ShadowBox ideal, ReadOnlySpan<PlacedMesh> scenery, DepthTexture kept, PixelArea area)
     {
         if (!Box.CanStandFor(ideal))
             Box = ideal;
         else if (IsKept(scenery))
-            return;
+            return false;
 
         keptCasters.Clear();
         foreach (ref readonly var placed in scenery)
@@ -28,20 +35,45 @@ internal sealed unsafe class ShadowMap(Shader shader, MeshQueue queue)
         area.Select();
         Gl.Clear(GlCode.DepthBit);
         Draw(scenery, area);
+        return true;
     }
 
-    /// <summary>Draws into the bound frame buffer.</summary>
-    public void Draw(ReadOnlySpan<PlacedMesh> casters, PixelArea area)
+    /// <summary>Copies the kept scenery back where the movers of the last picture were drawn.</summary>
+    public void RestoreScenery(DepthTexture kept, DepthTexture shown)
     {
+        if (moversDrawn is { } dirty)
+            kept.CopyTo(shown, dirty);
+    }
+
+    /// <summary>Draws what moves into the bound frame buffer, and remembers where.</summary>
+    public void DrawMovers(ReadOnlySpan<PlacedMesh> movers, PixelArea area) => moversDrawn = Draw(movers, area);
+
+    /// <summary>Draws into the bound frame buffer; returns the area drawn on, or nothing.</summary>
+    private PixelArea? Draw(ReadOnlySpan<PlacedMesh> casters, PixelArea area)
+    {
+        var footprint = (Bounds?)null;
         foreach (ref readonly var placed in casters)
         {
-            if (Box.Holds(placed.Bounds))
-                Queue(placed);
+            if (!Box.Holds(placed.Bounds))
+                continue;
+            Queue(placed);
+            var seen = placed.Bounds.Transformed(Box.Projection.WorldToClip);
+            footprint = footprint?.Including(seen) ?? seen;
         }
 
         area.Select();
         shader.Set("toClip", Box.Projection.WorldToClip);
         queue.Draw(Box.Projection, static _ => { });
+        return footprint is { } clip ? Within(area, clip) : null;
+    }
+
+    /// <summary>The texels that a box in clip space covers, with a margin, inside the area.</summary>
+    private static PixelArea Within(PixelArea area, in Bounds clip)
+    {
+        int Texel(float place, int texels, float margin) => Math.Clamp((int)MathF.Floor((place + 1) / 2 * texels + margin), 0, texels);
+        var (left, bottom) = (Texel(clip.Min.X, area.Width, -TexelsAround), Texel(clip.Min.Y, area.Height, -TexelsAround));
+        var (right, top) = (Texel(clip.Max.X, area.Width, TexelsAround + 1), Texel(clip.Max.Y, area.Height, TexelsAround + 1));
+        return new(area.X + left, area.Y + bottom, right - left, top - bottom);
     }
 
     private bool IsKept(ReadOnlySpan<PlacedMesh> scenery)

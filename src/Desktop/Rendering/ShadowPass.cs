@@ -68,11 +68,23 @@ internal sealed unsafe class ShadowPass
     {
         var left = new PixelArea(0, 0, Resolution, Resolution);
         var right = left with { X = Resolution };
-        near.KeepScenery(new(eye, MathF.Min(NearDistance, Quality.ShadowDistance / 2), sun, Resolution), casters.Scenery, kept, left);
-        far.KeepScenery(new(eye, Quality.ShadowDistance, sun, Resolution), casters.Scenery, kept, right);
+        var nearBox = new ShadowBox(eye, MathF.Min(NearDistance, Quality.ShadowDistance / 2), sun, Resolution);
+        var isRedrawn = near.KeepScenery(nearBox, casters.Scenery, kept, left);
+        isRedrawn |= far.KeepScenery(new(eye, Quality.ShadowDistance, sun, Resolution), casters.Scenery, kept, right);
 
-        kept.CopyTo(shown);
-        near.Draw(casters.Movers, left);
-        far.Draw(casters.Movers, right);
+        // Copying the whole texture each picture cost a software driver a millisecond; mostly only the movers' patches need it.
+        if (isRedrawn)
+        {
+            kept.CopyTo(shown, new(0, 0, 2 * Resolution, Resolution));
+        }
+        else
+        {
+            near.RestoreScenery(kept, shown);
+            far.RestoreScenery(kept, shown);
+        }
+
+        Gl.BindFramebuffer(GlCode.Framebuffer, shown.FrameBuffer);
+        near.DrawMovers(casters.Movers, left);
+        far.DrawMovers(casters.Movers, right);
     }
 }
