@@ -35,6 +35,29 @@ public sealed class TriangleSieveTests
         Assert.Equal(Enumerable.Range(15, 36), sieve.Kept.ToArray());
     }
 
+    [Fact]
+    public void A_crew_keeps_what_one_sieve_keeps_job_by_job_in_the_order_given()
+    {
+        // Triangles in every other block of four face away, so each job keeps a different part of what it is given.
+        Vector3[] front = [new(10, 10, 1), new(10, 30, 1), new(30, 10, 1)];
+        Vector3[] back = [front[0], front[2], front[1]];
+        var mesh = MeshOf([.. Enumerable.Range(0, 18100).SelectMany(triangle => triangle / 4 % 2 == 0 ? front : back)]);
+        var jobs = Enumerable.Range(0, 60).Select(job => (First: job * 900 + job % 7 * 3, Count: 300 + job % 5 * 90)).ToArray();
+
+        var (alone, crew, kept) = (new TriangleSieve(), new SieveCrew(), new List<int>());
+        foreach (var (first, count) in jobs)
+        {
+            alone.Sift(mesh, first, count, ToClip, new(Side), 1);
+            crew.Add(mesh, first, count, ToClip, new(Side), 1);
+        }
+
+        crew.Sift(kept);
+        Assert.Equal(alone.Kept.ToArray(), kept);
+        Assert.Equal(jobs.Length, crew.Found.Count);
+        Assert.Equal(kept.Count, crew.Found.Sum(found => found.Count));
+        Assert.All(crew.Found.Zip(crew.Found.Skip(1)), pair => Assert.Equal(pair.First.First + pair.First.Count, pair.Second.First));
+    }
+
     private static Mesh MeshOf(Vector3[] corners) =>
         new("Fixture", [.. corners.Select(corner => new Vertex(corner, default, default))], [.. Enumerable.Range(0, corners.Length)]);
 }

@@ -16,7 +16,8 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
 
     private readonly uint buffer = Gl.Make(Gl.GenBuffers);
     private readonly uint siftedIndices = Gl.Make(Gl.GenBuffers);
-    private readonly TriangleSieve sieve = new();
+    private readonly SieveCrew crew = new();
+    private readonly List<int> kept = [];
     private readonly Dictionary<MeshRun, int> groupOf = [];
     private readonly List<Group> groups = [];
     private readonly List<(Matrix4x4 World, int Previous)> entries = [];
@@ -74,20 +75,31 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
     /// <summary>Points every run that is drawn only once at those of its triangles that show.</summary>
     private void Sift(in Projection projection)
     {
-        sieve.Clear();
-        foreach (ref var group in CollectionsMarshal.AsSpan(groups))
+        crew.Clear();
+        foreach (var group in groups)
         {
-            var (run, first) = (group.Run, sieve.Kept.Length);
-            if (group.Count > 1 || run.Mesh is DynamicMesh)
-                continue;
-
-            var frontSign = run.Material.IsTwoSided ? 0 : run.IsMirrored == projection.IsMirrored ? 1 : -1;
-            sieve.Sift(run.Mesh, run.First, run.Count, entries[group.LastEntry].World * projection.WorldToClip, projection.Size, frontSign);
-            group = group with { Run = run with { First = first, Count = sieve.Kept.Length - first }, IsSifted = true };
+            var run = group.Run;
+            if (IsSiftable(group))
+            {
+                var frontSign = run.Material.IsTwoSided ? 0 : run.IsMirrored == projection.IsMirrored ? 1 : -1;
+                crew.Add(run.Mesh, run.First, run.Count, entries[group.LastEntry].World * projection.WorldToClip, projection.Size, frontSign);
+            }
         }
 
-        Gl.Fill(GlCode.ArrayBuffer, siftedIndices, sieve.Kept, GlCode.StreamDraw);
+        crew.Sift(kept);
+        var found = 0;
+        foreach (ref var group in CollectionsMarshal.AsSpan(groups))
+        {
+            if (!IsSiftable(group))
+                continue;
+            var (first, count) = crew.Found[found++];
+            group = group with { Run = group.Run with { First = first, Count = count }, IsSifted = true };
+        }
+
+        Gl.Fill(GlCode.ArrayBuffer, siftedIndices, CollectionsMarshal.AsSpan(kept), GlCode.StreamDraw);
     }
+
+    private static bool IsSiftable(in Group group) => group.Count == 1 && group.Run.Mesh is not DynamicMesh;
 
     private void CloseRun()
     {
