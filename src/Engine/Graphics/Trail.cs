@@ -1,9 +1,21 @@
 namespace Vaulters.Engine.Graphics;
 
-/// <summary>A streak that its object leaves behind as it moves. It starts at the object and ends at its oldest point.</summary>
-public sealed class Trail : RibbonVisual
+/// <summary>
+/// A streak that its object leaves behind as it moves: a band that turns its face to the camera. It starts at the object and ends at
+/// its oldest point.
+/// </summary>
+public sealed class Trail : BatchedVisual
 {
     private const int UsualLength = 128;
+
+    /// <summary>Metres.</summary>
+    public float startWidth = 0.2f;
+    public float endWidth;
+    public Colour startColour = Colour.White;
+    public Colour endColour = Colour.White with { A = 0 };
+
+    /// <summary>Fades towards both edges, like vapour.</summary>
+    public bool isSoft = true;
 
     public bool emitting = true;
 
@@ -15,11 +27,32 @@ public sealed class Trail : RibbonVisual
 
     private readonly List<(Vector3 Position, float Time)> points = new(UsualLength);
 
-    public Trail() => (isSoft, endWidth, endColour) = (true, 0, Colour.White with { A = 0 });
+    public override bool IsEmpty => points.Count < 2;
 
-    protected override int PointCount => points.Count;
+    public override Bounds Bounds
+    {
+        get
+        {
+            var extent = Extent.Empty;
+            foreach (var (position, _) in points)
+                extent.Add(position, MathF.Max(startWidth, endWidth) / 2);
+            return extent.ToBounds(Transform.Position);
+        }
+    }
 
     public void Clear() => points.Clear();
+
+    public override void Write(TriangleBatch batch, in Viewpoint view)
+    {
+        batch.Use(Material, isSoft ? Stamps.Band : Texture.White);
+        var (left, right) = Edges(0, view.Position);
+        for (var i = 1; i < points.Count; i++)
+        {
+            var (nextLeft, nextRight) = Edges(i, view.Position);
+            batch.AddQuad(left, nextLeft, nextRight, right);
+            (left, right) = (nextLeft, nextRight);
+        }
+    }
 
     protected override void OnLateFrame()
     {
@@ -40,7 +73,15 @@ public sealed class Trail : RibbonVisual
         Clear();
     }
 
-    protected override Vector3 PointAt(int index) => points[index].Position;
+    /// <summary>How far along the band a point is, from 0 to 1.</summary>
+    private float ShareAt(int index) => Math.Clamp((Time.Now - points[index].Time) / lifetime, 0, 1);
 
-    protected override float ShareAt(int index) => Math.Clamp((Time.Now - points[index].Time) / lifetime, 0, 1);
+    private (BatchVertex Left, BatchVertex Right) Edges(int index, Vector3 eye)
+    {
+        var (point, share) = (points[index].Position, ShareAt(index));
+        var along = points[Math.Min(index + 1, points.Count - 1)].Position - points[Math.Max(index - 1, 0)].Position;
+        var side = Vector3.Cross(along, point - eye).Normalized * float.Lerp(startWidth, endWidth, share) / 2;
+        Pixel colour = Colour.Blend(startColour, endColour, share);
+        return (new(point - side, new(share, 0), colour), new(point + side, new(share, 1), colour));
+    }
 }

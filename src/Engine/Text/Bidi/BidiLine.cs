@@ -11,7 +11,6 @@ public sealed partial class BidiLine
     /// <summary>The level of the embedding controls and invisible characters that take no place in the line.</summary>
     public const int Removed = -1;
 
-    private readonly int[] codePoints;
     private readonly BidiClass[] original;
     private readonly BidiClass[] classes;
     private readonly int[] levels;
@@ -22,7 +21,6 @@ public sealed partial class BidiLine
     /// <param name="rightToLeft">Null lets the first letter decide.</param>
     public BidiLine(int[] codePoints, bool? rightToLeft = null)
     {
-        this.codePoints = codePoints;
         original = Array.ConvertAll(codePoints, CharacterData.BidiClassOf);
         classes = [.. original];
         levels = new int[codePoints.Length];
