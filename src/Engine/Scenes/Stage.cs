@@ -24,11 +24,18 @@ public static partial class Stage
 
     internal static Scene Destination => underConstruction ?? Active;
 
+    /// <summary>Whether a load waits for the end of this frame that replaces all loaded scenes.</summary>
+    public static bool IsReplacingScenes { get; private set; }
+
     /// <summary>Names a scene. The objects that <paramref name="build"/> makes without a parent become its roots.</summary>
     public static void Register(string name, Action build) => Builders[name] = build;
 
     /// <summary>Replaces all loaded scenes.</summary>
-    public static SceneLoad Load(string name) => Request(() => LoadNow(name, additive: false));
+    public static SceneLoad Load(string name)
+    {
+        IsReplacingScenes = true;
+        return Request(() => LoadNow(name, additive: false));
+    }
 
     public static SceneLoad LoadAdditive(string name) => Request(() => LoadNow(name, additive: true));
 
@@ -52,6 +59,7 @@ public static partial class Stage
     {
         while (Requests.TryDequeue(out var request))
             request();
+        IsReplacingScenes = false;
     }
 
     /// <summary>Runs a builder so that its objects go to the given scene.</summary>

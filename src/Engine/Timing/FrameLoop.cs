@@ -5,7 +5,10 @@ namespace Vaulters.Engine.Timing;
 /// <summary>One frame of the game, from top to bottom.</summary>
 public static class FrameLoop
 {
-    /// <param name="draw">Shows the scene at the right point of the frame; null for a frame that nobody sees.</param>
+    /// <param name="draw">
+    /// Shows the scene at the right point of the frame; null for a frame that nobody sees. A frame that ends by replacing the scenes
+    /// shows nothing: its picture would only hold up the new ones.
+    /// </param>
     public static void Step(Action? draw = null)
     {
         using var context = MainThread.Enter();
@@ -30,7 +33,8 @@ public static class FrameLoop
         UiLayout.Refresh();
 
         SoundSource.AdvanceAll(Time.RealDelta);
-        draw?.Invoke();
+        if (!Stage.IsReplacingScenes)
+            draw?.Invoke();
         Sequence.ResumeAll(SequencePhase.EndOfFrame);
         Destruction.Run();
         Stage.ApplyLoads();

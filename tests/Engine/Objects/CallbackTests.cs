@@ -41,6 +41,19 @@ public sealed class CallbackTests : EngineTest
     }
 
     [Fact]
+    public void A_frame_that_ends_by_replacing_the_scenes_draws_no_picture()
+    {
+        Stage.Register("Next", () => { });
+        var pictures = 0;
+        Stage.LoadAdditive("Next");
+        FrameLoop.Step(() => pictures++);
+        Stage.Load("Next");
+        FrameLoop.Step(() => pictures++);
+        FrameLoop.Step(() => pictures++);
+        Assert.Equal(2, pictures);
+    }
+
+    [Fact]
     public void An_inactive_object_is_created_inside_its_first_activation()
     {
         Probe probe = null!;
