@@ -14,6 +14,9 @@ public static class Scalar
     /// <inheritdoc cref="Clamp(float, float, float)"/>
     public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
 
+    /// <summary>The place of <paramref name="value"/> on a ring of <paramref name="count"/> places, from 0, for a negative value too.</summary>
+    public static int Wrap(int value, int count) => (value % count + count) % count;
+
     public static float Blend(float from, float to, float fraction) => BlendUnclamped(from, to, Clamp01(fraction));
 
     public static float BlendUnclamped(float from, float to, float fraction) => from + (to - from) * fraction;

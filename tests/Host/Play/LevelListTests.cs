@@ -36,6 +36,18 @@ public sealed class LevelListTests : PlayTest
         Assert.Equal(loops, Told("analytics").Exists(entry => entry.StartsWith("GAMEPLAY_LOOP_1")));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-4)]
+    [InlineData(int.MinValue)]
+    public void A_looping_list_picks_a_level_for_any_pass_count_a_save_holds(int passes)
+    {
+        Arrange = levels => levels.loopLevels = true;
+        Preferences.SetInt("TotalLoopCount", passes);
+        Open();
+        Assert.NotNull(Levels.LoopLevelSettings);
+    }
+
     [Fact]
     public void Wins_go_through_a_levels_variants_and_each_level_keeps_its_own_count()
     {

@@ -71,9 +71,12 @@ public sealed partial class LevelSelectController : SceneSingleton<LevelSelectCo
         set => CurrentSelectedLevel = value;
     }
 
-    /// <summary>The selected record, moved on by one for each finished pass, so that every pass forces other vehicles.</summary>
+    /// <summary>
+    /// The selected record, moved on by one for each finished pass, so that every pass forces other vehicles. A damaged save's
+    /// negative pass count still picks one.
+    /// </summary>
     public LevelSettings LoopLevelSettings =>
-        LoopLevels ? levelParameters[(CurrentSelectedLevelIndex + TotalLoopCount) % LevelCount] : CurrentSelectedLevel;
+        LoopLevels ? levelParameters[Scalar.Wrap(CurrentSelectedLevelIndex + TotalLoopCount, LevelCount)] : CurrentSelectedLevel;
 
     private static MultiProjectTypeEnum Variant => MultiProjectTypeConfig.multiProjectType;
 
