@@ -80,7 +80,7 @@ for ((kill = 1; kill <= kills; kill++)); do
   fi
 
   [[ -f $save ]] || { echo "kill $kill after $delay s: no save yet ($note)"; continue; }
-  jq --exit-status type "$save" >/dev/null 2>&1 || failed "preferences.json itself is damaged"
+  jq --exit-status type "$save" >/dev/null 2>&1 || { failed "preferences.json itself is damaged"; continue; }
   cp "$save" "$work/killed.json"
 
   # A start on what was left, with no frame run: it must load it, and then write back the same numbers.
@@ -89,7 +89,7 @@ for ((kill = 1; kill <= kills; kill++)); do
     continue
   fi
   grep -F 'is damaged' "$work/check.err" && failed "the game found the save damaged"
-  coins=$(jq '.coins' "$work/check.out")
+  coins=$(jq '.coins' "$work/check.out") || { failed "the game printed no state"; continue; }
   saved=$(jq --raw-output '.coinsValueString // "0"' "$work/killed.json")
   [[ $coins == "$saved" ]] || failed "the game started with $coins coins, the save holds $saved"
   # The calendar stamps of a start are the only values it may change.

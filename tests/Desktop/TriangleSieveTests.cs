@@ -44,18 +44,25 @@ public sealed class TriangleSieveTests
         var mesh = MeshOf([.. Enumerable.Range(0, 18100).SelectMany(triangle => triangle / 4 % 2 == 0 ? front : back)]);
         var jobs = Enumerable.Range(0, 60).Select(job => (First: job * 900 + job % 7 * 3, Count: 300 + job % 5 * 90)).ToArray();
 
-        var (alone, crew, kept) = (new TriangleSieve(), new SieveCrew(), new List<int>());
+        // A crew is used again for every picture, so a second round must find the same. Machines of three cores or fewer sift in one slice.
+        var (alone, crew) = (new TriangleSieve(), new SieveCrew());
+        var expected = new List<(int First, int Count)>();
         foreach (var (first, count) in jobs)
         {
+            var start = alone.Kept.Length;
             alone.Sift(mesh, first, count, ToClip, new(Side), 1);
-            crew.Add(mesh, first, count, ToClip, new(Side), 1);
+            expected.Add((start, alone.Kept.Length - start));
         }
 
-        crew.Sift(kept);
-        Assert.Equal(alone.Kept.ToArray(), kept);
-        Assert.Equal(jobs.Length, crew.Found.Count);
-        Assert.Equal(kept.Count, crew.Found.Sum(found => found.Count));
-        Assert.All(crew.Found.Zip(crew.Found.Skip(1)), pair => Assert.Equal(pair.First.First + pair.First.Count, pair.Second.First));
+        for (var round = 0; round < 2; round++)
+        {
+            crew.Clear();
+            foreach (var (first, count) in jobs)
+                crew.Add(mesh, first, count, ToClip, new(Side), 1);
+            crew.Sift();
+            Assert.Equal(alone.Kept.ToArray(), crew.Kept.ToArray());
+            Assert.Equal(expected, crew.Found);
+        }
     }
 
     private static Mesh MeshOf(Vector3[] corners) =>

@@ -17,7 +17,6 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
     private readonly uint buffer = Gl.Make(Gl.GenBuffers);
     private readonly uint siftedIndices = Gl.Make(Gl.GenBuffers);
     private readonly SieveCrew crew = new();
-    private readonly List<int> kept = [];
     private readonly Dictionary<MeshRun, int> groupOf = [];
     private readonly List<Group> groups = [];
     private readonly List<(Matrix4x4 World, int Previous)> entries = [];
@@ -86,7 +85,7 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
             }
         }
 
-        crew.Sift(kept);
+        crew.Sift();
         var found = 0;
         foreach (ref var group in CollectionsMarshal.AsSpan(groups))
         {
@@ -96,7 +95,7 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
             group = group with { Run = group.Run with { First = first, Count = count }, IsSifted = true };
         }
 
-        Gl.Fill(GlCode.ArrayBuffer, siftedIndices, CollectionsMarshal.AsSpan(kept), GlCode.StreamDraw);
+        Gl.Fill(GlCode.ArrayBuffer, siftedIndices, crew.Kept, GlCode.StreamDraw);
     }
 
     private static bool IsSiftable(in Group group) => group.Count == 1 && group.Run.Mesh is not DynamicMesh;

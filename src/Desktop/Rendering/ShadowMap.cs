@@ -8,7 +8,7 @@ namespace Vaulters.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class ShadowMap(Shader shader, MeshQueue queue)
 {
-    /// <summary>Texels around a mover's box that filtering may still read from or write to.</summary>
+    /// <summary>Texels around a mover's box that rounding may still let its drawing cover.</summary>
     private const int TexelsAround = 2;
 
     private readonly List<MeshVisual> keptCasters = [];
@@ -46,25 +46,34 @@ internal sealed unsafe class ShadowMap(Shader shader, MeshQueue queue)
     }
 
     /// <summary>Draws what moves into the bound frame buffer, and remembers where.</summary>
-    public void DrawMovers(ReadOnlySpan<PlacedMesh> movers, PixelArea area) => moversDrawn = Draw(movers, area);
-
-    /// <summary>Draws into the bound frame buffer; returns the area drawn on, or nothing.</summary>
-    private PixelArea? Draw(ReadOnlySpan<PlacedMesh> casters, PixelArea area)
+    public void DrawMovers(ReadOnlySpan<PlacedMesh> movers, PixelArea area)
     {
+        Draw(movers, area);
         var footprint = (Bounds?)null;
+        foreach (ref readonly var placed in movers)
+        {
+            if (Box.Holds(placed.Bounds))
+            {
+                var seen = placed.Bounds.Transformed(Box.Projection.WorldToClip);
+                footprint = footprint?.Including(seen) ?? seen;
+            }
+        }
+
+        moversDrawn = footprint is { } clip ? Within(area, clip) : null;
+    }
+
+    /// <summary>Draws into the bound frame buffer.</summary>
+    private void Draw(ReadOnlySpan<PlacedMesh> casters, PixelArea area)
+    {
         foreach (ref readonly var placed in casters)
         {
-            if (!Box.Holds(placed.Bounds))
-                continue;
-            Queue(placed);
-            var seen = placed.Bounds.Transformed(Box.Projection.WorldToClip);
-            footprint = footprint?.Including(seen) ?? seen;
+            if (Box.Holds(placed.Bounds))
+                Queue(placed);
         }
 
         area.Select();
         shader.Set("toClip", Box.Projection.WorldToClip);
         queue.Draw(Box.Projection, static _ => { });
-        return footprint is { } clip ? Within(area, clip) : null;
     }
 
     /// <summary>The texels that a box in clip space covers, with a margin, inside the area.</summary>

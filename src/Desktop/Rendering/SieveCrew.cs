@@ -1,10 +1,13 @@
+using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
+
 namespace Vaulters.Desktop.Rendering;
 
 /// <summary>
 /// Sifts many runs at once on several cores. A software driver keeps the drawing thread busy from start to end of a picture,
 /// while its other threads wait for work, so the sifting goes to the spare cores.
 /// </summary>
-internal sealed class SieveCrew
+internal sealed class SieveCrew : IThreadPoolWorkItem
 {
     /// <summary>A slice smaller than this costs more to hand over than it saves.</summary>
     private const int LeastIndicesASlice = 3 * 2000;
@@ -12,12 +15,21 @@ internal sealed class SieveCrew
     private static readonly int Hands = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
     private readonly List<Job> jobs = [];
-    private readonly Slice[] slices = [.. Enumerable.Range(0, Hands).Select(_ => new Slice())];
-    private readonly Countdown finished = new();
+    private readonly Slice[] slices;
+    private readonly CountdownEvent finished = new(0);
+    private readonly List<int> joined = [];
     private int indices;
+    private int used;
+    private int claimed;
+    private ExceptionDispatchInfo? fault;
 
-    /// <summary>Where the kept indices of each job lie, in the order the jobs came.</summary>
+    public SieveCrew() => slices = [.. Enumerable.Range(0, Hands).Select(_ => new Slice(jobs))];
+
+    /// <summary>Where the kept indices of each job lie in <see cref="Kept"/>, in the order the jobs came.</summary>
     public List<(int First, int Count)> Found { get; } = [];
+
+    /// <summary>The indices of all triangles kept by the last <see cref="Sift"/>.</summary>
+    public ReadOnlySpan<int> Kept => used == 1 ? slices[0].Sieve.Kept : CollectionsMarshal.AsSpan(joined);
 
     public void Clear()
     {
@@ -32,55 +44,84 @@ internal sealed class SieveCrew
         indices += indexCount;
     }
 
-    /// <summary>Sifts every job, and fills <paramref name="kept"/> with what they all keep.</summary>
-    public void Sift(List<int> kept)
+    /// <summary>Sifts every job. The calling thread works too, and takes on whatever the other threads have not begun.</summary>
+    public void Sift()
     {
-        var used = Math.Clamp(indices / LeastIndicesASlice, 1, Hands);
+        used = Math.Clamp(indices / LeastIndicesASlice, 1, Hands);
         var (job, share) = (0, (indices + used - 1) / used);
         for (var slice = 0; slice < used; slice++)
         {
             var (first, size) = (job, 0);
             while (job < jobs.Count && (size < share || slice == used - 1))
                 size += jobs[job++].IndexCount;
-            slices[slice].Take(jobs, first, job - first);
+            slices[slice].Take(first, job - first);
         }
 
-        finished.Reset(used - 1);
-        for (var slice = 1; slice < used; slice++)
-            ThreadPool.UnsafeQueueUserWorkItem(slices[slice].Then(finished), preferLocal: false);
-        slices[0].Work();
-        finished.Wait();
+        (claimed, fault) = (0, null);
+        finished.Reset(used);
+        for (var hand = 1; hand < used; hand++)
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        try
+        {
+            WorkUnclaimed();
+        }
+        finally
+        {
+            finished.Wait();
+        }
 
-        kept.Clear();
+        fault?.Throw();
+        Join();
+    }
+
+    /// <summary>A hand from the pool; one that comes late finds nothing left to do.</summary>
+    public void Execute() => WorkUnclaimed();
+
+    private void WorkUnclaimed()
+    {
+        for (int slice; (slice = Interlocked.Increment(ref claimed) - 1) < used;)
+        {
+            try
+            {
+                slices[slice].Work();
+            }
+            catch (Exception error)
+            {
+                Interlocked.CompareExchange(ref fault, ExceptionDispatchInfo.Capture(error), null);
+            }
+            finally
+            {
+                finished.Signal();
+            }
+        }
+    }
+
+    private void Join()
+    {
+        joined.Clear();
         for (var slice = 0; slice < used; slice++)
         {
+            var offset = joined.Count;
             foreach (var (first, count) in slices[slice].Found)
-                Found.Add((kept.Count + first, count));
-            kept.AddRange(slices[slice].Sieve.Kept);
+                Found.Add((offset + first, count));
+            if (used > 1)
+                joined.AddRange(slices[slice].Sieve.Kept);
         }
     }
 
     private readonly record struct Job(Mesh Mesh, int FirstIndex, int IndexCount, Matrix4x4 ToClip, Vector2 PictureSize, float FrontSign);
 
     /// <summary>Some neighbouring jobs, sifted on one thread into a sieve of their own.</summary>
-    private sealed class Slice : IThreadPoolWorkItem
+    private sealed class Slice(List<Job> jobs)
     {
-        private List<Job> jobs = [];
         private int first;
         private int count;
-        private Countdown? done;
 
         public TriangleSieve Sieve { get; } = new();
 
         public List<(int First, int Count)> Found { get; } = [];
 
-        public void Take(List<Job> all, int firstJob, int jobCount) => (jobs, first, count) = (all, firstJob, jobCount);
-
-        public Slice Then(Countdown countdown)
-        {
-            done = countdown;
-            return this;
-        }
+        public void Take(int firstJob, int jobCount) => (first, count) = (firstJob, jobCount);
 
         public void Work()
         {
@@ -94,39 +135,5 @@ internal sealed class SieveCrew
                 Found.Add((start, Sieve.Kept.Length - start));
             }
         }
-
-        public void Execute()
-        {
-            try
-            {
-                Work();
-            }
-            finally
-            {
-                done!.Signal();
-            }
-        }
-    }
-
-    /// <summary>Waits for the other threads' slices, without a new object each picture.</summary>
-    private sealed class Countdown
-    {
-        private readonly ManualResetEventSlim allDone = new(true);
-        private int left;
-
-        public void Reset(int count)
-        {
-            left = count;
-            if (count > 0)
-                allDone.Reset();
-        }
-
-        public void Signal()
-        {
-            if (Interlocked.Decrement(ref left) == 0)
-                allDone.Set();
-        }
-
-        public void Wait() => allDone.Wait();
     }
 }

@@ -105,5 +105,5 @@ public class Texture : Asset
 
     private Colour At(int x, int y) => this[Wrap(x, Width), Wrap(y, Height)].ToColour();
 
-    private int Wrap(int index, int size) => Repeats ? (index % size + size) % size : Math.Clamp(index, 0, size - 1);
+    private int Wrap(int index, int size) => Repeats ? Scalar.Repeat(index, size) : Math.Clamp(index, 0, size - 1);
 }

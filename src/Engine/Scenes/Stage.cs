@@ -25,7 +25,7 @@ public static partial class Stage
     internal static Scene Destination => underConstruction ?? Active;
 
     /// <summary>Whether a load waits for the end of this frame that replaces all loaded scenes.</summary>
-    public static bool IsReplacingScenes { get; private set; }
+    internal static bool IsReplacingScenes { get; private set; }
 
     /// <summary>Names a scene. The objects that <paramref name="build"/> makes without a parent become its roots.</summary>
     public static void Register(string name, Action build) => Builders[name] = build;
@@ -33,7 +33,7 @@ public static partial class Stage
     /// <summary>Replaces all loaded scenes.</summary>
     public static SceneLoad Load(string name)
     {
-        IsReplacingScenes = true;
+        IsReplacingScenes |= Builders.ContainsKey(name);
         return Request(() => LoadNow(name, additive: false));
     }
 

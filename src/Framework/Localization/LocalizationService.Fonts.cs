@@ -73,7 +73,6 @@ public sealed partial class LocalizationService
             else
             {
                 Log.WarningFormat("Incorrect curly brackets sequence in phrase '{0}'", text);
-                insideItem &= character == '{' || doubled;
             }
         }
     }

@@ -37,15 +37,16 @@ public sealed class LevelListTests : PlayTest
     }
 
     [Theory]
-    [InlineData(-1)]
-    [InlineData(-4)]
-    [InlineData(int.MinValue)]
-    public void A_looping_list_picks_a_level_for_any_pass_count_a_save_holds(int passes)
+    [InlineData(4, 1)]
+    [InlineData(-1, 2)]
+    [InlineData(-4, 2)]
+    [InlineData(int.MinValue, 1)]
+    public void A_looping_list_picks_a_level_for_any_pass_count_a_save_holds(int passes, int picked)
     {
         Arrange = levels => levels.loopLevels = true;
         Preferences.SetInt("TotalLoopCount", passes);
         Open();
-        Assert.NotNull(Levels.LoopLevelSettings);
+        Assert.Same(Levels.levelParameters[picked], Levels.LoopLevelSettings);
     }
 
     [Fact]

@@ -76,7 +76,7 @@ public sealed partial class LevelSelectController : SceneSingleton<LevelSelectCo
     /// negative pass count still picks one.
     /// </summary>
     public LevelSettings LoopLevelSettings =>
-        LoopLevels ? levelParameters[Scalar.Wrap(CurrentSelectedLevelIndex + TotalLoopCount, LevelCount)] : CurrentSelectedLevel;
+        LoopLevels ? levelParameters[Scalar.Repeat(CurrentSelectedLevelIndex + TotalLoopCount, LevelCount)] : CurrentSelectedLevel;
 
     private static MultiProjectTypeEnum Variant => MultiProjectTypeConfig.multiProjectType;
 

@@ -23,12 +23,8 @@ public sealed class LevelVariants : SceneSingleton<LevelVariants>
     protected override void OnCreate()
     {
         base.OnCreate();
-        variants = new SceneObject[VariantCount];
-        for (var i = 0; i < variants.Length; i++)
-        {
-            variants[i] = variantParent.Children[i].Owner;
-            variants[i].SetActive(i == CurrentVariant);
-        }
+        variants = [.. variantParent.Children.Select(child => child.Owner)];
+        variantParent.ShowOnlyChild(CurrentVariant);
     }
 
     protected override void OnStart() => OnLevelVariantStart?.Invoke(CurrentVariant, VariantCount);

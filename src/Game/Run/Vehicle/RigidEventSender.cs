@@ -6,7 +6,7 @@ public sealed class RigidEventSender : Component
     /// <summary>The switch of all relays. The vehicle holds it off until it can take damage.</summary>
     public static bool AllowSendEvents = true;
 
-    // Reused for every contact, so that a tumbling body allocates nothing.
+    // Made once with room to spare and cleared for every contact, so that a tumbling body allocates nothing.
     private readonly List<Collider> collisionColliders = new(100);
 
     public delegate void CollisionDelegate(Collider collider);

@@ -20,7 +20,7 @@ public sealed class TargetController : Component
             throw new InvalidOperationException($"'{Owner.Path}' has no placement for its target.");
 
         // A damaged save may hold a negative pass count, and it must still pick a placement.
-        var placement = useLastTargetInsteadLoop ? Math.Clamp(index, 0, count - 1) : Scalar.Wrap(index, count);
+        var placement = useLastTargetInsteadLoop ? Math.Clamp(index, 0, count - 1) : Scalar.Repeat(index, count);
         CopyPlacement(from: targetSettings[placement], to: target);
     }
 

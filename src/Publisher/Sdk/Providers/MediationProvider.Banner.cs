@@ -16,7 +16,7 @@ public abstract partial class MediationProvider
 
     public bool IsBannerShowed => isBannerVisible && isBannerCached;
 
-    /// <summary>Asked for while the banner loads, it still comes when the load ends, even after a hide in between.</summary>
+    /// <summary>While the banner loads, the last of show and hide decides whether it comes when the load ends.</summary>
     public void ShowBanner()
     {
         if (!HasStarted)

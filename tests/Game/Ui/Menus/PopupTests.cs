@@ -65,7 +65,7 @@ public class PopupTests : MenuTest
     }
 
     [Fact]
-    public void A_question_is_put_in_capitals_by_the_rules_of_the_game_and_not_of_the_system()
+    public void A_question_is_put_in_capitals_by_the_rules_of_its_language_and_not_of_the_system()
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("tr-TR");

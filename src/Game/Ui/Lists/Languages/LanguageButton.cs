@@ -30,7 +30,7 @@ public sealed class LanguageButton : Component
             label.SetTextDirectly(translatedLangName);
         }
         else
-            title?.Text = toUpper ? translatedLangName.ToUpperInvariant() : translatedLangName;
+            title?.Text = toUpper ? translatedLangName.InCapitals() : translatedLangName;
 
         button ??= Require<Button>();
         button.Clicked.AddListener(Clicked);
