@@ -124,6 +124,22 @@ public sealed class VehicleTests : PlayTest
         RunToTheEnd();
     }
 
+    [Fact]
+    public void A_driver_flying_on_past_a_broken_target_leaves_the_counter_at_the_distance_paid_for()
+    {
+        Open();
+        FlyDriverAt(Stage.Find<SceneTarget>()!.EndPos + Vector3.Up * 10, new(0, 0, 30));
+        RunUntil(() => GameManager.win, seconds: 2);
+        var atTheWin = Driver.position.Z;
+        RunToTheEnd();
+        RunSeconds(3);
+
+        var (page, counter) = (ResultScreenManager.Instance, DistanceManager.Instance.counterTxt!);
+        Assert.True(Driver.position.Z > atTheWin + 5, "The driver stopped at the target, which tests nothing.");
+        Assert.Equal(page.distanceTxt.Text, counter.Text);
+        Assert.Contains(PointsManager.Instance.GetCurrentTotalDistance().Grouped(), counter.Text);
+    }
+
     [Theory]
     [InlineData(960, 0, 100, 15)]
     [InlineData(960, 960, 23, 3.45f)]

@@ -86,7 +86,9 @@ public sealed partial class RearWheelDrive
         currentDistanceFloat = FocusPosition.Z - startHopPos.Z;
         if (GameManager.inGameplay && allowInputBoost)
         {
-            DistanceManager.InstanceOrNull?.SetDistance(CurrentDistance, -1);
+            // A win leaves the driver flying on, but the run is scored: the counter keeps the distance on the result page.
+            if (!isDistanceRecorded)
+                DistanceManager.InstanceOrNull?.SetDistance(CurrentDistance, -1);
             Speedometer.InstanceOrNull?.SetSpeed(currentBodySpeedMagnitudeMS * KilometresPerHour);
         }
 

@@ -11,6 +11,9 @@ public sealed partial class RearWheelDrive
     private bool hasReseted;
     private bool waitForEndGameplay;
 
+    /// <summary>The result page has the run's distance, and the counter shows that one.</summary>
+    private bool isDistanceRecorded;
+
     public bool CanUseSoftReset => IsAfterJump && !hasReseted;
 
     private static bool HasFailedMission => GameManager.liveOps && LiveOpsManager.Instance.IsLiveOpsFail();
@@ -147,6 +150,9 @@ public sealed partial class RearWheelDrive
         Speedometer.InstanceOrNull?.SetFinalDistance(currentDistanceFloat);
         PointsManager.Instance.AddTotalDistancePoints(currentDistanceFloat);
         ResultScreenManager.InstanceOrNull?.totalDistance = CurrentDistance;
+        isDistanceRecorded = true;
+        if (GameManager.inGameplay)
+            DistanceManager.InstanceOrNull?.SetDistance(CurrentDistance, -1);
     }
 
     private void Vanish()
