@@ -8,7 +8,8 @@ namespace Vaulters.Desktop;
 /// <summary>Plays the game in its window until the player, the game or the system ends it.</summary>
 internal sealed class GameLoop(GameWindow window)
 {
-    private static readonly TimeSpan NapWhileMinimised = TimeSpan.FromMilliseconds(50);
+    /// <summary>A restored window stays black until the game has noticed, so it looks as often as it would draw.</summary>
+    private static readonly TimeSpan NapWhileMinimised = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
     private static readonly TimeSpan ShortestNap = TimeSpan.FromMilliseconds(1);
 
     private readonly FramePacer pacer = new();
@@ -50,10 +51,16 @@ internal sealed class GameLoop(GameWindow window)
         lastTick = Stopwatch.GetTimestamp();
         while (!IsOver)
         {
+            var wasPaused = Lifecycle.IsPaused;
             window.GatherInput();
             var passed = TakePassedTime();
             if (Lifecycle.IsPaused)
                 Thread.Sleep(NapWhileMinimised);
+            else if (wasPaused)
+            {
+                // A restored window is black until its first picture, which need not wait for the pacer. The nap was no game time.
+                RunFrames(1);
+            }
             else
                 RunFrames(pacer.Advance(passed));
         }
