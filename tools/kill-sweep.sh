@@ -82,7 +82,8 @@ for ((kill = 1; kill <= kills; kill++)); do
   fi
 
   coins=$(jq '.coins' "$work/check.out") || { failed "the game printed no state"; continue; }
-  saved=$(jq --raw-output '.coinsValueString // "0"' "$loaded")
+  # Extreme mode keeps coins of its own.
+  saved=$(jq --raw-output 'if .ExtremeMode == 1 then .coinsValueStringE else .coinsValueString end // "0"' "$loaded")
   [[ $coins == "$saved" ]] || failed "the game started with $coins coins, the save holds $saved"
   # The calendar stamps of a start are the only values it may change.
   changed=$(jq --slurpfile after "$save" --raw-output \
