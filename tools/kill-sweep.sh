@@ -1,14 +1,14 @@
 #!/usr/bin/env bash
 # Kills the game with SIGKILL at random moments while Playtest's monkey plays it in one data folder, and after each kill
 # starts the game again on what was left: the save must load with no damaged-save warning and read the same numbers.
-# It also tells how old the save could have been at the kill: the kill's time minus the start of the last write that
-# finished before it (or minus the moment the game took the folder, when it had finished none yet). Any change the game
-# made before that write began is in the save, so this is an upper bound on the age of a lost change; it overstates it
-# whenever the game had changed nothing since, as on a screen that waits, so an age over 2 s is marked and not failed.
+# It also tells how old the save was at the kill. The monkey prints, with the time, what the save should hold each time
+# the game changes its preferences in memory; the save that the next start loads is found among those, and its age is the
+# time since the first change after it, or 0 when it holds the last. A value the game keeps elsewhere and has not yet
+# handed to its preferences is not seen.
 #
 #   tools/kill-sweep.sh [KILLS] [LONGEST_SECONDS]     (defaults: 100 kills, each at a random moment within 10 s of a start)
 #
-# Needs jq and inotifywait (Debian's inotify-tools). Prints one line a kill and a summary; exits 1 when any kill failed.
+# Needs jq. Prints one line a kill and a summary; exits 1 when any kill failed or any save was more than 2 s old.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 export LC_ALL=C
@@ -23,19 +23,13 @@ work=$(mktemp -d)
 folder=$work/Olive
 save=$folder/preferences.json
 mkdir -p "$folder"
-mkfifo "$work/watched"
-trap 'kill "${game:-}" "${watcher:-}" 2>/dev/null || true' EXIT
-
-# Every write of the save and every start that takes the folder, stamped as it is read.
-stdbuf -oL inotifywait --monitor --quiet --event open,create,moved_to --format '%e %f' "$folder" >"$work/watched" 2>/dev/null &
-watcher=$!
-while read -r event file; do echo "$EPOCHREALTIME $event $file"; done <"$work/watched" >"$work/events" &
-sleep 1
+trap 'kill "${game:-}" 2>/dev/null || true' EXIT
 
 failures=0
-worst=0
 old=0
-staleness=()
+damaged=0
+keptUsed=0
+ages=()
 
 failed() {
   echo "kill $kill: FAILED: $1"
@@ -43,66 +37,78 @@ failed() {
   cp -r "$folder" "$work/failed-$kill"
 }
 
-# age SINCE UNTIL: how old the save could be at UNTIL, from the events after SINCE.
+# age KILLED MOMENT: the seconds from the first change that the save KILLED lacks to MOMENT, from the monkey's printed saves.
 age() {
-  awk -v since="$1" -v until="$2" '
-    $1 <= since || $1 > until { next }
-    $3 == ".lock" && $2 ~ /OPEN/ { taken = $1 }
-    $3 == "preferences.tmp" && $2 ~ /CREATE/ { begun = $1 }
-    $3 == "preferences.json" && $2 ~ /MOVED_TO/ { written = begun }
-    END { from = written > taken ? written : taken; if (from == "") print "none"; else printf "%.3f\n", until - from }
-  ' "$work/events"
+  jq --raw-input --raw-output --slurpfile held "$1" --arg moment "$2" --null-input '
+    [inputs | fromjson? | select(.changedAt)] as $changes
+    | ($held[0] | tojson) as $wanted
+    | ([$changes | to_entries[] | select(.value.save | tojson == $wanted) | .key] | last) as $match
+    | if $changes == [] then "none"
+      elif $match == null then "unknown"
+      elif $match == ($changes | length) - 1 then "0.000"
+      else ($moment | tonumber) - $changes[$match + 1].changedAt | . * 1000 | round / 1000 | tostring
+      end' "$work/monkey.out"
 }
 
 for ((kill = 1; kill <= kills; kill++)); do
   delay=$(awk -v seed="$RANDOM$kill" -v longest="$longest" 'BEGIN { srand(seed); printf "%.3f", 0.2 + rand() * (longest - 0.2) }')
-  started=$EPOCHREALTIME
-  "$playtest" monkey --minutes 600 --seed "$((RANDOM + kill))" --data-dir "$work" >"$work/monkey.out" 2>"$work/monkey.err" &
+  "$playtest" monkey --minutes 600 --seed "$((RANDOM + kill))" --data-dir "$work" --show-saves \
+    >"$work/monkey.out" 2>"$work/monkey.err" &
   game=$!
   sleep "$delay"
-  kill -0 "$game" 2>/dev/null || { failed "the monkey ended by itself"; cat "$work/monkey.out"; continue; }
+  kill -0 "$game" 2>/dev/null || { failed "the monkey ended by itself"; tail -n 3 "$work/monkey.out"; continue; }
   moment=$EPOCHREALTIME
   kill -KILL "$game"
   wait "$game" 2>/dev/null || true
-  sleep 0.1
-
-  stale=$(age "$started" "$moment")
-  if [[ $stale == none ]]; then
-    note="killed before the game took its folder"
-  else
-    note="save at most $stale s old"
-    staleness+=("$stale")
-    awk "BEGIN { exit !($stale > $worst) }" && worst=$stale
-    if awk "BEGIN { exit !($stale > $limit) }"; then
-      note="$note, OVER $limit s"
-      old=$((old + 1))
-    fi
-  fi
-
-  [[ -f $save ]] || { echo "kill $kill after $delay s: no save yet ($note)"; continue; }
-  jq --exit-status type "$save" >/dev/null 2>&1 || { failed "preferences.json itself is damaged"; continue; }
-  cp "$save" "$work/killed.json"
+  rm -rf "$work/killed"
+  cp -r "$folder" "$work/killed"
 
   # A start on what was left, with no frame run: it must load it, and then write back the same numbers.
   if ! echo state | "$playtest" script - --data-dir "$work" >"$work/check.out" 2>"$work/check.err"; then
     failed "the game did not start on the save"
     continue
   fi
-  grep -F 'is damaged' "$work/check.err" && failed "the game found the save damaged"
+  # What the start loaded: the save, the copy kept before it when the save is damaged, or nothing.
+  loaded=$work/killed/preferences.json
+  if grep -F 'is damaged' "$work/check.err"; then
+    failed "the game found the save damaged"
+    damaged=$((damaged + 1))
+    loaded=$work/killed/preferences.previous.json
+    [[ -f $loaded ]] && keptUsed=$((keptUsed + 1))
+  fi
+  if [[ ! -f $loaded ]]; then
+    loaded=$work/killed/nothing.json
+    echo '{}' >"$loaded"
+  fi
+
   coins=$(jq '.coins' "$work/check.out") || { failed "the game printed no state"; continue; }
-  saved=$(jq --raw-output '.coinsValueString // "0"' "$work/killed.json")
+  # Extreme mode keeps coins of its own.
+  saved=$(jq --raw-output 'if .ExtremeMode == 1 then .coinsValueStringE else .coinsValueString end // "0"' "$loaded")
   [[ $coins == "$saved" ]] || failed "the game started with $coins coins, the save holds $saved"
   # The calendar stamps of a start are the only values it may change.
   changed=$(jq --slurpfile after "$save" --raw-output \
-    'del(.ncts, .oets) | to_entries | map(select(.value != $after[0][.key]) | .key) | join(" ")' "$work/killed.json")
+    'del(.ncts, .oets) | to_entries | map(select(.value != $after[0][.key]) | .key) | join(" ")' "$loaded")
   [[ -z $changed ]] || failed "a start on the save changed $changed"
 
-  echo "kill $kill after $delay s: $note; $coins coins, $(jq length "$work/killed.json") keys"
+  stale=$(age "$loaded" "$moment")
+  case $stale in
+    none) note="killed before the game took its folder" ;;
+    unknown) note="the save holds nothing the game had"; failed "$note" ;;
+    *)
+      note="save $stale s old"
+      ages+=("$stale")
+      if awk "BEGIN { exit !($stale > $limit) }"; then
+        note="$note, OVER $limit s"
+        old=$((old + 1))
+      fi
+      ;;
+  esac
+  echo "kill $kill after $delay s: $note; $coins coins, $(jq length "$loaded") keys"
 done
 
-kill "$watcher" 2>/dev/null || true
-echo "kills: $kills, failed: $failures, writes seen: $(grep -c 'MOVED_TO preferences.json' "$work/events" || true)"
-echo "save age at the kill (upper bound): worst $worst s, over $limit s $old times, median $(printf '%s\n' "${staleness[@]:-0}" | sort -g |
-  awk '{ value[NR] = $1 } END { print value[int((NR + 1) / 2)] }') s over ${#staleness[@]} kills"
+sorted=$(printf '%s\n' "${ages[@]:-0}" | sort -g)
+echo "kills: $kills, failed: $failures, damaged saves: $damaged, kept copy loaded: $keptUsed"
+echo "save age at the kill: median $(awk '{ value[NR] = $1 } END { print value[int((NR + 1) / 2)] }' <<<"$sorted") s," \
+  "worst $(tail -n 1 <<<"$sorted") s, over $limit s $old times, of ${#ages[@]} kills"
 echo "folder: $work"
-((failures == 0))
+((failures == 0 && old == 0))

@@ -8,6 +8,7 @@ namespace Vaulters.Playtest;
 internal static class Output
 {
     private static readonly Stream Stream = Console.OpenStandardOutput();
+    private static readonly Lock Gate = new();
 
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
@@ -17,7 +18,13 @@ internal static class Output
 
     public static void Write<T>(T value)
     {
-        Stream.Write([.. JsonSerializer.SerializeToUtf8Bytes(value, Format), (byte)'\n']);
-        Stream.Flush();
+        byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(value, Format), (byte)'\n'];
+
+        // The game's saves are shown from whichever thread changed them.
+        lock (Gate)
+        {
+            Stream.Write(line);
+            Stream.Flush();
+        }
     }
 }

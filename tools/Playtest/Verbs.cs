@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using System.Text.Json;
 using Vaulters.Desktop;
 using Vaulters.Host;
 
@@ -24,11 +25,15 @@ internal static class Verbs
     };
     private static readonly Option<SystemLanguage?> Language = new("--language") { Description = "The computer's language." };
     private static readonly Option<bool> Window = new("--window") { Description = "Shows the game in a window." };
+    private static readonly Option<bool> ShowSaves = new("--show-saves")
+    {
+        Description = "Prints what the save should hold, with the wall-clock time, each time the game changes it in memory.",
+    };
 
     /// <param name="play">Plays the started game, and says whether all went well.</param>
     public static Command Define(string name, string description, Func<Tester, ParseResult, bool> play, params Symbol[] extras)
     {
-        Command command = new(name, description) { Variant, DataDirectory, Seed, Language, Window };
+        Command command = new(name, description) { Variant, DataDirectory, Seed, Language, Window, ShowSaves };
         foreach (var argument in extras.OfType<Argument>())
             command.Add(argument);
         foreach (var option in extras.OfType<Option>())
@@ -44,6 +49,8 @@ internal static class Verbs
     private static bool Run(ParseResult given, Func<Tester, ParseResult, bool> play)
     {
         LogConsole.Written += entry => Console.Error.WriteLine(entry);
+        if (given.GetValue(ShowSaves))
+            Preferences.Changed += ShowSave;
         var temporary = given.GetValue(DataDirectory) is null ? Directory.CreateTempSubdirectory("vaulters-playtest-") : null;
         var options = new StartOptions
         {
@@ -69,7 +76,14 @@ internal static class Verbs
         }
         finally
         {
+            Preferences.Changed -= ShowSave;
             temporary?.Delete(recursive: true);
         }
+    }
+
+    private static void ShowSave()
+    {
+        using var save = JsonDocument.Parse(Preferences.ToJson());
+        Output.Write(new { ChangedAt = (DateTime.UtcNow - DateTime.UnixEpoch).TotalSeconds, Save = save.RootElement });
     }
 }

@@ -64,17 +64,20 @@ internal sealed class PreferenceFile(string folder)
         .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
         .First(path => !Path.Exists(path));
 
+    /// <summary>Writes the values as the save holds them, keys in order; an unindented copy is one line.</summary>
+    public static void Write(Stream stream, Dictionary<string, PreferenceValue> values, bool indented)
+    {
+        using var json = new Utf8JsonWriter(stream, new() { Indented = indented });
+        json.WriteStartObject();
+        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+            value.WriteTo(json, key);
+        json.WriteEndObject();
+    }
+
     private void WriteUnfinished(Dictionary<string, PreferenceValue> values)
     {
         using var stream = File.Create(unfinished);
-        using (var json = new Utf8JsonWriter(stream, new() { Indented = true }))
-        {
-            json.WriteStartObject();
-            foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
-                value.WriteTo(json, key);
-            json.WriteEndObject();
-        }
-
+        Write(stream, values, indented: true);
         stream.Flush(flushToDisk: true);
     }
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vaulters.Engine.Device;
 
 /// <summary>
@@ -10,13 +12,23 @@ public static class Preferences
     private static Dictionary<string, PreferenceValue> values = [];
     private static BackgroundSaver? saver;
 
+    /// <summary>
+    /// Raised after every change in memory, and after <see cref="Open"/>, on the thread that made it and before any other change can
+    /// follow, so that <see cref="ToJson"/> tells what the store held right then.
+    /// </summary>
+    public static event Action? Changed;
+
     /// <summary>Replaces what is in memory with the folder's save, and keeps that save up to date until <see cref="Close"/>.</summary>
     public static void Open(string folder)
     {
         Close();
         var file = new PreferenceFile(folder);
-        values = file.Load();
-        saver = new BackgroundSaver(() => file.TrySave(Snapshot()));
+        lock (Gate)
+        {
+            values = file.Load();
+            saver = new BackgroundSaver(() => file.TrySave(Snapshot()));
+            Changed?.Invoke();
+        }
     }
 
     /// <summary>Writes what is still unsaved, waits for the disk, and goes on in memory alone.</summary>
@@ -28,6 +40,14 @@ public static class Preferences
 
     /// <summary>Starts writing now instead of in a moment. Does not wait for the disk.</summary>
     public static void Save() => saver?.Hurry();
+
+    /// <summary>What is in memory, on one line, as the save would hold it.</summary>
+    public static string ToJson()
+    {
+        using var text = new MemoryStream();
+        PreferenceFile.Write(text, Snapshot(), indented: false);
+        return Encoding.UTF8.GetString(text.ToArray());
+    }
 
     public static bool Has(string key) => Find(key).Kind != PreferenceKind.Absent;
 
@@ -51,7 +71,7 @@ public static class Preferences
         lock (Gate)
         {
             if (values.Remove(key))
-                saver?.NoteChange();
+                NoteChange();
         }
     }
 
@@ -60,7 +80,7 @@ public static class Preferences
         lock (Gate)
         {
             values.Clear();
-            saver?.NoteChange();
+            NoteChange();
         }
     }
 
@@ -78,8 +98,14 @@ public static class Preferences
                 return;
 
             values[key] = value;
-            saver?.NoteChange();
+            NoteChange();
         }
+    }
+
+    private static void NoteChange()
+    {
+        saver?.NoteChange();
+        Changed?.Invoke();
     }
 
     private static Dictionary<string, PreferenceValue> Snapshot()

@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json;
+
 namespace Vaulters.Engine.Tests.Device;
 
 public sealed class PreferencesTests : EngineTest
@@ -41,6 +44,35 @@ public sealed class PreferencesTests : EngineTest
         Preferences.Open(Folder);
         Preferences.SetInt("coins", 5);
         WaitFor(() => File.Exists(Save));
+    }
+
+    [Fact]
+    public void Each_change_is_told_with_what_the_save_then_holds()
+    {
+        List<string> told = [];
+        void Tell() => told.Add(Preferences.ToJson());
+        Preferences.Changed += Tell;
+        Launch(() =>
+        {
+            Preferences.SetInt("coins", 5);
+            Preferences.SetInt("coins", 5);
+            Preferences.SetFloat("speed", 2);
+            Preferences.SetFloat("undefined", float.NaN);
+            Preferences.SetString("name", "\"é\"");
+            Preferences.Delete("absent");
+            Preferences.Delete("coins");
+        });
+        Preferences.Changed -= Tell;
+
+        Assert.Equal(
+            ["{}", """{"coins":5}""", """{"coins":5,"speed":2.0}""", """{"coins":5,"speed":2.0}""",
+                """{"coins":5,"name":"\u0022\u00E9\u0022","speed":2.0}""", """{"name":"\u0022\u00E9\u0022","speed":2.0}"""],
+            told);
+        using var save = JsonDocument.Parse(File.ReadAllText(Save));
+        using var line = new MemoryStream();
+        using (var json = new Utf8JsonWriter(line))
+            save.WriteTo(json);
+        Assert.Equal(told[^1], Encoding.UTF8.GetString(line.ToArray()));
     }
 
     [Theory]
