@@ -21,7 +21,7 @@ internal static class MultiplierGauge
         var last = Slots.Length - 1;
         float[] rests = [.. Slots.Select((_, slot) => (slot - last / 2f) * pitch)];
         var faces = Slots
-            .Select((skin, slot) => gauge.AddSlab("Slot", Placement.At(Anchor.Top, rests[slot], 0, pitch + Theme.Rim, SlotHeight), skin))
+            .Select((skin, slot) => gauge.AddSlab("Slot", Placement.At(Anchor.Top, rests[slot], 0, pitch - Theme.Gap, SlotHeight), skin))
             .ToList();
         var texts = faces.ConvertAll(face => face.Owner.AddNumber("Factor", Placement.Fill(8, 0, 8, 0), TextLook.Outlined(60)));
         var pointer = gauge.AddIcon("arrow", Placement.At(Anchor.Top, 0, 36 - SlotHeight, PointerSide, PointerSide), Theme.Gold);

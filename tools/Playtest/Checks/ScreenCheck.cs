@@ -31,6 +31,6 @@ internal static class ScreenCheck
     private static string? FlawOf(TextWidget text) =>
         text.DrawnText.AsSpan().ContainsAny('_', '{') ? "shows a key or a placeholder"
         : !text.DrawnText.All(text.Font.HasCharacter) ? "lacks a glyph"
-        : text.FontSize < SmallestLegibleSize ? $"has shrunk to size {text.FontSize}"
+        : text.DrawnFontSize < SmallestLegibleSize ? $"has shrunk to size {text.DrawnFontSize}"
         : null;
 }

@@ -52,8 +52,8 @@ internal static class GarageScreen
         stand.AddIcon("glow", Placement.At(Anchor.Bottom, 0, 0, PictureWidth, 130), Theme.Ink.WithAlpha(0.55f)).KeepsAspect = false;
         card.carImage = stand.AddPicture("Picture", Placement.Fill(16));
 
-        var ribbon = stand.AddPill("Ribbon", Placement.At(Anchor.TopLeft, 12, -12, 180, 60), Colour.Hex(Skin.Red.Bottom)).Owner;
-        ribbon.AddLabel("rare", Placement.Fill(16, 0, 16, 0), TextLook.Loud(36));
+        var ribbon = stand.AddPill("Ribbon", Placement.At(Anchor.TopLeft, 12, -12, 212, 60), Colour.Hex(Skin.Red.Bottom)).Owner;
+        ribbon.AddLabel("rare", Placement.Fill(16, 0, 16, 0), TextLook.Loud(40));
         card.rareObjects = [gilding, ribbon];
         card.lockedObjects = [stand.AddIcon("lock", Placement.At(Anchor.TopRight, -12, -12, 84, 84)).Owner];
     }

@@ -8,7 +8,7 @@ internal static class LevelListScreen
     private const float Inset = 18;
     private const float PictureRadius = 26;
     private const float CardHeight = 600;
-    private const float ActionWidth = 348;
+    private const float ActionWidth = 372;
 
     public static BoardAnim Build(SceneObject canvas)
     {

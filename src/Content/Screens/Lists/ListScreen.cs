@@ -17,8 +17,11 @@ internal sealed class ListScreen
         Board = canvas.AddBoard(name);
         Board.Fades(Board.Owner.AddBackdrop());
 
-        // The list runs on under the header, so that the same padding lifts its last row clear of the banner.
-        list = Board.Owner.AddList("List", Placement.Fill(0, HeaderHeight - Theme.BannerHeight, 0, 0), padding: Theme.BannerHeight + 36);
+        // The list runs on under the header, so that the same padding lifts its last row clear of the banner; the window it lies in
+        // ends at the header, so that no row is drawn under it.
+        var window = Board.Owner.AddRect("Window", Placement.Fill(0, HeaderHeight, 0, 0));
+        window.UiRect.ClipsChildren = true;
+        list = window.AddList("List", Placement.Fill(0, -Theme.BannerHeight, 0, 0), padding: Theme.BannerHeight + 36);
         Board.Slides(list.Owner, AnimDirection.right);
         Board.additionalControlAnimParent = [list.Content.Owner];
 

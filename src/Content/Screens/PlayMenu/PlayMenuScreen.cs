@@ -23,7 +23,7 @@ public static class PlayMenuScreen
     {
         var button = tile.AddButton(name, Placement.Fill(), skin);
         button.face.AddIcon(icon, Placement.Fill(12, 10, 12, 58));
-        button.face.AddLabel(key, Placement.AcrossBottom(8, 52, 10), TextLook.Loud(38));
+        button.face.AddLabel(key, Placement.AcrossBottom(8, 52, 4), TextLook.Loud(38));
         return button;
     }
 

@@ -8,6 +8,9 @@ public static class UpgradeCards
     private const float Bottom = Theme.BannerHeight + Theme.Gap;
     private const float Width = (Screen.Width - 2 * Theme.Margin - 2 * Theme.Gap) / 3;
     private const float Height = 408;
+
+    /// <summary>How far the top of the cards stands above the bottom of the screen.</summary>
+    public const float Top = Bottom + Height;
     private const float MedalSide = 132;
     private const float StepSide = 120;
     private const int Stars = 8;
@@ -38,7 +41,7 @@ public static class UpgradeCards
 
         var labels = chunky.face.AddRect("Labels");
         labels.AddLabel($"upgrade_{subject}", Placement.AcrossTop(8, 56, 12), TextLook.Plain(44) with { IsUpperCase = true });
-        card.levelValueTxt = labels.AddLabel("upgrade_level", Placement.AcrossTop(192, 48, 12), TextLook.Plain(36).In(Theme.FaintInk), "1");
+        card.levelValueTxt = labels.AddLabel("upgrade_level", Placement.AcrossTop(192, 48, 12), TextLook.Plain(40).In(Theme.FaintInk), "1");
         AddMedals(card, chunky.face, subject);
         AddLights(card, chunky.face);
         AddOffers(card, chunky);

@@ -11,11 +11,14 @@ internal static class ResultScreen
     private const float ButtonWidth = 780;
     private const float OfferHeight = 396;
 
+    /// <summary>Enough that the card and the buttons stand out from the wreck, which still shows through.</summary>
+    private const float DimmerAlpha = 0.6f;
+
     public static BoardAnim Build(SceneObject canvas)
     {
         var board = canvas.AddBoard("Result");
         var page = board.Owner.Add<ResultScreenManager>();
-        board.Fades(board.Owner.AddDimmer(0.45f));
+        board.Fades(board.Owner.AddDimmer(DimmerAlpha));
         page.confetti = ConfettiRain.AddTo(board.Owner);
 
         var card = board.Slides(board.Owner.AddRect("Card", Placement.At(Anchor.Top, 0, -396, CardWidth, 720)), AnimDirection.up);
@@ -62,7 +65,7 @@ internal static class ResultScreen
         page.barTargetEnabled = track.AddIcon("star", Placement.Centred(116, 116, x: track.UiRect.Size.X / 2 - 20));
         page.barTargetEnabled.Enabled = false;
 
-        page.hiscoreTxt = sheet.AddText("Best", Placement.AcrossTop(360, 60, Theme.Margin), TextLook.Plain(42).In(Theme.FaintInk));
+        page.hiscoreTxt = sheet.AddText("Best", Placement.AcrossTop(360, 60, Theme.Margin), TextLook.Plain(46));
         page.hiscoreAnim = page.hiscoreTxt.Owner.AddWaitingSlide(AnimDirection.left);
     }
 

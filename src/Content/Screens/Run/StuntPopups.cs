@@ -7,6 +7,9 @@ internal static class StuntPopups
 {
     private const int FloatingHits = 9;
 
+    /// <summary>Faster than a screen's slide: stunts come close together, and a banner should spend little of its time half in view.</summary>
+    private const float BannerSlideSpeed = 4;
+
     public static void Build(SceneObject canvas, PointsManager points)
     {
         points.hitNotificationAnimBuffer =
@@ -21,6 +24,7 @@ internal static class StuntPopups
         var banner = canvas.AddPill(name, Placement.At(Anchor.TopLeft, Theme.Margin, -below - 12, 780, 108), Theme.Smoke).Owner;
         var slide = banner.AddSlide(AnimDirection.left);
         slide.hideImmediatelyAtCreation = true;
+        slide.speed = BannerSlideSpeed;
         banner.AddIcon("coin", Placement.At(Anchor.Right, -12, 0, 84, 84));
         var coinsLook = TextLook.Outlined(64).In(Theme.Gold).Aligned(Anchor.Right);
         return (slide,

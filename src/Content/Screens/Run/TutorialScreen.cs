@@ -33,7 +33,8 @@ public static class TutorialScreen
         var shade = screen.AddRect("Shade").Add(new Image { Colour = Theme.Ink.WithAlpha(0.3f) });
         tutorial.handTutorialImageAnims = [shade.AddFade()];
 
-        var lesson = screen.AddRect("Hand lesson", Placement.AcrossTop(360, 520, Theme.Margin));
+        // Below the target's arrow as the run starts, which would cross the words.
+        var lesson = screen.AddRect("Hand lesson", Placement.AcrossTop(432, 520, Theme.Margin));
         lesson.AddLabel("tutorial_hold", Placement.AcrossTop(0, 200), TextLook.Loud(80).Wrapped());
         Pulse(lesson.AddIcon("ring", Placement.At(Anchor.Bottom, 0, 170, 130, 130), Theme.Gold), 1.35f);
         Pulse(lesson.AddIcon("hand", Placement.At(Anchor.Bottom, 14, 0, 260, 260)), 0.88f);

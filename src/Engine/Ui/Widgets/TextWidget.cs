@@ -45,7 +45,10 @@ public class TextWidget : Graphic, IPreferredSize
     public string DrawnText => RichText ? TextTags.Strip(text) : text;
 
     /// <summary>The room that the text takes as it is drawn, after wrapping and shrinking.</summary>
-    public Vector2 DrawnSize => Fitted(this.UiRect.Size).Size;
+    public Vector2 DrawnSize => Fitted(this.UiRect.Size).Layout.Size;
+
+    /// <summary>The size the text is drawn at, which is below <see cref="FontSize"/> when it has shrunk to fit.</summary>
+    public int DrawnFontSize => Fitted(this.UiRect.Size).Size;
 
     public virtual float PreferredWidth => LaidOut(FontSize, float.MaxValue).Size.X;
 
@@ -66,20 +69,20 @@ public class TextWidget : Graphic, IPreferredSize
 
     private protected override void Build(UiGeometry into, UiAtlas atlas, Rect area)
     {
-        var fitted = Fitted(area.Size);
+        var fitted = Fitted(area.Size).Layout;
         var corner = area.Min + (area.Size - fitted.Size) * Alignment;
         var outline = OutlineColour with { A = OutlineColour.A * Colour.A };
         fitted.Draw(into, atlas, corner, new TextInk(Colour, outline, OutlineWidth, OutlineDrop, FontStyle));
     }
 
-    private TextLayout Fitted(Vector2 room)
+    private (TextLayout Layout, int Size) Fitted(Vector2 room)
     {
         var size = FontSize;
         while (true)
         {
             var tried = LaidOut(size, Wraps ? room.X : float.MaxValue);
             if (!ShrinksToFit || size <= SmallestFontSize || (tried.Size.X <= room.X && tried.Size.Y <= room.Y))
-                return tried;
+                return (tried, size);
             size -= 1 + size / 32;
         }
     }
