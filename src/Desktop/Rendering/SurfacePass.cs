@@ -8,6 +8,13 @@ internal sealed unsafe class SurfacePass
     private const float DecalSlopeBias = -1;
     private const float DecalConstantBias = -4;
 
+    /// <summary>How much nearer the eye each layer of decals lies than the one below.</summary>
+    private const float LayerSlopeBias = -0.125f;
+    private const float LayerConstantBias = -2;
+
+    /// <summary>More than any distance in metres.</summary>
+    private const float PaintFirst = 100_000;
+
     private readonly ShaderFamily surface = new("surface");
     private readonly ShaderFamily water = new("water");
     private readonly uint sceneValues = Gl.Make(Gl.GenBuffers);
@@ -55,9 +62,11 @@ internal sealed unsafe class SurfacePass
             var run = new MeshRun(placed.Mesh, patch.First, patch.Count, material, features, placed.IsMirrored);
             var distance = Vector3.Distance(shot.Eye.Position, bounds.Centre);
 
-            // Counting its size as distance puts the ground after what stands on it.
+            // Counting its size as distance puts the ground after what stands on it, and paint drawn first hides the ground.
             if (material is { Blending: Blending.Opaque, IsDecal: false })
                 solid.Add(run, placed.World, distance + bounds.Extents.Length());
+            else if (material is { Blending: Blending.Opaque, Shading: not Shading.Water })
+                solid.Add(run, placed.World, distance - PaintFirst);
             else
                 seeThrough.Add(run, placed.World, DrawOrder.Of(placed.Visual, material, distance, patch.First));
         }
@@ -65,7 +74,6 @@ internal sealed unsafe class SurfacePass
 
     private void Draw(MeshQueue queue, in Shot shot)
     {
-        Gl.PolygonOffset(DecalSlopeBias, DecalConstantBias);
         queue.Draw(shot.Projection, prepare);
         Gl.Disable(GlCode.PolygonOffsetFill);
     }
@@ -81,6 +89,8 @@ internal sealed unsafe class SurfacePass
         shader.Set("finish", new Vector4(material.Gloss, leastGlow, material.FogShare, material.IsTwoSided ? 1 : 0));
         shader.Set("uvPlacement", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         Gl.Switch(GlCode.PolygonOffsetFill, material.IsDecal);
+        if (material.IsDecal)
+            Gl.PolygonOffset(DecalSlopeBias + LayerSlopeBias * material.DecalLayer, DecalConstantBias + LayerConstantBias * material.DecalLayer);
         if ((isWater ? Ripples.Texture : material.Texture) is { } texture)
             assets.Bind(texture);
     }

@@ -6,6 +6,9 @@ namespace Vaulters.Engine.Graphics;
 /// </summary>
 public sealed partial class Material(string name) : Asset
 {
+    /// <summary>How many <see cref="DecalLayer"/>s there are.</summary>
+    public const int DecalLayers = 8;
+
     /// <summary>Lit and opaque, in the vertices' own colours.</summary>
     public static Material Standard { get; } = new("Standard");
 
@@ -43,6 +46,17 @@ public sealed partial class Material(string name) : Asset
 
     /// <summary>Lies on another surface, as a skid mark does, and wins against it at any distance.</summary>
     public bool IsDecal { get; set; }
+
+    /// <summary>
+    /// Of decals that overlap on one surface, the one in the higher layer wins, whatever the order of drawing. From 0 to
+    /// <see cref="DecalLayers"/> - 1; the top layer is for marks laid over all paint, such as skids.
+    /// </summary>
+    public int DecalLayer
+    {
+        get;
+        set => field = value is >= 0 and < DecalLayers ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), value, $"A decal layer runs from 0 to {DecalLayers - 1}.");
+    }
 
     /// <summary>The share of the fog that it takes: below 1, far silhouettes stay in view beyond the fog's end.</summary>
     public float FogShare { get; set; } = 1;

@@ -8,10 +8,19 @@ internal sealed class Scenery
     private const float BedrockThickness = 10;
     private const float ZoneDepth = 60;
 
-    private static readonly Material Painted = new("Painted") { IsDecal = true };
+    /// <summary>For each coat. The top one takes paint that overlaps itself, and drawn as see-through it keeps the order laid.</summary>
+    private static readonly Material[] Painted =
+    [
+        .. Enumerable.Range(0, Coats.Most).Select(coat => new Material($"Painted {coat}") { IsDecal = true, DecalLayer = coat }),
+        new("Painted in order") { IsDecal = true, DecalLayer = Coats.Most, Blending = Blending.Alpha },
+    ];
+
     private static readonly Material Distant = new("Distant") { FogShare = 0.72f };
     private static readonly Material Rippling = new("Water") { Shading = Shading.Water };
-    private static readonly Material Trickling = new("Stream") { Shading = Shading.Water, IsDecal = true };
+
+    /// <summary>Streams run over the paint, rippling or, in low quality, still.</summary>
+    private static readonly Material Trickling = new("Stream") { Shading = Shading.Water, IsDecal = true, DecalLayer = Material.DecalLayers - 1 };
+    private static readonly Material StillStream = new("Still stream") { IsDecal = true, DecalLayer = Material.DecalLayers - 1 };
 
     private readonly Mesh[] surfaces;
     private readonly List<Bounds> bedrock;
@@ -39,7 +48,9 @@ internal sealed class Scenery
             Layers.Add(new(soil, Material.Standard, false));
         }
 
-        Merge("paint", [.. land.Covers, ramp?.Markings() ?? []], Painted, castsShadow: false);
+        var coats = Coats.Of(land.Covers.Append(ramp?.Markings() ?? []).SelectMany(cover => cover.Facets));
+        for (var coat = 0; coat < coats.Count; coat++)
+            Merge($"paint {coat}", coats[coat], Painted[coat], castsShadow: false);
         Merge("horizon", [.. land.Silhouettes], Distant, castsShadow: false);
         Merge("streams", [.. land.Streams], Trickling, castsShadow: false);
 
@@ -71,7 +82,7 @@ internal sealed class Scenery
                 shown.Add<SceneryShadow>();
             if (layer.Material.Shading == Shading.Water)
             {
-                var still = layer.Material.IsDecal ? Painted : Material.Standard;
+                var still = layer.Material.IsDecal ? StillStream : Material.Standard;
                 shown.Add(new MaterialQualityChanger { material_GP_HQ = layer.Material, material_GP_LQ = still });
             }
         }
