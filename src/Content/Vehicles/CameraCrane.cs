@@ -20,6 +20,9 @@ public sealed class CameraCrane : Component
     /// <summary>The share of the rig's turn taken back in the air, so that both the vehicle's flank and the target show.</summary>
     private const float TurnAhead = 0.5f;
 
+    /// <summary>Near enough to the thrown driver that the empty vehicle trailing him drops out below the picture.</summary>
+    private const float ThrownReach = 0.45f;
+
     private const float VehicleRadius = 2.4f;
     private const float RiseOverVehicle = 24;
 
@@ -64,10 +67,10 @@ public sealed class CameraCrane : Component
         return rig.cameraState switch
         {
             State.start or State.startLiveOps or State.afterClick => new(Drop: 7, Tilt: -1.5f, Reach: 1.2f),
-            State.downhill => new(Drop: 6, Tilt: 17, Reach: NewCarCounterManager.Instance.ItsWideVehicle() ? 1.05f : 0.8f),
+            State.downhill => new(Drop: 10, Tilt: 21, Reach: NewCarCounterManager.Instance.ItsWideVehicle() ? 1.05f : 0.8f),
             State.beforeJump or State.jump => new(Drop: 16, Tilt: 6, Turn: toAhead * TurnAhead, Reach: 0.9f),
-            State.flying =>
-                new(Drop: pitch - FlightPitch - (pitch - RigFlightPitch) * FollowedDip, Tilt: 0, toAhead * TurnAhead, Reach: 0.8f),
+            State.flying => new(Drop: pitch - FlightPitch - (pitch - RigFlightPitch) * FollowedDip, Tilt: 0, toAhead * TurnAhead,
+                Parted is null ? 0.8f : ThrownReach),
             State.finish when FinishTarget.IsDone && !FinishTarget.IsShredding => new(Drop: pitch - 28, Tilt: 0, Reach: 6),
             State.finish => new(Drop: 36, Tilt: 2),
             _ => new(Drop: pitch - 32, Tilt: 7, Turn: toAhead * 0.85f, LandingReach()),
