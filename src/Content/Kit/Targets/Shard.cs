@@ -14,12 +14,13 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
         var cell = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)) / CellsAlongLongestSide * 1.001f;
         var origin = bounds.Centre - Vector3.Round(bounds.Size / cell, MidpointRounding.ToPositiveInfinity) * (cell / 2);
 
+        // Across the rows first, so that each row's upright cuts can be laid half a cell aside from its neighbours'.
         var polygons = model.At(-origin).Facets.Select(facet => new Cut([facet.A, facet.B, facet.C], facet.Normal));
-        for (var axis = 0; axis < 3; axis++)
+        foreach (var axis in (int[])[1, 0, 2])
             polygons = Slice(polygons, axis, cell);
 
         return [.. polygons
-            .GroupBy(polygon => Vector3.Truncate(polygon.Centre / cell))
+            .GroupBy(polygon => Vector3.Round((polygon.Centre - polygon.Shift(cell)) / cell, MidpointRounding.ToNegativeInfinity))
             .Select(inCell => Of(name, new Shape(inCell.SelectMany(polygon => polygon.Thickened(cell))).At(origin), cell))
             .OfType<Shard>()];
     }
@@ -36,10 +37,13 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
 
     private static IEnumerable<Cut> Slice(IEnumerable<Cut> polygons, int axis, float cell) =>
         from polygon in polygons
-        let first = Scalar.FloorToInt(polygon.Corners.Min(corner => corner.Position[axis]) / cell)
-        let last = Scalar.FloorToInt(polygon.Corners.Max(corner => corner.Position[axis]) / cell)
+        let shift = polygon.Shift(cell)[axis]
+        let first = Scalar.FloorToInt((polygon.Corners.Min(corner => corner.Position[axis]) - shift) / cell)
+        let last = Scalar.FloorToInt((polygon.Corners.Max(corner => corner.Position[axis]) - shift) / cell)
         from layer in Enumerable.Range(first, last - first + 1)
-        let part = first == last ? polygon : polygon.Clipped(axis, layer * cell, 1).Clipped(axis, (layer + 1) * cell, -1)
+        let part = first == last
+            ? polygon
+            : polygon.Clipped(axis, layer * cell + shift, 1).Clipped(axis, (layer + 1) * cell + shift, -1)
         where part.Corners.Count > 2
         select part;
 
@@ -47,6 +51,16 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
     private sealed record Cut(List<Corner> Corners, Vector3 Normal)
     {
         public Vector3 Centre => Corners.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position) / Corners.Count;
+
+        /// <summary>
+        /// How far the grid's cuts are moved along each axis where this lies. Every other row is laid like brickwork, so that no seam
+        /// runs straight across the whole model and the pieces read as broken rather than cut.
+        /// </summary>
+        public Vector3 Shift(float cell)
+        {
+            var aside = Scalar.FloorToInt(Centre.Y / cell) % 2 * cell / 2;
+            return new(aside, 0, aside);
+        }
 
         private IEnumerable<(Corner From, Corner To)> Edges => Corners.Select((corner, i) => (corner, Corners[(i + 1) % Corners.Count]));
 
@@ -69,7 +83,7 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
         /// <summary>The face, a darker one behind it, and a broken edge wherever the grid has cut it: a wall, rather than paper.</summary>
         public IEnumerable<Facet> Thickened(float cell)
         {
-            var inside = new Paint(Corners[0].Paint.Colour.Darker(0.15f));
+            var (inside, shift) = (new Paint(Corners[0].Paint.Colour.Darker(0.15f)), Shift(cell));
             var depth = -Normal * MathF.Min(cell * 0.12f,
                 Edges.Min(edge => Vector3.Distance(edge.From.Position, edge.To.Position)) + 0.15f);
             for (var i = 1; i + 1 < Corners.Count; i++)
@@ -87,7 +101,11 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
                 yield return new(from, to + depth, to, inside);
             }
 
-            Vector3 OffGrid(Vector3 point) => Vector3.Abs(point - Vector3.Round(point / cell) * cell);
+            Vector3 OffGrid(Vector3 point)
+            {
+                var fromCut = point - shift;
+                return Vector3.Abs(fromCut - Vector3.Round(fromCut / cell) * cell);
+            }
         }
     }
 }
