@@ -48,8 +48,8 @@ public static class Targets
         pieces.Add(new PlayAudio { audioSource = stand.Add(new SoundSource { sound = SoundBank.Demolition }) });
         pieces.Add(new Blast
         {
-            // Out of a point before the face, so that the pieces fly off backwards and aside rather than at the camera.
-            centre = bounds.Centre with { Z = bounds.Min.Z - MathF.Max(bounds.Size.X, bounds.Size.Y) * 0.6f },
+            // Out of the middle of the face: the pieces fly aside and backwards, never at the camera, and open round the driver.
+            centre = bounds.Centre with { Z = bounds.Min.Z },
             speed = bounds.Size.Y * BlastSpeedPerMetre,
             dust = AddDust(stand, bounds),
         });
