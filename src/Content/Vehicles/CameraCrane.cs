@@ -52,7 +52,7 @@ public sealed class CameraCrane : Component
     /// <summary>Stands back to hold the crashing vehicle in the picture too, for as long as it is near its driver.</summary>
     private static float LandingReach()
     {
-        const float Closest = 1.2f, Farthest = 2.6f, PerMetreApart = 0.3f, LeftBehind = 18;
+        const float Closest = 1.2f, Farthest = 1.8f, PerMetreApart = 0.2f, LeftBehind = 18;
 
         var apart = Parted is var (driver, vehicle) ? Vector3.Distance(driver, vehicle) : 0;
         return apart < LeftBehind ? MathF.Min(Farthest, Closest + apart * PerMetreApart) : Closest;
