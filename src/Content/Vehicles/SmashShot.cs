@@ -1,24 +1,24 @@
 namespace Vaulters.Content.Vehicles;
 
 /// <summary>
-/// The chase rig follows the driver into the target, from where the smash is a wall of pieces. Once the run is won,
-/// this pulls the camera out to where the target is seen coming down round its driver, who stays big enough to be found.
-/// It acts after the <see cref="CameraCrane"/>.
+/// The chase rig follows the driver into the target, from where the smash is a wall of pieces. Once the run is won, this pulls
+/// the camera out and up to where the target is seen coming down round its driver, with the middle of the picture between the
+/// two so that he stays in it. It acts after the <see cref="CameraCrane"/>.
 /// </summary>
 public sealed class SmashShot : Component
 {
     private const float PullOutSeconds = 0.8f;
 
-    /// <summary>How wide the picture is against the target.</summary>
-    private const float Margin = 1.15f;
+    /// <summary>How much wider than the target the picture is.</summary>
+    private const float Margin = 1.3f;
 
-    /// <summary>How far the picture's middle leans from the target's towards the driver.</summary>
+    /// <summary>How far the picture's middle lies from the target's towards the driver.</summary>
     private const float DriverShare = 0.5f;
 
     private Bounds? target;
     private float progress;
 
-    private static Quaternion View => Quaternion.FromEuler(20, 2, 0);
+    private static Quaternion View => Quaternion.FromEuler(24, 2, 0);
 
     private static Vector3? Driver => NewCarCounterManager.InstanceOrNull?.CarScript.OrNull()?.ragdollController.OrNull()?.position;
 
