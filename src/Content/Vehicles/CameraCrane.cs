@@ -23,6 +23,9 @@ public sealed class CameraCrane : Component
     /// <summary>Near enough to the thrown driver that the empty vehicle trailing him drops out below the picture.</summary>
     private const float ThrownReach = 0.45f;
 
+    /// <summary>Holds the thrown driver above the middle, so that a vehicle still close below him stays clear of the bars at the bottom.</summary>
+    private const float ThrownTilt = -3;
+
     private const float VehicleRadius = 2.4f;
     private const float RiseOverVehicle = 24;
 
@@ -69,8 +72,10 @@ public sealed class CameraCrane : Component
             State.start or State.startLiveOps or State.afterClick => new(Drop: 7, Tilt: -1.5f, Reach: 1.2f),
             State.downhill => new(Drop: 10, Tilt: 21, Reach: NewCarCounterManager.Instance.ItsWideVehicle() ? 1.05f : 0.8f),
             State.beforeJump or State.jump => new(Drop: 16, Tilt: 6, Turn: toAhead * TurnAhead, Reach: 0.9f),
-            State.flying => new(Drop: pitch - FlightPitch - (pitch - RigFlightPitch) * FollowedDip, Tilt: 0, toAhead * TurnAhead,
-                Parted is null ? 0.8f : ThrownReach),
+            State.flying when Parted is null =>
+                new(Drop: pitch - FlightPitch - (pitch - RigFlightPitch) * FollowedDip, Tilt: 0, toAhead * TurnAhead, Reach: 0.8f),
+            State.flying => new(Drop: pitch - FlightPitch - (pitch - RigFlightPitch) * FollowedDip, ThrownTilt, toAhead * TurnAhead,
+                ThrownReach),
             State.finish when FinishTarget.IsDone && !FinishTarget.IsShredding => new(Drop: pitch - 28, Tilt: 0, Reach: 6),
             State.finish => new(Drop: 36, Tilt: 2),
             _ => new(Drop: pitch - 32, Tilt: 7, Turn: toAhead * 0.85f, LandingReach()),
