@@ -23,7 +23,7 @@ public sealed class CameraCrane : Component
     /// <summary>Near enough to the thrown driver that the empty vehicle trailing him drops out below the picture.</summary>
     private const float ThrownReach = 0.45f;
 
-    /// <summary>Holds the thrown driver above the middle, so that a vehicle still close below him stays clear of the bars at the bottom.</summary>
+    /// <summary>Holds the thrown driver a little above the middle, so that a vehicle still close below him clears the bars.</summary>
     private const float ThrownTilt = -3;
 
     private const float VehicleRadius = 2.4f;
