@@ -20,6 +20,12 @@ public sealed class CameraCrane : Component
     /// <summary>The share of the rig's turn taken back in the air, so that both the vehicle's flank and the target show.</summary>
     private const float TurnAhead = 0.5f;
 
+    /// <summary>Near enough to the thrown driver that the empty vehicle trailing him drops out below the picture.</summary>
+    private const float ThrownReach = 0.45f;
+
+    /// <summary>Holds the thrown driver a little above the middle, so that a vehicle still close below him clears the bars.</summary>
+    private const float ThrownTilt = -3;
+
     private const float VehicleRadius = 2.4f;
     private const float RiseOverVehicle = 24;
 
@@ -49,7 +55,7 @@ public sealed class CameraCrane : Component
     /// <summary>Stands back to hold the crashing vehicle in the picture too, for as long as it is near its driver.</summary>
     private static float LandingReach()
     {
-        const float Closest = 1.2f, Farthest = 2.6f, PerMetreApart = 0.3f, LeftBehind = 18;
+        const float Closest = 1.2f, Farthest = 1.8f, PerMetreApart = 0.2f, LeftBehind = 18;
 
         var apart = Parted is var (driver, vehicle) ? Vector3.Distance(driver, vehicle) : 0;
         return apart < LeftBehind ? MathF.Min(Farthest, Closest + apart * PerMetreApart) : Closest;
@@ -64,10 +70,12 @@ public sealed class CameraCrane : Component
         return rig.cameraState switch
         {
             State.start or State.startLiveOps or State.afterClick => new(Drop: 7, Tilt: -1.5f, Reach: 1.2f),
-            State.downhill => new(Drop: 6, Tilt: 17, Reach: NewCarCounterManager.Instance.ItsWideVehicle() ? 1.05f : 0.8f),
+            State.downhill => new(Drop: 10, Tilt: 21, Reach: NewCarCounterManager.Instance.ItsWideVehicle() ? 1.05f : 0.8f),
             State.beforeJump or State.jump => new(Drop: 16, Tilt: 6, Turn: toAhead * TurnAhead, Reach: 0.9f),
-            State.flying =>
+            State.flying when Parted is null =>
                 new(Drop: pitch - FlightPitch - (pitch - RigFlightPitch) * FollowedDip, Tilt: 0, toAhead * TurnAhead, Reach: 0.8f),
+            State.flying => new(Drop: pitch - FlightPitch - (pitch - RigFlightPitch) * FollowedDip, ThrownTilt, toAhead * TurnAhead,
+                ThrownReach),
             State.finish when FinishTarget.IsDone && !FinishTarget.IsShredding => new(Drop: pitch - 28, Tilt: 0, Reach: 6),
             State.finish => new(Drop: 36, Tilt: 2),
             _ => new(Drop: pitch - 32, Tilt: 7, Turn: toAhead * 0.85f, LandingReach()),

@@ -69,12 +69,16 @@ internal sealed class RampModel(Ramp ramp)
 
     // Bands of two shades make the speed felt.
     private Paint DeckPaint(int band, int side) =>
-        side != 0 ? ramp.Trim.Darker(0.25f) : band / 3 % 2 == 0 ? ramp.Deck : ramp.Deck.Lighter(0.05f);
+        side != 0 ? ramp.Trim.Darker(0.25f) : band / 3 % 2 == 0 ? ramp.Deck : ramp.Deck.Lighter(0.12f);
 
-    /// <summary>Laid from point to point of the path, so that it bends with the deck.</summary>
+    /// <summary>
+    /// Laid from point to point of the path, so that it bends with the deck. A stripe half a step deep, so that near the camera it
+    /// does not cover the deck.
+    /// </summary>
     private Shape Chevron(int point)
     {
-        var (tail, middle, tip) = (Path[point], Path[point + 1], Path[point + 2]);
+        var (tail, middle, tip) = (Vector3.Blend(Path[point], Path[point + 1], 0.5f), Path[point + 1],
+            Vector3.Blend(Path[point + 1], Path[point + 2], 0.5f));
         var wing = Vector3.Right * 3.2f;
         Shape half = [Face(ramp.Chevrons, middle, middle + wing, tail + wing), Face(ramp.Chevrons, middle, tip, middle + wing)];
         return half.Mirrored();

@@ -15,8 +15,9 @@ public sealed class Blast : Component
         foreach (var body in GetAllInChildren<Body>())
         {
             var outwards = (body.Transform.LocalPosition - centre).Normalized + Vector3.Up * 0.4f;
-            body.Velocity = Transform.DirectionToWorld(outwards) * speed * Dice.Range(0.5f, 1.2f);
-            body.AngularVelocity = Dice.InsideSphere * 2.5f;
+            // Unequal speeds and a quick tumble scatter the grid that the pieces were cut on within a few frames.
+            body.Velocity = Transform.DirectionToWorld(outwards) * speed * Dice.Range(0.4f, 1.3f);
+            body.AngularVelocity = Dice.InsideSphere * 6;
         }
     }
 }

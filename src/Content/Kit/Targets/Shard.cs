@@ -8,19 +8,33 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
     private const int CellsAlongLongestSide = 6;
     private const float ThinnestBlock = 0.5f;
 
+    /// <summary>
+    /// Cut like brickwork, with every other row's upright cuts half a cell aside, so that no seam runs straight across the whole
+    /// model and the pieces read as broken rather than sawn; but along a straight grid where that makes fewer triangles.
+    /// </summary>
     public static Shard[] Of(string name, Shape model)
     {
         var bounds = model.Bounds;
         var cell = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)) / CellsAlongLongestSide * 1.001f;
         var origin = bounds.Centre - Vector3.Round(bounds.Size / cell, MidpointRounding.ToPositiveInfinity) * (cell / 2);
+        Facet[] facets = [.. model.At(-origin).Facets];
 
-        var polygons = model.At(-origin).Facets.Select(facet => new Cut([facet.A, facet.B, facet.C], facet.Normal));
-        for (var axis = 0; axis < 3; axis++)
-            polygons = Slice(polygons, axis, cell);
+        return ((int?[])[0, 1, null])
+            .Select(shiftedRows => Of(name, facets, origin, new Grid(cell, shiftedRows)))
+            .MinBy(shards => shards.Sum(shard => shard.Mesh.Indices.Length))!;
+    }
+
+    private static Shard[] Of(string name, IEnumerable<Facet> facets, Vector3 origin, Grid grid)
+    {
+        // Across the rows first, so that each row's upright cuts can be laid aside from its neighbours'.
+        var polygons = facets.Select(facet => new Cut([facet.A, facet.B, facet.C], facet.Normal));
+        foreach (var axis in (int[])[1, 0, 2])
+            polygons = Slice(polygons, axis, grid);
 
         return [.. polygons
-            .GroupBy(polygon => Vector3.Truncate(polygon.Centre / cell))
-            .Select(inCell => Of(name, new Shape(inCell.SelectMany(polygon => polygon.Thickened(cell))).At(origin), cell))
+            .GroupBy(polygon =>
+                Vector3.Round((polygon.Centre - grid.Shift(polygon.Centre)) / grid.Cell, MidpointRounding.ToNegativeInfinity))
+            .Select(inCell => Of(name, new Shape(inCell.SelectMany(polygon => polygon.Thickened(grid))).At(origin), grid.Cell))
             .OfType<Shard>()];
     }
 
@@ -34,14 +48,30 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
         return new(bounds.Centre, piece.At(-bounds.Centre).ToMesh($"{name} piece"), block.ToMesh($"{name} block"));
     }
 
-    private static IEnumerable<Cut> Slice(IEnumerable<Cut> polygons, int axis, float cell) =>
+    private static IEnumerable<Cut> Slice(IEnumerable<Cut> polygons, int axis, Grid grid) =>
         from polygon in polygons
-        let first = Scalar.FloorToInt(polygon.Corners.Min(corner => corner.Position[axis]) / cell)
-        let last = Scalar.FloorToInt(polygon.Corners.Max(corner => corner.Position[axis]) / cell)
+        let shift = grid.Shift(polygon.Centre)[axis]
+        let first = Scalar.FloorToInt((polygon.Corners.Min(corner => corner.Position[axis]) - shift) / grid.Cell)
+        let last = Scalar.FloorToInt((polygon.Corners.Max(corner => corner.Position[axis]) - shift) / grid.Cell)
         from layer in Enumerable.Range(first, last - first + 1)
-        let part = first == last ? polygon : polygon.Clipped(axis, layer * cell, 1).Clipped(axis, (layer + 1) * cell, -1)
+        let part = first == last
+            ? polygon
+            : polygon.Clipped(axis, layer * grid.Cell + shift, 1).Clipped(axis, (layer + 1) * grid.Cell + shift, -1)
         where part.Corners.Count > 2
         select part;
+
+    /// <param name="ShiftedRows">
+    /// Whether the even or the odd rows, counted upwards, have their upright cuts half a cell aside; none if null.
+    /// </param>
+    private readonly record struct Grid(float Cell, int? ShiftedRows)
+    {
+        /// <summary>How far the cuts are moved along each axis in the row where a point lies.</summary>
+        public Vector3 Shift(Vector3 point)
+        {
+            var aside = Scalar.FloorToInt(point.Y / Cell) % 2 == ShiftedRows ? Cell / 2 : 0;
+            return new(aside, 0, aside);
+        }
+    }
 
     /// <summary>A convex part of one of the model's faces.</summary>
     private sealed record Cut(List<Corner> Corners, Vector3 Normal)
@@ -67,9 +97,9 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
         }
 
         /// <summary>The face, a darker one behind it, and a broken edge wherever the grid has cut it: a wall, rather than paper.</summary>
-        public IEnumerable<Facet> Thickened(float cell)
+        public IEnumerable<Facet> Thickened(Grid grid)
         {
-            var inside = new Paint(Corners[0].Paint.Colour.Darker(0.15f));
+            var (inside, cell, shift) = (new Paint(Corners[0].Paint.Colour.Darker(0.15f)), grid.Cell, grid.Shift(Centre));
             var depth = -Normal * MathF.Min(cell * 0.12f,
                 Edges.Min(edge => Vector3.Distance(edge.From.Position, edge.To.Position)) + 0.15f);
             for (var i = 1; i + 1 < Corners.Count; i++)
@@ -87,7 +117,11 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
                 yield return new(from, to + depth, to, inside);
             }
 
-            Vector3 OffGrid(Vector3 point) => Vector3.Abs(point - Vector3.Round(point / cell) * cell);
+            Vector3 OffGrid(Vector3 point)
+            {
+                var fromCut = point - shift;
+                return Vector3.Abs(fromCut - Vector3.Round(fromCut / cell) * cell);
+            }
         }
     }
 }

@@ -8,6 +8,7 @@ public static class Targets
 {
     private const float PieceMass = 25;
     private const float BlastSpeedPerMetre = 0.45f;
+    private const float LargestGrowth = 2;
 
     /// <summary>The rings that say "hit me", facing -z.</summary>
     public static Shape Bullseye(float radius) => Each(5, ring =>
@@ -47,7 +48,8 @@ public static class Targets
         pieces.Add(new PlayAudio { audioSource = stand.Add(new SoundSource { sound = SoundBank.Demolition }) });
         pieces.Add(new Blast
         {
-            centre = bounds.Centre with { Z = bounds.Min.Z / 2 },
+            // Out of the middle of the face: the pieces fly aside and backwards, never at the camera, and open round the driver.
+            centre = bounds.Centre with { Z = bounds.Min.Z },
             speed = bounds.Size.Y * BlastSpeedPerMetre,
             dust = AddDust(stand, bounds),
         });
@@ -70,7 +72,9 @@ public static class Targets
             Emitters.Flakes(90, Emitters.PartyColours)];
         foreach (var layer in layers)
         {
-            layer.size = (layer.size.Least * scale * 0.7f, layer.size.Most * scale * 0.7f);
+            // Puffs and slips grown with the building would bury the driver, who stays his own size.
+            var grown = MathF.Min(scale, LargestGrowth) * 0.7f;
+            layer.size = (layer.size.Least * grown, layer.size.Most * grown);
             layer.speed = (layer.speed.Least * scale, layer.speed.Most * scale);
         }
 

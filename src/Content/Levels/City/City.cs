@@ -52,7 +52,7 @@ public sealed class City : Level
         LipHeight = 18,
         Deck = Paint.Lacquer(0x2C2F52),
         Trim = Paint.Lamp(0xFF3FA4),
-        Chevrons = Paint.Lamp(0x35F0FF),
+        Chevrons = Paint.Lacquer(0x1FA9C9),
         Trestles = 0x5A5F96,
     };
 

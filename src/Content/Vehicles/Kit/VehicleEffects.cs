@@ -32,11 +32,12 @@ internal static class VehicleEffects
         size = (0.14f, 0.22f), growth = 3.2f, fadeOut = 0.85f, startColour = Colour.Hex(0xDCE0E8),
     });
 
+    /// <summary>Round, soft-edged puffs of warm shades, since the lumpy stamp reads as a star when it is small and faint.</summary>
     public static ParticleEmitter TyreSmoke(SceneObject tread) => tread.Add(new ParticleEmitter
     {
-        emitting = false, rate = 34, spread = (0, 40), speed = (1, 3), inheritedVelocity = 0.45f,
-        gravity = -1, drag = 2, lifetime = (0.5f, 0.9f),
-        size = (0.4f, 0.7f), growth = 3, fadeOut = 0.85f, startColour = Colour.Hex(0xF0EBE0, 0.55f),
+        texture = Stamps.Glow, emitting = false, rate = 34, spread = (0, 40), speed = (1, 3), inheritedVelocity = 0.45f,
+        gravity = -1, drag = 2, lifetime = (0.5f, 0.9f), size = (0.35f, 0.85f), growth = 3, spin = (0, 200), fadeOut = 0.85f,
+        palette = [Colour.Hex(0xFFF8EC, 0.8f), Colour.Hex(0xE8DFD0, 0.75f), Colour.Hex(0xD2CCC4, 0.7f)],
     });
 
     /// <summary>One puff round something that has just landed or sprung up.</summary>
