@@ -18,59 +18,82 @@ public static class Coats
 
     public static List<Shape> Of(IEnumerable<Facet> laid)
     {
-        var coats = new List<List<Facet>>();
-        var cells = new Dictionary<(int, int), List<(Facet Facet, int Coat)>>();
-        foreach (var facet in laid)
+        var facets = laid.ToArray();
+        var flat = Array.ConvertAll(facets, facet => new Flat(facet));
+        var coatOf = new int[facets.Length];
+        var lastTried = new int[facets.Length];
+        var cells = new Dictionary<(int, int), List<int>>();
+        for (var index = 0; index < facets.Length; index++)
         {
-            var (low, high) = CellsUnder(facet);
+            var (low, high) = CellsUnder(flat[index]);
             var coat = 0;
-            for (var x = low.X; x <= high.X; x++)
+            for (var x = low.X; x <= high.X && coat < Most; x++)
             {
-                for (var z = low.Z; z <= high.Z; z++)
+                for (var z = low.Z; z <= high.Z && coat < Most; z++)
                 {
                     if (!cells.TryGetValue((x, z), out var below))
                         continue;
-                    foreach (var (other, otherCoat) in below)
+
+                    // The latest paint lies highest, so it goes first and spares trying what lies lower.
+                    for (var i = below.Count - 1; i >= 0; i--)
                     {
-                        if (otherCoat >= coat && Overlap(facet, other))
-                            coat = Math.Min(otherCoat + 1, Most);
+                        var other = below[i];
+                        if (coatOf[other] < coat || lastTried[other] == index + 1)
+                            continue;
+                        lastTried[other] = index + 1;
+                        if (flat[index].Overlaps(flat[other]))
+                            coat = Math.Min(coatOf[other] + 1, Most);
                     }
                 }
             }
 
+            coatOf[index] = coat;
             for (var x = low.X; x <= high.X; x++)
             {
                 for (var z = low.Z; z <= high.Z; z++)
                 {
                     if (!cells.TryGetValue((x, z), out var here))
                         cells[(x, z)] = here = [];
-                    here.Add((facet, coat));
+                    here.Add(index);
                 }
             }
-
-            while (coats.Count <= coat)
-                coats.Add([]);
-            coats[coat].Add(facet);
         }
 
-        return [.. coats.Select(facets => new Shape(facets))];
+        var coats = Enumerable.Range(0, coatOf.Length == 0 ? 0 : coatOf.Max() + 1).Select(_ => new List<Facet>()).ToList();
+        for (var index = 0; index < facets.Length; index++)
+            coats[coatOf[index]].Add(facets[index]);
+        return [.. coats.Select(coat => new Shape(coat))];
     }
 
-    private static ((int X, int Z) Low, (int X, int Z) High) CellsUnder(in Facet facet)
-    {
-        var (a, b, c) = (Flat(facet.A), Flat(facet.B), Flat(facet.C));
-        var (low, high) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
-        return ((Cell(low.X), Cell(low.Y)), (Cell(high.X), Cell(high.Y)));
+    private static ((int X, int Z) Low, (int X, int Z) High) CellsUnder(in Flat facet) =>
+        ((Cell(facet.Low.X), Cell(facet.Low.Y)), (Cell(facet.High.X), Cell(facet.High.Y)));
 
-        static int Cell(float metres) => Scalar.FloorToInt(metres / CellSize);
-    }
+    private static int Cell(float metres) => Scalar.FloorToInt(metres / CellSize);
 
-    /// <summary>Whether the two triangles, seen from above, share more than an edge or a corner.</summary>
-    private static bool Overlap(in Facet first, in Facet second)
+    /// <summary>A facet seen from above.</summary>
+    private readonly struct Flat
     {
-        ReadOnlySpan<Vector2> one = [Flat(first.A), Flat(first.B), Flat(first.C)];
-        ReadOnlySpan<Vector2> other = [Flat(second.A), Flat(second.B), Flat(second.C)];
-        return !HasSeparatingEdge(one, other) && !HasSeparatingEdge(other, one);
+        private readonly Vector2 a;
+        private readonly Vector2 b;
+        private readonly Vector2 c;
+
+        public Flat(in Facet facet)
+        {
+            (a, b, c) = (Seen(facet.A), Seen(facet.B), Seen(facet.C));
+            (Low, High) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+        }
+
+        public Vector2 Low { get; }
+
+        public Vector2 High { get; }
+
+        /// <summary>Whether the two share more than an edge or a corner.</summary>
+        public bool Overlaps(in Flat other) =>
+            Vector2.Min(High, other.High) - Vector2.Max(Low, other.Low) is { X: > Touching, Y: > Touching }
+            && !HasSeparatingEdge([a, b, c], [other.a, other.b, other.c])
+            && !HasSeparatingEdge([other.a, other.b, other.c], [a, b, c]);
+
+        private static Vector2 Seen(Corner corner) => new(corner.Position.X, corner.Position.Z);
     }
 
     private static bool HasSeparatingEdge(ReadOnlySpan<Vector2> edges, ReadOnlySpan<Vector2> points)
@@ -93,6 +116,4 @@ public static class Coats
 
         return false;
     }
-
-    private static Vector2 Flat(Corner corner) => new(corner.Position.X, corner.Position.Z);
 }
