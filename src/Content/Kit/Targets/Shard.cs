@@ -19,31 +19,31 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
         var origin = bounds.Centre - Vector3.Round(bounds.Size / cell, MidpointRounding.ToPositiveInfinity) * (cell / 2);
         Facet[] facets = [.. model.At(-origin).Facets];
 
-        return ((int?[])[0, 1, null])
-            .Select(shiftedRows => Of(name, facets, origin, new Grid(cell, shiftedRows)))
-            .MinBy(shards => shards.Sum(shard => shard.Mesh.Indices.Length))!;
+        // Only the cut that is kept is made into meshes.
+        var pieces = ((int?[])[0, 1, null])
+            .Select(shiftedRows => Pieces(facets, new Grid(cell, shiftedRows)).Where(piece => IsBigEnough(piece, cell)).ToList())
+            .MinBy(cut => cut.Sum(piece => piece.Facets.Count(facet => facet.Normal != Vector3.Zero)))!;
+        return [.. pieces.Select(piece => FromPiece(name, piece.At(origin)))];
     }
 
-    private static Shard[] Of(string name, IEnumerable<Facet> facets, Vector3 origin, Grid grid)
+    private static IEnumerable<Shape> Pieces(IEnumerable<Facet> facets, Grid grid)
     {
         // Across the rows first, so that each row's upright cuts can be laid aside from its neighbours'.
         var polygons = facets.Select(facet => new Cut([facet.A, facet.B, facet.C], facet.Normal));
         foreach (var axis in (int[])[1, 0, 2])
             polygons = Slice(polygons, axis, grid);
 
-        return [.. polygons
+        return polygons
             .GroupBy(polygon =>
                 Vector3.Round((polygon.Centre - grid.Shift(polygon.Centre)) / grid.Cell, MidpointRounding.ToNegativeInfinity))
-            .Select(inCell => Of(name, new Shape(inCell.SelectMany(polygon => polygon.Thickened(grid))).At(origin), grid.Cell))
-            .OfType<Shard>()];
+            .Select(inCell => new Shape(inCell.SelectMany(polygon => polygon.Thickened(grid))));
     }
 
-    private static Shard? Of(string name, Shape piece, float cell)
+    private static bool IsBigEnough(Shape piece, float cell) => piece.Bounds.Size.Length() >= cell * 0.45f;
+
+    private static Shard FromPiece(string name, Shape piece)
     {
         var bounds = piece.Bounds;
-        if (bounds.Size.Length() < cell * 0.45f)
-            return null;
-
         var block = Box(Vector3.Max(bounds.Size * 0.75f, new(ThinnestBlock)), default);
         return new(bounds.Centre, piece.At(-bounds.Centre).ToMesh($"{name} piece"), block.ToMesh($"{name} block"));
     }
