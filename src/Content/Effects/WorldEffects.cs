@@ -11,7 +11,7 @@ public static class WorldEffects
 
     private static readonly Material Rubber = new("Rubber")
     {
-        Shading = Shading.Unlit, Blending = Blending.Alpha, IsTwoSided = true, IsDecal = true, DecalLayer = Material.DecalLayers - 1,
+        Shading = Shading.Unlit, Blending = Blending.Alpha, IsTwoSided = true, IsDecal = true, DecalLayer = Material.TopDecalLayer,
         Colour = Colour.White.WithAlpha(0.6f),
         Texture = Texture.Paint("Tread", 32, 1, uv => Colour.White.WithAlpha(TreadCover(uv.X))),
     };

@@ -9,6 +9,9 @@ public sealed partial class Material(string name) : Asset
     /// <summary>How many <see cref="DecalLayer"/>s there are.</summary>
     public const int DecalLayers = 8;
 
+    /// <summary>The decal layer over all paint, for marks such as skids.</summary>
+    public const int TopDecalLayer = DecalLayers - 1;
+
     /// <summary>Lit and opaque, in the vertices' own colours.</summary>
     public static Material Standard { get; } = new("Standard");
 
@@ -49,13 +52,13 @@ public sealed partial class Material(string name) : Asset
 
     /// <summary>
     /// Of decals that overlap on one surface, the one in the higher layer wins, whatever the order of drawing. From 0 to
-    /// <see cref="DecalLayers"/> - 1; the top layer is for marks laid over all paint, such as skids.
+    /// <see cref="TopDecalLayer"/>.
     /// </summary>
     public int DecalLayer
     {
         get;
         set => field = value is >= 0 and < DecalLayers ? value
-            : throw new ArgumentOutOfRangeException(nameof(value), value, $"A decal layer runs from 0 to {DecalLayers - 1}.");
+            : throw new ArgumentOutOfRangeException(nameof(value), value, $"A decal layer runs from 0 to {TopDecalLayer}.");
     }
 
     /// <summary>The share of the fog that it takes: below 1, far silhouettes stay in view beyond the fog's end.</summary>

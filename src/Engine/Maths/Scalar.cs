@@ -14,7 +14,6 @@ public static class Scalar
     /// <inheritdoc cref="Clamp(float, float, float)"/>
     public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
 
-
     public static float Blend(float from, float to, float fraction) => BlendUnclamped(from, to, Clamp01(fraction));
 
     public static float BlendUnclamped(float from, float to, float fraction) => from + (to - from) * fraction;
@@ -44,10 +43,10 @@ public static class Scalar
         return next.X;
     }
 
-    /// <summary>Wraps a value into 0 up to <paramref name="length"/>.</summary>
     /// <summary>The place of <paramref name="value"/> on a ring of <paramref name="length"/> places, from 0, for a negative value too.</summary>
     public static int Repeat(int value, int length) => (value % length + length) % length;
 
+    /// <summary>Wraps a value into 0 up to <paramref name="length"/>.</summary>
     public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
     /// <summary>The shortest signed turn from one angle to another, from -180 to 180.</summary>

@@ -19,8 +19,8 @@ internal sealed class Scenery
     private static readonly Material Rippling = new("Water") { Shading = Shading.Water };
 
     /// <summary>Streams run over the paint, rippling or, in low quality, still.</summary>
-    private static readonly Material Trickling = new("Stream") { Shading = Shading.Water, IsDecal = true, DecalLayer = Material.DecalLayers - 1 };
-    private static readonly Material StillStream = new("Still stream") { IsDecal = true, DecalLayer = Material.DecalLayers - 1 };
+    private static readonly Material Trickling = new("Stream") { Shading = Shading.Water, IsDecal = true, DecalLayer = Material.TopDecalLayer };
+    private static readonly Material StillStream = new("Still stream") { IsDecal = true, DecalLayer = Material.TopDecalLayer };
 
     private readonly Mesh[] surfaces;
     private readonly List<Bounds> bedrock;

@@ -8,7 +8,7 @@ namespace Vaulters.Content.Kit;
 public static class Coats
 {
     /// <summary>The top coat. Each coat lies a little nearer than the one below, so few of them keep paint close to the ground.</summary>
-    public const int Most = Material.DecalLayers - 2;
+    public const int Most = Material.TopDecalLayer - 1;
 
     /// <summary>Metres across a square of the grid that finds neighbours.</summary>
     private const float CellSize = 8;
@@ -35,7 +35,7 @@ public static class Coats
                         continue;
 
                     // The latest paint lies highest, so it goes first and spares trying what lies lower.
-                    for (var i = below.Count - 1; i >= 0; i--)
+                    for (var i = below.Count - 1; i >= 0 && coat < Most; i--)
                     {
                         var other = below[i];
                         if (coatOf[other] < coat || lastTried[other] == index + 1)
