@@ -4,7 +4,10 @@ namespace Vaulters.Desktop.Rendering;
 internal static class DrawOrder
 {
     private const int WaterQueue = 2800;
+
+    /// <summary>The first of one queue for each decal layer.</summary>
     private const int DecalQueue = 2900;
+
     private const int StreamQueue = 2950;
     private const int UsualQueue = 3000;
 
@@ -17,7 +20,7 @@ internal static class DrawOrder
     {
         var queue = material.Queue >= 0 ? material.Queue
             : material.Shading == Shading.Water ? material.IsDecal ? StreamQueue : WaterQueue
-            : material.IsDecal ? DecalQueue
+            : material.IsDecal ? DecalQueue + material.DecalLayer
             : UsualQueue;
         return (visual.sortingOrder * Step + queue) * Step + (material.IsDecal ? firstIndex / Step : -distance);
     }

@@ -77,22 +77,26 @@ internal sealed class SieveCrew : IThreadPoolWorkItem
     /// <summary>A hand from the pool; one that comes late finds nothing left to do.</summary>
     public void Execute() => WorkUnclaimed();
 
+    /// <summary>Each thread that comes signals once, when it leaves, so that none is still at work when the next sifting begins.</summary>
     private void WorkUnclaimed()
     {
-        for (int slice; (slice = Interlocked.Increment(ref claimed) - 1) < used;)
+        try
         {
-            try
+            for (int slice; (slice = Interlocked.Increment(ref claimed) - 1) < used;)
             {
-                slices[slice].Work();
+                try
+                {
+                    slices[slice].Work();
+                }
+                catch (Exception error)
+                {
+                    Interlocked.CompareExchange(ref fault, ExceptionDispatchInfo.Capture(error), null);
+                }
             }
-            catch (Exception error)
-            {
-                Interlocked.CompareExchange(ref fault, ExceptionDispatchInfo.Capture(error), null);
-            }
-            finally
-            {
-                finished.Signal();
-            }
+        }
+        finally
+        {
+            finished.Signal();
         }
     }
 
