@@ -44,7 +44,8 @@ public sealed class TriangleSieveTests
         var mesh = MeshOf([.. Enumerable.Range(0, 18100).SelectMany(triangle => triangle / 4 % 2 == 0 ? front : back)]);
         var jobs = Enumerable.Range(0, 60).Select(job => (First: job * 900 + job % 7 * 3, Count: 300 + job % 5 * 90)).ToArray();
 
-        // A crew is used again for every picture, so a second round must find the same. Machines of three cores or fewer sift in one slice.
+        // A crew is used again for every picture, so every round must find the same, even with hands of earlier rounds coming in at any
+        // moment, as late pool threads do. Machines of three cores or fewer sift in one slice.
         var (alone, crew) = (new TriangleSieve(), new SieveCrew());
         var expected = new List<(int First, int Count)>();
         foreach (var (first, count) in jobs)
@@ -54,7 +55,14 @@ public sealed class TriangleSieveTests
             expected.Add((start, alone.Kept.Length - start));
         }
 
-        for (var round = 0; round < 2; round++)
+        using var done = new CancellationTokenSource();
+        var lateHand = new Thread(() =>
+        {
+            while (!done.IsCancellationRequested)
+                crew.Execute();
+        });
+        lateHand.Start();
+        for (var round = 0; round < 20; round++)
         {
             crew.Clear();
             foreach (var (first, count) in jobs)
@@ -63,6 +71,9 @@ public sealed class TriangleSieveTests
             Assert.Equal(alone.Kept.ToArray(), crew.Kept.ToArray());
             Assert.Equal(expected, crew.Found);
         }
+
+        done.Cancel();
+        lateHand.Join();
     }
 
     private static Mesh MeshOf(Vector3[] corners) =>

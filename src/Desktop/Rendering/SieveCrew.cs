@@ -14,13 +14,21 @@ internal sealed class SieveCrew : IThreadPoolWorkItem
 
     private static readonly int Hands = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
+    /// <summary>More slices than a sifting ever has; the claims word counts in steps of it.</summary>
+    private const int ClaimStep = 8;
+
     private readonly List<Job> jobs = [];
     private readonly Slice[] slices;
     private readonly CountdownEvent finished = new(0);
     private readonly List<int> joined = [];
     private int indices;
     private int used;
-    private int claimed;
+
+    /// <summary>
+    /// The next slice to claim times <see cref="ClaimStep"/>, plus the slices this sifting has, in one word, so that a hand from an
+    /// earlier sifting sees either that one spent or this one whole.
+    /// </summary>
+    private int claims;
     private ExceptionDispatchInfo? fault;
 
     public SieveCrew() => slices = [.. Enumerable.Range(0, Hands).Select(_ => new Slice(jobs))];
@@ -57,46 +65,52 @@ internal sealed class SieveCrew : IThreadPoolWorkItem
             slices[slice].Take(first, job - first);
         }
 
-        (claimed, fault) = (0, null);
+        fault = null;
         finished.Reset(used);
+        Interlocked.Exchange(ref claims, used);
         for (var hand = 1; hand < used; hand++)
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
-        try
-        {
-            WorkUnclaimed();
-        }
-        finally
-        {
-            finished.Wait();
-        }
+        WorkUnclaimed();
+        finished.Wait();
 
         fault?.Throw();
         Join();
     }
 
-    /// <summary>A hand from the pool; one that comes late finds nothing left to do.</summary>
+    /// <summary>A hand from the pool; one that comes late finds nothing left to do, and leaves without a word.</summary>
     public void Execute() => WorkUnclaimed();
 
-    /// <summary>Each thread that comes signals once, when it leaves, so that none is still at work when the next sifting begins.</summary>
+    /// <summary>Each slice signals once, when it is done, so the sifting waits for work begun and never for a hand yet to come.</summary>
     private void WorkUnclaimed()
     {
-        try
+        while (Claim() is int slice)
         {
-            for (int slice; (slice = Interlocked.Increment(ref claimed) - 1) < used;)
+            try
             {
-                try
-                {
-                    slices[slice].Work();
-                }
-                catch (Exception error)
-                {
-                    Interlocked.CompareExchange(ref fault, ExceptionDispatchInfo.Capture(error), null);
-                }
+                slices[slice].Work();
+            }
+            catch (Exception error)
+            {
+                Interlocked.CompareExchange(ref fault, ExceptionDispatchInfo.Capture(error), null);
+            }
+            finally
+            {
+                finished.Signal();
             }
         }
-        finally
+    }
+
+    private int? Claim()
+    {
+        for (var seen = Volatile.Read(ref claims); ;)
         {
-            finished.Signal();
+            var (next, count) = Math.DivRem(seen, ClaimStep);
+            if (next >= count)
+                return null;
+            var before = Interlocked.CompareExchange(ref claims, seen + ClaimStep, seen);
+            if (before == seen)
+                return next;
+            seen = before;
         }
     }
 
