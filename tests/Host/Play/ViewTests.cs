@@ -77,6 +77,23 @@ public sealed class ViewTests : PlayTest
     }
 
     [Fact]
+    public void A_smashed_target_is_watched_from_near_enough_that_its_driver_stays_large()
+    {
+        Open();
+        FlyDriverAt(Stage.Find<SceneTarget>()!.EndPos + Vector3.Up * 10, new(0, -5, 30));
+        RunUntil(() => GameManager.win, seconds: 2);
+        RunSeconds(1);
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var seen = Chase.WorldToViewport(DriverBody.Position);
+            var pictureHeight = 2 * seen.Z * Chase.HalfOpening((float)Screen.Width / Screen.Height).Y;
+            Assert.True(seen is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f } && pictureHeight < 25, $"{seen}, {pictureHeight} m high");
+            RunFrames(1);
+        }
+    }
+
+    [Fact]
     public void The_mirror_flips_the_live_view_and_its_signs_and_outlasts_a_reload()
     {
         Open();
