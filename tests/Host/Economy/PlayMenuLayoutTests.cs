@@ -31,6 +31,19 @@ public sealed class PlayMenuLayoutTests : MainSceneTest
         }
     }
 
+    [Fact]
+    public void A_tile_s_countdown_hangs_a_full_gap_below_it()
+    {
+        Open();
+        RunSeconds(2);
+
+        foreach (var (tile, pill) in (ReadOnlySpan<(string, string)>)[("Garage", "Next vehicle"), ("Event", "Countdown")])
+        {
+            var (above, below) = (AreaOf(tile), Stage.FindObject("Play menu")!.Find(pill, includeInactive: true)!.UiRect.ScreenArea);
+            Assert.Equal(Theme.Gap, above.Min.Y - below.Max.Y, 0.5f);
+        }
+    }
+
     private static Rect AreaOf(string name)
     {
         // The menu's own pieces first, as other screens reuse some of their names.

@@ -6,7 +6,7 @@ namespace Vaulters.Playtest.Checks;
 internal static class ScreenCheck
 {
     /// <summary>In reference pixels. A text shrinks until it fits its place, so one that is too long ends up below this.</summary>
-    private const int SmallestLegibleSize = 30;
+    private const int SmallestLegibleSize = 36;
 
     public static List<string> Problems(Tester tester)
     {

@@ -26,7 +26,7 @@ internal static class SettingsScreen
         var links = dialog.AddStack("Links", Placement.AcrossBottom(-180, 144), Axis.Horizontal);
         AddLink(links, "privacyPolicy", "shield", "Privacy Policy").Add<PrivacyPolicyButton>();
         AddLink(links, "termsOfService", "document", "Terms of Service").Add<TermsOfServiceButton>();
-        dialog.AddNumber("Version", Placement.AcrossBottom(44, 56, Side), TextLook.Plain(40).In(Theme.FaintInk))
+        dialog.AddNumber("Version", Placement.AcrossBottom(44, 56, Side), TextLook.Plain(44).In(Theme.FaintInk))
             .Owner.Add<VersionInfoLabel>();
         return board;
     }

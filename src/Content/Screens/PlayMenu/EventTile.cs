@@ -11,7 +11,7 @@ public static class EventTile
         var locked = tile.AddRect("Locked");
         locked.AddTileButton("liveOps", Skin.Violet, "calendar", "event").Calls(entry.TryUnlockForVideo)
             .face.AddIcon("video", Placement.At(Anchor.TopLeft, -22, 22, 84, 84));
-        var countdown = locked.AddPill("Countdown", Placement.At(Anchor.BottomRight, 0, -84, 264, 72), Theme.Smoke).Owner;
+        var countdown = locked.AddPill("Countdown", PlayMenuScreen.BelowTile(Anchor.BottomRight, 264), Theme.Smoke).Owner;
         countdown.AddIcon("clock", Placement.At(Anchor.Left, 6, 0, 60, 60));
         entry.timerText = countdown.AddNumber("Time", Placement.Fill(70, 0, 16, 0), TextLook.Outlined(38));
         entry.timerContent = [locked];

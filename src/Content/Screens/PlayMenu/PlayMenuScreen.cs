@@ -9,14 +9,18 @@ namespace Vaulters.Content.Screens;
 /// </summary>
 public static class PlayMenuScreen
 {
-    private const float TileWidth = 204;
+    private const float TileWidth = 228;
     private const float TileHeight = 216;
     private const float FirstTileTop = 216;
     private const float TileStep = 336;
+    private const float PillHeight = 72;
 
     /// <summary>The place of a tile down the left or right edge, counted from the top.</summary>
     public static Placement TilePlace(Vector2 topCorner, int row) =>
         Placement.At(topCorner, topCorner.X == 0 ? Theme.Margin : -Theme.Margin, -FirstTileTop - row * TileStep, TileWidth, TileHeight);
+
+    /// <summary>A pill of news a gap below a tile, flush with its <paramref name="side"/>.</summary>
+    public static Placement BelowTile(Vector2 side, float width) => Placement.At(side, 0, -Theme.Gap - PillHeight, width, PillHeight);
 
     /// <summary>A button that fills its tile, with an icon above a word.</summary>
     public static ChunkyButton AddTileButton(this SceneObject tile, string name, Skin skin, string icon, string key)
@@ -60,7 +64,7 @@ public static class PlayMenuScreen
         board.boardObjects = [area];
 
         // On the pad between the tiles, where it hides neither the vehicle nor the target.
-        var place = Placement.AcrossTop(672, 120, 2 * Theme.Margin + TileWidth);
+        var place = Placement.AcrossTop(672, 120, Theme.Margin + TileWidth + Theme.Gap);
         var invitation = board.Slides(board.Owner.AddRect("Invitation", place), AnimDirection.up)
             .AddLabel("tap_to_play", Placement.Fill(), TextLook.Loud(72)).Owner;
         invitation.Breathe(1.07f);
@@ -72,7 +76,7 @@ public static class PlayMenuScreen
         tile.AddTileButton("garage", Skin.Blue, "garage", "garage").Opens(Board.carSelect);
         garage.newCarBadge = AddBadge(tile);
 
-        var timer = tile.AddPill("Next vehicle", Placement.At(Anchor.BottomLeft, 0, -84, 316, 72), Theme.Smoke).Owner;
+        var timer = tile.AddPill("Next vehicle", BelowTile(Anchor.BottomLeft, 316), Theme.Smoke).Owner;
         garage.timerObject = timer;
         garage.unlockingCarIcon = timer.AddPicture("Vehicle", Placement.At(Anchor.Left, 4, 2, 116, 92));
         garage.timerTxt = timer.AddNumber("Time", Placement.Fill(120, 0, 20, 0), TextLook.Outlined(38));

@@ -61,9 +61,10 @@ internal static class ResultScreen
         distance.AddIcon("flag", Placement.At(Anchor.BottomRight, 0, 4, 104, 104));
         page.barPointer0 = track.AddRect("Start", Placement.At(Anchor.Left, 20, 0, 0, 0)).Transform;
         page.barPointer1 = track.AddRect("End", Placement.At(Anchor.Right, -20, 0, 0, 0)).Transform;
-        page.barPointer = track.AddIcon("garage", Placement.Centred(92, 92)).Transform;
+        // Under the vehicle, which comes to rest on it at the flag and should stay in sight there.
         page.barTargetEnabled = track.AddIcon("star", Placement.Centred(116, 116, x: track.UiRect.Size.X / 2 - 20));
         page.barTargetEnabled.Enabled = false;
+        page.barPointer = track.AddIcon("garage", Placement.Centred(92, 92)).Transform;
 
         page.hiscoreTxt = sheet.AddText("Best", Placement.AcrossTop(360, 60, Theme.Margin), TextLook.Plain(46));
         page.hiscoreAnim = page.hiscoreTxt.Owner.AddWaitingSlide(AnimDirection.left);

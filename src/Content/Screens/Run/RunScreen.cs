@@ -38,7 +38,7 @@ public static class RunScreen
         {
             indicatorParent = needle.Transform,
             speedometerCurve = Curve.Straight((0, DialSweep), (TopKilometresPerHour, -DialSweep)),
-            speedometerTxt = dial.AddNumber("Speed", Placement.AcrossBottom(38, 56, margin: 56), TextLook.Outlined(44)),
+            speedometerTxt = dial.AddNumber("Speed", Placement.AcrossBottom(54, 56, margin: 36), TextLook.Outlined(44)),
             showTxt = true,
         });
     }

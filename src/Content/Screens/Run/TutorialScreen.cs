@@ -33,11 +33,13 @@ public static class TutorialScreen
         var shade = screen.AddRect("Shade").Add(new Image { Colour = Theme.Ink.WithAlpha(0.3f) });
         tutorial.handTutorialImageAnims = [shade.AddFade()];
 
-        // Below the target's arrow as the run starts, which would cross the words.
-        var lesson = screen.AddRect("Hand lesson", Placement.AcrossTop(432, 520, Theme.Margin));
-        lesson.AddLabel("tutorial_hold", Placement.AcrossTop(0, 200), TextLook.Loud(80).Wrapped());
-        Pulse(lesson.AddIcon("ring", Placement.At(Anchor.Bottom, 0, 170, 130, 130), Theme.Gold), 1.35f);
-        Pulse(lesson.AddIcon("hand", Placement.At(Anchor.Bottom, 14, 0, 260, 260)), 0.88f);
+        // The words go below the target's arrow as the run starts, which would cross them; the hand presses on the open road
+        // beside the vehicle, clear of the driver, and above the boost bar.
+        var lesson = screen.AddRect("Hand lesson");
+        lesson.AddLabel("tutorial_hold", Placement.AcrossTop(432, 200, Theme.Margin), TextLook.Loud(80).Wrapped());
+        var hand = lesson.AddRect("Hand", Placement.At(Anchor.BottomRight, -2 * Theme.Margin, 432, 260, 300));
+        Pulse(hand.AddIcon("ring", Placement.At(Anchor.Bottom, -14, 170, 130, 130), Theme.Gold), 1.35f);
+        Pulse(hand.AddIcon("hand", Placement.At(Anchor.Bottom, 0, 0, 260, 260)), 0.88f);
         tutorial.handTutorialAnims = [lesson.AddSlide(AnimDirection.up)];
     }
 

@@ -10,6 +10,9 @@ public sealed partial class PointsManager : SceneSingleton<PointsManager>
     private const int HitSpread = 5;
     private const float PropHitVolume = 0.4f;
 
+    /// <summary>How far above its hit a figure appears, in reference pixels: the hit is most often the driver's, and he stays in view.</summary>
+    private const float HitLift = 120;
+
     private static readonly string[] pointTypeLabelsKeys =
         ["barrel_roll", "front_flip", "back_flip", "airTime", "jump_speed", "landing_distance", "total_distance", "", "drift"];
 
@@ -118,14 +121,30 @@ public sealed partial class PointsManager : SceneSingleton<PointsManager>
         return true;
     }
 
+    /// <summary>Lifts a figure above those still shown that it would land on, so that hits close together do not stack their figures.</summary>
+    private Vector2 ClearOfShown(HitPointAnim figure, Vector2 place)
+    {
+        var size = figure.UiRect.Size;
+        var shown = hitNotificationAnimBuffer.Where(other => other != figure && other.Owner.IsActive).Select(other => other.UiRect.AnchoredPosition);
+        foreach (var other in shown.OrderBy(other => other.Y))
+        {
+            var apart = place - other;
+            if (MathF.Abs(apart.X) < size.X && MathF.Abs(apart.Y) < size.Y)
+                place.Y = other.Y + size.Y;
+        }
+
+        return place;
+    }
+
     private void ScoreHit(Vector3 hitPos, int points, float volume)
     {
         currentPoints[(int)PointsType.hit] += points;
         ResultScreenManager.Instance.AddTotalReward(points);
 
         hitNotificationAnimBufferIndex = hitNotificationAnimBufferIndex % (hitNotificationAnimBuffer.Length - 1) + 1;
-        var place = GameManager.Instance.GetWorldToCanvasPosition(hitPos).XY;
-        hitNotificationAnimBuffer[hitNotificationAnimBufferIndex].Show(place, points.Grouped(), false);
+        var figure = hitNotificationAnimBuffer[hitNotificationAnimBufferIndex];
+        var place = GameManager.Instance.GetWorldToCanvasPosition(hitPos).XY + Vector2.UnitY * HitLift;
+        figure.Show(ClearOfShown(figure, place), points.Grouped(), false);
         SfxManager.Instance.PlaySound(ClipType.crashCoins, volume, pitch: 1);
     }
 }

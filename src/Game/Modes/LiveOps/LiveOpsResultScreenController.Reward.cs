@@ -51,7 +51,7 @@ public sealed partial class LiveOpsResultScreenController
 
         getButtonTxt.SetText($"{totalGetReward}");
         videoRewardTxt.Text = $"{totalVideoReward}";
-        videoMultiplierTxt.Text = $"x{currentVideoMultiplier}";
+        videoMultiplierTxt.Text = $"X{currentVideoMultiplier}";
         SetTextParameter.SetValueTxt(earnedVideoRewardTxt, $"{totalVideoReward}", "EARNED: ", "");
         ShowWhatComesNext(liveOps);
     }
