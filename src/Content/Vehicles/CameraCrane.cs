@@ -29,9 +29,13 @@ public sealed class CameraCrane : Component
     private const float VehicleRadius = 2.4f;
     private const float RiseOverVehicle = 24;
 
+    /// <summary>Degrees by which the ramp's framing looks down past the top of a load onto the driver's seat.</summary>
+    private const float PastTheLoad = 8;
+
     public CameraMove rig = null!;
 
     private Shot shot;
+    private (RearWheelDrive? Vehicle, float? Line) load;
 
     /// <summary>Where the two are, once the driver has been thrown out.</summary>
     private static (Vector3 Driver, Vector3 Vehicle)? Parted =>
@@ -70,7 +74,7 @@ public sealed class CameraCrane : Component
         return rig.cameraState switch
         {
             State.start or State.startLiveOps or State.afterClick => new(Drop: 7, Tilt: -1.5f, Reach: 1.2f),
-            State.downhill => new(Drop: 10, Tilt: 21, Reach: NewCarCounterManager.Instance.ItsWideVehicle() ? 1.05f : 0.8f),
+            State.downhill => OverTheLoad(new(Drop: 10, Tilt: 21, Reach: NewCarCounterManager.Instance.ItsWideVehicle() ? 1.05f : 0.8f)),
             State.beforeJump or State.jump => new(Drop: 16, Tilt: 6, Turn: toAhead * TurnAhead, Reach: 0.9f),
             State.flying when Parted is null =>
                 new(Drop: pitch - FlightPitch - (pitch - RigFlightPitch) * FollowedDip, Tilt: 0, toAhead * TurnAhead, Reach: 0.8f),
@@ -92,6 +96,45 @@ public sealed class CameraCrane : Component
         var along = Vector3.Dot(offset, sight) / sight.LengthSquared();
         var isInTheWay = along is > 0.1f and < 1.1f && Vector3.Distance(offset, sight * along) < VehicleRadius;
         return isInTheWay ? goal with { Drop = goal.Drop - RiseOverVehicle, Tilt = goal.Tilt + RiseOverVehicle / 3 } : goal;
+    }
+
+    /// <summary>
+    /// A heaped load or a towed caravan stands so high behind the driver that the low framing of the ramp sees little of him over it.
+    /// Then the camera comes up until it looks down past the top of the load onto his seat.
+    /// </summary>
+    private Shot OverTheLoad(Shot goal)
+    {
+        if (NewCarCounterManager.InstanceOrNull?.CarScript.OrNull() is not { ragdollController: { } driver } vehicle)
+            return goal;
+
+        var seat = driver.Transform.LocalPosition;
+        if (load.Vehicle != vehicle)
+            load = (vehicle, LoadLine(vehicle, seat));
+        if (load.Line is not { } line)
+            return goal;
+
+        var sight = vehicle.Transform.PointToLocal(PoseOf(goal).Position) - seat;
+        var seen = MathF.Atan2(sight.Y, new Vector2(sight.X, sight.Z).Length()) * Scalar.RadiansToDegrees;
+        return goal with { Drop = goal.Drop - MathF.Max(0, line + PastTheLoad - seen) };
+    }
+
+    /// <summary>Degrees above the vehicle's floor of the steepest line from the driver's seat back over what it carries or tows.</summary>
+    private static float? LoadLine(RearWheelDrive vehicle, Vector3 seat)
+    {
+        var carried = vehicle.Owner.GetAllInChildren<Trailer>().Select(trailer => trailer.Owner)
+            .Concat(vehicle.Owner.GetAllInChildren<EnableAllColliders>().Select(cargo => cargo.Owner));
+        float? steepest = null;
+        foreach (var visual in carried.SelectMany(piece => piece.GetAllInChildren<MeshVisual>()))
+        {
+            foreach (ref readonly var vertex in visual.mesh!.Vertices)
+            {
+                var back = seat - vehicle.Transform.PointToLocal(visual.Transform.PointToWorld(vertex.Position));
+                if (back.Z > 0)
+                    steepest = MathF.Max(steepest ?? float.MinValue, MathF.Atan2(-back.Y, back.Z) * Scalar.RadiansToDegrees);
+            }
+        }
+
+        return steepest;
     }
 
     private void Take(Shot next)

@@ -80,12 +80,4 @@ public sealed class FleetTests : PlayTest
 
         Assert.InRange(crate.Transform.WorldScale.Y, 0.1f, 0.2f);
     }
-
-    private static void Choose(string vehicle)
-    {
-        var id = NewCarCounterManager.Instance.CarParametersID(new() { name = vehicle });
-        Preferences.SetInt($"cu{id}", 1);
-        Preferences.SetInt("selectedCar", id);
-        Reload();
-    }
 }

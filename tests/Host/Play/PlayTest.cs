@@ -50,6 +50,15 @@ public abstract class PlayTest : OfflineTest
         WaitForPlayMenu();
     }
 
+    /// <summary>Unlocks a vehicle of the garage and rides it from the next load on.</summary>
+    protected static void Choose(string vehicle)
+    {
+        var id = NewCarCounterManager.Instance.CarParametersID(new() { name = vehicle });
+        Preferences.SetInt($"cu{id}", 1);
+        Preferences.SetInt("selectedCar", id);
+        Reload();
+    }
+
     protected static void Hold(bool held) => Pointer.Report(Screen.Centre, held);
 
     protected static void DriveOffTheRamp()

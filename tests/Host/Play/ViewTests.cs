@@ -1,3 +1,4 @@
+using Vaulters.Content.Vehicles;
 using static Vaulters.Run.MultiProjectTypeEnum;
 using State = Vaulters.World.CameraMove.State;
 
@@ -76,6 +77,28 @@ public sealed class ViewTests : PlayTest
             seconds: 90);
     }
 
+    [Theory]
+    [InlineData(nameof(Pickup))]
+    [InlineData(nameof(Camper))]
+    public void Down_the_ramp_the_driver_is_seen_over_what_his_vehicle_carries_or_tows(string vehicle)
+    {
+        Open();
+        Choose(vehicle);
+        var load = Vehicle.Owner.GetAllInChildren<Trailer>().Concat<Component>(Vehicle.Owner.GetAllInChildren<EnableAllColliders>())
+            .SelectMany(piece => piece.Owner.GetAllInChildren<MeshVisual>()).ToArray();
+        GameManager.Instance.StartGameplay();
+        Hold(true);
+        RunUntil(() => CameraMove.Instance.cameraState == State.downhill);
+        RunSeconds(1);
+
+        while (CameraMove.Instance.cameraState == State.downhill)
+        {
+            var (eye, seat) = (Chase.Transform.Position, Driver.Transform.Position);
+            Assert.DoesNotContain(load, visual => Hides(visual, eye, seat));
+            RunFrames(1);
+        }
+    }
+
     [Fact]
     public void A_smashed_target_is_watched_from_near_enough_that_its_driver_stays_large()
     {
@@ -121,5 +144,25 @@ public sealed class ViewTests : PlayTest
         Open();
         Speedometer.Instance.SetSpeed(-100);
         Assert.Equal(shown, Speedometer.Instance.speedometerTxt.Text);
+    }
+
+    /// <summary>Whether one of the visual's triangles crosses the line between two points.</summary>
+    private static bool Hides(MeshVisual visual, Vector3 from, Vector3 to)
+    {
+        var (mesh, line) = (visual.mesh!, to - from);
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (Corner(0), Corner(1), Corner(2));
+            var (ab, ac, across) = (b - a, c - a, Vector3.Cross(line, c - a));
+            var (facing, toStart) = (Vector3.Dot(ab, across), from - a);
+            var (u, turned) = (Vector3.Dot(toStart, across) / facing, Vector3.Cross(toStart, ab));
+            var (v, t) = (Vector3.Dot(line, turned) / facing, Vector3.Dot(ac, turned) / facing);
+            if (MathF.Abs(facing) > 1e-9f && u >= 0 && v >= 0 && u + v <= 1 && t is > 0 and < 1)
+                return true;
+
+            Vector3 Corner(int k) => visual.Transform.PointToWorld(mesh.Vertices[mesh.Indices[i + k]].Position);
+        }
+
+        return false;
     }
 }
