@@ -89,8 +89,10 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
                 var (here, there) = ((from.Position[axis] - plane) * side, (to.Position[axis] - plane) * side);
                 if (here >= 0)
                     kept.Add(from);
+
+                // From the same end whichever way round the edge is walked, so that the faces either side of it meet exactly.
                 if (here * there < 0)
-                    kept.Add(Corner.Blend(from, to, here / (here - there)));
+                    kept.Add(here < there ? Corner.Blend(from, to, here / (here - there)) : Corner.Blend(to, from, there / (there - here)));
             }
 
             return this with { Corners = kept };
