@@ -16,7 +16,7 @@ internal static class FarmModels
         Shape sail =
         [
             Box(0.7f, 16, 0.5f, Timber).On(0, 0, 0),
-            Each(4, i => Box(3.8f, 2.9f, 0.25f, i % 2 == 0 ? Whitewash : BarnRed).On(2.2f, 4 + i * 3, 0)),
+            Each(4, i => Box(3.8f, 2.9f, 0.45f, i % 2 == 0 ? Whitewash : BarnRed).On(2.2f, 4 + i * 3, 0)),
         ];
         return
         [
