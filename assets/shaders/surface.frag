@@ -35,6 +35,7 @@ void main()
 #ifdef TEXTURED
     surface *= texture(picture, texturePlace);
 #endif
+    surface.rgb *= gl_FrontFacing ? 1.0 : finish.w;
     surface.a *= emission.w;
     float fog = clamp(fromSun.w, 0.0, 1.0) * finish.z;
     pixel = vec4(mix(surface.rgb, fogColour.rgb * surface.a, fog), surface.a) * inShade.a;

@@ -17,14 +17,14 @@ public sealed record Smash(SfxManager.ClipType[] Sounds, Func<ParticleEmitter[]>
 
     public static Smash Party { get; } = new([pickupCoin], () => [Emitters.Flakes(160, Emitters.PartyColours), Emitters.Stars(16)]);
 
-    public static Smash Wood(uint colour) => new([woodBreak1, woodBreak2], () => Rubble(colour));
+    public static Smash Wood(uint colour) => new([woodBreak1, woodBreak2], () => Rubble(colour, Impacts.DustColour));
 
-    public static Smash Stone(uint colour) => new([carHit1, carHit2], () => Rubble(colour));
+    public static Smash Stone(uint colour) => new([carHit1, carHit2], () => Rubble(colour, Impacts.DustColour));
 
-    public static Smash Soft(uint colour) =>
-        new([ragdollHit1, ragdollHit2], () => [Emitters.Flakes(90, Shades(colour)), Emitters.Dust(12, Colour.Hex(colour).Lighter(0.5f))]);
+    /// <summary>Lumps rather than slips, which a big prop's burst grows into flat cards.</summary>
+    public static Smash Soft(uint colour) => new([ragdollHit1, ragdollHit2], () => Rubble(colour, Colour.Hex(colour).Lighter(0.5f)));
 
     private static Colour[] Shades(uint colour) => [Colour.Hex(colour), Colour.Hex(colour).Darker(0.25f), Colour.Hex(colour).Lighter(0.3f)];
 
-    private static ParticleEmitter[] Rubble(uint colour) => [Emitters.Debris(36, Shades(colour)), Emitters.Dust(14, Impacts.DustColour)];
+    private static ParticleEmitter[] Rubble(uint colour, Colour dust) => [Emitters.Debris(36, Shades(colour)), Emitters.Dust(14, dust)];
 }

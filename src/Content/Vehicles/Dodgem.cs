@@ -5,6 +5,9 @@ namespace Vaulters.Content.Vehicles;
 /// <summary>A fairground bumper car: electric, short, and so round that it somersaults at the slightest excuse.</summary>
 public static class Dodgem
 {
+    /// <summary>How far the pole stands to the right, so that from behind it rises beside the driver's helmet and not through it.</summary>
+    private const float PoleAside = 0.42f;
+
     private static readonly Paint Pink = Paint.Lacquer(0xFF4FA0);
     private static readonly Paint Violet = Paint.Lacquer(0x6A3FD8);
     private static readonly Paint Spark = Paint.Lamp(0xFFE94A);
@@ -19,12 +22,12 @@ public static class Dodgem
         car.Driver(Seat, Stance.Seated, new(Suit: 0x28D7E8, Trim: 0xFFFFFF, Helmet: Paint.Lacquer(0xFFE94A)));
 
         car.Panel("Nose", Nose(), Zone.Front, strength: 0.2f);
-        car.Panel("Pole", Pole(), Zone.Rear, strength: 0.15f);
+        car.Panel("Pole", Pole().At(PoleAside, 0, 0), Zone.Rear, strength: 0.15f);
         car.Panels("fin", Fin(), Zone.Right, strength: 0.2f);
         car.Headlights(Lamp(0.14f, Finishes.Headlamp).At(0.42f, 0.8f, 1.24f).Mirrored());
         car.BrakeLights(TailLamp(0.1f).At(0.46f, 0.8f, -1.24f).Mirrored());
         car.Booster(new(0, 0.82f, -1.65f), width: 0.45f);
-        car.Contrail(new(0, 2.9f, -1.2f));
+        car.Contrail(new(0.72f, 1.32f, -1.3f));
         car.Drive.itsElectricCar = true;
         car.Drive.useInputRotation = true;
         car.Drive.inputRotationSpeed = 8;

@@ -86,7 +86,7 @@ internal sealed unsafe class SurfacePass
         shader.Set("tint", material.Colour.ToVector());
         shader.Set("emission", material.Emission.ToVector() with { W = material.Blending == Blending.Additive ? 0 : 1 });
         var leastGlow = material.Shading == Shading.Unlit ? 1 : 0;
-        shader.Set("finish", new Vector4(material.Gloss, leastGlow, material.FogShare, material.IsTwoSided ? 1 : 0));
+        shader.Set("finish", new Vector4(material.Gloss, leastGlow, material.FogShare, material.IsTwoSided ? material.BackLight : 0));
         shader.Set("uvPlacement", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         Gl.Switch(GlCode.PolygonOffsetFill, material.IsDecal);
         if (material.IsDecal)

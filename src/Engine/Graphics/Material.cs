@@ -47,6 +47,12 @@ public sealed partial class Material(string name) : Asset
 
     public bool IsTwoSided { get; set; }
 
+    /// <summary>
+    /// The share of its light that the back of a <see cref="IsTwoSided"/> surface keeps, above 0: below 1, a look into a hollow
+    /// finds it in shade.
+    /// </summary>
+    public float BackLight { get; set; } = 1;
+
     /// <summary>Lies on another surface, as a skid mark does, and wins against it at any distance.</summary>
     public bool IsDecal { get; set; }
 

@@ -8,6 +8,12 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
     private const int CellsAlongLongestSide = 6;
     private const float ThinnestBlock = 0.5f;
 
+    /// <summary>How much darker a piece is inside than out, so that a look into it finds the shade of a solid and not a shell.</summary>
+    private const float InsideShade = 0.5f;
+
+    /// <summary>Shows the backs of a piece's faces as its inside, as dark as its broken edges.</summary>
+    public static Material Material { get; } = new("Target piece") { IsTwoSided = true, BackLight = 1 - InsideShade };
+
     /// <summary>
     /// Cut like brickwork, with every other row's upright cuts half a cell aside, so that no seam runs straight across the whole
     /// model and the pieces read as broken rather than sawn; but along a straight grid where that makes fewer triangles.
@@ -89,24 +95,26 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
                 var (here, there) = ((from.Position[axis] - plane) * side, (to.Position[axis] - plane) * side);
                 if (here >= 0)
                     kept.Add(from);
+
+                // From the same end whichever way round the edge is walked, so that the faces either side of it meet exactly.
                 if (here * there < 0)
-                    kept.Add(Corner.Blend(from, to, here / (here - there)));
+                    kept.Add(here < there ? Corner.Blend(from, to, here / (here - there)) : Corner.Blend(to, from, there / (there - here)));
             }
 
             return this with { Corners = kept };
         }
 
-        /// <summary>The face, a darker one behind it, and a broken edge wherever the grid has cut it: a wall, rather than paper.</summary>
+        /// <summary>
+        /// The face, and a broken edge wherever the grid has cut it: a wall, rather than paper. Its back is the <see cref="Material"/>'s
+        /// to shade, since a darker face laid behind it would stand out in front of any thinner wall's other side.
+        /// </summary>
         public IEnumerable<Facet> Thickened(Grid grid)
         {
-            var (inside, cell, shift) = (new Paint(Corners[0].Paint.Colour.Darker(0.15f)), grid.Cell, grid.Shift(Centre));
+            var (inside, cell, shift) = (new Paint(Corners[0].Paint.Colour.Darker(InsideShade)), grid.Cell, grid.Shift(Centre));
             var depth = -Normal * MathF.Min(cell * 0.12f,
                 Edges.Min(edge => Vector3.Distance(edge.From.Position, edge.To.Position)) + 0.15f);
             for (var i = 1; i + 1 < Corners.Count; i++)
-            {
                 yield return new(Corners[0], Corners[i], Corners[i + 1]);
-                yield return new(Corners[0].Position + depth, Corners[i + 1].Position + depth, Corners[i].Position + depth, inside);
-            }
 
             foreach (var (from, to) in Edges.Select(edge => (edge.From.Position, edge.To.Position)))
             {

@@ -56,7 +56,7 @@ public static class Targets
         foreach (var shard in AssetCache.Get(key, () => Shard.Of(key, shape)))
         {
             var piece = pieces.Child("Piece", shard.Centre);
-            piece.Add(new MeshVisual { mesh = shard.Mesh });
+            piece.Add(new MeshVisual { mesh = shard.Mesh, Material = Shard.Material });
             piece.Add(new MeshCollider { Mesh = shard.Block, IsConvex = true });
             piece.Add(new Body { Mass = PieceMass, IsKinematic = true, AngularDrag = 0.4f });
         }

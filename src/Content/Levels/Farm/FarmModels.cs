@@ -16,7 +16,7 @@ internal static class FarmModels
         Shape sail =
         [
             Box(0.7f, 16, 0.5f, Timber).On(0, 0, 0),
-            Each(4, i => Box(3.8f, 2.9f, 0.25f, i % 2 == 0 ? Whitewash : BarnRed).On(2.2f, 4 + i * 3, 0)),
+            Each(4, i => Box(3.8f, 2.9f, 0.45f, i % 2 == 0 ? Whitewash : BarnRed).On(2.2f, 4 + i * 3, 0)),
         ];
         return
         [
@@ -100,10 +100,16 @@ internal static class FarmModels
         Cone(0.3f, 0.5f, 0x3F9E3A, sides: 4, topRadius: 0.2f).At(0, 1.2f, 0),
     ];
 
+    /// <summary>A clump of flat six-petalled heads, each with a golden heart.</summary>
     public static Shape Flowers(Paint petals)
     {
+        Shape head =
+        [
+            Patch(Outline.Star(0.4f, 0.2f, tips: 6), petals),
+            Cone(0.13f, 0.06f, 0xF2A21F, sides: 4).Bottomless().At(0, 0.03f, 0),
+        ];
         var dice = new SeededDice(1);
-        return Each(5, _ => Cone(0.4f, 0.35f, petals, sides: 3).Bottomless().At(dice.Range(-2.5f, 2.5f), 0.3f, dice.Range(-2.5f, 2.5f)));
+        return Each(4, _ => head.Turned(0, dice.Range(0f, 60), 0).At(dice.Range(-2.5f, 2.5f), 0.2f, dice.Range(-2.5f, 2.5f)));
     }
 
     /// <summary>Furrows that run down the course.</summary>

@@ -20,7 +20,7 @@ internal static class VehicleEffects
         }),
         nozzle.Child("Smoke", Vector3.Forward * width * 4).Add(new ParticleEmitter
         {
-            emitting = false, rateOverDistance = 1.6f, spread = (0, 30), speed = 3, inheritedVelocity = 0.35f,
+            texture = Stamps.Glow, emitting = false, rateOverDistance = 1.6f, spread = (0, 30), speed = 3, inheritedVelocity = 0.35f,
             drag = 2, lifetime = (0.7f, 1.2f),
             size = (width, width * 1.6f), growth = 3, fadeOut = 0.8f, startColour = Colour.White.WithAlpha(0.4f),
         }),
@@ -28,7 +28,7 @@ internal static class VehicleEffects
 
     public static ParticleEmitter ExhaustSmoke(SceneObject pipe) => pipe.Add(new ParticleEmitter
     {
-        spread = (0, 15), speed = (1.5f, 3), inheritedVelocity = 0.8f, gravity = -1.2f, drag = 1.5f, lifetime = (0.35f, 0.6f),
+        texture = Stamps.Glow, spread = (0, 15), speed = (1.5f, 3), inheritedVelocity = 0.8f, gravity = -1.2f, drag = 1.5f, lifetime = (0.35f, 0.6f),
         size = (0.14f, 0.22f), growth = 3.2f, fadeOut = 0.85f, startColour = Colour.Hex(0xDCE0E8),
     });
 
