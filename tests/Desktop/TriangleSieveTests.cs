@@ -67,7 +67,8 @@ public sealed class TriangleSieveTests
             crew.Clear();
             foreach (var (first, count) in jobs)
                 crew.Add(mesh, first, count, ToClip, new(Side), 1);
-            crew.Sift();
+            crew.Start();
+            crew.Finish();
             Assert.Equal(alone.Kept.ToArray(), crew.Kept.ToArray());
             Assert.Equal(expected, crew.Found);
         }

@@ -22,6 +22,8 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
     private readonly List<(Matrix4x4 World, int Previous)> entries = [];
     private readonly List<Matrix4x4> placements = [];
     private (MeshRun Run, Matrix4x4 World, double Rank)? open;
+    private bool isClosed;
+    private bool isSifting;
 
     /// <param name="rank">Lower is drawn sooner. A group takes the lowest of its members'.</param>
     public void Add(in MeshRun run, in Matrix4x4 world, double rank)
@@ -36,14 +38,28 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
         open = (run, world, rank);
     }
 
-    /// <summary>Draws everything, and is empty afterwards. <paramref name="prepare"/> sets up the shader for each run.</summary>
-    public void Draw(in Projection projection, Action<MeshRun> prepare)
+    /// <summary>
+    /// Takes no more runs, and has a software driver's triangles sifted on the spare cores while the caller draws something else.
+    /// <see cref="Draw"/> does it when it has not been done.
+    /// </summary>
+    public void Close(in Projection projection)
     {
         CloseRun();
         groups.Sort(static (a, b) => (a.Rank, a.LastEntry).CompareTo((b.Rank, b.LastEntry)));
         UploadPlacements();
-        if (Driver.IsSoftware && !projection.IsMultisampled)
-            Sift(projection);
+        isSifting = Driver.IsSoftware && !projection.IsMultisampled;
+        if (isSifting)
+            StartSifting(projection);
+        isClosed = true;
+    }
+
+    /// <summary>Draws everything, and is empty afterwards. <paramref name="prepare"/> sets up the shader for each run.</summary>
+    public void Draw(in Projection projection, Action<MeshRun> prepare)
+    {
+        if (!isClosed)
+            Close(projection);
+        if (isSifting)
+            FinishSifting();
 
         var (firstPlacement, unflushed) = (0, 0);
         foreach (var (run, _, _, count, isSifted) in groups)
@@ -69,10 +85,11 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
         groupOf.Clear();
         groups.Clear();
         entries.Clear();
+        isClosed = false;
     }
 
-    /// <summary>Points every run that is drawn only once at those of its triangles that show.</summary>
-    private void Sift(in Projection projection)
+    /// <summary>Has every run that is drawn only once sifted down to those of its triangles that show.</summary>
+    private void StartSifting(in Projection projection)
     {
         crew.Clear();
         foreach (var group in groups)
@@ -85,7 +102,13 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
             }
         }
 
-        crew.Sift();
+        crew.Start();
+    }
+
+    /// <summary>Points the sifted runs at the triangles kept.</summary>
+    private void FinishSifting()
+    {
+        crew.Finish();
         var found = 0;
         foreach (ref var group in CollectionsMarshal.AsSpan(groups))
         {

@@ -20,8 +20,12 @@ internal sealed unsafe class SceneRenderer(GpuAssets assets, FlatPainter flat)
         lighting.Prepare(shot);
         Gl.Enable(GlCode.DepthTest);
         Gl.Disable(GlCode.Blend);
-        shadows.Draw(shot, lighting, CollectionsMarshal.AsSpan(meshes));
+        shadows.Aim(shot, lighting, CollectionsMarshal.AsSpan(meshes));
         surfaces.Gather(shot, lighting, shadows, CollectionsMarshal.AsSpan(meshes));
+
+        // The solid meshes are sifted on the spare cores while the driver draws the shadows.
+        surfaces.CloseSolid(shot);
+        shadows.Draw();
 
         Clear(shot);
         surfaces.DrawSolid(shot);

@@ -13,17 +13,24 @@ internal sealed unsafe class ShadowMap(Shader shader, MeshQueue queue)
 
     private readonly List<MeshVisual> keptCasters = [];
     private PixelArea? moversDrawn;
+    private bool isMoved;
 
     public ShadowBox Box { get; private set; }
 
-    /// <summary>Brings its area of <paramref name="kept"/> up to date; true when it had to draw it again.</summary>
-    public bool KeepScenery(in ShadowBox ideal, ReadOnlySpan<PlacedMesh> scenery, DepthTexture kept, PixelArea area)
+    /// <summary>Moves the map to <paramref name="ideal"/>, unless where it lies will still do.</summary>
+    public void Aim(in ShadowBox ideal)
     {
         if (!Box.CanStandFor(ideal))
-            Box = ideal;
-        else if (IsKept(scenery))
+            (Box, isMoved) = (ideal, true);
+    }
+
+    /// <summary>Brings its area of <paramref name="kept"/> up to date; true when it had to draw it again.</summary>
+    public bool KeepScenery(ReadOnlySpan<PlacedMesh> scenery, DepthTexture kept, PixelArea area)
+    {
+        if (!isMoved && IsKept(scenery))
             return false;
 
+        isMoved = false;
         keptCasters.Clear();
         foreach (ref readonly var placed in scenery)
         {

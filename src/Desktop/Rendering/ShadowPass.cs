@@ -33,22 +33,33 @@ internal sealed unsafe class ShadowPass
         : Quality.Level == Quality.High ? ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows
         : ShaderFeatures.Shadowed;
 
-    public void Draw(in Shot shot, Lighting lighting, ReadOnlySpan<PlacedMesh> meshes)
+    /// <summary>Sorts the casters and places the maps for this picture; surfaces can be gathered from then on.</summary>
+    public void Aim(in Shot shot, Lighting lighting, ReadOnlySpan<PlacedMesh> meshes)
     {
         isDrawn = lighting.Sun is { castsShadows: true } && Quality.ShadowDistance > 0 && !meshes.IsEmpty;
         if (!isDrawn)
             return;
 
         casters.Sort(meshes);
-        Begin();
-        DrawMaps(shot.Eye, lighting.Sun!.Transform.Rotation);
-        Gl.Disable(GlCode.PolygonOffsetFill);
-        Gl.Disable(GlCode.DepthClamp);
-
-        shown.BindForShadows();
+        var sun = lighting.Sun!.Transform.Rotation;
+        near.Aim(new(shot.Eye, MathF.Min(NearDistance, Quality.ShadowDistance / 2), sun, Resolution));
+        far.Aim(new(shot.Eye, Quality.ShadowDistance, sun, Resolution));
         lighting.Values.WorldToNearShadow = near.Box.Projection.WorldToClip;
         lighting.Values.WorldToFarShadow = far.Box.Projection.WorldToClip;
         lighting.Values.ShadowTexel = new(near.Box.Texel, far.Box.Texel, 0.5f / Resolution, 1f / Resolution);
+    }
+
+    /// <summary>Draws the maps where <see cref="Aim"/> placed them.</summary>
+    public void Draw()
+    {
+        if (!isDrawn)
+            return;
+
+        Begin();
+        DrawMaps();
+        Gl.Disable(GlCode.PolygonOffsetFill);
+        Gl.Disable(GlCode.DepthClamp);
+        shown.BindForShadows();
     }
 
     private void Begin()
@@ -64,13 +75,12 @@ internal sealed unsafe class ShadowPass
         shader.Use();
     }
 
-    private void DrawMaps(in Viewpoint eye, Quaternion sun)
+    private void DrawMaps()
     {
         var left = new PixelArea(0, 0, Resolution, Resolution);
         var right = left with { X = Resolution };
-        var nearBox = new ShadowBox(eye, MathF.Min(NearDistance, Quality.ShadowDistance / 2), sun, Resolution);
-        var isRedrawn = near.KeepScenery(nearBox, casters.Scenery, kept, left);
-        isRedrawn |= far.KeepScenery(new(eye, Quality.ShadowDistance, sun, Resolution), casters.Scenery, kept, right);
+        var isRedrawn = near.KeepScenery(casters.Scenery, kept, left);
+        isRedrawn |= far.KeepScenery(casters.Scenery, kept, right);
 
         // Copying the whole texture each picture cost a software driver a millisecond; mostly only the movers' patches need it.
         if (isRedrawn)

@@ -36,7 +36,7 @@ internal sealed class SieveCrew : IThreadPoolWorkItem
     /// <summary>Where the kept indices of each job lie in <see cref="Kept"/>, in the order the jobs came.</summary>
     public List<(int First, int Count)> Found { get; } = [];
 
-    /// <summary>The indices of all triangles kept by the last <see cref="Sift"/>.</summary>
+    /// <summary>The indices of all triangles kept by the last <see cref="Finish"/>.</summary>
     public ReadOnlySpan<int> Kept => used == 1 ? slices[0].Sieve.Kept : CollectionsMarshal.AsSpan(joined);
 
     public void Clear()
@@ -52,8 +52,8 @@ internal sealed class SieveCrew : IThreadPoolWorkItem
         indices += indexCount;
     }
 
-    /// <summary>Sifts every job. The calling thread works too, and takes on whatever the other threads have not begun.</summary>
-    public void Sift()
+    /// <summary>Sets the pool's threads to sift every job, and returns at once: the calling thread may go on with other work.</summary>
+    public void Start()
     {
         used = Math.Clamp(indices / LeastIndicesASlice, 1, Hands);
         var (job, share) = (0, (indices + used - 1) / used);
@@ -65,11 +65,17 @@ internal sealed class SieveCrew : IThreadPoolWorkItem
             slices[slice].Take(first, job - first);
         }
 
+        // A hand for each slice, since the calling thread goes on with other work until it finishes.
         fault = null;
         finished.Reset(used);
         Interlocked.Exchange(ref claims, used);
-        for (var hand = 1; hand < used; hand++)
+        for (var hand = 0; hand < used; hand++)
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>Ends what <see cref="Start"/> began. The calling thread takes on whatever the other threads have not begun.</summary>
+    public void Finish()
+    {
         WorkUnclaimed();
         finished.Wait();
 

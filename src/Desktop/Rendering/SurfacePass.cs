@@ -40,6 +40,9 @@ internal sealed unsafe class SurfacePass
         }
     }
 
+    /// <summary>Takes no more solid meshes, and begins to make them ready to draw.</summary>
+    public void CloseSolid(in Shot shot) => solid.Close(shot.Projection);
+
     public void DrawSolid(in Shot shot) => Draw(solid, shot);
 
     public void DrawSeeThrough(in Shot shot) => Draw(seeThrough, shot);
