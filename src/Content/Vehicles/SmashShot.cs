@@ -3,13 +3,18 @@ namespace Vaulters.Content.Vehicles;
 /// <summary>
 /// The chase rig follows the driver into the target, from where the smash is a wall of pieces. Once the run is won, this pulls
 /// the camera out and up to where the target is seen coming down round its driver, with the middle of the picture between the
-/// two. A big target would take the camera so far back that its driver shrinks to a speck, and he flies on through it, so the
-/// camera stands no farther from him than keeps him large, follows him, and comes in past any piece that would hide him.
+/// two. A big target would take the camera so far back that its driver shrinks to a speck, and he flies on through it, so once
+/// the smash has been seen whole the camera closes in to no farther from him than keeps him large, follows him, and comes in
+/// past any piece that would hide him.
 /// It acts after the <see cref="CameraCrane"/>.
 /// </summary>
 public sealed class SmashShot : Component
 {
     private const float PullOutSeconds = 0.8f;
+
+    /// <summary>How long the whole target is watched coming down, and then how long the camera takes to close in on its driver.</summary>
+    private const float SmashSeconds = 0.9f;
+    private const float CloseInSeconds = 1.2f;
 
     /// <summary>How much wider than the target the picture is.</summary>
     private const float Margin = 1.3f;
@@ -33,6 +38,7 @@ public sealed class SmashShot : Component
 
     private Bounds? target;
     private float progress;
+    private float watched;
     private float? reach;
 
     private static Quaternion View => Quaternion.FromEuler(24, 2, 0);
@@ -43,7 +49,7 @@ public sealed class SmashShot : Component
     {
         if (!GameManager.win)
         {
-            (target, progress, reach) = (null, 0, null);
+            (target, progress, watched, reach) = (null, 0, 0, null);
             return;
         }
 
@@ -52,6 +58,7 @@ public sealed class SmashShot : Component
 
         // In real time, since the hit is shown in slow motion.
         progress = MathF.Min(1, progress + Time.RealDelta / PullOutSeconds);
+        watched += Time.RealDelta;
         var weight = 1 - MathF.Pow(1 - progress, 3);
         var position = Place(bounds, Driver, Require<Camera>().HalfOpening((float)Screen.Width / Screen.Height));
         Transform.SetPose(Vector3.Blend(Transform.Position, position, weight), Quaternion.BlendArc(Transform.Rotation, View, weight));
@@ -69,10 +76,12 @@ public sealed class SmashShot : Component
         var seen = driver.position;
         var toTarget = bounds.Centre - seen;
         var ahead = Vector3.Dot(toTarget, forward);
-        var distance = MathF.Min(wholeTarget - ahead * TargetShare, TallestPicture / 2 / opening.Y);
+        var whole = wholeTarget - ahead * TargetShare;
+        var closing = Scalar.SmoothStep(0, 1, (watched - SmashSeconds) / CloseInSeconds);
+        var distance = Scalar.Blend(whole, MathF.Min(whole, TallestPicture / 2 / opening.Y), closing);
         var across = ((toTarget - forward * ahead) * TargetShare).LimitedTo(DriverOffMiddle * distance * opening.Y);
         var back = (across / distance - forward).Normalized;
-        var clear = MathF.Max(Closest, MathF.Min(distance, ClearSight(driver, back, distance)));
+        var clear = closing > 0 ? Scalar.Blend(distance, MathF.Max(Closest, MathF.Min(distance, ClearSight(driver, back, distance))), closing) : distance;
         var last = reach ?? clear;
         reach = Scalar.Blend(last, clear, (clear > last ? GoOutRate : ComeInRate) * Time.RealDelta);
         return seen + back * reach.Value;

@@ -105,7 +105,7 @@ public sealed class ViewTests : PlayTest
         Open();
         FlyDriverAt(Stage.Find<SceneTarget>()!.EndPos + Vector3.Up * 10, new(0, -5, 30));
         RunUntil(() => GameManager.win, seconds: 2);
-        RunSeconds(1);
+        RunSeconds(2.5f);
 
         for (var frame = 0; frame < 120; frame++)
         {
