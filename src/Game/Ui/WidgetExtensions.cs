@@ -8,6 +8,9 @@ public static class WidgetExtensions
     /// <summary>With digit groups and no decimals, as every amount is shown.</summary>
     public static string Grouped<T>(this T number) where T : INumber<T> => number.ToString("N0", CultureInfo.CurrentCulture);
 
+    /// <summary>A multiplier over a reward or in a gauge's slot, in capitals like the rest of the screen's words.</summary>
+    public static string AsMultiplier(this int factor) => $"X{factor}";
+
     /// <summary>By the rules of the player's language: a Turkish i keeps its dot.</summary>
     public static string InCapitals(this string text) =>
         text.ToUpper(Core.Localization?.ActiveLanguage?.CultureInfo ?? CultureInfo.InvariantCulture);

@@ -100,7 +100,7 @@ public sealed partial class OfflineEarningsManager
     private void ShowVideoReward()
     {
         videoRewardTxt.Text = (currentMultiplier * offlineEarningsTotalCoinsValue).Grouped();
-        multiplierTxt.Text = $"X{currentMultiplier}";
+        multiplierTxt.Text = currentMultiplier.AsMultiplier();
     }
 
     private void AskForVideo()

@@ -124,9 +124,19 @@ public sealed partial class PointsManager : SceneSingleton<PointsManager>
     /// <summary>Lifts a figure above those still shown that it would land on, so that hits close together do not stack their figures.</summary>
     private Vector2 ClearOfShown(HitPointAnim figure, Vector2 place)
     {
+        // On the stack: a crash can score many hits in one frame.
+        Span<Vector2> shown = stackalloc Vector2[hitNotificationAnimBuffer.Length];
+        var count = 0;
+        foreach (var other in hitNotificationAnimBuffer)
+        {
+            if (other != figure && other.Owner.IsActive)
+                shown[count++] = other.UiRect.AnchoredPosition;
+        }
+
+        shown = shown[..count];
+        shown.Sort(static (a, b) => a.Y.CompareTo(b.Y));
         var size = figure.UiRect.Size;
-        var shown = hitNotificationAnimBuffer.Where(other => other != figure && other.Owner.IsActive).Select(other => other.UiRect.AnchoredPosition);
-        foreach (var other in shown.OrderBy(other => other.Y))
+        foreach (var other in shown)
         {
             var apart = place - other;
             if (MathF.Abs(apart.X) < size.X && MathF.Abs(apart.Y) < size.Y)

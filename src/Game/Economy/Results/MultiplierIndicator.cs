@@ -155,7 +155,7 @@ public sealed partial class MultiplierIndicator : Component
         foreach (var (slot, text) in multiplierTexts.Index())
         {
             if (multiplierTexts.Length == multiplierValues.Length)
-                text.Text = $"X{multiplierValues[slot]}";
+                text.Text = multiplierValues[slot].AsMultiplier();
             else
                 text.Enabled = false;
         }

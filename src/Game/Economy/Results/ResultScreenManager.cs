@@ -232,7 +232,7 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
     {
         currentVideoMultiplier = multiplier;
         videoRewardTxt.Text = totalVideoReward.Grouped();
-        videoMultiplierTxt.Text = $"X{multiplier}";
+        videoMultiplierTxt.Text = multiplier.AsMultiplier();
         if (Variant == MultiProjectTypeEnum.Larch)
             earnedVideoRewardTxt.Text = $"{totalVideoReward}";
         else

@@ -51,7 +51,7 @@ public sealed partial class LiveOpsResultScreenController
 
         getButtonTxt.SetText($"{totalGetReward}");
         videoRewardTxt.Text = $"{totalVideoReward}";
-        videoMultiplierTxt.Text = $"X{currentVideoMultiplier}";
+        videoMultiplierTxt.Text = currentVideoMultiplier.AsMultiplier();
         SetTextParameter.SetValueTxt(earnedVideoRewardTxt, $"{totalVideoReward}", "EARNED: ", "");
         ShowWhatComesNext(liveOps);
     }
