@@ -62,19 +62,25 @@ public sealed class TriangleSieveTests
                 crew.Execute();
         });
         lateHand.Start();
-        for (var round = 0; round < 20; round++)
+        try
         {
-            crew.Clear();
-            foreach (var (first, count) in jobs)
-                crew.Add(mesh, first, count, ToClip, new(Side), 1);
-            crew.Start();
-            crew.Finish();
-            Assert.Equal(alone.Kept.ToArray(), crew.Kept.ToArray());
-            Assert.Equal(expected, crew.Found);
+            for (var round = 0; round < 20; round++)
+            {
+                crew.Clear();
+                foreach (var (first, count) in jobs)
+                    crew.Add(mesh, first, count, ToClip, new(Side), 1);
+                crew.Start();
+                crew.Finish();
+                Assert.Equal(alone.Kept.ToArray(), crew.Kept.ToArray());
+                Assert.Equal(expected, crew.Found);
+            }
         }
-
-        done.Cancel();
-        lateHand.Join();
+        finally
+        {
+            // A failed round must not leave the hand spinning on a core through the rest of the run.
+            done.Cancel();
+            lateHand.Join();
+        }
     }
 
     private static Mesh MeshOf(Vector3[] corners) =>
