@@ -37,7 +37,6 @@ public sealed class SmashShot : Component
     private const float GoOutRate = 1.5f;
 
     private Bounds? target;
-    private float progress;
     private float watched;
     private float? reach;
 
@@ -49,7 +48,7 @@ public sealed class SmashShot : Component
     {
         if (!GameManager.win)
         {
-            (target, progress, watched, reach) = (null, 0, 0, null);
+            (target, watched, reach) = (null, 0, null);
             return;
         }
 
@@ -57,9 +56,8 @@ public sealed class SmashShot : Component
             return;
 
         // In real time, since the hit is shown in slow motion.
-        progress = MathF.Min(1, progress + Time.RealDelta / PullOutSeconds);
         watched += Time.RealDelta;
-        var weight = 1 - MathF.Pow(1 - progress, 3);
+        var weight = 1 - MathF.Pow(1 - MathF.Min(1, watched / PullOutSeconds), 3);
         var position = Place(bounds, Driver, Require<Camera>().HalfOpening((float)Screen.Width / Screen.Height));
         Transform.SetPose(Vector3.Blend(Transform.Position, position, weight), Quaternion.BlendArc(Transform.Rotation, View, weight));
     }
