@@ -39,12 +39,11 @@ public sealed class Product : IDisposable
     /// <exception cref="StartException">No variant of that name can be started.</exception>
     public static MultiProjectTypeEnum VariantNamed(string name)
     {
-        var variant = Enum.GetValues<MultiProjectTypeEnum>()
-            .FirstOrDefault(known => known.ToString().Equals(name, StringComparison.OrdinalIgnoreCase), MultiProjectTypeEnum.Unknown);
-        if (ProductCatalogue.Variants.Contains(variant))
-            return variant;
+        var variant = Variants.All.FirstOrDefault(row => row.Variant.ToString().Equals(name, StringComparison.OrdinalIgnoreCase))?.Variant;
+        if (variant is { } named && ProductCatalogue.Variants.Contains(named))
+            return named;
 
-        var trouble = variant == MultiProjectTypeEnum.Unknown
+        var trouble = variant is null
             ? $"There is no variant '{name}'."
             : $"The variant {variant} has no scenes yet.";
         throw new StartException($"{trouble} These can be started: {string.Join(", ", ProductCatalogue.Variants)}.");

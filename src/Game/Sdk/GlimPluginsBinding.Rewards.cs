@@ -26,21 +26,20 @@ public sealed partial class GlimPluginsBinding
 
     private void PayReward()
     {
-        var variant = MultiProjectTypeConfig.multiProjectType;
         switch (bonusType)
         {
-            case BonusType.result_page when !variant.IsMatchRace():
-                if (MultiProjectTypeConfig.ItsChineseBuild)
+            case BonusType.result_page when !Variants.Current.IsMatchRace:
+                if (Variants.Current.IsChineseBuild)
                     ResetInterstitial();
                 ResultScreenManager.Instance.AddVideoReward();
                 break;
-            case BonusType.upgrade_engine when !variant.IsSideView():
+            case BonusType.upgrade_engine when !Variants.Current.IsSideView:
                 CarParameterManager.Instance.AddVideoEngineReward();
                 break;
-            case BonusType.upgrade_boost when !variant.IsSideView():
+            case BonusType.upgrade_boost when !Variants.Current.IsSideView:
                 CarParameterManager.Instance.AddVideoBoostReward();
                 break;
-            case BonusType.upgrade_bonus when !variant.IsSideView():
+            case BonusType.upgrade_bonus when !Variants.Current.IsSideView:
                 CarParameterManager.Instance.AddVideoBonusReward();
                 break;
             case BonusType.offline_earnings:
@@ -58,10 +57,10 @@ public sealed partial class GlimPluginsBinding
             case BonusType.try_level:
                 LevelSelectController.Instance.TryLevelByVideoSuccess();
                 break;
-            case BonusType.unlock_level when !variant.IsMatchRace():
+            case BonusType.unlock_level when !Variants.Current.IsMatchRace:
                 LevelSelectController.Instance.UnlockLevelByVideoSuccess();
                 break;
-            case BonusType.unlock_car when !variant.IsMatchRace():
+            case BonusType.unlock_car when !Variants.Current.IsMatchRace:
                 NewCarCounterManager.Instance.UnlockCarByVideoSuccess();
                 break;
         }
@@ -70,10 +69,9 @@ public sealed partial class GlimPluginsBinding
     /// <summary>Tells the owners that keep a request pending that no reward will come.</summary>
     private void WithdrawReward()
     {
-        var variant = MultiProjectTypeConfig.multiProjectType;
         switch (bonusType)
         {
-            case BonusType.result_page when !variant.IsMatchRace():
+            case BonusType.result_page when !Variants.Current.IsMatchRace:
                 ResultScreenManager.Instance.VideoAdCancelOrFail();
                 break;
             case BonusType.offline_earnings:
@@ -88,10 +86,10 @@ public sealed partial class GlimPluginsBinding
             case BonusType.try_level:
                 LevelSelectController.Instance.CancelTryLevelByVideo();
                 break;
-            case BonusType.unlock_level when !variant.IsMatchRace():
+            case BonusType.unlock_level when !Variants.Current.IsMatchRace:
                 LevelSelectController.Instance.CancelUnlockLevelByVideo();
                 break;
-            case BonusType.unlock_car when !variant.IsMatchRace():
+            case BonusType.unlock_car when !Variants.Current.IsMatchRace:
                 NewCarCounterManager.Instance.CancelUnlockCarByVideo();
                 break;
         }

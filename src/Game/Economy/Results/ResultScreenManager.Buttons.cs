@@ -48,7 +48,7 @@ public sealed partial class ResultScreenManager
     private bool IsRepeatedFinish => finishedLevel && !firstTimeLevelUnlocked && !useNextLevelProgressAnim;
 
     /// <summary>From their third level on, two products pay a first finish as if its video had been watched.</summary>
-    private bool PaysVideoRewardAsGift => Variant.IsGliderGame() && IsFirstFinish && Levels.CurrentSelectedLevelIndex > 1;
+    private bool PaysVideoRewardAsGift => Variants.Current.IsGliderGame && IsFirstFinish && Levels.CurrentSelectedLevelIndex > 1;
 
     private static void PlaySlide() => SfxManager.Instance.PlaySound(ClipType.buttonSlide);
 

@@ -67,7 +67,6 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
 
     public int totalVideoReward => currentVideoMultiplier * Sum;
 
-    private static MultiProjectTypeEnum Variant => MultiProjectTypeConfig.multiProjectType;
 
     private static LevelSelectController Levels => LevelSelectController.Instance;
 
@@ -90,8 +89,8 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
         SfxManager.Instance.PlaySound(ClipType.resultPageShow);
         PrepareProgressButton();
 
-        finishedLevel = Variant.IsSideView() ? FinishTrigger.IsDone
-            : Variant == MultiProjectTypeEnum.Alder ? FinishTarget.IsDone
+        finishedLevel = Variants.Current.IsSideView ? FinishTrigger.IsDone
+            : Variants.Current.IsDrawnRamp ? FinishTarget.IsDone
             : GameManager.win;
         ShowOutcome();
         rewardTxt.Text = bonusTxt.Text = "";
@@ -152,7 +151,7 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
         var max = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_MAX", DEFAULT_MULTIPLIER_MAX);
         var maxChance = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_MAX_PROBABILITY", DefaultMaxMultiplierChance);
 
-        if (!Variant.IsSideView() && PointsManager.Instance.GetCurrentTotalDistance() < fakeDistance)
+        if (!Variants.Current.IsSideView && PointsManager.Instance.GetCurrentTotalDistance() < fakeDistance)
             return Dice.Range(min, max + 1);
         return Dice.Value < maxChance ? max : Dice.Range(min, max);
     }
@@ -193,7 +192,7 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
             return isNewBest ? "NEW HIGHSCORE!" : $"HIGHSCORE: {BestScore}m";
 
         var best = BestScore.Grouped();
-        if (Variant == MultiProjectTypeEnum.Larch)
+        if (Variants.Current.IsSuperhero)
             return LocalizeString.GetStringFormat("label_record", "{0}", [$"<color=#00E7FF>{best}</color>"]);
         return heading.InCapitals() + (isNewBest ? "" : " " + LocalizeString.GetStringFormat("distance_counter", "{0} m", [best]));
     }
@@ -202,7 +201,7 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
     {
         var multiplier = CarParameterManager.Instance.GetCurrentCoinMultiplier();
         var remoteFactor = RemoteValueController.GetParameter("_GAME_END_COIN_MULTIPLIER", 1f);
-        if (Variant == MultiProjectTypeEnum.Larch)
+        if (Variants.Current.IsSuperhero)
             (totalReward, remoteFactor) = ((int)((float)totalReward * Levels.TotalLevelID * remoteFactor), 1);
         totalBonus = Scalar.RoundToInt(multiplier * totalReward * remoteFactor);
 
@@ -233,7 +232,7 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
         currentVideoMultiplier = multiplier;
         videoRewardTxt.Text = totalVideoReward.Grouped();
         videoMultiplierTxt.Text = multiplier.AsMultiplier();
-        if (Variant == MultiProjectTypeEnum.Larch)
+        if (Variants.Current.IsSuperhero)
             earnedVideoRewardTxt.Text = $"{totalVideoReward}";
         else
             SetTextParameter.SetValueTxt(earnedVideoRewardTxt, totalVideoReward, "EARNED: ", "");

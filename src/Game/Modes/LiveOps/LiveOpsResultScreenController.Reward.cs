@@ -34,7 +34,7 @@ public sealed partial class LiveOpsResultScreenController
         SfxManager.Instance.PlaySound(SfxManager.ClipType.resultPageShow);
         var liveOps = LiveOpsManager.Instance;
         totalReward = liveOps.currentParameters.rewardValue;
-        if (MultiProjectTypeConfig.multiProjectType.IsMissionsOnly())
+        if (Variants.Current.IsMissionsOnly)
         {
             currentVideoMultiplier = Dice.Range(LeastDrawnMultiplier, MostDrawnMultiplier + 1);
             if (!liveOps.win)

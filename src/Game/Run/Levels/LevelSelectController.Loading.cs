@@ -76,7 +76,7 @@ public sealed partial class LevelSelectController
 
     private void ApplyWorldSettings(LevelSettings level)
     {
-        if (!Variant.IsSideView())
+        if (!Variants.Current.IsSideView)
             PhysicsWorld.Gravity = new Vector3(0, level.gravity, 0);
 
         currentLevelFinishDistance = level.progressBarScale * MetresPerProgressBar;

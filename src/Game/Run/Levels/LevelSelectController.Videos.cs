@@ -23,7 +23,7 @@ public sealed partial class LevelSelectController
     {
         get
         {
-            if (!MultiProjectTypeConfig.ItsChineseBuild)
+            if (!Variants.Current.IsChineseBuild)
                 return None;
 
             var last = LastUnlockedLevelIndex;

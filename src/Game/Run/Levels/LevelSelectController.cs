@@ -37,7 +37,7 @@ public sealed partial class LevelSelectController : SceneSingleton<LevelSelectCo
 
     public Sprite? ComingSoonSprite => comingSoonSprite;
 
-    public bool LoopLevels => loopLevels || Variant == MultiProjectTypeEnum.Larch;
+    public bool LoopLevels => loopLevels || Variants.Current.LoopsLevelsAlways;
 
     public int CurrentSelectedLevelPrefsID
     {
@@ -78,7 +78,6 @@ public sealed partial class LevelSelectController : SceneSingleton<LevelSelectCo
     public LevelSettings LoopLevelSettings =>
         LoopLevels ? levelParameters[Scalar.Repeat(CurrentSelectedLevelIndex + TotalLoopCount, LevelCount)] : CurrentSelectedLevel;
 
-    private static MultiProjectTypeEnum Variant => MultiProjectTypeConfig.multiProjectType;
 
     private int LevelCount => levelParameters.Length;
 
@@ -148,7 +147,7 @@ public sealed partial class LevelSelectController : SceneSingleton<LevelSelectCo
             videoTryAvailable = new bool[LevelCount];
 
         FillGapsInUnlockedLevels();
-        if (Variant.IsMissionsOnly())
+        if (Variants.Current.IsMissionsOnly)
             return;
 
         if (GameManager.liveOps)
@@ -168,7 +167,7 @@ public sealed partial class LevelSelectController : SceneSingleton<LevelSelectCo
 
     protected override void OnStart()
     {
-        if (Variant.IsMissionsOnly())
+        if (Variants.Current.IsMissionsOnly)
             LoadCurrentLevel();
 
         boards = BoardManager.Instance;

@@ -50,7 +50,7 @@ public sealed partial class RearWheelDrive
         boostParticlesOnVehicle.SetEmitting(false);
         ChaseCamera.Shake = false;
         Sounds.StopSound(SfxManager.ClipType.boostLoop);
-        if (!AfterFirstHit && !Variant.IsFlyingFigure())
+        if (!AfterFirstHit && !Variants.Current.IsFlyingFigure)
             Sounds.PlaySoundLoop(flyLoopClip);
     }
 
@@ -96,7 +96,7 @@ public sealed partial class RearWheelDrive
 
     private void PushThroughAir()
     {
-        if (Hero.Exists() || Variant != MultiProjectTypeEnum.Alder)
+        if (Hero.Exists() || !Variants.Current.IsDrawnRamp)
         {
             var heading = Hero.Exists() ? Transform.Rotation : Quaternion.Identity;
             Rigid.Velocity += heading * new Vector3(0, boostVelocityScaleFactor, 0.5f).Normalized * boostVelocity;

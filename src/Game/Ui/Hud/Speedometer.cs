@@ -19,7 +19,7 @@ public sealed class Speedometer : SceneSingleton<Speedometer>
     // The speed changes in every frame and wanders over the same few figures.
     private readonly Dictionary<int, string> speedTexts = [];
 
-    public static bool UseMPH => MultiProjectTypeConfig.multiProjectType.IsRagdollGame();
+    public static bool UseMPH => Variants.Current.IsRagdollGame;
 
     /// <summary>The last running speed in the unit shown, never negative.</summary>
     public float currentSpeed { get; private set; }
