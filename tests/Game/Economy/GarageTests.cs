@@ -2,7 +2,7 @@ using Utils.Socials;
 using Vaulters.Economy;
 using Vaulters.Run;
 
-namespace Vaulters.Host.Tests.Economy;
+namespace Vaulters.Game.Tests.Economy;
 
 public sealed class GarageTests : MainSceneTest
 {

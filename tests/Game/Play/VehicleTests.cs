@@ -1,7 +1,7 @@
 using Vaulters.Content.Vehicles;
 using static Vaulters.Run.MultiProjectTypeEnum;
 
-namespace Vaulters.Host.Tests.Play;
+namespace Vaulters.Game.Tests.Play;
 
 public sealed class VehicleTests : PlayTest
 {

@@ -4,7 +4,7 @@ using Vaulters.Economy;
 using Vaulters.Host.Tests.Offline;
 using Vaulters.Run;
 
-namespace Vaulters.Host.Tests.Economy;
+namespace Vaulters.Game.Tests.Economy;
 
 /// <summary>The shipped main scene, with its managers at hand, as any variant and with any designer values.</summary>
 public abstract class MainSceneTest : OfflineTest

@@ -2,7 +2,7 @@ using Vaulters.Content.Kit;
 using Vaulters.Modes;
 using Vaulters.Ui;
 
-namespace Vaulters.Host.Tests.Economy;
+namespace Vaulters.Game.Tests.Economy;
 
 /// <summary>Where the play menu's passing pieces come to rest among the ones that are always there.</summary>
 public sealed class PlayMenuLayoutTests : MainSceneTest

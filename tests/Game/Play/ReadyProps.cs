@@ -1,7 +1,7 @@
 using System.Reflection;
 using Vaulters.Content;
 
-namespace Vaulters.Host.Tests.Play;
+namespace Vaulters.Game.Tests.Play;
 
 /// <summary>The props that can be made without arguments, by name.</summary>
 internal static class ReadyProps

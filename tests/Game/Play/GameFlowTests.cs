@@ -1,4 +1,4 @@
-namespace Vaulters.Host.Tests.Play;
+namespace Vaulters.Game.Tests.Play;
 
 public sealed class GameFlowTests : PlayTest
 {

@@ -1,6 +1,6 @@
 using Vaulters.Content.Vehicles;
 
-namespace Vaulters.Host.Tests.Play;
+namespace Vaulters.Game.Tests.Play;
 
 /// <summary>The shipped vehicles, and the accessories that set some of them apart.</summary>
 public sealed class FleetTests : PlayTest

@@ -1,7 +1,7 @@
 using Vaulters.Economy;
 using Vaulters.Run;
 
-namespace Vaulters.Host.Tests.Economy;
+namespace Vaulters.Game.Tests.Economy;
 
 public sealed class ResultPageTests : MainSceneTest
 {

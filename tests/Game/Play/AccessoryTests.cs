@@ -1,7 +1,7 @@
 using Vaulters.Content.Kit;
 using Vaulters.Content.Vehicles;
 
-namespace Vaulters.Host.Tests.Play;
+namespace Vaulters.Game.Tests.Play;
 
 public sealed class AccessoryTests : PlayTest
 {

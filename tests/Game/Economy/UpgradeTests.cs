@@ -3,7 +3,7 @@ using Vaulters.Modes;
 using Vaulters.Run;
 using Vaulters.Ui;
 
-namespace Vaulters.Host.Tests.Economy;
+namespace Vaulters.Game.Tests.Economy;
 
 public sealed class UpgradeTests : MainSceneTest
 {

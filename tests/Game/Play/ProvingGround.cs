@@ -1,6 +1,6 @@
 using Vaulters.Content.Kit;
 
-namespace Vaulters.Host.Tests.Play;
+namespace Vaulters.Game.Tests.Play;
 
 /// <summary>A level with nothing but a ramp, level ground, a far target and what a test puts in it.</summary>
 internal sealed class ProvingGround(Action<Course, SceneTarget> furnish) : Level

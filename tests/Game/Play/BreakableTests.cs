@@ -1,6 +1,6 @@
 using Vaulters.Content;
 
-namespace Vaulters.Host.Tests.Play;
+namespace Vaulters.Game.Tests.Play;
 
 public sealed class BreakableTests : PlayTest
 {

@@ -1,6 +1,6 @@
 using Vaulters.Economy;
 
-namespace Vaulters.Host.Tests.Economy;
+namespace Vaulters.Game.Tests.Economy;
 
 public sealed class CoinTests : MainSceneTest
 {

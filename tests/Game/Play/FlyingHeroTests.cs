@@ -1,6 +1,6 @@
 using static Vaulters.Run.MultiProjectTypeEnum;
 
-namespace Vaulters.Host.Tests.Play;
+namespace Vaulters.Game.Tests.Play;
 
 public sealed class FlyingHeroTests : PlayTest
 {

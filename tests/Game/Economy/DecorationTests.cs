@@ -1,4 +1,4 @@
-namespace Vaulters.Host.Tests.Economy;
+namespace Vaulters.Game.Tests.Economy;
 
 /// <summary>Parts that other products place in the main scene.</summary>
 public sealed class DecorationTests : MainSceneTest

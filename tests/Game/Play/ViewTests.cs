@@ -2,7 +2,7 @@ using Vaulters.Content.Vehicles;
 using static Vaulters.Run.MultiProjectTypeEnum;
 using State = Vaulters.World.CameraMove.State;
 
-namespace Vaulters.Host.Tests.Play;
+namespace Vaulters.Game.Tests.Play;
 
 public sealed class ViewTests : PlayTest
 {

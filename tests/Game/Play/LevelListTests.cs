@@ -1,6 +1,6 @@
 using Vaulters.Content.Kit;
 
-namespace Vaulters.Host.Tests.Play;
+namespace Vaulters.Game.Tests.Play;
 
 public sealed class LevelListTests : PlayTest
 {

@@ -2,7 +2,7 @@ using Vaulters.Content.Kit;
 using Vaulters.Content.Products;
 using Vaulters.Host.Tests.Offline;
 
-namespace Vaulters.Host.Tests.Play;
+namespace Vaulters.Game.Tests.Play;
 
 /// <summary>The real "Main", vehicle and driver, with a list of three proving grounds whose stored ids are 10, 11 and 12.</summary>
 public abstract class PlayTest : OfflineTest

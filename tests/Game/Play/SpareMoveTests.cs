@@ -1,4 +1,4 @@
-namespace Vaulters.Host.Tests.Play;
+namespace Vaulters.Game.Tests.Play;
 
 /// <summary>The car without an engine, and the moves that no run makes by itself.</summary>
 public sealed class SpareMoveTests : PlayTest

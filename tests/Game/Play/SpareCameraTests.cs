@@ -1,4 +1,4 @@
-namespace Vaulters.Host.Tests.Play;
+namespace Vaulters.Game.Tests.Play;
 
 /// <summary>The cameras and camera props that no shipped scene carries.</summary>
 public sealed class SpareCameraTests : PlayTest

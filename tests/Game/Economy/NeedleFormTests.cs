@@ -1,4 +1,4 @@
-namespace Vaulters.Host.Tests.Economy;
+namespace Vaulters.Game.Tests.Economy;
 
 public sealed class NeedleFormTests : MainSceneTest
 {

@@ -1,4 +1,4 @@
-namespace Vaulters.Host.Tests.Play;
+namespace Vaulters.Game.Tests.Play;
 
 /// <summary>Remembers where the bodies of a prop are, to tell later how many of them have been knocked away.</summary>
 internal sealed class Scatter(SceneObject prop)

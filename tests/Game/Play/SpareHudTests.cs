@@ -1,4 +1,4 @@
-namespace Vaulters.Host.Tests.Play;
+namespace Vaulters.Game.Tests.Play;
 
 /// <summary>The HUD parts that no shipped scene carries.</summary>
 public sealed class SpareHudTests : PlayTest
