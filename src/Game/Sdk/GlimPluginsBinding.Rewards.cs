@@ -24,74 +24,53 @@ public sealed partial class GlimPluginsBinding
         chunk_picker,
     }
 
-    private void PayReward()
+    /// <summary>
+    /// Who pays for each kind of video, and who is told when it pays nothing. A kind that is not here, or not served in this
+    /// variant, pays nothing: a new kind of reward is one more row.
+    /// </summary>
+    private static readonly Dictionary<BonusType, RewardOwner> RewardOwners = new()
     {
-        switch (bonusType)
-        {
-            case BonusType.result_page when !Variants.Current.IsMatchRace:
-                if (Variants.Current.IsChineseBuild)
-                    ResetInterstitial();
-                ResultScreenManager.Instance.AddVideoReward();
-                break;
-            case BonusType.upgrade_engine when !Variants.Current.IsSideView:
-                CarParameterManager.Instance.AddVideoEngineReward();
-                break;
-            case BonusType.upgrade_boost when !Variants.Current.IsSideView:
-                CarParameterManager.Instance.AddVideoBoostReward();
-                break;
-            case BonusType.upgrade_bonus when !Variants.Current.IsSideView:
-                CarParameterManager.Instance.AddVideoBonusReward();
-                break;
-            case BonusType.offline_earnings:
-                OfflineEarningsManager.Instance.AddVideoReward();
-                break;
-            case BonusType.try_car:
-                NewCarCounterManager.Instance.TryCarByVideoSuccess();
-                break;
-            case BonusType.live_ops_result:
-                LiveOpsResultScreenController.Instance.AddVideoReward();
-                break;
-            case BonusType.live_ops_unlocked:
-                LiveOpsTimer.Instance.UnlockLiveOpsForVideo();
-                break;
-            case BonusType.try_level:
-                LevelSelectController.Instance.TryLevelByVideoSuccess();
-                break;
-            case BonusType.unlock_level when !Variants.Current.IsMatchRace:
-                LevelSelectController.Instance.UnlockLevelByVideoSuccess();
-                break;
-            case BonusType.unlock_car when !Variants.Current.IsMatchRace:
-                NewCarCounterManager.Instance.UnlockCarByVideoSuccess();
-                break;
-        }
-    }
+        [BonusType.result_page] = new(
+            binding => binding.PayResultPage(), () => ResultScreenManager.Instance.VideoAdCancelOrFail(), NotInTheMatchRace),
+        [BonusType.upgrade_engine] = new(_ => CarParameterManager.Instance.AddVideoEngineReward(), IsServedIn: NotInASideView),
+        [BonusType.upgrade_boost] = new(_ => CarParameterManager.Instance.AddVideoBoostReward(), IsServedIn: NotInASideView),
+        [BonusType.upgrade_bonus] = new(_ => CarParameterManager.Instance.AddVideoBonusReward(), IsServedIn: NotInASideView),
+        [BonusType.offline_earnings] = new(
+            _ => OfflineEarningsManager.Instance.AddVideoReward(), () => OfflineEarningsManager.Instance.VideoAdCancelOrFail()),
+        [BonusType.try_car] = new(
+            _ => NewCarCounterManager.Instance.TryCarByVideoSuccess(), () => NewCarCounterManager.Instance.CancelTryCarByVideo()),
+        [BonusType.live_ops_result] = new(
+            _ => LiveOpsResultScreenController.Instance.AddVideoReward(),
+            () => LiveOpsResultScreenController.Instance.VideoAdCancelOrFail()),
+        [BonusType.live_ops_unlocked] = new(_ => LiveOpsTimer.Instance.UnlockLiveOpsForVideo()),
+        [BonusType.try_level] = new(
+            _ => LevelSelectController.Instance.TryLevelByVideoSuccess(), () => LevelSelectController.Instance.CancelTryLevelByVideo()),
+        [BonusType.unlock_level] = new(
+            _ => LevelSelectController.Instance.UnlockLevelByVideoSuccess(),
+            () => LevelSelectController.Instance.CancelUnlockLevelByVideo(),
+            NotInTheMatchRace),
+        [BonusType.unlock_car] = new(
+            _ => NewCarCounterManager.Instance.UnlockCarByVideoSuccess(),
+            () => NewCarCounterManager.Instance.CancelUnlockCarByVideo(),
+            NotInTheMatchRace),
+    };
+
+    private static bool NotInTheMatchRace(VariantTraits variant) => !variant.IsMatchRace;
+
+    private static bool NotInASideView(VariantTraits variant) => !variant.IsSideView;
+
+    private RewardOwner? OwnerOfReward =>
+        RewardOwners.TryGetValue(bonusType, out var owner) && owner.ServesCurrentVariant ? owner : null;
+
+    private void PayReward() => OwnerOfReward?.Pay(this);
 
     /// <summary>Tells the owners that keep a request pending that no reward will come.</summary>
-    private void WithdrawReward()
+    private void WithdrawReward() => OwnerOfReward?.Withdraw?.Invoke();
+
+    private void PayResultPage()
     {
-        switch (bonusType)
-        {
-            case BonusType.result_page when !Variants.Current.IsMatchRace:
-                ResultScreenManager.Instance.VideoAdCancelOrFail();
-                break;
-            case BonusType.offline_earnings:
-                OfflineEarningsManager.Instance.VideoAdCancelOrFail();
-                break;
-            case BonusType.try_car:
-                NewCarCounterManager.Instance.CancelTryCarByVideo();
-                break;
-            case BonusType.live_ops_result:
-                LiveOpsResultScreenController.Instance.VideoAdCancelOrFail();
-                break;
-            case BonusType.try_level:
-                LevelSelectController.Instance.CancelTryLevelByVideo();
-                break;
-            case BonusType.unlock_level when !Variants.Current.IsMatchRace:
-                LevelSelectController.Instance.CancelUnlockLevelByVideo();
-                break;
-            case BonusType.unlock_car when !Variants.Current.IsMatchRace:
-                NewCarCounterManager.Instance.CancelUnlockCarByVideo();
-                break;
-        }
+        if (Variants.Current.IsChineseBuild)
+            ResetInterstitial();
+        ResultScreenManager.Instance.AddVideoReward();
     }
 }
