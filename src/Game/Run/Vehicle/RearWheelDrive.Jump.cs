@@ -30,8 +30,7 @@ public sealed partial class RearWheelDrive
 
         var strength = LevelSelectController.Instance.CurrentLevelSettings.boostMultiplierPerLevel * performanceFlyBoostMultiplier;
         targetFlyBoost = strength * parameters.flyingBoost * boostMultiplier;
-        currentFlyingBoostTime = targetFlyingBoostTime = strength * parameters.flyingBoostTime * moreBoostFactor;
-        hasBoostBudget = true;
+        boostTank.Fill(strength * parameters.flyingBoostTime * moreBoostFactor);
         additionalEvents.OnParametersSet();
     }
 
