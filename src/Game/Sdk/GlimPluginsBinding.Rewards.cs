@@ -25,42 +25,41 @@ public sealed partial class GlimPluginsBinding
     }
 
     /// <summary>
-    /// Who pays for each kind of video, and who is told when it pays nothing. A kind that is not here, or not served in this
-    /// variant, pays nothing: a new kind of reward is one more row.
+    /// Who pays for each kind of video, and who is told when it pays nothing: the first row of the kind that is served in this
+    /// variant. A kind with no such row pays nothing, so a new kind of reward, or a game's own owner of one, is one more row.
     /// </summary>
-    private static readonly Dictionary<BonusType, RewardOwner> RewardOwners = new()
-    {
-        [BonusType.result_page] = new(
+    private static readonly RewardOwner[] RewardOwners =
+    [
+        new(BonusType.result_page,
             binding => binding.PayResultPage(), () => ResultScreenManager.Instance.VideoAdCancelOrFail(), NotInTheMatchRace),
-        [BonusType.upgrade_engine] = new(_ => CarParameterManager.Instance.AddVideoEngineReward(), IsServedIn: NotInASideView),
-        [BonusType.upgrade_boost] = new(_ => CarParameterManager.Instance.AddVideoBoostReward(), IsServedIn: NotInASideView),
-        [BonusType.upgrade_bonus] = new(_ => CarParameterManager.Instance.AddVideoBonusReward(), IsServedIn: NotInASideView),
-        [BonusType.offline_earnings] = new(
+        new(BonusType.upgrade_engine, _ => CarParameterManager.Instance.AddVideoEngineReward(), IsServedIn: NotInASideView),
+        new(BonusType.upgrade_boost, _ => CarParameterManager.Instance.AddVideoBoostReward(), IsServedIn: NotInASideView),
+        new(BonusType.upgrade_bonus, _ => CarParameterManager.Instance.AddVideoBonusReward(), IsServedIn: NotInASideView),
+        new(BonusType.offline_earnings,
             _ => OfflineEarningsManager.Instance.AddVideoReward(), () => OfflineEarningsManager.Instance.VideoAdCancelOrFail()),
-        [BonusType.try_car] = new(
+        new(BonusType.try_car,
             _ => NewCarCounterManager.Instance.TryCarByVideoSuccess(), () => NewCarCounterManager.Instance.CancelTryCarByVideo()),
-        [BonusType.live_ops_result] = new(
+        new(BonusType.live_ops_result,
             _ => LiveOpsResultScreenController.Instance.AddVideoReward(),
             () => LiveOpsResultScreenController.Instance.VideoAdCancelOrFail()),
-        [BonusType.live_ops_unlocked] = new(_ => LiveOpsTimer.Instance.UnlockLiveOpsForVideo()),
-        [BonusType.try_level] = new(
+        new(BonusType.live_ops_unlocked, _ => LiveOpsTimer.Instance.UnlockLiveOpsForVideo()),
+        new(BonusType.try_level,
             _ => LevelSelectController.Instance.TryLevelByVideoSuccess(), () => LevelSelectController.Instance.CancelTryLevelByVideo()),
-        [BonusType.unlock_level] = new(
+        new(BonusType.unlock_level,
             _ => LevelSelectController.Instance.UnlockLevelByVideoSuccess(),
             () => LevelSelectController.Instance.CancelUnlockLevelByVideo(),
             NotInTheMatchRace),
-        [BonusType.unlock_car] = new(
+        new(BonusType.unlock_car,
             _ => NewCarCounterManager.Instance.UnlockCarByVideoSuccess(),
             () => NewCarCounterManager.Instance.CancelUnlockCarByVideo(),
             NotInTheMatchRace),
-    };
+    ];
 
     private static bool NotInTheMatchRace(VariantTraits variant) => !variant.IsMatchRace;
 
     private static bool NotInASideView(VariantTraits variant) => !variant.IsSideView;
 
-    private RewardOwner? OwnerOfReward =>
-        RewardOwners.TryGetValue(bonusType, out var owner) && owner.ServesCurrentVariant ? owner : null;
+    private RewardOwner? OwnerOfReward => Array.Find(RewardOwners, owner => owner.Kind == bonusType && owner.ServesCurrentVariant);
 
     private void PayReward() => OwnerOfReward?.Pay(this);
 
