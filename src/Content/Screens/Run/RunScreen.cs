@@ -38,7 +38,7 @@ public static class RunScreen
         {
             indicatorParent = needle.Transform,
             speedometerCurve = Curve.Straight((0, DialSweep), (TopKilometresPerHour, -DialSweep)),
-            speedometerTxt = dial.AddNumber("Speed", Placement.AcrossBottom(54, 56, margin: 36), TextLook.Outlined(44)),
+            speedometerTxt = dial.AddLabel(Speedometer.UseMPH ? "run_mph" : "run_kmh", Placement.AcrossBottom(54, 56, margin: 28), TextLook.Outlined(44), "0"),
             showTxt = true,
         });
     }
