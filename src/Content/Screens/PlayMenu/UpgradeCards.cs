@@ -12,6 +12,10 @@ public static class UpgradeCards
     /// <summary>How far the top of the cards stands above the bottom of the screen.</summary>
     public const float Top = Bottom + Height;
     private const float MedalSide = 132;
+    private const float MedalTop = 62;
+
+    /// <summary>How far the middle of a card's medal stands below the card's top.</summary>
+    public const float MedalCentre = MedalTop + MedalSide / 2;
     private const float StepSide = 120;
     private const int Stars = 8;
     private const float StarReach = 220;
@@ -57,7 +61,7 @@ public static class UpgradeCards
 
     private static void AddMedals(UpgradeButton card, SceneObject face, string icon)
     {
-        var place = Placement.At(Anchor.Top, 0, -62, MedalSide, MedalSide);
+        var place = Placement.At(Anchor.Top, 0, -MedalTop, MedalSide, MedalSide);
         var medals = face.AddRect("Medals", place);
         foreach (var colour in Medals)
             medals.AddPill("Medal", Placement.Fill(), Colour.Hex(colour)).Owner.AddIcon(icon, Placement.Fill(4));
