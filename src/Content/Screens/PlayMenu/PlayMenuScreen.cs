@@ -63,11 +63,12 @@ public static class PlayMenuScreen
         var area = board.Owner.AddTapArea("play", Placement.Fill()).Owner;
         board.boardObjects = [area];
 
-        // On the pad between the tiles, where it hides neither the vehicle nor the target.
-        var place = Placement.AcrossTop(672, 120, Theme.Margin + TileWidth + Theme.Gap);
+        // On the pad between the tiles, where it hides neither the vehicle nor the target, and two gaps clear of the tiles even when
+        // it swells.
+        var place = Placement.AcrossTop(672, 120, Theme.Margin + TileWidth + 2 * Theme.Gap);
         var invitation = board.Slides(board.Owner.AddRect("Invitation", place), AnimDirection.up)
-            .AddLabel("tap_to_play", Placement.Fill(), TextLook.Loud(72)).Owner;
-        invitation.Breathe(1.07f);
+            .AddLabel("tap_to_play", Placement.Fill(), TextLook.Loud(64)).Owner;
+        invitation.Breathe(1.05f);
         area.Add(new TapToPlay { invitation = invitation });
     }
 
