@@ -40,7 +40,7 @@ internal static class DrawingBoard
 
         var corner = Placement.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, Theme.SmallButton, Theme.SmallButton);
         var exit = canvas.Owner.AddRect("Exit", corner);
-        exit.AddButton("back", Placement.Fill(), Skin.Red).WithIcon("close").Calls(LiveOpsManager.Instance.DisableLiveOps).AnswersBackKey();
+        exit.AddButton("back", Placement.Fill(), Skin.Red).WithIcon("exit").Calls(LiveOpsManager.Instance.DisableLiveOps).AnswersBackKey();
         ShowOn(exit, AnimDirection.left, Board.liveOps_playMenu, Board.gamePlay);
     }
 
