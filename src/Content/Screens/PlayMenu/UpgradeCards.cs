@@ -117,7 +117,10 @@ public static class UpgradeCards
         card.maxLevelContent.AddSlab("Slab", Placement.Fill(), Skin.Grey).Owner.AddLabel("max", Placement.Fill(), TextLook.Loud(46));
     }
 
-    /// <summary>Arrows on either side of the medal, which take a high track down and up again for free.</summary>
+    /// <summary>
+    /// A minus and a plus on either side of the medal, which tune a high track down and up again for free, as a setting is turned, rather
+    /// than arrows that read as selling a level.
+    /// </summary>
     private static SceneObject AddStepControls(SceneObject slot, string name, Action<bool> step, bool canStepUp)
     {
         var controls = slot.AddRect("Steps", Placement.AcrossTop(74, StepSide));
@@ -131,7 +134,7 @@ public static class UpgradeCards
         {
             var arrow = controls.AddTapArea(arrowName, Placement.At(side, 0, 0, (Width - MedalSide) / 2, StepSide));
             var disc = arrow.Owner.AddPill("Disc", Placement.Centred(68, 68), Colour.Hex(Skin.Blue.Bottom)).Owner;
-            disc.AddIcon("next", Placement.Fill(8)).Transform.LocalEuler = new(0, 0, up ? 90 : -90);
+            disc.AddIcon(up ? "plus" : "minus", Placement.Fill(10));
             arrow.Clicked.AddListener(() => step(up));
         }
     }
