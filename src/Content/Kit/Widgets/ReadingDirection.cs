@@ -33,7 +33,9 @@ public sealed class ReadingDirection : Component
             var (min, max, pivot, position) = (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition);
             rect.Placement = rect.Placement with
             {
-                AnchorMin = new(1 - max.X, min.Y), AnchorMax = new(1 - min.X, max.Y), Pivot = new(1 - pivot.X, pivot.Y),
+                AnchorMin = new(1 - max.X, min.Y),
+                AnchorMax = new(1 - min.X, max.Y),
+                Pivot = new(1 - pivot.X, pivot.Y),
                 Position = new(-position.X, position.Y),
             };
             if (part.Get<TextWidget>() is { } words)
