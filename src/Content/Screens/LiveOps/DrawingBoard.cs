@@ -44,8 +44,8 @@ internal static class DrawingBoard
         ShowOn(exit, AnimDirection.left, Board.liveOps_playMenu, Board.gamePlay);
 
         // Below the mission's heading, over the sky of the course, while the board comes back after a miss.
-        var missed = canvas.Owner.AddRect("Missed", Placement.AcrossTop(336, 150, Theme.Margin));
-        missed.AddLabel("try_again", Placement.Fill(), TextLook.Loud(100).In(Theme.Gold));
+        var missed = canvas.Owner.AddRect("Missed", Placement.AcrossTop(300, 120, Theme.Margin));
+        missed.AddLabel("try_again", Placement.Fill(), TextLook.Loud(88).In(Theme.Gold));
         canvas.Owner.Add(new MissNotice { words = missed.AddWaitingSlide(AnimDirection.left) });
     }
 
