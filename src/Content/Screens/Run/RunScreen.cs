@@ -71,7 +71,7 @@ public static class RunScreen
         mount.AddSlide(AnimDirection.right);
 
         // Arrows round the wheel, which stand still while it turns, say that a drag either way turns the vehicle.
-        mount.AddIcon("turn", Placement.Fill(-36));
+        mount.AddIcon("turn", Placement.At(Anchor.Top, 0, 36, 240, 120));
         holder.Add(new SteeringWheel
         {
             showOnJump = true, hideOnHit = true, content = content, rotTrans = mount.AddIcon("wheel", Placement.Fill()).Transform,
