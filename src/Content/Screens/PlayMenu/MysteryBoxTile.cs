@@ -31,8 +31,9 @@ public static class MysteryBoxTile
         gained.SetActive(false);
         var flourish = gained.Add(new HitPointAnim
         {
-            speed = 0.9f,
-            translateSpeed = 2.5f,
+            // It fades before it rises as far as the garage's countdown above the box.
+            speed = 1.3f,
+            translateSpeed = 1.6f,
             img = gained.AddIcon("video", Placement.At(Anchor.Left, 0, 0, 96, 84)),
             txt = gained.AddNumber("Figure", Placement.Fill(108, 0, 0, 0), TextLook.Outlined(88).Aligned(Anchor.Left)),
         });
