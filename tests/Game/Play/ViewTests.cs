@@ -142,6 +142,7 @@ public sealed class ViewTests : PlayTest
     {
         Variant = variant;
         Open();
+        BoardManager.Instance.ShowBoard(BoardManager.Board.gamePlay);
         Speedometer.Instance.SetSpeed(-100);
         Assert.Equal(shown, Speedometer.Instance.speedometerTxt.Text);
     }
