@@ -55,11 +55,12 @@ internal sealed class ContactTracker2D(Simulation simulation)
             if (!trigger.IsTrigger || !trigger.IsStill || trigger.Host is not { Enabled: true } host)
                 continue;
 
+            host.GetTransform(out LibraryTransform pose);
             foreach (var part in trigger.Parts)
             {
-                for (var child = 0; child < part.ProxyCount; child++)
+                for (var child = 0; child < part.Shape.ChildCount; child++)
                 {
-                    part.GetAABB(out var box, child);
+                    part.Shape.ComputeAABB(out var box, ref pose, child);
                     found.Clear();
                     simulation.World.QueryAABB(Gather, ref box);
                     foreach (var other in found)
@@ -197,7 +198,7 @@ internal sealed class ContactTracker2D(Simulation simulation)
 
         host.GetTransform(out LibraryTransform own);
         candidate.Body.GetTransform(out LibraryTransform theirs);
-        for (var index = 0; index < candidate.ProxyCount; index++)
+        for (var index = 0; index < candidate.Shape.ChildCount; index++)
         {
             if (Collision.TestOverlap(part.Shape, child, candidate.Shape, index, ref own, ref theirs))
             {

@@ -70,7 +70,7 @@ internal sealed class Fixture
     {
         IsRemoved = true;
         Collider.Transform.Moved -= onMoved;
-        Withdraw();
+        Detach();
         if (ownBody is not null)
             Simulation.World.Remove(ownBody);
         ownBody = null;
@@ -115,18 +115,23 @@ internal sealed class Fixture
     /// <summary>Takes its pieces off their library body, as when its body goes away.</summary>
     public void Withdraw()
     {
+        Detach();
+        isShapeStale = true;
+        MarkStale();
+    }
+
+    private void Detach()
+    {
         foreach (var part in parts)
             part.Body?.Remove(part);
         parts.Clear();
         Mover?.Drop(this);
         Mover = null;
-        isShapeStale = true;
-        MarkStale();
     }
 
     private void Rebuild(Mover? mover)
     {
-        Withdraw();
+        Detach();
         isShapeStale = false;
         if (mover is null)
         {
