@@ -39,7 +39,11 @@ internal sealed class ContactTracker2D(Simulation simulation)
                 continue;
 
             var (a, b) = (Simulation.OwnerOf(contact.FixtureA), Simulation.OwnerOf(contact.FixtureB));
-            var pair = Note(a, b, a.IsTrigger || b.IsTrigger);
+            var isTrigger = a.IsTrigger || b.IsTrigger;
+            if (!isTrigger && !a.Listens && !b.Listens)
+                continue;
+
+            var pair = Note(a, b, isTrigger);
             if (!pair.IsTrigger)
                 Gather(pair, contact, a);
         }
@@ -134,22 +138,25 @@ internal sealed class ContactTracker2D(Simulation simulation)
         }
     }
 
-    public bool Touches(Collider2D collider, Func<Collider2D, bool> other)
+    /// <summary>
+    /// Whether one of the colliders that <paramref name="own"/> picks touches one that <paramref name="other"/> picks, as of the last
+    /// step: from the library's contacts, which hold even those that nobody hears of, and from the overlaps found here.
+    /// </summary>
+    public bool Touches(LibraryBody? host, Func<Fixture, bool> own, Func<Collider2D, bool> other)
     {
-        foreach (var pair in pairs.Values)
+        for (var edge = host?.ContactList; edge is not null; edge = edge.Next)
         {
-            if ((pair.First.Collider == collider && other(pair.Second.Collider)) || (pair.Second.Collider == collider && other(pair.First.Collider)))
+            var contact = edge.Contact;
+            if (!contact.IsTouching)
+                continue;
+            var (a, b) = (Simulation.OwnerOf(contact.FixtureA), Simulation.OwnerOf(contact.FixtureB));
+            if ((own(a) && other(b.Collider)) || (own(b) && other(a.Collider)))
                 return true;
         }
 
-        return false;
-    }
-
-    public bool Touches(Body2D body, Func<Collider2D, bool> other)
-    {
         foreach (var pair in pairs.Values)
         {
-            if ((pair.First.Mover?.Body == body && other(pair.Second.Collider)) || (pair.Second.Mover?.Body == body && other(pair.First.Collider)))
+            if (pair.Step == step && ((own(pair.First) && other(pair.Second.Collider)) || (own(pair.Second) && other(pair.First.Collider))))
                 return true;
         }
 

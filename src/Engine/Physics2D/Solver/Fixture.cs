@@ -46,6 +46,12 @@ internal sealed class Fixture
 
     public bool IsRemoved { get; private set; }
 
+    /// <summary>The object that hears of its contacts: its body's, or for scenery its own.</summary>
+    public SceneObject Receiver => Mover?.Body.Owner ?? Collider.Owner;
+
+    /// <summary>Whether anything hears of its contacts. Contacts that nobody hears of are not gathered.</summary>
+    public bool Listens => Receiver.HearsContacts;
+
     /// <summary>Whether it can only be found by looking, as the library pairs nothing that is not dynamic.</summary>
     public bool IsStill => Host is { BodyType: not BodyType.Dynamic };
 
