@@ -38,6 +38,16 @@ public sealed class ColliderTests2D : PhysicsTest
     }
 
     [Fact]
+    public void A_collider_grows_with_its_object()
+    {
+        Ground();
+        var body = Crate(new(0, 3));
+        body.Transform.LocalScale = new(2, 2, 1);
+        RunSteps(100);
+        Assert.Equal(1, body.Position.Y, 0.05f);
+    }
+
+    [Fact]
     public void A_capsule_stands_on_its_round_end()
     {
         Ground();

@@ -57,6 +57,31 @@ public sealed class ContactTests2D : PhysicsTest
     }
 
     [Fact]
+    public void Turning_the_ground_into_a_trigger_ends_the_contact_and_begins_an_overlap()
+    {
+        var ground = Ground();
+        var body = Crate(new(0, 0.5f));
+        var listener = body.Owner.Add<Listener2D>();
+        RunSteps(5);
+        ground.IsTrigger = true;
+        RunSteps(5);
+        Assert.Equal("begin stay end enter stay", listener.Story);
+    }
+
+    [Fact]
+    public void A_kinematic_body_hears_a_dynamic_one_hit_it()
+    {
+        var wall = Crate(new(3, 0));
+        wall.IsKinematic = true;
+        var listener = wall.Owner.Add<Listener2D>();
+        var ball = Floater();
+        ball.Velocity = new(10, 0);
+        RunSteps(20);
+        Assert.StartsWith("begin", listener.Story);
+        Assert.Equal(new Vector2(3, 0), wall.Position);
+    }
+
+    [Fact]
     public void Changes_made_inside_a_callback_are_taken_after_the_step()
     {
         var ground = Ground();

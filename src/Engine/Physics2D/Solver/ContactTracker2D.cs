@@ -17,9 +17,9 @@ namespace Vaulters.Engine.Physics2D.Solver;
 /// </summary>
 internal sealed class ContactTracker2D(Simulation simulation)
 {
-    private readonly Dictionary<long, Pair2D> pairs = [];
+    private readonly Dictionary<(int, int, bool), Pair2D> pairs = [];
     private readonly List<Pair2D> news = [];
-    private readonly List<long> parted = [];
+    private readonly List<(int, int, bool)> parted = [];
     private readonly List<LibraryFixture> found = [];
     private int step;
     private int substep;
@@ -95,7 +95,7 @@ internal sealed class ContactTracker2D(Simulation simulation)
             pairs.Remove(key);
 
         // The dictionary's order depends on what came and went before: the colliders' own order does not.
-        news.Sort(static (a, b) => Pair2D.KeyOf(a.First, a.Second).CompareTo(Pair2D.KeyOf(b.First, b.Second)));
+        news.Sort(static (a, b) => a.Key.CompareTo(b.Key));
     }
 
     public void Deliver()
@@ -200,7 +200,7 @@ internal sealed class ContactTracker2D(Simulation simulation)
             return;
         if ((other.IsTrigger && other.Collider.Id < trigger.Collider.Id) || !simulation.Filter.Notice(trigger, other))
             return;
-        if (pairs.TryGetValue(Pair2D.KeyOf(trigger, other), out var known) && known.Step == step)
+        if (pairs.TryGetValue(Pair2D.KeyOf(trigger, other, isTrigger: true), out var known) && known.Step == step)
             return;
 
         host.GetTransform(out LibraryTransform own);
@@ -217,8 +217,8 @@ internal sealed class ContactTracker2D(Simulation simulation)
 
     private Pair2D Note(Fixture a, Fixture b, bool isTrigger)
     {
-        var key = Pair2D.KeyOf(a, b);
-        if (!pairs.TryGetValue(key, out var pair) || pair.IsTrigger != isTrigger)
+        var key = Pair2D.KeyOf(a, b, isTrigger);
+        if (!pairs.TryGetValue(key, out var pair))
         {
             var (first, second) = a.Collider.Id < b.Collider.Id ? (a, b) : (b, a);
             pairs[key] = pair = new(first, second, isTrigger) { Phase = PairPhase.Began };
