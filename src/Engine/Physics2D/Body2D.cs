@@ -86,7 +86,7 @@ public sealed partial class Body2D : Component
         set
         {
             if (Accepts(value.X, value.Y))
-                (velocity, Mover!.IsVelocityStale) = (value, true);
+                Respeed(value, angularVelocity);
         }
     }
 
@@ -97,7 +97,7 @@ public sealed partial class Body2D : Component
         set
         {
             if (Accepts(value, 0))
-                (angularVelocity, Mover!.IsVelocityStale) = (FreezeRotation ? 0 : value, true);
+                Respeed(velocity, FreezeRotation ? 0 : value);
         }
     }
 
@@ -163,6 +163,12 @@ public sealed partial class Body2D : Component
             collider.Invalidate();
     }
 
+    private void Respeed(Vector2 linear, float angular)
+    {
+        Record(linear, angular);
+        Mover?.IsVelocityStale = true;
+    }
+
     private Mover? Settled()
     {
         Mover?.Simulation.Settle();
@@ -171,9 +177,9 @@ public sealed partial class Body2D : Component
 
     private bool Accepts(float x, float y)
     {
-        if (BodyKind != BodyKind.Dynamic || !Simulated || !float.IsFinite(x) || !float.IsFinite(y) || Mover is null)
+        if (BodyKind != BodyKind.Dynamic || !Simulated || !float.IsFinite(x) || !float.IsFinite(y))
             return false;
-        Mover.Wake();
+        Mover?.Wake();
         return true;
     }
 

@@ -49,6 +49,22 @@ public sealed class BodyTests2D : PhysicsTest
     }
 
     [Fact]
+    public void A_velocity_given_while_the_scene_is_built_is_kept_and_a_kinematic_body_refuses_one()
+    {
+        Body2D? thrown = null, held = null;
+        LoadScene(() =>
+        {
+            thrown = At(default).Add(new Body2D { UsesGravity = false, AngularDrag = 0, Interpolates = false, Velocity = new(5, 0), AngularVelocity = 90 });
+            held = At(new(0, 5)).Add(new Body2D { BodyKind = BodyKind.Kinematic, Velocity = new(5, 0) });
+        });
+        RunSteps(10);
+        Assert.Equal(1, thrown!.Position.X, 0.001f);
+        Assert.Equal(18, thrown.Rotation, 0.01f);
+        Assert.Equal(Vector2.Zero, held!.Velocity);
+        Assert.Equal(new Vector2(0, 5), held.Position);
+    }
+
+    [Fact]
     public void A_steady_force_pushes_at_every_step_while_it_is_enabled()
     {
         var body = Floater();

@@ -27,6 +27,7 @@ internal sealed partial class Mover
         Rigid.Enabled = false;
         body.Transform.Moved += onMoved = OnMoved;
         simulation.Movers.Add(this);
+        IsVelocityStale = true;
         InvalidatePose();
         InvalidateSettings();
     }
