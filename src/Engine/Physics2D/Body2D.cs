@@ -108,7 +108,10 @@ public sealed partial class Body2D : Component
         set => Transform.Position = new(value.X, value.Y, Transform.Position.Z);
     }
 
-    /// <summary>Degrees about z, counter-clockwise, as the body is drawn. Setting it turns the body at once.</summary>
+    /// <summary>
+    /// Degrees about z, counter-clockwise, as the body is drawn. While the simulation turns the body it runs on past a whole turn (720
+    /// after two); after the game has written the transform it reads within ±180. Setting it turns the body at once.
+    /// </summary>
     public float Rotation
     {
         get => Mover is { IsInWorld: true } mover && mover.IsShown ? mover.ShownAngle : Pose2D.AngleOf(Transform.Rotation);

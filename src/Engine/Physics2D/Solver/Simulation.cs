@@ -175,6 +175,12 @@ internal sealed partial class Simulation
     {
         Contacts.Scan();
         Contacts.Conclude();
+        if (Broken.Count == 0)
+        {
+            Contacts.Deliver();
+            Settle();
+            return;
+        }
 
         // A joint that broke reads as destroyed before anyone hears of it.
         var broken = Broken.Select(static link => (link.Owner, Receiver: link.Owner.Owner)).ToArray();
