@@ -187,6 +187,23 @@ public sealed class BodyTests2D : PhysicsTest
     }
 
     [Fact]
+    public void A_part_set_free_from_a_moving_car_starts_where_it_is_drawn()
+    {
+        var car = Floater();
+        car.Velocity = new(20, 0);
+        var part = Crate(new(0, 2));
+        part.Transform.SetParent(car.Transform);
+        part.IsKinematic = true;
+        RunSteps(20);
+
+        part.Transform.SetParent(null);
+        part.IsKinematic = false;
+        var drawn = part.Position;
+        RunSteps(1);
+        Assert.True(part.Position.X >= drawn.X, $"The part jumped back from {drawn.X} to {part.Position.X}.");
+    }
+
+    [Fact]
     public void The_same_input_gives_the_same_run()
     {
         static string Run()
