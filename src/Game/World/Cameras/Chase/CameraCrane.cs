@@ -1,6 +1,6 @@
 using static Vaulters.World.CameraMove;
 
-namespace Vaulters.Content.Vehicles;
+namespace Vaulters.World;
 
 /// <summary>
 /// The chase rig's framings look steeply down and often aside, and on an upright screen that hides the target. This object hangs at the
