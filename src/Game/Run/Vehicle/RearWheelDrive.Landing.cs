@@ -15,6 +15,13 @@ public sealed partial class RearWheelDrive
     private const float SparkInterval = 0.033f;
     private const float SparksPerMetreASecond = 0.4f;
 
+    /// <summary>Metres a second below which a driver who is down on the ground is slowed by it, and how hard, as a share a second.</summary>
+    private const float SkiddingSpeed = 7;
+    private const float GroundGrip = 2.5f;
+
+    /// <summary>How far below the driver's middle the ground may be for him to count as down on it.</summary>
+    private const float GroundReach = 1.5f;
+
     private static readonly ClipType[] BodyHits = [ClipType.ragdollHit4, ClipType.ragdollHit5, ClipType.ragdollHit6, ClipType.ragdollHit7];
     private static readonly ClipType[] CarHits = [ClipType.carHit1, ClipType.carHit2, ClipType.carHit3];
 
@@ -25,6 +32,10 @@ public sealed partial class RearWheelDrive
     private float currentAngle;
     private float lastParticleShow;
     private float allowNextHitSoundTime;
+    private List<Body>? driversBodies;
+
+    private static LayerMask NotPlayers =>
+        ~(LayerMask.Of(CarLayerValue) | LayerMask.Of(Ragdoll0LayerValue) | LayerMask.Of(Ragdoll1LayerValue));
 
     public void EnableBraking()
     {
@@ -175,6 +186,7 @@ public sealed partial class RearWheelDrive
                 yield break;
             }
 
+            HoldOnTheGround();
             yield return Wait.Frame;
         }
         while ((Hero?.velocity ?? Rigid.Velocity).Length() > minVelocityMagnitude);
@@ -184,6 +196,24 @@ public sealed partial class RearWheelDrive
             GameManager.Instance.ResetGameplay();
         else if (!Rigid.IsKinematic && !SpikesTrigger.IsOnSpikes)
             DoEndGame(withFlag: true);
+    }
+
+    /// <summary>
+    /// A driver thrown far skids on at a walking pace for many seconds, most of all in weak gravity, and the run waits for him. Once he
+    /// is down and that slow, the ground takes hold of him, so that he comes to rest within a second or two.
+    /// </summary>
+    private void HoldOnTheGround()
+    {
+        if (Hero is not { ragdollEnabled: true } driver || driver.velocity.Length() > SkiddingSpeed
+            || !PhysicsWorld.CastRay(driver.position, Vector3.Down, out _, GroundReach, NotPlayers))
+            return;
+
+        var kept = MathF.Exp(-GroundGrip * Time.Delta);
+        foreach (var body in driversBodies ??= driver.Owner.GetAllInChildren<Body>())
+        {
+            if (body.Exists() && !body.IsKinematic)
+                (body.Velocity, body.AngularVelocity) = (body.Velocity * kept, body.AngularVelocity * kept);
+        }
     }
 
     private IEnumerable<Wait> Swerve()
