@@ -16,8 +16,8 @@ public sealed partial class RearWheelDrive
     private const float SparksPerMetreASecond = 0.4f;
 
     /// <summary>Metres a second below which a driver who is down on the ground is slowed by it, and how hard, as a share a second.</summary>
-    private const float SkiddingSpeed = 7;
-    private const float GroundGrip = 2.5f;
+    private const float SkiddingSpeed = 12;
+    private const float GroundGrip = 2;
 
     /// <summary>How far below the driver's middle the ground may be for him to count as down on it.</summary>
     private const float GroundReach = 1.5f;
@@ -46,6 +46,7 @@ public sealed partial class RearWheelDrive
         ChaseCamera.SetState(CameraMove.State.landing);
         Rigid.Frozen = FrozenAxes.None;
         StartSequence(BrakingCor());
+        StartSequence(HoldOnTheGround());
         flyParticles.OrNull()?.SetActive(false);
         RecordLanding();
         EndFlight();
@@ -186,7 +187,6 @@ public sealed partial class RearWheelDrive
                 yield break;
             }
 
-            HoldOnTheGround();
             yield return Wait.Frame;
         }
         while ((Hero?.velocity ?? Rigid.Velocity).Length() > minVelocityMagnitude);
@@ -202,19 +202,27 @@ public sealed partial class RearWheelDrive
     /// A driver thrown far skids on at a walking pace for many seconds, most of all in weak gravity, and the run waits for him. Once he
     /// is down and that slow, the ground takes hold of him, so that he comes to rest within a second or two.
     /// </summary>
-    private void HoldOnTheGround()
+    private IEnumerable<Wait> HoldOnTheGround()
     {
-        if (Hero is not { ragdollEnabled: true } driver || driver.velocity.Length() > SkiddingSpeed
-            || !PhysicsWorld.CastRay(driver.position, Vector3.Down, out _, GroundReach, NotPlayers))
-            return;
-
-        var kept = MathF.Exp(-GroundGrip * Time.Delta);
-        foreach (var body in driversBodies ??= driver.Owner.GetAllInChildren<Body>())
+        while (!isEnded && GameManager.inGameplay)
         {
-            if (body.Exists() && !body.IsKinematic)
-                (body.Velocity, body.AngularVelocity) = (body.Velocity * kept, body.AngularVelocity * kept);
+            if (Hero is { ragdollEnabled: true } driver && driver.velocity.Length() < SkiddingSpeed && IsDown(driver))
+            {
+                var kept = MathF.Exp(-GroundGrip * Time.Delta);
+                foreach (var body in driversBodies ??= driver.Owner.GetAllInChildren<Body>())
+                {
+                    if (body.Exists() && !body.IsKinematic)
+                        (body.Velocity, body.AngularVelocity) = (body.Velocity * kept, body.AngularVelocity * kept);
+                }
+            }
+
+            yield return Wait.Frame;
         }
     }
+
+    /// <summary>Whether the ground is just under him. The ray starts well above, since his middle may have sunk into it.</summary>
+    private static bool IsDown(RagdollController driver) =>
+        PhysicsWorld.CastRay(driver.position + Vector3.Up * GroundReach, Vector3.Down, out _, 2 * GroundReach, NotPlayers);
 
     private IEnumerable<Wait> Swerve()
     {
