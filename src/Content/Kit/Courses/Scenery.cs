@@ -39,8 +39,9 @@ internal sealed class Scenery
         // Neighbours stay neighbours in the mesh, which is culled in runs of triangles.
         Merge("ramp", ramp?.Structure(Terrain) ?? [], Material.Standard, castsShadow: true);
         Merge("things", [.. land.Things.OrderBy(Neighbourhood)], Material.Standard, castsShadow: true);
+        // Seen from far off in most runs, where shadows would cost more than they show.
         Merge("continued things", [.. land.ContinuedThings.OrderBy(Neighbourhood)],
-            fadeOut is null ? Material.Standard : new($"{name} continued things") { FadeOut = fadeOut }, castsShadow: true);
+            fadeOut is null ? Material.Standard : new($"{name} continued things") { FadeOut = fadeOut }, castsShadow: false);
         if (land.Sea is { } sea)
         {
             Merge("shore", land.Soil.Above(sea.Height), Material.Standard, castsShadow: false);
