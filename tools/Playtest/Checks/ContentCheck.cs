@@ -45,8 +45,8 @@ internal sealed class ContentCheck(Tester tester)
     {
         builtScenes.Add(scene.Name);
         Note(scene.Name, SceneCheck.Problems(scene.Roots));
-        if (LevelCatalogue.All.Any(level => level.Name == scene.Name))
-            Note(scene.Name, LevelCheck.Problems(scene.Roots));
+        if (LevelCatalogue.All.FirstOrDefault(level => level.Name == scene.Name) is { } level)
+            Note(scene.Name, LevelCheck.Problems(scene.Roots).Concat(LevelCheck.WorldProblems(scene.Roots, level)));
     }
 
     private void InspectResource(string name)
