@@ -4,7 +4,7 @@ namespace Vaulters.World;
 public sealed class TriggerReset : Component
 {
     private const float SplashInterval = 0.5f;
-    private const float NutmegSplashInterval = 2;
+    private const float WaterLevelSplashInterval = 2;
 
     /// <summary>A reset zone has fired in this run.</summary>
     public static bool isReseted;
@@ -47,7 +47,7 @@ public sealed class TriggerReset : Component
 
         var point = Require<Collider>().Bounds.ClosestPoint(other.Transform.Position);
         ParticlesManager.Instance.hitWaterParticle.Clone(point, Quaternion.Identity);
-        watetParticleInterval = Time.Now + (Variants.Current.HasWaterLevels ? NutmegSplashInterval : SplashInterval);
+        watetParticleInterval = Time.Now + (Variants.Current.HasWaterLevels ? WaterLevelSplashInterval : SplashInterval);
     }
 
     /// <summary>In some variants the camera stays above the surface.</summary>
