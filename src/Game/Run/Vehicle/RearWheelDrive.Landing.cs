@@ -121,7 +121,7 @@ public sealed partial class RearWheelDrive
 
         if (driver.Exists())
             driver.EnableRagdoll(enablePhysicRagdoll: Variants.Current.IsVehicleCentred || contact.OtherBody.Exists());
-        else if (Variants.Current.IsBikeGame || Variants.Current.IsVehicleCentred)
+        else if (Variants.Current.StopsAirTimeAtFirstHit)
             PointsManager.Instance.StopAirTimePoints();
     }
 

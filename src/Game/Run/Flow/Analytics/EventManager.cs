@@ -106,7 +106,7 @@ public static partial class EventManager
 
     public static void AddCarToDict(EventParameters parameters)
     {
-        if (!Variants.Current.IsSideView && !Variants.Current.IsMatchRace)
+        if (Variants.Current.ReportsGarageVehicle)
             parameters.AddNumber("CAR_ID", NewCarCounterManager.Instance.SelectedCarID + 1);
     }
 
