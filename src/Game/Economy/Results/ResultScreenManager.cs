@@ -15,6 +15,10 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
 
     private const int DefaultFakeDistance = 300;
     private const float DefaultMaxMultiplierChance = 0.7f;
+
+    /// <summary>Past these, a run's rewards no longer fit the counters, and a remote value that asks for more is not taken.</summary>
+    private const float HighestCoinFactor = 100;
+    private const int HighestVideoMultiplier = 100;
     private const float CarBonusShare = 0.2f;
     private const float ConfettiSeconds = 6;
 
@@ -148,8 +152,8 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
     private static int DrawVideoMultiplier()
     {
         var fakeDistance = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_FAKE_DISTANCE", DefaultFakeDistance);
-        var min = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_MIN", DEFAULT_MULTIPLIER_MIN);
-        var max = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_MAX", DEFAULT_MULTIPLIER_MAX);
+        var min = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_MIN", DEFAULT_MULTIPLIER_MIN, 1, HighestVideoMultiplier);
+        var max = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_MAX", DEFAULT_MULTIPLIER_MAX, 1, HighestVideoMultiplier);
         var maxChance = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_MAX_PROBABILITY", DefaultMaxMultiplierChance);
 
         if (!Variant.IsSideView() && PointsManager.Instance.GetCurrentTotalDistance() < fakeDistance)
@@ -201,7 +205,7 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
     private void WorkOutBonuses()
     {
         var multiplier = CarParameterManager.Instance.GetCurrentCoinMultiplier();
-        var remoteFactor = RemoteValueController.GetParameter("_GAME_END_COIN_MULTIPLIER", 1f);
+        var remoteFactor = RemoteValueController.GetParameter("_GAME_END_COIN_MULTIPLIER", 1f, 0, HighestCoinFactor);
         if (Variant == MultiProjectTypeEnum.Larch)
             (totalReward, remoteFactor) = ((int)((float)totalReward * Levels.TotalLevelID * remoteFactor), 1);
         totalBonus = Scalar.RoundToInt(multiplier * totalReward * remoteFactor);

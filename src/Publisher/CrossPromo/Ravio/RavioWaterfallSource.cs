@@ -78,7 +78,9 @@ public sealed partial class RavioWaterfallSource : IWaterfallsSource
     private void QueryServer()
     {
         string[] units = [.. WantedUnits().Select(unit => unit.Key)];
-        if (string.IsNullOrEmpty(appId))
+        if (configNode.AddressOf(QueuePath) is null)
+            Log.Warning("[ravio] No service address is set in Ravio Config Node. Won't query service for ads.");
+        else if (string.IsNullOrEmpty(appId))
             Log.Warning("[ravio] App Id is not set in Ravio Config Node. Won't query service for ads.");
         else if (units.Length == 0)
             Log.Warning("[ravio] There's no ad unit for which 'Use' is marked as 'true' in the Ravio Config Node. " +
@@ -91,7 +93,7 @@ public sealed partial class RavioWaterfallSource : IWaterfallsSource
     {
         try
         {
-            var address = configNode.AddressOf(QueuePath);
+            var address = configNode.AddressOf(QueuePath)!;
             for (var attempt = 1; getAdController is not null && !await TryRequestAsync(address, payload, attempt); attempt++)
             {
                 if (attempt == Attempts)
