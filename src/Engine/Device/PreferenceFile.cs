@@ -39,12 +39,17 @@ internal sealed class PreferenceFile(string folder)
         return values;
     }
 
-    /// <summary>Saves now, on the caller's thread, and gives the trouble if the disk would not take it.</summary>
-    public Exception? SaveNow(Dictionary<string, PreferenceValue> values)
+    /// <summary>
+    /// Writes the values where the save would be written, and takes them away again: gives the trouble if the disk would not take
+    /// them. Damaged files are set aside first.
+    /// </summary>
+    public Exception? TryWriting(Dictionary<string, PreferenceValue> values)
     {
         try
         {
-            Save(values);
+            SetDamagedAside();
+            WriteUnfinished(values);
+            File.Delete(unfinished);
             return null;
         }
         catch (Exception error) when (DiskTrouble.Covers(error))
