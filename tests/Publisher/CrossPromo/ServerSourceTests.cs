@@ -46,7 +46,7 @@ public sealed class ServerSourceTests : CrossPromoTest, IAdvertisingIdentifierSo
     [InlineData("{}")]
     [InlineData("""{"serviceUrl":"","queryForBanners":true}""")]
     [InlineData("""{"serviceUrl":"crosspromo","queryForRewarded":true}""")]
-    [InlineData("""{"serviceUrl":"file:///etc/passwd"}""")]
+    [InlineData("""{"serviceUrl":"file:///etc/passwd","queryForBanners":true}""")]
     public void Without_a_web_address_the_client_stays_idle(string node)
     {
         StartOn($$"""{"CrossPromo":{"waterfallsSource":"Tavrel.CrossPromo.Ravio.RavioWaterfallSource"},"CrossPromo.Ravio":{{node}}}""");

@@ -78,13 +78,13 @@ public sealed partial class RavioWaterfallSource : IWaterfallsSource
     private void QueryServer()
     {
         string[] units = [.. WantedUnits().Select(unit => unit.Key)];
-        if (configNode.AddressOf(QueuePath) is null)
-            Log.Warning("[ravio] No service address is set in Ravio Config Node. Won't query service for ads.");
-        else if (string.IsNullOrEmpty(appId))
+        if (string.IsNullOrEmpty(appId))
             Log.Warning("[ravio] App Id is not set in Ravio Config Node. Won't query service for ads.");
         else if (units.Length == 0)
             Log.Warning("[ravio] There's no ad unit for which 'Use' is marked as 'true' in the Ravio Config Node. " +
                 "Won't query service for ads.");
+        else if (configNode.AddressOf(QueuePath) is null)
+            Log.Warning("[ravio] No service address is set in Ravio Config Node. Won't query service for ads.");
         else
             RequestQueueAsync(new QueuePayload { idfa = idfa, appId = appId, adUnits = units }).Detach();
     }
