@@ -79,12 +79,14 @@ public static class ConfigTools
         const string Fallback = "the game starts on the settings it was built with.";
         try
         {
-            if (LoadConfigText(checkStreamingAssets: false) is not { } text || string.IsNullOrWhiteSpace(text))
+            string? text = FileUtility.ReadTextResource(ConfigResource);
+            if (string.IsNullOrWhiteSpace(text))
             {
                 TellTrouble($"The settings file {path} is missing or empty: {Fallback}");
                 return null;
             }
 
+            IsHashValid = ValidateHash(text);
             PropertyTree tree = Json.GetPropertyTreeFromJson(text);
             if (!tree.HasSequentialLayout)
                 return tree;
