@@ -230,7 +230,7 @@ cp "$work/settings.json" "$settings"
 
 echo "cases: $cases, played and kept: $played, refused with a message: $refused, failed: $failures"
 for kind in "${!kinds[@]}"; do
-  echo "  $kind:$(tr ' ' '\n' <<<"${kinds[$kind]}" | sort | uniq -c | awk '{ printf " %s %s", $1, $2 }')"
+  echo "  $kind:$(tr ' ' '\n' <<<"${kinds[$kind]}" | grep . | sort | uniq -c | awk '{ printf " %s %s", $1, $2 }')"
 done
 echo "folder: $work"
 ((failures == 0))
