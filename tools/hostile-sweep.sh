@@ -60,6 +60,8 @@ check() {
       again=$(printf 'state\n' | timeout 120 "$playtest" script - --data-dir "$dir" 2>/dev/null | tail -n 1 | jq '.coins' || echo none)
       if [[ $as == "" && $again != "${result#played }" ]]; then
         result="failed the run's ${result#played } coins came back as $again"
+      elif [[ $(tail -n 1 "$work/play.out" | jq '.texts | index("TAP TO PLAY")') == null ]]; then
+        result="failed the menu shows no translated texts: $(tail -n 1 "$work/play.out" | jq -c '.texts')"
       fi
       ;;
   esac
