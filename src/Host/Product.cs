@@ -36,15 +36,18 @@ public sealed class Product : IDisposable
         folder.Dispose();
     }
 
-    /// <exception cref="StartException">No variant of that name can be started.</exception>
-    public static MultiProjectTypeEnum VariantNamed(string name)
-    {
-        var variant = Enum.GetValues<MultiProjectTypeEnum>()
-            .FirstOrDefault(known => known.ToString().Equals(name, StringComparison.OrdinalIgnoreCase), MultiProjectTypeEnum.Unknown);
-        if (ProductCatalogue.Variants.Contains(variant))
-            return variant;
+    /// <summary>Finds a mistake in the options before anything is opened.</summary>
+    /// <exception cref="StartException">The options name no variant that can be started.</exception>
+    public static void Check(StartOptions options) => VariantNamed(options.Variant);
 
-        var trouble = variant == MultiProjectTypeEnum.Unknown
+    /// <exception cref="StartException">No variant of that name can be started.</exception>
+    private static MultiProjectTypeEnum VariantNamed(string name)
+    {
+        var variant = Variants.All.FirstOrDefault(row => row.Variant.ToString().Equals(name, StringComparison.OrdinalIgnoreCase))?.Variant;
+        if (variant is { } named && ProductCatalogue.Variants.Contains(named))
+            return named;
+
+        var trouble = variant is null
             ? $"There is no variant '{name}'."
             : $"The variant {variant} has no scenes yet.";
         throw new StartException($"{trouble} These can be started: {string.Join(", ", ProductCatalogue.Variants)}.");

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Vaulters.WholeGame.Tests;
 
-/// <summary>Whatever has been done to the player's files and the packaged settings, no progress is lost and the game does not crash.</summary>
+/// <summary>Whatever has been done to the player's files and the packaged settings, no progress is lost and nothing crashes.</summary>
 public sealed class HostileFilesTests : IDisposable
 {
     private readonly SaveFolder save = new();

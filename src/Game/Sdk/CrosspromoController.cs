@@ -22,7 +22,7 @@ public sealed class CrosspromoController : Component
     private static CrossPromoService? Service => Core.GetService<CrossPromoService>();
 
     public static bool CanShowCrosspromo() =>
-        !MultiProjectTypeConfig.ItsChineseBuild
+        !Variants.Current.IsChineseBuild
         && !GlimPluginsBinding.isInReview
         && GameManager.Instance.AttemptsCounter > 0
         && App.IsOnline

@@ -93,7 +93,7 @@ public sealed partial class GlimPluginsBinding
     /// <summary>A player sees no banner before the first interstitial.</summary>
     public bool ShowBanner()
     {
-        if (!MayShowAds || MultiProjectTypeConfig.ItsChineseBuild || !interstitialShownAtLeastOnce)
+        if (!MayShowAds || Variants.Current.IsChineseBuild || !interstitialShownAtLeastOnce)
             return false;
 
         GlimSDK.ShowBanner();

@@ -45,7 +45,7 @@ public sealed class LocalNotificationBinding : SceneSingleton<LocalNotificationB
     {
         ClearNotifications();
         var now = Calendar.Now;
-        if (MultiProjectTypeConfig.multiProjectType.IsMatchRace())
+        if (Variants.Current.IsMatchRace)
         {
             ScheduleGameNotification(LocalizeString.GetRandomNotificationMessage(), now + ComeBackAfter);
             return;
@@ -107,10 +107,10 @@ public sealed class LocalNotificationBinding : SceneSingleton<LocalNotificationB
         ApplicationPauseHelper.ApplicationPausedEvent -= ApplicationPaused;
     }
 
-    private static string VehicleUnlockedMessage() => MultiProjectTypeConfig.multiProjectType switch
+    private static string VehicleUnlockedMessage() => Variants.Current switch
     {
-        MultiProjectTypeEnum.Alder or MultiProjectTypeEnum.Birch or MultiProjectTypeEnum.Damson => LocalizeKeys.CarUnlocked.Localized,
-        var variant when variant.IsFlyingFigure() => LocalizeKeys.SkinUnlocked.Localized,
+        { IsDriverlessCar: true } => LocalizeKeys.CarUnlocked.Localized,
+        { IsFlyingFigure: true } => LocalizeKeys.SkinUnlocked.Localized,
         _ => LocalizeKeys.VehicleUnlockedJump.Localized,
     };
 

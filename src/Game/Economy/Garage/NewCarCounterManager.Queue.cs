@@ -49,7 +49,7 @@ public sealed partial class NewCarCounterManager
     private static int Now => GameManager.Instance.GetNowSeconds();
 
     private static bool IsQueueOpen =>
-        !DebugController.IsMarketingBuild && MultiProjectTypeConfig.multiProjectType != MultiProjectTypeEnum.Larch && !IsVehicleForced;
+        !DebugController.IsMarketingBuild && Variants.Current.UnlocksVehiclesOverTime && !IsVehicleForced;
 
     private int QueueLength => NormalCarParameters.Count;
 

@@ -48,7 +48,7 @@ public sealed partial class NewCarCounterManager
     /// <summary>A trial is used up when its run starts.</summary>
     public void GameStarted()
     {
-        if (!MultiProjectTypeConfig.multiProjectType.IsSideView())
+        if (!Variants.Current.IsSideView)
             videoTryAvailable[SelectedCarID] = false;
     }
 

@@ -173,16 +173,15 @@ public sealed partial class NewCarCounterManager : SceneSingleton<NewCarCounterM
 
     private void CarLoaded(SceneObject loaded)
     {
-        var variant = MultiProjectTypeConfig.multiProjectType;
         var car = CarScript = loaded.Require<RearWheelDrive>();
         car.Init(SelectedCarSettings);
         car.SelectCar();
 
         var driver = car.ragdollController.OrNull();
         var body = loaded.Require<Body>();
-        CameraMove.Instance.target = driver is null || variant.IsVehicleCentred() ? car.Transform : driver.ragdollMainRigid.Transform;
+        CameraMove.Instance.target = driver is null || Variants.Current.IsVehicleCentred ? car.Transform : driver.ragdollMainRigid.Transform;
         CameraMove.Instance.targetRigid = body;
-        SpeedParticlesController.InstanceOrNull?.bodyRigid = driver is not null && variant.IsFlyingFigure() ? driver.Require<Body>() : body;
+        SpeedParticlesController.InstanceOrNull?.bodyRigid = driver is not null && Variants.Current.IsFlyingFigure ? driver.Require<Body>() : body;
         PointsManager.Instance.ChangeTargetTrans(body);
         SelectedCarEvent?.Invoke(SelectedCarSettings);
     }

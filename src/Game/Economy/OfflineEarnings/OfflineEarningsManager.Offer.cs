@@ -26,7 +26,7 @@ public sealed partial class OfflineEarningsManager
     private bool showAfterVideoWatched;
 
     public float CoinsMultiplier => MathF.Max(
-        MultiProjectTypeConfig.multiProjectType.IsMatchRace() ? 1 : CarParameterManager.Instance.currentParameters.coinsMultiplier,
+        Variants.Current.IsMatchRace ? 1 : CarParameterManager.Instance.currentParameters.coinsMultiplier,
         LeastCoinsMultiplier);
 
     private int offlineEarningsTotalCoinsValue => offlineEarningCoinsValue + offlineEarningBonusCoinsValue;

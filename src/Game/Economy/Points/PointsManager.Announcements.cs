@@ -50,7 +50,7 @@ public sealed partial class PointsManager
     {
         pointsNotificationsRunning = true;
         var pace = 1f;
-        if (MultiProjectTypeConfig.multiProjectType == MultiProjectTypeEnum.Larch)
+        if (Variants.Current.IsSuperhero)
         {
             yield return Wait.EndOfFrame;
             pace = GameManager.win ? LarchWinPace : 1;

@@ -21,12 +21,7 @@ public sealed class ResultScreenLoopNotif : Component
     }
 
     /// <summary>How many passes through the list end with a notice.</summary>
-    private static int LoopsWithNotice => MultiProjectTypeConfig.multiProjectType switch
-    {
-        MultiProjectTypeEnum.Maple => 1,
-        MultiProjectTypeEnum.Larch => 3,
-        _ => int.MaxValue,
-    };
+    private static int LoopsWithNotice => Variants.Current.LoopsWithNotice ?? int.MaxValue;
 
     /// <summary>At the next start the level and loop counters have already moved on by one.</summary>
     private int Lag => showOnStart ? 1 : 0;

@@ -39,8 +39,9 @@ public sealed partial class ResultScreenManager
         RemoteValueController.GetParameter("_GAME_RESULT_COLLECT_DELAY", COLLECT_BUTTON_DELAY_DEFAULT, 0, LongestButtonDelay),
         GlimPluginsBinding.isInReview ? CollectDelayInReview : float.MaxValue);
 
-    private static float NextLevelDelay =>
-        GlimPluginsBinding.isInReview ? 0 : RemoteValueController.GetParameter("_GAME_NEXT_LEVEL2_BUTTON_DELAY", NextLevelDelayDefault, 0, LongestButtonDelay);
+    private static float NextLevelDelay => GlimPluginsBinding.isInReview
+        ? 0
+        : RemoteValueController.GetParameter("_GAME_NEXT_LEVEL2_BUTTON_DELAY", NextLevelDelayDefault, 0, LongestButtonDelay);
 
     /// <summary>The button that takes the place of collect or continue, if the outcome calls for one.</summary>
     private GuiRectAnim? NextLevelButton =>
@@ -51,7 +52,7 @@ public sealed partial class ResultScreenManager
     private bool IsRepeatedFinish => finishedLevel && !firstTimeLevelUnlocked && !useNextLevelProgressAnim;
 
     /// <summary>From their third level on, two products pay a first finish as if its video had been watched.</summary>
-    private bool PaysVideoRewardAsGift => Variant.IsGliderGame() && IsFirstFinish && Levels.CurrentSelectedLevelIndex > 1;
+    private bool PaysVideoRewardAsGift => Variants.Current.IsGliderGame && IsFirstFinish && Levels.CurrentSelectedLevelIndex > 1;
 
     private static void PlaySlide() => SfxManager.Instance.PlaySound(ClipType.buttonSlide);
 

@@ -13,12 +13,9 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
     public const int DEFAULT_MULTIPLIER_MIN = 3;
     public const int DEFAULT_MULTIPLIER_MAX = 4;
 
-    private const int DefaultFakeDistance = 300;
-    private const float DefaultMaxMultiplierChance = 0.7f;
-
-    /// <summary>Past these, a run's rewards no longer fit the counters, and a remote value that asks for more is not taken.</summary>
+    /// <summary>Past this, a run's rewards no longer fit the counters, and a remote value that asks for more is not taken.</summary>
     private const float HighestCoinFactor = 100;
-    private const int HighestVideoMultiplier = 100;
+
     private const float CarBonusShare = 0.2f;
     private const float ConfettiSeconds = 6;
 
@@ -71,7 +68,6 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
 
     public int totalVideoReward => currentVideoMultiplier * Sum;
 
-    private static MultiProjectTypeEnum Variant => MultiProjectTypeConfig.multiProjectType;
 
     private static LevelSelectController Levels => LevelSelectController.Instance;
 
@@ -94,8 +90,8 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
         SfxManager.Instance.PlaySound(ClipType.resultPageShow);
         PrepareProgressButton();
 
-        finishedLevel = Variant.IsSideView() ? FinishTrigger.IsDone
-            : Variant == MultiProjectTypeEnum.Alder ? FinishTarget.IsDone
+        finishedLevel = Variants.Current.IsSideView ? FinishTrigger.IsDone
+            : Variants.Current.IsDrawnRamp ? FinishTarget.IsDone
             : GameManager.win;
         ShowOutcome();
         rewardTxt.Text = bonusTxt.Text = "";
@@ -111,7 +107,7 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
 
         UpdateGetButtonBg();
         getButtonTxts.SetText(Sum.Grouped());
-        SetVideoMultiplier(DrawVideoMultiplier());
+        SetVideoMultiplier(VideoMultiplierDraw.Next());
     }
 
     public void HideResultPage()
@@ -149,18 +145,6 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
 
     private static string? Translation(string key) => LocalizeString.GetLocalize(key) is { Length: > 0 } text ? text : null;
 
-    private static int DrawVideoMultiplier()
-    {
-        var fakeDistance = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_FAKE_DISTANCE", DefaultFakeDistance);
-        var min = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_MIN", DEFAULT_MULTIPLIER_MIN, 1, HighestVideoMultiplier);
-        var max = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_MAX", DEFAULT_MULTIPLIER_MAX, 1, HighestVideoMultiplier);
-        var maxChance = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_MAX_PROBABILITY", DefaultMaxMultiplierChance);
-
-        if (!Variant.IsSideView() && PointsManager.Instance.GetCurrentTotalDistance() < fakeDistance)
-            return Dice.Range(min, max + 1);
-        return Dice.Value < maxChance ? max : Dice.Range(min, max);
-    }
-
     private void HandleBoardShow(Board board)
     {
         if (board != Board.resultPage)
@@ -197,7 +181,7 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
             return isNewBest ? "NEW HIGHSCORE!" : $"HIGHSCORE: {BestScore}m";
 
         var best = BestScore.Grouped();
-        if (Variant == MultiProjectTypeEnum.Larch)
+        if (Variants.Current.IsSuperhero)
             return LocalizeString.GetStringFormat("label_record", "{0}", [$"<color=#00E7FF>{best}</color>"]);
         return heading.InCapitals() + (isNewBest ? "" : " " + LocalizeString.GetStringFormat("distance_counter", "{0} m", [best]));
     }
@@ -206,7 +190,7 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
     {
         var multiplier = CarParameterManager.Instance.GetCurrentCoinMultiplier();
         var remoteFactor = RemoteValueController.GetParameter("_GAME_END_COIN_MULTIPLIER", 1f, 0, HighestCoinFactor);
-        if (Variant == MultiProjectTypeEnum.Larch)
+        if (Variants.Current.IsSuperhero)
             (totalReward, remoteFactor) = ((int)((float)totalReward * Levels.TotalLevelID * remoteFactor), 1);
         totalBonus = Scalar.RoundToInt(multiplier * totalReward * remoteFactor);
 
@@ -237,7 +221,7 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
         currentVideoMultiplier = multiplier;
         videoRewardTxt.Text = totalVideoReward.Grouped();
         videoMultiplierTxt.Text = multiplier.AsMultiplier();
-        if (Variant == MultiProjectTypeEnum.Larch)
+        if (Variants.Current.IsSuperhero)
             earnedVideoRewardTxt.Text = $"{totalVideoReward}";
         else
             SetTextParameter.SetValueTxt(earnedVideoRewardTxt, totalVideoReward, "EARNED: ", "");

@@ -36,12 +36,12 @@ public sealed partial class CarParameterManager
     public void UpdateCurrentCarParameters()
     {
         var (engine, tires) = (ShownLevel(UpgradeTrack.Engine), ShownLevel(UpgradeTrack.Tires));
-        if (MultiProjectTypeConfig.multiProjectType == MultiProjectTypeEnum.Larch)
+        if (Variants.Current.IsSuperhero)
         {
             var level = Math.Min((engine + tires) / 2f, OpeningLevelsCap());
             TuneFigure(level, level);
         }
-        else if (MultiProjectTypeConfig.multiProjectType.IsFlyingFigure())
+        else if (Variants.Current.IsFlyingFigure)
         {
             TuneFigure(BentLevel(engine), BentLevel(tires));
         }

@@ -74,7 +74,7 @@ public sealed partial class CarParameterManager : PreparedSingleton<CarParameter
 
     protected override void OnStart()
     {
-        useUpgradesPerLevel |= MultiProjectTypeConfig.multiProjectType == MultiProjectTypeEnum.Larch;
+        useUpgradesPerLevel |= Variants.Current.UpgradesPerLevel;
         menuPlayBoard = BoardManager.Instance.GetBoard(Board.playMenu);
         menuPlayBoard?.AllVideoOnBoardAreCached += OnVideosCached;
         UpdateBoard(NoButton);

@@ -34,7 +34,7 @@ public sealed partial class LiveOpsResultScreenController
         SfxManager.Instance.PlaySound(SfxManager.ClipType.resultPageShow);
         var liveOps = LiveOpsManager.Instance;
         totalReward = liveOps.currentParameters.rewardValue;
-        if (MultiProjectTypeConfig.multiProjectType.IsMissionsOnly())
+        if (Variants.Current.IsMissionsOnly)
         {
             currentVideoMultiplier = Dice.Range(LeastDrawnMultiplier, MostDrawnMultiplier + 1);
             if (!liveOps.win)
@@ -49,10 +49,10 @@ public sealed partial class LiveOpsResultScreenController
         totalVideoReward = currentVideoMultiplier * totalGetReward;
         needToAddResultCoins = true;
 
-        getButtonTxt.SetText($"{totalGetReward}");
-        videoRewardTxt.Text = $"{totalVideoReward}";
+        getButtonTxt.SetText(totalGetReward.Grouped());
+        videoRewardTxt.Text = totalVideoReward.Grouped();
         videoMultiplierTxt.Text = currentVideoMultiplier.AsMultiplier();
-        SetTextParameter.SetValueTxt(earnedVideoRewardTxt, $"{totalVideoReward}", "EARNED: ", "");
+        SetTextParameter.SetValueTxt(earnedVideoRewardTxt, totalVideoReward, "EARNED: ", "");
         ShowWhatComesNext(liveOps);
     }
 
@@ -63,7 +63,7 @@ public sealed partial class LiveOpsResultScreenController
         nextRewardObject.SetActive(next is not null);
         missionsCompletedObject.SetActive(isCompleted);
         if (next is not null)
-            nextRewardTxt.Text = $"{next.rewardValue + BonusOn(next.rewardValue)}";
+            nextRewardTxt.Text = (next.rewardValue + BonusOn(next.rewardValue)).Grouped();
         else if (isCompleted)
             RateMeController.InstanceOrNull?.TryForceRateMeOnNextAttempt();
     }

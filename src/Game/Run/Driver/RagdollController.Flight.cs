@@ -41,9 +41,9 @@ public sealed partial class RagdollController
 
     public void SetBoostParameters()
     {
-        if (Variant.IsGliderGame())
+        if (Variants.Current.IsGliderGame)
             TakeGliderForces(CarParameterManager.Instance.currentParameters);
-        else if (Variant.IsFlyingFigure())
+        else if (Variants.Current.IsFlyingFigure)
             TakeHeroForces(CarParameterManager.Instance.currentParameters, LevelSelectController.Instance);
     }
 
@@ -76,7 +76,7 @@ public sealed partial class RagdollController
     /// <summary>Takes the lift away while he rises faster than his upgrades allow.</summary>
     public void CheckUpVelocity()
     {
-        var falling = Variant.IsGliderGame() ? fallingConstantForce : fallingConstantForce with { Z = flyingConstantForce.Z };
+        var falling = Variants.Current.IsGliderGame ? fallingConstantForce : fallingConstantForce with { Z = flyingConstantForce.Z };
         SetConstantForce(rigid.Velocity.Y > maxUpVelocity ? falling : flyingConstantForce);
     }
 
@@ -86,7 +86,7 @@ public sealed partial class RagdollController
     /// <summary>Squashes the flying figure, to make up for the stretch of the chase camera's wide lens.</summary>
     public void SetAnimTransScale(float scale)
     {
-        if (Variant.IsFlyingFigure() && !cameraFPV.Exists())
+        if (Variants.Current.IsFlyingFigure && !cameraFPV.Exists())
             anim?.Transform.LocalScale = new(1, Scalar.Clamp(scale, 0.75f, 1), 1);
     }
 
@@ -95,13 +95,13 @@ public sealed partial class RagdollController
         cameraFPV.OrNull()?.Owner.SetActive(false);
         particlesAfterJump.SetEmitting(false);
         SetInputParticles(false);
-        if (!Variant.IsFlyingFigure())
+        if (!Variants.Current.IsFlyingFigure)
             return;
 
         colliderSizeFlying = (collider as BoxCollider)?.Size ?? Vector3.Zero;
         constantForce = Get<SteadyForce>() ?? Owner.Add<SteadyForce>();
         constantForce.Enabled = true;
-        if (Variant == MultiProjectTypeEnum.Larch)
+        if (Variants.Current.IsSuperhero)
             delayInputAfterStart = 0.5f;
     }
 

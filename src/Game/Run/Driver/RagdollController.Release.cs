@@ -22,7 +22,7 @@ public sealed partial class RagdollController
         if (enablePhysicRagdoll || !anim.Exists())
             EnablePhysicRagdoll();
         else
-            StartSequence(Variant.IsFlyingFigure() ? EnableRagdollElmCor() : EnableRagdollCor());
+            StartSequence(Variants.Current.IsFlyingFigure ? EnableRagdollElmCor() : EnableRagdollCor());
     }
 
     public void EnablePhysicRagdoll()
@@ -71,7 +71,7 @@ public sealed partial class RagdollController
     /// <summary>The jetpack's push along the figure's forward axis, in metres a second.</summary>
     public void SetVelocity(float boostFactor)
     {
-        if (!Variant.IsFlyingFigure())
+        if (!Variants.Current.IsFlyingFigure)
             rigid.Velocity += Transform.Forward * boostFactor;
     }
 
@@ -87,7 +87,7 @@ public sealed partial class RagdollController
     {
         firstHitDone = true;
         EnablePhysicRagdoll();
-        if (Variant == MultiProjectTypeEnum.Larch && contact.Points is [var (point, normal), ..])
+        if (Variants.Current.IsSuperhero && contact.Points is [var (point, normal), ..])
         {
             ParticlesManager.InstanceOrNull?.hitGroundParticle.OrNull()
                 ?.Clone(point + normal * 0.1f, Quaternion.Looking(Vector3.Forward, normal), contact.Other.Transform);
@@ -98,7 +98,7 @@ public sealed partial class RagdollController
 
     private static void WeighCameraBy(Body body)
     {
-        if (!Variant.IsVehicleCentred())
+        if (!Variants.Current.IsVehicleCentred)
             CameraMove.Instance.targetRigid = body;
     }
 
@@ -149,7 +149,7 @@ public sealed partial class RagdollController
     {
         yield return Wait.RealSeconds(GuardRealSeconds);
         dontGoThroughThings.Enabled = false;
-        if (!Variant.IsFlyingFigure() || !LevelSelectController.Instance.MovingTarget)
+        if (!Variants.Current.IsFlyingFigure || !LevelSelectController.Instance.MovingTarget)
             yield break;
 
         // Carried along by a moving target he might never come to rest.

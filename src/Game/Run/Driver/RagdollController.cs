@@ -56,7 +56,6 @@ public sealed partial class RagdollController : Component
     /// <summary>The transform that stands for him now.</summary>
     public Transform Target => physicRagdollEnabled ? ragdollMainRigid.Transform : Transform;
 
-    private static MultiProjectTypeEnum Variant => MultiProjectTypeConfig.multiProjectType;
 
     private static bool ShowsTrails => QualityManager.Instance.HqEnabled && !DebugController.IsMarketingBuild;
 
@@ -68,13 +67,13 @@ public sealed partial class RagdollController : Component
         if (anim.Exists())
         {
             anim.CrossFade(InRealTime("Start", speedStartAnim), 0.5f);
-            if (Variant.IsFlyingFigure())
+            if (Variants.Current.IsFlyingFigure)
                 anim.Queue("FlyingLoop", 0.5f);
             else if (anim.Has("RideLoop"))
                 anim.Queue("RideLoop", 0.66f);
         }
 
-        if (Variant.IsFlyingFigure())
+        if (Variants.Current.IsFlyingFigure)
             StartSequence(SetHandsInAfterStartCor());
     }
 
@@ -123,7 +122,7 @@ public sealed partial class RagdollController : Component
 
         if (!GameManager.inGameplay)
             Idle(anim);
-        else if (Variant.IsFlyingFigure())
+        else if (Variants.Current.IsFlyingFigure)
             Fly();
     }
 

@@ -21,7 +21,7 @@ public sealed class RagdollSoundController : Component
 
         allowNextHitSoundTime = Time.Now + maxHitSoundInterval;
         var sounds = SfxManager.Instance;
-        if (firstHit && MultiProjectTypeConfig.multiProjectType == MultiProjectTypeEnum.Larch)
+        if (firstHit && Variants.Current.IsSuperhero)
             sounds.PlaySound(ClipType.hitmetal, 0.7f, 1, 0, false);
         firstHit = false;
 

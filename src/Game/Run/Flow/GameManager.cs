@@ -39,14 +39,13 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
 
     public bool IsInited { get; private set; }
 
-    private static MultiProjectTypeEnum Variant => MultiProjectTypeConfig.multiProjectType;
 
     public static bool IsStillLoading =>
         NewCarCounterManager.InstanceOrNull is { IsCarLoaded: false } || LevelSelectController.InstanceOrNull is { IsLevelLoaded: false };
 
     public void StartGameplay()
     {
-        if (GameTutorial.IsThirdTutorialEnabled || (!Variant.IsMatchRace() && IsStillLoading) || inGameplay)
+        if (GameTutorial.IsThirdTutorialEnabled || (!Variants.Current.IsMatchRace && IsStillLoading) || inGameplay)
             return;
 
         if (liveOps)
@@ -57,12 +56,12 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         AttemptsCounter++;
         AttemptsPerLevel++;
 
-        var showsMissionHud = Variant.IsMissionsOnly() || (Variant.IsSideView() && liveOps);
+        var showsMissionHud = Variants.Current.IsMissionsOnly || (Variants.Current.IsSideView && liveOps);
         BoardManager.Instance.ShowBoard(showsMissionHud ? BoardManager.Board.gamePlayLO : BoardManager.Board.gamePlay);
         Vibration.PlayMediumVibe(force: false);
         EventManager.LogGameplayEvent(EventManager.EventType.LEVEL_START);
         NewCarCounterManager.InstanceOrNull?.GameStarted();
-        if (Variant == MultiProjectTypeEnum.Alder)
+        if (Variants.Current.IsDrawnRamp)
             CameraMove.Instance.SetState(CameraMove.State.afterClick);
 
         OnGameplayStart?.Invoke();
@@ -82,13 +81,13 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         GlimPluginsBinding.Instance.ManualInitInterstitials();
         if (showResutPage)
         {
-            var wasMission = liveOps || Variant.IsMissionsOnly();
+            var wasMission = liveOps || Variants.Current.IsMissionsOnly;
             BoardManager.Instance.ShowBoard(wasMission ? BoardManager.Board.liveOps_resultPage : BoardManager.Board.resultPage);
         }
 
         CoinsManager.Instance.Save();
         EventManager.LogGameplayEvent(EventManager.EventType.LEVEL_END);
-        if (!Variant.IsMatchRace())
+        if (!Variants.Current.IsMatchRace)
         {
             foreach (var loop in RunLoops)
                 SfxManager.Instance.StopSound(loop);
@@ -114,7 +113,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     /// <summary>Returns the ramp's time scale to normal as the vehicle leaves it.</summary>
     public void SetTimescaleAfterJump()
     {
-        if (!Variant.IsFlyingFigure() && !Variant.IsMatchRace())
+        if (!Variants.Current.IsFlyingFigure && !Variants.Current.IsMatchRace)
             StartSequence(SetTimescaleAfterJumpCor());
     }
 
@@ -142,7 +141,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
 
     private static void ShowFirstBoard()
     {
-        if (liveOps || Variant.IsMissionsOnly())
+        if (liveOps || Variants.Current.IsMissionsOnly)
             Time.Scale = LiveOpsManager.liveOpsTimeScale;
 
         if (liveOps)
@@ -153,7 +152,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         }
 
         BoardManager.Instance.ShowBoard(BoardManager.Board.playMenu);
-        if (Variant.IsMissionsOnly())
+        if (Variants.Current.IsMissionsOnly)
             LiveOpsManager.Instance.InitMissions(false);
     }
 
@@ -165,7 +164,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
 
     private static IEnumerable<Wait> SetTimescaleAfterJumpCor()
     {
-        var scale = Variant.IsSideView() ? Time.Scale : 1;
+        var scale = Variants.Current.IsSideView ? Time.Scale : 1;
         do
         {
             scale = MathF.Max(scale - Time.RealDelta * TimeScaleEasePerSecond, 1);

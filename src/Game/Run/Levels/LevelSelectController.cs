@@ -4,8 +4,6 @@ namespace Vaulters.Run;
 public sealed partial class LevelSelectController : SceneSingleton<LevelSelectController>
 {
     private const int None = -1;
-    private const string SelectedLevelKey = "currentSelectedLevelPrefsID";
-    private const string OldSelectedLevelKey = "currentSelectedLevelID";
 
     private static int lastSelectedUnlockedLevelIndex = None;
 
@@ -37,7 +35,7 @@ public sealed partial class LevelSelectController : SceneSingleton<LevelSelectCo
 
     public Sprite? ComingSoonSprite => comingSoonSprite;
 
-    public bool LoopLevels => loopLevels || Variant == MultiProjectTypeEnum.Larch;
+    public bool LoopLevels => loopLevels || Variants.Current.LoopsLevelsAlways;
 
     public int CurrentSelectedLevelPrefsID
     {
@@ -48,7 +46,7 @@ public sealed partial class LevelSelectController : SceneSingleton<LevelSelectCo
                 return;
 
             SelectWithoutStoring(value);
-            Preferences.SetInt(SelectedLevelKey, value);
+            Preferences.SetInt(LevelSaveKeys.Selected, value);
         }
     }
 
@@ -78,7 +76,6 @@ public sealed partial class LevelSelectController : SceneSingleton<LevelSelectCo
     public LevelSettings LoopLevelSettings =>
         LoopLevels ? levelParameters[Scalar.Repeat(CurrentSelectedLevelIndex + TotalLoopCount, LevelCount)] : CurrentSelectedLevel;
 
-    private static MultiProjectTypeEnum Variant => MultiProjectTypeConfig.multiProjectType;
 
     private int LevelCount => levelParameters.Length;
 
@@ -148,7 +145,7 @@ public sealed partial class LevelSelectController : SceneSingleton<LevelSelectCo
             videoTryAvailable = new bool[LevelCount];
 
         FillGapsInUnlockedLevels();
-        if (Variant.IsMissionsOnly())
+        if (Variants.Current.IsMissionsOnly)
             return;
 
         if (GameManager.liveOps)
@@ -168,7 +165,7 @@ public sealed partial class LevelSelectController : SceneSingleton<LevelSelectCo
 
     protected override void OnStart()
     {
-        if (Variant.IsMissionsOnly())
+        if (Variants.Current.IsMissionsOnly)
             LoadCurrentLevel();
 
         boards = BoardManager.Instance;
@@ -185,15 +182,15 @@ public sealed partial class LevelSelectController : SceneSingleton<LevelSelectCo
     private int ReadSelectedPrefsID()
     {
         var firstPrefsID = levelParameters[0].prefsID;
-        if (Preferences.Has(OldSelectedLevelKey))
+        if (Preferences.Has(LevelSaveKeys.OldSelected))
         {
-            var oldSelection = Preferences.GetInt(OldSelectedLevelKey, firstPrefsID);
-            Preferences.Delete(OldSelectedLevelKey);
+            var oldSelection = Preferences.GetInt(LevelSaveKeys.OldSelected, firstPrefsID);
+            Preferences.Delete(LevelSaveKeys.OldSelected);
             if (IsLevelUnlocked(oldSelection))
-                Preferences.SetInt(SelectedLevelKey, oldSelection);
+                Preferences.SetInt(LevelSaveKeys.Selected, oldSelection);
         }
 
-        return Preferences.GetInt(SelectedLevelKey, firstPrefsID);
+        return Preferences.GetInt(LevelSaveKeys.Selected, firstPrefsID);
     }
 
     private void SelectWithoutStoring(int prefsID)

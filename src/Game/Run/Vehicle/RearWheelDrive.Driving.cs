@@ -64,7 +64,7 @@ public sealed partial class RearWheelDrive
         if (!LevelSelectController.Instance.CanDisableCameraAutorotation(currentDistanceFloat))
             return;
 
-        if (!Variant.HasFlightFraming())
+        if (!Variants.Current.HasFlightFraming)
             ChaseCamera.disableAutoRotation = true;
         else if (ChaseCamera.cameraState == CameraMove.State.jump)
             ChaseCamera.SetState(CameraMove.State.flying);
@@ -72,7 +72,7 @@ public sealed partial class RearWheelDrive
 
     private void MeasureSpeed()
     {
-        var isRiders = Variant.MeasuresRiderSpeed();
+        var isRiders = Variants.Current.MeasuresRiderSpeed;
         currentBodyVelocity = isRiders && ragdollController.Exists() ? ragdollController.velocity : Rigid.Velocity;
         currentBodySpeedMagnitudeMS = currentBodyVelocity.Length();
         currentBodyForwardSpeedMagnitudeMS = Vector3.Dot(currentBodyVelocity, isRiders ? Vector3.Forward : Transform.Forward);
@@ -92,7 +92,7 @@ public sealed partial class RearWheelDrive
             Speedometer.InstanceOrNull?.SetSpeed(currentBodySpeedMagnitudeMS * KilometresPerHour);
         }
 
-        if (Variant.MeasuresRiderSpeed() && flyLoopVolume > 0)
+        if (Variants.Current.MeasuresRiderSpeed && flyLoopVolume > 0)
             FadeWind();
     }
 
@@ -132,13 +132,13 @@ public sealed partial class RearWheelDrive
         SetBrakeLight(currentBodyForwardSpeedMagnitudeMS > 0);
 
         var isGrounded = !allWheelsInAir && useWheelTrans && !itsAirplane && !canUseBoostOnGround;
-        if (Variant.IsWreckGame() && (FinishTarget.IsDone || isGrounded))
+        if (Variants.Current.IsWreckGame && (FinishTarget.IsDone || isGrounded))
         {
             DisableBoost();
             return;
         }
 
-        if (PressedInAir && currentFlyingBoostTime > 0)
+        if (PressedInAir && boostTank.HasSome)
             EnableBoost();
         if (ReleasedInAir)
             DisableBoost();
@@ -150,7 +150,7 @@ public sealed partial class RearWheelDrive
         {
             if (!(GameTutorial.IsTutorialOnScene && GameTutorial.IsHandTutorialEnabled))
                 ThrowDriver();
-            if (currentFlyingBoostTime > 0)
+            if (boostTank.HasSome)
                 EnableBoost();
         }
 
@@ -168,7 +168,7 @@ public sealed partial class RearWheelDrive
         if (ReleasedInAir)
         {
             DisableBoost();
-            if (Variant.IsFlyingFigure() && currentFlyingBoostTime <= 0)
+            if (Variants.Current.IsFlyingFigure && !boostTank.HasSome)
                 ThrowDriver();
         }
 

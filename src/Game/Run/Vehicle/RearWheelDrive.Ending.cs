@@ -59,7 +59,7 @@ public sealed partial class RearWheelDrive
     public void TrySoftResetGameplay()
     {
         if (CanUseSoftReset)
-            SoftResetGameplay(destroyCar: !Variant.IsRagdollGame());
+            SoftResetGameplay(destroyCar: !Variants.Current.IsRagdollGame);
         else
             GameManager.Instance.ResetGameplay();
     }
@@ -137,7 +137,7 @@ public sealed partial class RearWheelDrive
 
     private void PointCameraAtFinish()
     {
-        if (!Variant.IsFlyingFigure())
+        if (!Variants.Current.IsFlyingFigure)
             ChaseCamera.SetFinishTargetCameraPos(FocusPosition);
     }
 
@@ -185,7 +185,7 @@ public sealed partial class RearWheelDrive
             BoardManager.Instance.HideControlls();
 
         var points = PointsManager.Instance;
-        var isHurried = Variant == MultiProjectTypeEnum.Larch;
+        var isHurried = Variants.Current.IsSuperhero;
         points.SetSpeedUp(true, true, fromSkip: itsFromSkip || (isHurried && GameManager.win));
         do
         {
@@ -193,7 +193,7 @@ public sealed partial class RearWheelDrive
         }
         while (FinishTarget.IsShredding);
 
-        if (itsFromSkip ? Variant.ScoresAirTime() : isHurried)
+        if (itsFromSkip ? Variants.Current.ScoresAirTime : isHurried)
             points.StopAirTimePoints();
 
         var pause = isHurried ? Wait.EndOfFrame : Wait.Seconds(EndPause);

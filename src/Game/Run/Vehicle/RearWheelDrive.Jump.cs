@@ -15,7 +15,7 @@ public sealed partial class RearWheelDrive
 
     public void SetParameters(CarParameterManager.CarParameters parameters)
     {
-        if (!Variant.IsGliderGame())
+        if (!Variants.Current.IsGliderGame)
             ragdollController.OrNull()?.SetParametersAnim();
         foreach (var wheel in wheels)
             wheel.Collider.ApplyUpgrades(parameters);
@@ -24,14 +24,13 @@ public sealed partial class RearWheelDrive
         boostVelocity = 0;
         var current = CarParameterManager.Instance.currentParameters;
         targetAccelerationBoost =
-            Variant.IsGliderGame() ? current.speedAcceleratioForce
-            : Variant.IsBikeGame() ? current.accelerationBoost
+            Variants.Current.IsGliderGame ? current.speedAcceleratioForce
+            : Variants.Current.IsBikeGame ? current.accelerationBoost
             : current.accelerationBoost * performanceAccelerationMultiplier;
 
         var strength = LevelSelectController.Instance.CurrentLevelSettings.boostMultiplierPerLevel * performanceFlyBoostMultiplier;
         targetFlyBoost = strength * parameters.flyingBoost * boostMultiplier;
-        currentFlyingBoostTime = targetFlyingBoostTime = strength * parameters.flyingBoostTime * moreBoostFactor;
-        hasBoostBudget = true;
+        boostTank.Fill(strength * parameters.flyingBoostTime * moreBoostFactor);
         additionalEvents.OnParametersSet();
     }
 
@@ -46,7 +45,7 @@ public sealed partial class RearWheelDrive
             : 1;
         PointsManager.Instance.StartCheckingPoints();
         StopDownforce();
-        if (!Variant.IsBikeGame())
+        if (!Variants.Current.IsBikeGame)
             carDamageController.EnableColliders();
 
         TakeAirSettings(LevelSelectController.Instance);
@@ -56,7 +55,7 @@ public sealed partial class RearWheelDrive
         Sounds.StopSound(engineClipType);
         HoldAttitude(LevelSelectController.Instance);
         StartSequence(EnableDamageCollisions(DamageDelay));
-        if (Variant.ScoresAirTime())
+        if (Variants.Current.ScoresAirTime)
             PointsManager.Instance.StartAddAirTimePoints();
 
         PlayJumpSounds();
@@ -73,7 +72,7 @@ public sealed partial class RearWheelDrive
         if (other.Get<ShowParticleTrigger>() is { } effects)
         {
             LogMarker(effects);
-            if (!Variant.IsFlyingFigure())
+            if (!Variants.Current.IsFlyingFigure)
                 ChaseCamera.SetState(CameraMove.State.beforeJump);
             ParticlesManager.InstanceOrNull?.PlayRampParticles();
         }
@@ -116,10 +115,7 @@ public sealed partial class RearWheelDrive
         allowBoost = true;
         boostVelocity = Scalar.Clamp(CarParameterManager.Instance.currentParameters.jumpBoost, 0, StrongestJumpBoost);
         boostVelocityScaleFactor = level.GetUpBoostScaleFactor;
-        useInputAngularVelocity = level.UseInputAngularVelocity;
-        inputAngularVelocitySpeed = level.InputAngularVelocitySpeed;
-        inputAngularVelocityLimit = level.InputAngularVelocityLimit;
-        inputMaxRot = level.InputMaxRot;
+        nose.TakeSettings(level);
     }
 
     private void LeaveRamp()
@@ -136,7 +132,7 @@ public sealed partial class RearWheelDrive
         jumpTime = Time.Real;
         capsuleHelper.OrNull()?.SetActive(false);
         StartSequence(GetJumpSpeed());
-        if (Variant.IsFlyingFigure())
+        if (Variants.Current.IsFlyingFigure)
             SpeedParticlesController.InstanceOrNull?.ShowParticle();
         else
             SpeedParticlesController.InstanceOrNull?.FadeOutParticle();
@@ -148,8 +144,8 @@ public sealed partial class RearWheelDrive
             return;
 
         StartSequence(RestoreBodyConstraints(Rigid.Frozen, level.FreezeRotationDelay()));
-        if (useInputAngularVelocity)
-            SetPitchRate(0);
+        if (nose.IsEnabled)
+            NoseLift.SetPitchRate(Rigid, 0);
         else
             Rigid.Frozen = FrozenAxes.Rotation;
     }
@@ -158,7 +154,7 @@ public sealed partial class RearWheelDrive
     {
         flyLoopVolume = 1;
         Sounds.PlaySoundLoop(flyLoopClip);
-        if (!Variant.IsGliderGame() && DrawsCustomSound())
+        if (!Variants.Current.IsGliderGame && DrawsCustomSound())
             Sounds.PlaySound(customJumpSound);
     }
 
@@ -181,12 +177,12 @@ public sealed partial class RearWheelDrive
 
     private IEnumerable<Wait> RestoreBodyConstraints(FrozenAxes constraints, float delay)
     {
-        yield return Wait.Seconds(Variant.IsLaneBound() ? MathF.Max(delay, 0.1f) : delay);
+        yield return Wait.Seconds(Variants.Current.IsLaneBound ? MathF.Max(delay, 0.1f) : delay);
         Rigid.Frozen = constraints;
         if (GameManager.liveOps)
             yield break;
 
-        var isSteady = Variant.IsRagdollGame() && Variant != MultiProjectTypeEnum.Larch;
+        var isSteady = Variants.Current.IsRagdollGame && !Variants.Current.IsSuperhero;
         var kick = isSteady ? PitchKick : PitchKick + Dice.Range(-PitchKickSpread, PitchKickSpread);
         Rigid.AddTorque(Vector3.Right * kick * LevelSelectController.Instance.RotateAfterFreezeFactor());
     }

@@ -47,10 +47,10 @@ public sealed partial class RearWheelDrive
             return;
 
         allowNextHitSoundTime = Time.Now + HitSoundInterval;
-        if (!Variant.IsRagdollGame() && mass > HornMass)
+        if (!Variants.Current.IsRagdollGame && mass > HornMass)
             Sounds.PlaySound(ClipType.carHitHorn);
         else
-            Sounds.PlaySound(Dice.Pick(Variant.IsRagdollGame() ? BodyHits : CarHits), GetHitSoundVolume(),
+            Sounds.PlaySound(Dice.Pick(Variants.Current.IsRagdollGame ? BodyHits : CarHits), GetHitSoundVolume(),
                 Dice.Range(0.95f, 1.1f), 0, false);
     }
 
@@ -99,17 +99,17 @@ public sealed partial class RearWheelDrive
         if (!firstHitDone && driver is not ({ animatedRagdollEnabled: true } or { physicRagdollEnabled: true }))
         {
             firstHitDone = true;
-            if (Variant.IsVehicleCentred())
+            if (Variants.Current.IsVehicleCentred)
                 StartSequence(ModifyAngularDragCor());
         }
 
-        landing |= !(Variant.IsJetpackGame() && braking);
+        landing |= !(Variants.Current.IsJetpackGame && braking);
         if (landing)
             carDamageController.AddCollisionVector(contact.RelativeVelocity);
 
         if (driver.Exists())
-            driver.EnableRagdoll(enablePhysicRagdoll: Variant.IsVehicleCentred() || contact.OtherBody.Exists());
-        else if (Variant.IsBikeGame() || Variant.IsVehicleCentred())
+            driver.EnableRagdoll(enablePhysicRagdoll: Variants.Current.IsVehicleCentred || contact.OtherBody.Exists());
+        else if (Variants.Current.IsBikeGame || Variants.Current.IsVehicleCentred)
             PointsManager.Instance.StopAirTimePoints();
     }
 

@@ -21,7 +21,7 @@ public sealed partial class RearWheelDrive
         if (happyEndingObject.Exists())
         {
             StandUp(happyEndingObject, ground.Point);
-            if (withFlag && Variant.IsBikeGame() && PhysicsWorld.CastRay(focus + FlagOffset, Vector3.Down, out var beside))
+            if (withFlag && Variants.Current.IsBikeGame && PhysicsWorld.CastRay(focus + FlagOffset, Vector3.Down, out var beside))
                 PlantFlag(beside);
         }
         else if (withFlag)

@@ -22,7 +22,7 @@ public sealed partial class RearWheelDrive
     private bool itsWideVehicle;
     private bool awaked;
 
-    private bool UsesOwnCentresOfMass => useCustomCenterOfMass || Variant.IsVehicleCentred();
+    private bool UsesOwnCentresOfMass => useCustomCenterOfMass || Variants.Current.IsVehicleCentred;
 
     public void Init(NewCarCounterManager.CarSettings settings)
     {
@@ -35,11 +35,11 @@ public sealed partial class RearWheelDrive
         GameManager.Instance.OnGameplayStop += GameplayStop;
 
         TakeCatalogueValues(settings);
-        if (Variant.IsLaneBound())
+        if (Variants.Current.IsLaneBound)
             Rigid.Frozen = FrozenAxes.PositionX | FrozenAxes.PositionZ | NoYawOrRoll;
         InitFeedback();
         InitWheels();
-        easySuspension = Variant.IsFlyingFigure() ? null : Get<EasySuspension>();
+        easySuspension = Variants.Current.IsFlyingFigure ? null : Get<EasySuspension>();
         if (easySuspension.Exists())
             (defaultDampingRatio, defaultNaturalFrequency) = (easySuspension.dampingRatio, easySuspension.naturalFrequency);
 
@@ -74,7 +74,7 @@ public sealed partial class RearWheelDrive
             return;
 
         Time.Scale = CarParameterManager.Instance.GetStartTimeScale();
-        if (Variant.IsLaneBound())
+        if (Variants.Current.IsLaneBound)
         {
             if (!itsElectricCar)
                 Sounds.PlaySound(SfxManager.ClipType.engineStart);
@@ -82,7 +82,7 @@ public sealed partial class RearWheelDrive
         }
 
         (Rigid.Drag, Rigid.AngularDrag) = (dragToRestore, angularDragToRestore);
-        if (Variant == MultiProjectTypeEnum.Nutmeg)
+        if (Variants.Current.IsFreeVehicle)
             Rigid.CentreOfMass = Vector3.Zero;
         Sounds.PlaySoundLoop(engineClipType);
         Enabled = true;
@@ -93,7 +93,7 @@ public sealed partial class RearWheelDrive
             ragdollController.StartDriving();
         else
             carDamageController.DisableColliders();
-        if (Variant.IsFlyingFigure())
+        if (Variants.Current.IsFlyingFigure)
             Jump();
         if (UsesOwnCentresOfMass)
             Rigid.CentreOfMass = myCenterOfMassBeforeJump;
@@ -182,14 +182,14 @@ public sealed partial class RearWheelDrive
 
     private void StartDownforce()
     {
-        if (Variant.IsFlyingFigure())
+        if (Variants.Current.IsFlyingFigure)
         {
             if (!CanUseTurnOnInput)
                 constantForce.OrNull()?.Destroy();
             return;
         }
 
-        var newtons = (Variant.HasHeavyDownforce(), PhysicsWorld.Gravity.Y > WeakGravity) switch
+        var newtons = (Variants.Current.HasHeavyDownforce, PhysicsWorld.Gravity.Y > WeakGravity) switch
         {
             (true, false) => 15000,
             (true, true) => 9000,

@@ -50,7 +50,7 @@ public sealed partial class RearWheelDrive
     private void FeelGround()
     {
         // The marks are laid ahead of the tyre, which will have moved on by the time they are drawn.
-        var lead = currentBodyVelocity * Time.Delta * (Variant.IsJetpackGame() ? 1.5f : 1.1f);
+        var lead = currentBodyVelocity * Time.Delta * (Variants.Current.IsJetpackGame ? 1.5f : 1.1f);
         var slipToIntensity = 0.33f * (brakin ? 2 : 1) * (wheels.Length >= ManyWheels ? 0.5f : 1);
         var (total, drifting) = (0f, false);
         allWheelsInAir = true;
@@ -70,7 +70,7 @@ public sealed partial class RearWheelDrive
             return;
 
         SoundSkid(volume: total * 0.25f);
-        if (Variant.IsLaneBound())
+        if (Variants.Current.IsLaneBound)
             ScoreDrift(drifting);
     }
 

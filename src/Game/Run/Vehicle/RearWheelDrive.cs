@@ -128,23 +128,22 @@ public sealed partial class RearWheelDrive : Component
         itsElectricCar ? ClipType.engineElectricLoop
         : itsAirplane ? ClipType.enginePlaneLoop
         : itsSkateboard ? ClipType.skateboardLoop
-        : Variant.IsBikeGame() ? ClipType.bikeEngineLoop
+        : Variants.Current.IsBikeGame ? ClipType.bikeEngineLoop
         : ClipType.engineLoop;
 
     /// <summary>Drawn anew at each reading.</summary>
     public ClipType boostStartClip =>
-        !Variant.IsFlyingFigure() ? ClipType.boostStart : DrawsCustomSound() ? customJumpSound : ClipType.boostStartElm;
+        !Variants.Current.IsFlyingFigure ? ClipType.boostStart : DrawsCustomSound() ? customJumpSound : ClipType.boostStartElm;
 
-    public ClipType flyLoopClip => Variant.IsFlyingFigure() ? ClipType.flyLoopElm : ClipType.flyLoop;
+    public ClipType flyLoopClip => Variants.Current.IsFlyingFigure ? ClipType.flyLoopElm : ClipType.flyLoop;
 
-    private static MultiProjectTypeEnum Variant => MultiProjectTypeConfig.multiProjectType;
 
     private static SfxManager Sounds => SfxManager.Instance;
 
     private static CameraMove ChaseCamera => CameraMove.Instance;
 
     /// <summary>The driver, in the variants where the run is measured by him and not by the vehicle.</summary>
-    private RagdollController? Hero => Variant.IsVehicleCentred() ? null : ragdollController.OrNull();
+    private RagdollController? Hero => Variants.Current.IsVehicleCentred ? null : ragdollController.OrNull();
 
     private Vector3 FocusPosition => Hero?.position ?? Rigid.Position;
 

@@ -24,7 +24,8 @@ public sealed class GetButtonDelay : Component
 
     public void Init()
     {
-        BUTTON_DELAY = GlimPluginsBinding.isInReview ? 0 : RemoteValueController.GetParameter(BUTTON_DELAY_KEY, BUTTON_DELAY, 0, LongestDelay);
+        BUTTON_DELAY =
+            GlimPluginsBinding.isInReview ? 0 : RemoteValueController.GetParameter(BUTTON_DELAY_KEY, BUTTON_DELAY, 0, LongestDelay);
         canUse = BUTTON_DELAY > 0;
     }
 

@@ -49,7 +49,7 @@ public sealed class RateMeController : SceneSingleton<RateMeController>
 
     public bool CanShowRateMe()
     {
-        if (MultiProjectTypeConfig.ItsChineseBuild || GameTutorial.IsAnyTutorialEnabled || !ENABLE_RATE_ME)
+        if (Variants.Current.IsChineseBuild || GameTutorial.IsAnyTutorialEnabled || !ENABLE_RATE_ME)
             return false;
         if (GlimPluginsBinding.isInReview || Rated)
             return false;

@@ -173,7 +173,11 @@ public sealed class BannerMechanism : Component
         if (refreshTimer is < ShortestRefreshSeconds or float.NaN or float.PositiveInfinity)
         {
             if (!refreshOutOfBoundsTold)
-                LogConsole.Warning($"BannerRefreshTime {seconds} is less than {ShortestRefreshSeconds} s or no number: {DefaultRefreshSeconds} s is used.");
+            {
+                LogConsole.Warning($"BannerRefreshTime {seconds} is less than {ShortestRefreshSeconds} s or no number: "
+                    + $"{DefaultRefreshSeconds} s is used.");
+            }
+
             (refreshTimer, refreshOutOfBoundsTold) = (DefaultRefreshSeconds, true);
         }
         interval = ReadRemote<int>("RavioBannerInterval", "tov banner config parse error: ") ?? 0;

@@ -9,7 +9,6 @@ public static partial class EventManager
 {
     private const int LastReportedLoop = 2;
 
-    private static MultiProjectTypeEnum Variant => MultiProjectTypeConfig.multiProjectType;
 
     private static LevelSelectController Levels => LevelSelectController.Instance;
 
@@ -29,7 +28,7 @@ public static partial class EventManager
         if (!GlimPluginsBinding.IsReady)
             return;
 
-        if (Variant.IsMatchRace())
+        if (Variants.Current.IsMatchRace)
         {
             Send(type, AddGamesPlayed);
             return;
@@ -107,13 +106,13 @@ public static partial class EventManager
 
     public static void AddCarToDict(EventParameters parameters)
     {
-        if (!Variant.IsSideView() && !Variant.IsMatchRace())
+        if (!Variants.Current.IsSideView && !Variants.Current.IsMatchRace)
             parameters.AddNumber("CAR_ID", NewCarCounterManager.Instance.SelectedCarID + 1);
     }
 
     public static void AddUpgradesToDict(EventParameters parameters)
     {
-        if (Variant.IsMatchRace())
+        if (Variants.Current.IsMatchRace)
             return;
 
         var upgrades = CarParameterManager.Instance;
@@ -124,7 +123,7 @@ public static partial class EventManager
 
     public static void AddStarsToDict(EventParameters parameters, EventType type)
     {
-        if (Variant == MultiProjectTypeEnum.Fir)
+        if (Variants.Current.ScoresStars)
             parameters.AddNumber("LEVEL_STARS_REACHED", type == EventType.UNLOCKED_NEW_LEVEL ? 0 : Levels.GetReachedStars());
     }
 

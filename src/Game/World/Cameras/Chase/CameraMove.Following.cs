@@ -20,11 +20,11 @@ public sealed partial class CameraMove
             return;
 
         currentTargetPosition = target.Position + deltaPos;
-        if (Variant.IsFlyingFigure())
+        if (Variants.Current.IsFlyingFigure)
             FollowFlightProgress();
 
         Frame(target, camTrans);
-        if (!Variant.IsRagdollGame())
+        if (!Variants.Current.IsRagdollGame)
             camTrans.LocalPosition = Vector3.Blend(camTrans.LocalPosition, targetCamTransLocalPosition, Time.Delta * camLocalPosSpeed);
         if (updateRot)
             Turn();

@@ -23,11 +23,11 @@ public sealed partial class CameraMove
 
     private void ChooseAngles()
     {
-        if (Variant.IsFlyingFigure())
+        if (Variants.Current.IsFlyingFigure)
             (rotationEuler0, rotationEuler1, finishTargetRotationEuler) = (new(-5, 0, 0), new(-10, 0, 0), new(-2, 75, 0));
-        else if (Variant.IsJetpackGame())
+        else if (Variants.Current.IsJetpackGame)
             (rotationEuler0, rotationEuler1, flyingAndLandingTargetRotationEuler) = (new(-62.5f, 0, 0), new(-55, 0, 0), new(-50, 75, 0));
-        else if (Variant == MultiProjectTypeEnum.Alder)
+        else if (Variants.Current.IsDrawnRamp)
             (rotationEuler0, rotationEuler1) = (new(-45, 0, 0), new(-66, 0, 0));
     }
 
@@ -36,7 +36,7 @@ public sealed partial class CameraMove
         switch (cameraState)
         {
             case State.startLiveOps:
-            case State.start when Variant == MultiProjectTypeEnum.Alder:
+            case State.start when Variants.Current.IsDrawnRamp:
                 targetCamTransLocalPosition = additionalDeltaVectorLiveOps;
                 currentRotationEuler = Vector3.Blend(currentRotationEuler, rotationEulerLiveOps, Time.Delta);
                 targetRotation = followed.Rotation * Quaternion.FromEuler(currentRotationEuler);
@@ -53,7 +53,7 @@ public sealed partial class CameraMove
                 targetCamTransLocalPosition = deltaVector1;
                 FrameFromBehind(followed);
                 break;
-            case State.beforeJump or State.jump or State.landing when Variant.IsFlyingFigure():
+            case State.beforeJump or State.jump or State.landing when Variants.Current.IsFlyingFigure:
                 HangChild(child, flyingAndLandingTargetDelta, 0.05f * Time.Delta);
                 FrameSteeredOrbit();
                 break;
@@ -61,7 +61,7 @@ public sealed partial class CameraMove
                 HangChild(child, flyingAndLandingTargetDelta, 0.01f * Time.Delta);
                 FrameOrbit();
                 break;
-            case State.flying when Variant.HasFlightFraming():
+            case State.flying when Variants.Current.HasFlightFraming:
                 HangChild(child, flyingAndLandingTargetDelta, 0.05f * Time.Delta);
                 FrameFlight(NewCarCounterManager.Instance.CarScript!);
                 break;
@@ -76,7 +76,7 @@ public sealed partial class CameraMove
 
     private void HangChild(Transform child, Vector3 offset, float share)
     {
-        if (Variant.IsRagdollGame())
+        if (Variants.Current.IsRagdollGame)
             child.LocalPosition = Vector3.Blend(child.LocalPosition, offset, share);
         else
             targetCamTransLocalPosition = offset;
@@ -91,7 +91,7 @@ public sealed partial class CameraMove
     private void FrameOrbit()
     {
         if (disableAutoRotation)
-            TurnAhead(briskly: Variant == MultiProjectTypeEnum.Alder || IsBroadView);
+            TurnAhead(briskly: Variants.Current.IsDrawnRamp || IsBroadView);
         else
             Orbit(rateChange: -1, topRate: float.MaxValue);
         AimAround(flyingAndLandingTargetRotationEuler);
@@ -140,8 +140,8 @@ public sealed partial class CameraMove
 
     private void FrameFinish(Transform followed, Transform child)
     {
-        currentTargetPosition = Variant.IsFlyingFigure() ? followed.Position : finishTargetCameraPos;
-        if (Variant.IsFlyingFigure())
+        currentTargetPosition = Variants.Current.IsFlyingFigure ? followed.Position : finishTargetCameraPos;
+        if (Variants.Current.IsFlyingFigure)
         {
             HangChild(child, elmFinishTargetDelta, Time.Delta);
             child.LookAt(followed.Position);
@@ -163,7 +163,7 @@ public sealed partial class CameraMove
 
     private void FrameCloseToTarget(Transform followed)
     {
-        if (Variant.IsFlyingFigure())
+        if (Variants.Current.IsFlyingFigure)
             (currentTargetPosition, targetFieldOfView) = (followed.Position, 50);
         else
             targetCamTransLocalPosition = additionalDeltaVectorCloseToTarget;

@@ -30,7 +30,7 @@ public sealed partial class CameraMove
             jumpPos ??= target.OrNull()?.Position;
 
         cameraState = camState;
-        var isAlder = Variant == MultiProjectTypeEnum.Alder;
+        var isAlder = Variants.Current.IsDrawnRamp;
         switch (camState)
         {
             case State.start when isAlder:
@@ -58,7 +58,7 @@ public sealed partial class CameraMove
                 EnterFlying();
                 break;
             case State.landing:
-                Ease(fieldOfView: Variant.IsFlyingFigure() ? 95 : 60, turn: 8, zoom: 1, offset: 1);
+                Ease(fieldOfView: Variants.Current.IsFlyingFigure ? 95 : 60, turn: 8, zoom: 1, offset: 1);
                 break;
             case State.startLiveOps:
                 Ease(fieldOfView: 90, turn: 16, zoom: 2, offset: 6);
@@ -77,23 +77,23 @@ public sealed partial class CameraMove
 
     private void EnterStill()
     {
-        var fieldOfView = Variant.IsFlyingFigure() || Variant == MultiProjectTypeEnum.Nutmeg ? 110 : targetFieldOfView;
+        var fieldOfView = Variants.Current.UsesWideLens ? 110 : targetFieldOfView;
         var pace = IsBroadView ? 4 : 1;
         Ease(fieldOfView, turn: 4 * pace, zoom: pace, offset: pace);
     }
 
     private void EnterJump()
     {
-        targetFieldOfView = Variant.IsGliderGame() ? 120 : 100;
+        targetFieldOfView = Variants.Current.IsGliderGame ? 120 : 100;
         camLocalPosSpeed = 1;
         StartOrbit();
-        if (Variant.IsGliderGame())
+        if (Variants.Current.IsGliderGame)
             (flyingXAngle, flyingZAngle) = (flyingAndLandingTargetRotationEuler.X, 0);
     }
 
     private void EnterFlying()
     {
-        targetFieldOfView = Variant == MultiProjectTypeEnum.Larch ? 90 : Variant.IsJetpackGame() ? 100 : 140;
+        targetFieldOfView = Variants.Current.IsSuperhero ? 90 : Variants.Current.IsJetpackGame ? 100 : 140;
         speedFieldOfViewChange = 0.5f;
         StartOrbit();
     }

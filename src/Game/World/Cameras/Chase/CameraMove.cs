@@ -66,7 +66,6 @@ public sealed partial class CameraMove : SceneSingleton<CameraMove>
         }
     }
 
-    private static MultiProjectTypeEnum Variant => MultiProjectTypeConfig.multiProjectType;
 
     /// <summary>Whether what is being shown needs a brisker camera to stay in view.</summary>
     private static bool IsBroadView => GameManager.liveOps || NewCarCounterManager.Instance.ItsWideVehicle();
@@ -83,7 +82,7 @@ public sealed partial class CameraMove : SceneSingleton<CameraMove>
     public void SetBlackScreen(bool state) => blackPlane.OrNull()?.SetActive(state);
 
     public void SetFinishTargetCameraPos(Vector3 pos) =>
-        finishTargetCameraPos = Variant.IsBikeGame() || Variant.IsJetpackGame() ? pos + Vector3.Up * FinishLift : pos;
+        finishTargetCameraPos = Variants.Current.IsBikeGame || Variants.Current.IsJetpackGame ? pos + Vector3.Up * FinishLift : pos;
 
     public void SetFinishTargetCameraRot(Quaternion rot) => finishTargetRotationEuler = rot.Euler;
 

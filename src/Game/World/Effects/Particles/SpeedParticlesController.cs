@@ -30,7 +30,7 @@ public sealed class SpeedParticlesController : SceneSingleton<SpeedParticlesCont
             return;
 
         var velocity = bodyRigid.Velocity;
-        if (!MultiProjectTypeConfig.multiProjectType.IsFlyingFigure())
+        if (!Variants.Current.IsFlyingFigure)
             Transform.Rotation = Quaternion.Looking(velocity);
 
         Particle.rate = velocity.Length() * MathF.Max(emissionFactor, 0);

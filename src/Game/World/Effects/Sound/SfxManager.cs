@@ -25,7 +25,7 @@ public sealed partial class SfxManager : SceneSingleton<SfxManager>
     }
 
     private static bool MayChangePlayingSounds =>
-        GameManager.inGameplay || MultiProjectTypeConfig.multiProjectType is MultiProjectTypeEnum.Fir or MultiProjectTypeEnum.Kapok;
+        GameManager.inGameplay || Variants.Current.SoundsLiveOutsideRuns;
 
     /// <summary>The sound of a pressed button.</summary>
     public static void PlayClick() => Instance.PlaySound(ClipType.buttonDown);

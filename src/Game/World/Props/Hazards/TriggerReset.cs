@@ -18,7 +18,6 @@ public sealed class TriggerReset : Component
     /// <summary>The game time before which there is no further splash.</summary>
     private float watetParticleInterval;
 
-    private static MultiProjectTypeEnum Variant => MultiProjectTypeConfig.multiProjectType;
 
     protected override void OnCreate() => isReseted = false;
 
@@ -37,7 +36,7 @@ public sealed class TriggerReset : Component
             }
         }
 
-        if (!isReseted && (Variant.IsVehicleCentred() ? other.Vehicle.Exists() : other.IsDriver || other.IsDriverlessVehicle))
+        if (!isReseted && (Variants.Current.IsVehicleCentred ? other.Vehicle.Exists() : other.IsDriver || other.IsDriverlessVehicle))
             Fire();
     }
 
@@ -48,13 +47,13 @@ public sealed class TriggerReset : Component
 
         var point = Require<Collider>().Bounds.ClosestPoint(other.Transform.Position);
         ParticlesManager.Instance.hitWaterParticle.Clone(point, Quaternion.Identity);
-        watetParticleInterval = Time.Now + (Variant == MultiProjectTypeEnum.Nutmeg ? NutmegSplashInterval : SplashInterval);
+        watetParticleInterval = Time.Now + (Variants.Current.HasWaterLevels ? NutmegSplashInterval : SplashInterval);
     }
 
     /// <summary>In some variants the camera stays above the surface.</summary>
     private void LetWinnerSink()
     {
-        if (Variant != MultiProjectTypeEnum.Nutmeg && !(Variant == MultiProjectTypeEnum.Larch && particleWater))
+        if (!Variants.Current.HasWaterLevels && !(Variants.Current.IsSuperhero && particleWater))
             return;
 
         var camera = CameraMove.Instance;

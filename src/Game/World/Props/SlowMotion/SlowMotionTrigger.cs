@@ -7,11 +7,11 @@ public sealed class SlowMotionTrigger : SlowMotionZone
 
     protected override float Floor => IsVehicleCentred ? VehicleCentredFloor : UsualFloor;
 
-    protected override bool IsInert => MultiProjectTypeConfig.multiProjectType.IsGliderGame();
+    protected override bool IsInert => Variants.Current.IsGliderGame;
 
     protected override bool IsOver => GameManager.win;
 
-    private static bool IsVehicleCentred => MultiProjectTypeConfig.multiProjectType.IsVehicleCentred();
+    private static bool IsVehicleCentred => Variants.Current.IsVehicleCentred;
 
     protected override void OnTriggerEntered(Collider other)
     {

@@ -25,7 +25,7 @@ public sealed class SceneTarget : Component
 
     public Vector3 EndPos => (overrideEndPos.OrNull() ?? Transform).Position;
 
-    private static bool IsVehicleCentred => MultiProjectTypeConfig.multiProjectType.IsVehicleCentred();
+    private static bool IsVehicleCentred => Variants.Current.IsVehicleCentred;
 
     public void HitTarget(Body hitRigid)
     {
