@@ -14,7 +14,8 @@ public sealed class HostileFilesTests : IDisposable
     [InlineData("empty", "is missing or empty")]
     [InlineData("a list", "holds a list")]
     [InlineData("missing", "is missing or empty")]
-    [InlineData("without texts or consent", "has no section consent, localization")]
+    [InlineData("without texts or consent", "has no usable section consent, localization")]
+    [InlineData("with sections of the wrong kind", "has no usable section consent, localization")]
     [InlineData("started by hand", null)]
     public void Damaged_packaged_settings_are_named_and_the_game_starts_on_those_it_was_built_with(string damage, string? told)
     {
@@ -30,6 +31,11 @@ public sealed class HostileFilesTests : IDisposable
             case "without texts or consent":
                 tree.Remove("localization");
                 tree.Remove("consent");
+                File.WriteAllText(copy.Settings, tree.ToJsonString());
+                break;
+            case "with sections of the wrong kind":
+                tree["consent"] = new JsonArray();
+                tree["localization"] = 5;
                 File.WriteAllText(copy.Settings, tree.ToJsonString());
                 break;
             case "started by hand":

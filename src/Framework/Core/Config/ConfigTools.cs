@@ -62,15 +62,23 @@ public static class ConfigTools
             return WithStoredPatch(new Config(builtIn));
         }
 
-        string[] missing = [.. builtIn.PropertyTrees.Keys.Where(key => !packaged.PropertyTrees.ContainsKey(key))];
+        // A section that is a value, or a list where an object belongs, can be read by nothing.
+        string[] missing = [.. builtIn.PropertyTrees.Where(section =>
+                packaged.PropertyTrees.GetValueOrDefault(section.Key)?.HasSequentialLayout != section.Value.HasSequentialLayout)
+            .Select(section => section.Key)];
         foreach (string key in missing)
         {
             packaged.RemoveProperty(key);
+            packaged.RemovePropertyTree(key);
             packaged.AddPropertyTree(key, builtIn.PropertyTrees[key]);
         }
 
         if (missing.Length > 0)
-            TellTrouble($"The settings file {path} has no section {string.Join(", ", missing)}: the game uses the ones it was built with.");
+        {
+            TellTrouble($"The settings file {path} has no usable section {string.Join(", ", missing)}: "
+                + "the game uses the ones it was built with.");
+        }
+
         return WithStoredPatch(new Config(packaged));
     }
 
