@@ -16,6 +16,7 @@ public sealed class HostileFilesTests : IDisposable
     [InlineData("missing", "is missing or empty")]
     [InlineData("without texts or consent", "has no usable section consent, localization")]
     [InlineData("with sections of the wrong kind", "has no usable section consent, localization")]
+    [InlineData("with a section of nothing it knows", "has no usable section localization")]
     [InlineData("started by hand", null)]
     public void Damaged_packaged_settings_are_named_and_the_game_starts_on_those_it_was_built_with(string damage, string? told)
     {
@@ -36,6 +37,10 @@ public sealed class HostileFilesTests : IDisposable
             case "with sections of the wrong kind":
                 tree["consent"] = new JsonArray();
                 tree["localization"] = 5;
+                File.WriteAllText(copy.Settings, tree.ToJsonString());
+                break;
+            case "with a section of nothing it knows":
+                tree["localization"] = new JsonObject { ["key"] = "localization", ["value"] = tree["localization"]!.DeepClone() };
                 File.WriteAllText(copy.Settings, tree.ToJsonString());
                 break;
             case "started by hand":

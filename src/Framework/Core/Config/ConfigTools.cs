@@ -62,9 +62,8 @@ public static class ConfigTools
             return WithStoredPatch(new Config(builtIn));
         }
 
-        // A section that is a value, or a list where an object belongs, can be read by nothing.
-        string[] missing = [.. builtIn.PropertyTrees.Where(section =>
-                packaged.PropertyTrees.GetValueOrDefault(section.Key)?.HasSequentialLayout != section.Value.HasSequentialLayout)
+        string[] missing = [.. builtIn.PropertyTrees
+            .Where(section => !IsUsable(packaged.PropertyTrees.GetValueOrDefault(section.Key), section.Value))
             .Select(section => section.Key)];
         foreach (string key in missing)
         {
@@ -81,6 +80,12 @@ public static class ConfigTools
 
         return WithStoredPatch(new Config(packaged));
     }
+
+    // A section that is a value, a list where an object belongs, or an object with none of the settings that belong there, can be
+    // read by nothing.
+    private static bool IsUsable(PropertyTree? section, PropertyTree builtIn) =>
+        section?.HasSequentialLayout == builtIn.HasSequentialLayout
+        && (builtIn.HasSequentialLayout || !builtIn.Keys.Any() || builtIn.Keys.Any(section.ContainsKey));
 
     private static PropertyTree? ReadPackaged(string path)
     {
