@@ -20,9 +20,10 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly Task<string> log;
 
-    public GameProcess(SaveFolder save, int seed = 1, IReadOnlyDictionary<string, string>? environment = null)
+    /// <param name="program">Another copy of the game's program than the one built with the tests.</param>
+    public GameProcess(SaveFolder save, int seed = 1, IReadOnlyDictionary<string, string>? environment = null, string? program = null)
     {
-        process = Launch(["script", "-", "--data-dir", save.Parent, "--seed", $"{seed}"], environment);
+        process = Launch(["script", "-", "--data-dir", save.Parent, "--seed", $"{seed}"], environment, program);
         log = process.StandardError.ReadToEndAsync();
     }
 
@@ -30,10 +31,10 @@ public sealed class GameProcess : IDisposable
     public GameState State { get => field ?? Do("state"); private set; }
 
     /// <summary>Starts the playtest with any verb.</summary>
-    public static Process Launch(string[] arguments, IReadOnlyDictionary<string, string>? environment = null)
+    public static Process Launch(string[] arguments, IReadOnlyDictionary<string, string>? environment = null, string? program = null)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [typeof(GameState).Assembly.Location, .. arguments])
+            [program ?? ProgramCopy.Original, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
