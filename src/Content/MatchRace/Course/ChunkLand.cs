@@ -8,10 +8,11 @@ public sealed class ChunkLand(string name, float length)
 {
     private const float Column = 3;
 
-    /// <summary>Metres from either end over which a chunk's relief rises out of the common level.</summary>
-    private const float Seam = 9;
+    /// <summary>Metres from either end over which a chunk's relief rises out of the common level, unless it says otherwise.</summary>
+    private const float DefaultSeam = 9;
 
     private readonly List<Shape> scenery = [];
+    private Func<float, float, float> height = (_, _) => 0;
 
     public string Name => name;
 
@@ -19,21 +20,22 @@ public sealed class ChunkLand(string name, float length)
 
     public Shape? GroundShape { get; private set; }
 
-    /// <param name="height">At x and z, before it is eased to 0 at the seams.</param>
+    /// <param name="relief">The height at x and z, before it is eased to 0 at the seams.</param>
     /// <param name="paint">At a point of the finished ground, given how steep it is there, in degrees.</param>
-    public void Ground(Func<float, float, float> height, Func<Vector3, float, Paint> paint)
+    /// <param name="seam">Metres from either end over which the relief eases in.</param>
+    public void Ground(Func<float, float, float> relief, Func<Vector3, float, Paint> paint, float seam = DefaultSeam)
     {
+        height = (x, z) => relief(x, z) * Scalar.SmoothStep(0, 1, MathF.Min(x, length - x) / seam);
         var columns = (int)MathF.Ceiling(length / Column);
         var points = new Vector3[columns + 1, Lanes.Rows.Length];
         for (var i = 0; i <= columns; i++)
         {
             var x = length * i / columns;
-            var ease = Scalar.SmoothStep(0, 1, MathF.Min(x, length - x) / Seam);
             for (var j = 0; j < Lanes.Rows.Length; j++)
             {
                 // The rows beyond the lanes wander a little, so that the grid never reads as one.
                 var z = Lanes.Rows[j] + (j is 0 or > 11 ? Noise.Hash(i, j, 7) * 1.5f : 0);
-                points[i, j] = new(x, height(x, z) * ease, z);
+                points[i, j] = new(x, height(x, z), z);
             }
         }
 
@@ -69,9 +71,15 @@ public sealed class ChunkLand(string name, float length)
             var x = Scalar.Blend(4, length - 4, (Noise.Hash(i, seed, 11) + 1) / 2);
             var across = Scalar.Blend(z.From, z.To, (Noise.Hash(i, seed, 13) + 1) / 2);
             var size = scale * (0.8f + 0.4f * (Noise.Hash(i, seed, 17) + 1) / 2);
-            Add(make(i).Scaled(size), x, across, turn: Noise.Hash(i, seed, 19) * 180);
+            Stand(make(i).Scaled(size), x, across, Noise.Hash(i, seed, 19) * 180);
         }
     }
 
     public Shape Scenery => [.. scenery];
+
+    /// <summary>The height of the finished ground, which is near enough that of its triangles for things to stand on.</summary>
+    public float HeightAt(float x, float z) => height(x, z);
+
+    /// <summary>Stands a shape on the ground.</summary>
+    public void Stand(Shape shape, float x, float z, float turn = 0) => Add(shape, x, z, HeightAt(x, z), turn);
 }
