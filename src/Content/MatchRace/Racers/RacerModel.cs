@@ -59,7 +59,8 @@ public sealed record RacerModel(string Name, Shape Body)
     {
         var root = new SceneObject(Name, parent);
         var tilt = root.Child("Tilt");
-        tilt.Child("Body", euler: Quarter).Show($"Racers/{Name}/Body", () => Body);
+        var body = tilt.Child("Body", euler: Quarter);
+        body.Show($"Racers/{Name}/Body", () => Body);
         List<Transform> turning = [];
         for (var i = 0; i < Turning.Count; i++)
         {
@@ -72,7 +73,7 @@ public sealed record RacerModel(string Name, Shape Body)
             turning.Add(part.Transform);
         }
 
-        return new(root, tilt.Transform, turning);
+        return new(root, tilt.Transform, body, turning);
     }
 
     /// <summary>A modelled point where it lies once the body is turned.</summary>
