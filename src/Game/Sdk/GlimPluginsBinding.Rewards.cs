@@ -63,6 +63,18 @@ public sealed partial class GlimPluginsBinding
             case BonusType.unlock_car when !Variants.Current.IsMatchRace:
                 NewCarCounterManager.Instance.UnlockCarByVideoSuccess();
                 break;
+            case BonusType.result_page:
+                MatchRaceResultScreen.Instance.CoinsAddVideoReward();
+                break;
+            case BonusType.unlock_level:
+                MatchRaceResultScreen.Instance.AddVideoReward();
+                break;
+            case BonusType.unlock_car:
+                CarTypeController.Instance.UnlockCarByVideoSuccess();
+                break;
+            case BonusType.chunk_picker:
+                ChunkPicker.Instance.VideoSucces();
+                break;
         }
     }
 
@@ -91,6 +103,18 @@ public sealed partial class GlimPluginsBinding
                 break;
             case BonusType.unlock_car when !Variants.Current.IsMatchRace:
                 NewCarCounterManager.Instance.CancelUnlockCarByVideo();
+                break;
+            case BonusType.result_page:
+                MatchRaceResultScreen.Instance.CoinsVideoAdCancelOrFail();
+                break;
+            case BonusType.unlock_level:
+                MatchRaceResultScreen.Instance.VideoAdCancelOrFail();
+                break;
+            case BonusType.unlock_car:
+                CarTypeController.Instance.CancelUnlockCarByVideo();
+                break;
+            case BonusType.chunk_picker:
+                ChunkPicker.Instance.VideoFail();
                 break;
         }
     }
