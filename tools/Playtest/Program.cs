@@ -33,11 +33,16 @@ RootCommand root = new("Plays Dravolt Vaulters from outside, with pointer and ke
     Verbs.Define("monkey", "Taps, drags and switches away at random.",
         (tester, given) => new Monkey(tester).Run(given.GetValue(minutes)), minutes),
     Verbs.Define("bench", "Times a run, a reload and the physics.",
-        (tester, given) => new GameBench(tester).Run(given.GetValue(level)), level),
+        (tester, given) => Variants.Current.IsMatchRace
+            ? new RaceBench(tester).Run(given.GetValue(level))
+            : new GameBench(tester).Run(given.GetValue(level)),
+        level),
     Verbs.Define(
         "gallery",
         "Takes pictures of every screen, vehicle and level.",
-        (tester, given) => new Gallery(tester, given.GetRequiredValue(folder)).Run(given.GetValue(only) ?? []),
+        (tester, given) => Variants.Current.IsMatchRace
+            ? new RaceGallery(tester, given.GetRequiredValue(folder)).Run()
+            : new Gallery(tester, given.GetRequiredValue(folder)).Run(given.GetValue(only) ?? []),
         folder, only),
     Verbs.Define(
         "runs",

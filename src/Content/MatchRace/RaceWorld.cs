@@ -14,11 +14,14 @@ public static class RaceWorld
 
     private const float FieldOfView = 55;
 
-    /// <summary>Between the lanes, behind the player and high enough to see a few metres behind it.</summary>
-    private static readonly Vector3 RaceFraming = new(-15, 10.5f, Lanes.Opponent / 2);
+    /// <summary>Metres of shadow up the course: as far as a racer's shadow reads, which keeps the shadows crisp and cheap.</summary>
+    private const float ShadowReach = 70;
 
-    /// <summary>On the picker the camera comes closer and lower, so that the racers show large between the panels.</summary>
-    private static readonly Vector3 PickerFraming = new(-12, 9, Lanes.Opponent / 2);
+    /// <summary>Between the lanes, behind the player and high enough to see a few metres behind it.</summary>
+    private static readonly Vector3 RaceFraming = new(-12.5f, 8.8f, Lanes.Opponent / 2);
+
+    /// <summary>On the picker the camera stands back and low, so that the racers show high up, between the title and the panels.</summary>
+    private static readonly Vector3 PickerFraming = new(-18, 6, Lanes.Opponent / 2);
 
     /// <summary>Where the lens looks, from the player: up the course, between the two lanes.</summary>
     private static readonly Vector3 Look = new(3, 0, Lanes.Opponent / 2);
@@ -39,6 +42,7 @@ public static class RaceWorld
         Atmosphere.Current.Ambient = Day.Ambient;
         (Atmosphere.Current.FogEnabled, Atmosphere.Current.FogColour) = (true, Day.Sky.Horizon);
         (Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd) = (Day.FogStart, Day.FogEnd);
+        Quality.ShadowDistance = ShadowReach;
         var sun = Day.BuildSun("Sun");
         sun.SetActive(true);
 
@@ -60,7 +64,7 @@ public static class RaceWorld
                 new() { board = Board.playMenu, cameraDelta = PickerFraming, cameraDeltaSpeed = 2 },
                 new() { board = Board.carSelect, cameraDelta = PickerFraming, cameraDeltaSpeed = 2 },
                 new() { board = Board.gamePlay, cameraDelta = RaceFraming, cameraDeltaSpeed = 1.6f },
-                new() { board = Board.resultPage, cameraDelta = RaceFraming with { X = 2 }, cameraDeltaSpeed = 1 },
+                new() { board = Board.resultPage, cameraDelta = PickerFraming, cameraDeltaSpeed = 1 },
             ],
         });
         Horizon.Build(camera);

@@ -5,7 +5,7 @@ namespace Vaulters.Content.MatchRace;
 /// <summary>What makes a switch and a wrong chunk felt: a pop and a puff as a vehicle comes in, a shadow, and a bumpy ride.</summary>
 internal static class RacerEffects
 {
-    private static readonly Colour ShadowColour = Colour.Black.WithAlpha(0.38f);
+    private static readonly Colour ShadowColour = Colour.Black.WithAlpha(0.3f);
 
     public static void Add(RacerParts parts)
     {
@@ -21,12 +21,14 @@ internal static class RacerEffects
             yPositionCurveAdd = Curve.Eased((0, 0), (0.12f, 0.12f), (0.25f, 0), (0.37f, 0.07f), (0.5f, 0)),
         })];
 
-        var puff = parts.Root.AddEffect("Switch puff", Emitters.Dust(26, Colour.White), Emitters.Stars(10));
+        var dust = Emitters.Dust(16, Colour.White);
+        (dust.size, dust.speed) = ((0.4f, 0.8f), (3, 6));
+        var puff = parts.Root.AddEffect("Switch puff", dust, Emitters.Stars(10));
         puff.Transform.LocalPosition = new(0, 1, 0);
         racer.switchParticles = [puff];
 
         var shadow = parts.Root.Child("Shadow", new(0, 0.03f, 0), new(90, 0, 0));
-        shadow.Add(new SpriteVisual { texture = Stamps.Glow, colour = ShadowColour, size = new(5, 3), Material = Material.Soft });
+        shadow.Add(new SpriteVisual { texture = Stamps.Glow, colour = ShadowColour, size = new(4.2f, 2.6f), Material = Material.Soft });
         shadow.Add<CarShadow>();
     }
 }

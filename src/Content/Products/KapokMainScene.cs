@@ -48,6 +48,7 @@ internal static class KapokMainScene
         DebugPanel.Build(menus);
         StartLogo.Build(menus);
         CoinCounter.Build(menus, coins, over: boards.GetBoard(Board.settings)!);
+        RacerShopScreen.ShowBalance(boards.GetBoard(Board.carSelect)!, coins);
     }
 
     private static void AddServices()

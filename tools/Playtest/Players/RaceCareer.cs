@@ -7,7 +7,8 @@ namespace Vaulters.Playtest.Players;
 /// The <c>career</c> verb in the match race: a plain player who watches the ground coming, taps the vehicle that belongs on it a
 /// human's moment after deciding, buys whatever vehicle the coins run to, and races again, with no videos.
 /// </summary>
-internal sealed class RaceCareer(Tester tester)
+/// <param name="talks">Writes a line for each race and one at the end; a bench plays its way to a level quietly.</param>
+internal sealed class RaceCareer(Tester tester, bool talks = true)
 {
     public const int Races = 40;
 
@@ -42,10 +43,13 @@ internal sealed class RaceCareer(Tester tester)
                 break;
             seconds.Add(result.Seconds);
             won += result.Won ? 1 : 0;
-            Output.Write(new { Race = race, Level = level, result.Won, result.Seconds, result.Perfects, result.Margin, Coins = GameState.Balance });
+            if (talks)
+                Output.Write(new { Race = race, Level = level, result.Won, result.Seconds, result.Perfects, result.Margin, Coins = GameState.Balance });
         }
 
         var unlocked = RacerGarage.Types.Count(type => Race.IsCarUnlocked(type)) - freeTypes;
+        if (!talks)
+            return !stuck;
         Output.Write(new
         {
             RunsPerLevel = racesPerLevel,
@@ -62,7 +66,9 @@ internal sealed class RaceCareer(Tester tester)
     /// <summary>Plays one race from the play button to the result page; null when it never ends.</summary>
     /// <remarks>The margin is how far the player was ahead of the rival as the race was decided, in metres; behind is negative.</remarks>
     /// <param name="during">Called once, a few seconds into the race.</param>
-    public (bool Won, float Seconds, int Perfects, float Margin)? Drive(Action? during = null)
+    /// <param name="afterPerfect">Called a moment after each perfect switch, while its shout is up.</param>
+    /// <param name="atTheLine">Called as the race is decided.</param>
+    public (bool Won, float Seconds, int Perfects, float Margin)? Drive(Action? during = null, Action? afterPerfect = null, Action? atTheLine = null)
     {
         tester.Tap("play");
         var started = Time.Frame;
@@ -91,8 +97,15 @@ internal sealed class RaceCareer(Tester tester)
                 planned = null;
                 if (Tester.CanTap(SwitchButton(tap.Type)))
                 {
+                    var streak = Race.CurrentPerfects;
                     tester.Tap(SwitchButton(tap.Type));
                     mostPerfects = Math.Max(mostPerfects, Race.CurrentPerfects - CarTypeController.StartPerfectsCount);
+                    if (Race.CurrentPerfects > streak && afterPerfect is not null)
+                    {
+                        tester.Wait(0.3f);
+                        afterPerfect();
+                    }
+
                     continue;
                 }
             }
@@ -100,6 +113,7 @@ internal sealed class RaceCareer(Tester tester)
             tester.Step();
         }
 
+        atTheLine?.Invoke();
         var seconds = (Time.Frame - started) / (float)Time.FramesPerSecond;
         var margin = (Race.CurrentCar?.WorldPosition.X ?? 0) - (Race.OpponentCurrentCar?.WorldPosition.X ?? 0);
         tester.UntilBoard(BoardManager.Board.resultPage);

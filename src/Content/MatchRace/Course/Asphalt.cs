@@ -28,6 +28,7 @@ internal static class Asphalt
         land.Stand(Billboard(Paint.Lacquer(0x2368E0)), 95, 22);
         land.Scatter(seed => Trees.Round(Palette.DeepGrass, seed), 7, (14, 40), 3, 0.8f);
         land.Scatter(seed => Trees.Bush(Palette.Grass, seed), 9, (-12, -5), 4, 0.7f);
+        land.Scatter(seed => Trees.Round(Palette.Grass, seed), 5, (-30, -9), 26, 0.7f);
         return land;
     }
 

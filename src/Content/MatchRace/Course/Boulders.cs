@@ -21,6 +21,7 @@ internal static class Boulders
         for (var i = 0; i < 14; i++)
             land.Add(Landforms.Rock(0.35f, Palette.Stone, i), 6 + i * 7.7f, -1.8f + (i % 4) * 2.3f);
         land.Scatter(seed => Trees.Fir(0x3E8A57), 3, (30, 42), 16, 0.6f);
+        land.Scatter(seed => Landforms.Rock(2.6f, Palette.Stone, seed), 6, (-30, -8), 28);
         return land;
     }
 }

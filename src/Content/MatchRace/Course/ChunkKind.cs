@@ -14,5 +14,8 @@ public sealed record ChunkKind(
 
     public bool NeverFirst { get; init; }
 
+    /// <summary>Adds what lives on a chunk beyond its merged scenery: rising steam, decorations that only some copies show.</summary>
+    public Action<SceneObject, ChunkType>? Dress { get; init; }
+
     public CarTypeEnum Best => Entries[0].Type;
 }

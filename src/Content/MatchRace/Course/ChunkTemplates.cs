@@ -47,6 +47,7 @@ public static class ChunkTemplates
         });
         if (kind.Dust.Length > 0)
             AddWheelDust(template, kind.Dust);
+        kind.Dress?.Invoke(template, chunk);
         return chunk;
     }
 

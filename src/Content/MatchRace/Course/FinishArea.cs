@@ -72,12 +72,16 @@ public static class FinishArea
         ];
     }
 
+    /// <summary>A round pad over both lanes, and beyond it a board that says its multiplier, standing to face the camera.</summary>
     private static Shape Pad(int multiplier, Paint paint) =>
     [
-        Cylinder(3.4f, 0.3f, paint, 16, 0.08f).At(0, 0.15f, 0),
-        Cylinder(3.6f, 0.12f, Palette.Line, 16).At(0, 0.06f, 0),
-        Markings.Number(multiplier, 2.4f, Palette.Line).At(-1.6f, 0.32f, -2.6f),
-        Box(0.5f, 0.12f, 0.5f, Palette.Line).Turned(0, 45, 0).At(-1.6f, 0.32f, -4.3f),
+        Cylinder(2.6f, 0.25f, paint, 16, 0.08f).At(0, 0.12f, Lanes.Opponent / 2),
+        Cylinder(2.8f, 0.1f, Palette.Line, 16).At(0, 0.05f, Lanes.Opponent / 2),
+        Box(0.3f, 2.2f, 3.4f, paint, 0.08f).At(3.4f, 1.6f, Lanes.Far + 2.6f),
+        Box(0.2f, 1.2f, 0.2f, Palette.DarkStone).At(3.5f, 0.6f, Lanes.Far + 1.2f),
+        Box(0.2f, 1.2f, 0.2f, Palette.DarkStone).At(3.5f, 0.6f, Lanes.Far + 4),
+        Markings.Number(multiplier, 1.4f, Palette.Line).Turned(0, 0, 90).At(3.2f, 1.6f, Lanes.Far + 3.1f),
+        Box(0.22f, 0.28f, 0.28f, Palette.Line).Turned(45, 0, 0).At(3.22f, 1.6f, Lanes.Far + 1.7f),
     ];
 
     private static Shape Stand() =>

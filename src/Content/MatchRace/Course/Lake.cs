@@ -32,6 +32,7 @@ internal static class Lake
         land.Add(Nautical.Sailboat(0xF4F1E8).Scaled(0.6f), 80, 24);
         land.Scatter(seed => Reeds(seed), 10, (-8, -3.8f), 7);
         land.Scatter(seed => Trees.Poplar(Palette.DeepGrass, seed), 6, (30, 45), 8, 0.8f);
+        land.Scatter(seed => Trees.Poplar(Palette.DeepGrass, seed), 5, (-30, -8), 27, 0.7f);
         return land;
     }
 

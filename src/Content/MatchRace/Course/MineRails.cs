@@ -30,6 +30,7 @@ internal static class MineRails
         land.Scatter(seed => Landforms.Hill(4, 3, Palette.DarkStone, seed), 4, (9, 16), 19);
         land.Stand(Box(1.4f, 1, 2, Palette.Red, 0.1f).At(0, 0.8f, 0), 45, 10);
         land.Scatter(seed => Trees.Fir(0x3E8A57), 6, (-15, -6), 20, 0.5f);
+        land.Scatter(seed => Landforms.Hill(5, 3.5f, Palette.Earth, seed), 3, (-24, -9), 30);
         return land;
     }
 

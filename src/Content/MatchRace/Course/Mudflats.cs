@@ -24,6 +24,7 @@ internal static class Mudflats
         land.Scatter(seed => DeadTree(seed), 5, (8, 24), 9);
         land.Stand(Sign(), 20, -4.5f);
         land.Scatter(seed => Trees.Bush(Palette.DeepGrass.Darker(0.15f), seed), 8, (-14, -6), 10, 0.6f);
+        land.Scatter(seed => DeadTree(seed), 4, (-26, -8), 32);
         return land;
     }
 

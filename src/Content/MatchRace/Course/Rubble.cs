@@ -28,6 +28,8 @@ internal static class Rubble
         land.Stand(Wall(4, 2), 50, -6.5f, 12);
         land.Stand([Cylinder(2.2f, 6, Palette.Stone, 10).At(0, 3, 0), Cylinder(2.5f, 0.6f, Palette.DarkStone, 10).At(0, 6.2f, 0)], 95, 26);
         land.Scatter(seed => Trees.Bush(Palette.Grass, seed), 8, (-14, -5), 18, 0.6f);
+        land.Stand(Wall(7, 4), 85, -9, -10);
+        land.Scatter(seed => Trees.Broadleaf(Palette.DeepGrass, seed), 4, (-30, -10), 29, 0.6f);
         return land;
     }
 

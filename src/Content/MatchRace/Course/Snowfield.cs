@@ -22,9 +22,23 @@ internal static class Snowfield
         land.Scatter(_ => Trees.Fir(Needles, Palette.Snow), 9, (10, 40), 11, 0.7f);
         land.Scatter(_ => Trees.Fir(Needles, Palette.Snow), 4, (-16, -7), 12, 0.45f);
         land.Stand(Hut(), 70, 18);
+        foreach (var track in new[] { -0.7f, 0.7f, Lanes.Opponent - 0.7f, Lanes.Opponent + 0.7f })
+            land.Add(Box(Length - 6, 0.02f, 0.3f, Palette.Snow.Darker(0.1f)).At(Length / 2, 0.02f, track));
+        land.Stand(Snowman(), 36, -5);
+        land.Scatter(_ => Trees.Fir(Needles, Palette.Snow), 6, (-40, -8), 25, 0.6f);
         land.Scatter(seed => Landforms.Rock(0.9f, Palette.Snow, seed), 5, (-10, -4.5f), 13);
         return land;
     }
+
+    private static Shape Snowman() =>
+    [
+        Sphere(0.9f, Palette.Snow, 10).At(0, 0.8f, 0),
+        Sphere(0.65f, Palette.Snow, 10).At(0, 2, 0),
+        Sphere(0.45f, Palette.Snow, 10).At(0, 2.9f, 0),
+        Cone(0.1f, 0.5f, 0xFF7A1A, 6).Turned(-90, 0, 0).At(0, 2.9f, -0.45f),
+        Cylinder(0.35f, 0.5f, 0x23262E, 10).At(0, 3.4f, 0),
+        Box(1.2f, 0.15f, 0.2f, Palette.Red).At(0, 2.45f, 0),
+    ];
 
     private static Shape Hut() =>
     [

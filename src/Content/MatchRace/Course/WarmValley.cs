@@ -10,7 +10,8 @@ internal static class WarmValley
     public static ChunkKind Kind => new(nameof(WarmValley), Land,
         [(CarTypeEnum.Balloon, 1, 4.5f), (CarTypeEnum.Helicopter, 0.75f, 2.2f), (CarTypeEnum.Hovercraft, 0.67f, 0.1f),
             (CarTypeEnum.Roadster, 0.66f, 0), (CarTypeEnum.Speedboat, 0.66f, 0), (CarTypeEnum.RailCart, 0.65f, 0)],
-        [Colour.Hex(0xF7EFE6), Colour.Hex(0xE8E0D6)]);
+        [Colour.Hex(0xF7EFE6), Colour.Hex(0xE8E0D6)])
+    { Dress = AddSteam };
 
     private static ChunkLand Land()
     {
@@ -27,9 +28,22 @@ internal static class WarmValley
 
         land.Scatter(seed => Trees.Palm(Palette.DeepGrass, 2 + seed % 3), 6, (14, 34), 21, 0.6f);
         land.Scatter(seed => Landforms.Rock(1, Terrace.Darker(0.1f), seed), 6, (-13, -8), 22);
+        land.Scatter(seed => Trees.Palm(Palette.DeepGrass, 2 + seed % 3), 4, (-28, -9), 31, 0.55f);
         return land;
     }
 
-    /// <summary>Steam that rises from the springs, seen as the racers pass.</summary>
-    public static IEnumerable<Vector3> Springs() => Enumerable.Range(0, 6).Select(i => new Vector3(12 + i * 19, 0.4f, i % 2 == 0 ? -6.5f : 9.5f));
+    /// <summary>Steam that rises from each spring.</summary>
+    private static void AddSteam(SceneObject template, ChunkType chunk)
+    {
+        for (var i = 0; i < 6; i++)
+        {
+            var steam = template.Child($"Steam {i}", new(12 + i * 19, 0.4f, i % 2 == 0 ? -6.5f : 9.5f), new(-90, 0, 0));
+            steam.Add(new ParticleEmitter
+            {
+                rate = 5, spread = (0, 12), speed = (1.2f, 2.2f), gravity = -0.4f, drag = 0.3f, lifetime = (2.5f, 3.5f), size = (1.2f, 2),
+                growth = 2.5f, startColour = Colour.White.WithAlpha(0.45f), fadeIn = 0.3f, fadeOut = 0.6f, maxCount = 24,
+                texture = Stamps.Puff,
+            });
+        }
+    }
 }

@@ -49,6 +49,12 @@ internal static class RaceResultScreen
 
     private static void AddUnlock(SceneObject panel, MatchRaceResultScreen page)
     {
+        var champion = panel.AddRect("Champion", Placement.AcrossTop(120, PictureHeight + 100, Theme.Margin));
+        champion.AddRays(Placement.Centred(700, 700), Theme.Gold.WithAlpha(0.5f));
+        var podium = champion.AddPicture("Racer", Placement.Centred(PictureWidth * 1.3f, PictureHeight * 1.3f));
+        champion.SetActive(false);
+        panel.Add(new RacerOnResult { picture = podium, stand = champion });
+
         var unlock = panel.AddRect("Unlock", Placement.AcrossTop(120, PictureHeight + 100, Theme.Margin));
         page.unlockImageAnim = unlock.AddWaitingSlide(AnimDirection.left);
         unlock.AddLabel("race_next_vehicle", Placement.At(Anchor.TopLeft, 0, 0, 420, 70), TextLook.Plain(48).Aligned(Anchor.Left));

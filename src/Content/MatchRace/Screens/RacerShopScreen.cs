@@ -23,6 +23,13 @@ internal static class RacerShopScreen
         return screen.Board;
     }
 
+    /// <summary>The balance, on a pill under the header, since the shop sells for coins.</summary>
+    public static void ShowBalance(BoardAnim shop, CoinsManager coins)
+    {
+        var pill = shop.Slides(shop.Owner.AddRect("Balance", Placement.At(Anchor.Top, 0, -252, 380, 96)), GuiRectAnim.AnimDirection.up);
+        coins.coinsTxts = [.. coins.coinsTxts, pill.AddCounter("Counter", Placement.Fill(), "coin")];
+    }
+
     private static CarSelectButton AddCard(ListScreen screen)
     {
         var (row, slide) = screen.AddRow("Vehicle", CardHeight);

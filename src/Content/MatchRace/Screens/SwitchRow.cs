@@ -21,6 +21,7 @@ internal static class SwitchRow
         var stack = row.AddStack("Buttons", Placement.Fill(), Axis.Horizontal);
         var template = AddButton(stack);
         row.Add(new CarTypeButtonController { originalButton = template });
+        row.Add(new GoneOnBoards { slide = slide, boards = [BoardManager.Board.resultPage, BoardManager.Board.carSelect] });
         return (slide, stack.Transform);
     }
 
