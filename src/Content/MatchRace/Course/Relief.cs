@@ -1,0 +1,26 @@
+namespace Vaulters.Content.MatchRace;
+
+/// <summary>Heights that the kinds of ground share: level lanes, low ground before them and rising land behind.</summary>
+internal static class Relief
+{
+    /// <summary>Metres beyond the lanes that stay level, so that nothing stands in a racer's way.</summary>
+    private const float Shoulder = 1.5f;
+
+    /// <summary>0 on the lanes and their shoulders; hills behind them, growing towards the horizon, and hummocks before.</summary>
+    /// <param name="hills">How tall the land behind grows, in metres at the far edge.</param>
+    public static float Around(float x, float z, float hills, int seed)
+    {
+        if (z > Lanes.Far + Shoulder)
+        {
+            var away = Scalar.Fraction(Lanes.Far + Shoulder, 95, z);
+            return hills * MathF.Pow(away, 1.2f) * (0.55f + 0.45f * Noise.Rugged(x, z, 30, seed));
+        }
+
+        return z < Lanes.Near - Shoulder ? 0.6f * Scalar.Fraction(Lanes.Near - Shoulder, -14, z) * (Noise.Smooth(x, z, 8, seed) + 0.4f) : 0;
+    }
+
+    /// <summary>Whether a point lies on the lanes or their shoulders.</summary>
+    public static bool OnLanes(float z) => z >= Lanes.Near - Shoulder && z <= Lanes.Far + Shoulder;
+
+    public static bool OnTrack(float z) => z >= Lanes.Near && z <= Lanes.Far;
+}

@@ -1,0 +1,68 @@
+using Vaulters.World;
+using static Vaulters.Ui.BoardManager;
+
+namespace Vaulters.Content.MatchRace;
+
+/// <summary>
+/// The race as the camera sees it: a bright day, a row of hills on the horizon, and the two racers side by side, framed from
+/// their left as they drive to the right.
+/// </summary>
+public static class RaceWorld
+{
+    /// <summary>World units a second at full speed on a vehicle's own ground.</summary>
+    public const float RaceSpeed = 14;
+
+    private const float FieldOfView = 42;
+
+    /// <summary>Ahead of the player, a little above the lanes and well back from them, so that both racers and the way on show.</summary>
+    private static readonly Vector3 RaceFraming = new(5, 5.2f, -21);
+
+    /// <summary>On the picker the camera stands back and lower, so that the level's first ground shows behind the panels.</summary>
+    private static readonly Vector3 PickerFraming = new(7, 8.5f, -30);
+
+    private static readonly Vector3 Look = new(10, 0, 0);
+
+    private static readonly Weather Day = new()
+    {
+        Sky = new() { Zenith = Colour.Hex(0x2F86F0), Horizon = Colour.Hex(0xC6E9FF), CloudCover = 0.5f },
+        Ambient = Colour.Hex(0xB2B6C4),
+        SunHeight = 52,
+        SunBearing = 35,
+        FogStart = 160,
+        FogEnd = 700,
+    };
+
+    public static Camera Build()
+    {
+        Atmosphere.Current.Sky = Day.Sky;
+        Atmosphere.Current.Ambient = Day.Ambient;
+        (Atmosphere.Current.FogEnabled, Atmosphere.Current.FogColour) = (true, Day.Sky.Horizon);
+        (Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd) = (Day.FogStart, Day.FogEnd);
+        var sun = Day.BuildSun("Sun");
+        sun.SetActive(true);
+
+        var rig = new SceneObject("Race camera");
+        rig.Transform.Position = PickerFraming;
+        var lens = rig.Child("Lens", euler: Quaternion.Looking(Look - RaceFraming).Euler);
+        lens.Tag = Camera.MainTag;
+        var camera = lens.Add(new Camera { fieldOfView = FieldOfView });
+        rig.Add(new CameraFollow
+        {
+            mainCamera = camera,
+            targetDelta = PickerFraming,
+            smoothDamp = 0.12f,
+            useSmoothDamp3D = true,
+            // The height follows slowly, so that a drop into a canyon or a balloon's climb does not toss the picture about.
+            smoothDamp3D = new(0.08f, 0.6f, 0.3f),
+            boardParams =
+            [
+                new() { board = Board.playMenu, cameraDelta = PickerFraming, cameraDeltaSpeed = 2 },
+                new() { board = Board.carSelect, cameraDelta = PickerFraming, cameraDeltaSpeed = 2 },
+                new() { board = Board.gamePlay, cameraDelta = RaceFraming, cameraDeltaSpeed = 1.6f },
+                new() { board = Board.resultPage, cameraDelta = RaceFraming with { X = 2 }, cameraDeltaSpeed = 1 },
+            ],
+        });
+        Horizon.Build();
+        return camera;
+    }
+}
