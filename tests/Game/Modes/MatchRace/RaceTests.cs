@@ -147,6 +147,35 @@ public sealed class RaceTests : RaceTest
         Assert.Equal(CarTypeEnum.Buggy, Opponent.carType);
     }
 
+    [Fact]
+    public void The_bar_marks_each_boundary_and_follows_both_drivers()
+    {
+        DistanceManager bar = null!;
+        LoadRace(extra: parts =>
+        {
+            var hud = parts.Canvas.AddRect("Bar");
+            Transform At(string name, float x)
+            {
+                var point = hud.AddRect(name).Transform;
+                point.LocalPosition = new(x, 0, 0);
+                return point;
+            }
+            bar = hud.Add(new DistanceManager
+            {
+                startTrans = At("Start", 0), endTrans = At("End", 1050), marker = At("Marker", 0),
+                middleObjects = [At("Player", 0)], opponentMiddleObjects = [At("Opponent", 0)],
+            });
+        });
+        Go();
+        Teleport(Player, 42);
+        Teleport(Opponent, 21);
+        RunFrames(1);
+
+        Assert.Equal([250f, 650], bar.marker!.Parent!.Children.Where(child => child.Owner.Name == "Marker").Select(m => m.LocalPosition.X));
+        Assert.Equal(420, bar.middleObjects[0].LocalPosition.X, 5);
+        Assert.Equal(210, bar.opponentMiddleObjects[0].LocalPosition.X, 5);
+    }
+
     private static MatchRaceResultScreen AddResultPage()
     {
         MatchRaceResultScreen result = null!;
