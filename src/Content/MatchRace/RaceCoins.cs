@@ -9,7 +9,14 @@ namespace Vaulters.Content.MatchRace;
 internal static class RaceCoins
 {
     /// <summary>What the n-th perfect switch in a row pays, at index n; a longer streak is paid the last.</summary>
-    private static readonly int[] PerPerfect = [0, 50, 75, 100, 150, 200, 250];
+    private static readonly int[] PerPerfect = [0, 10, 15, 20, 25, 30, 40];
+
+    /// <summary>
+    /// The end of a race pays this, and a win as much again for each level: the result page multiplies it by the streak, so a
+    /// good race pays several times over.
+    /// </summary>
+    private const int ForTheRace = 100;
+    private const int ForEachLevel = 25;
 
     private static readonly Colour Gold = Colour.Hex(0xFFD83A);
 
@@ -33,6 +40,8 @@ internal static class RaceCoins
             coinsContent = group.Transform,
             coinsContentShift = new(0, 3.4f, -1.5f),
             coinsPerPerfect = PerPerfect,
+            coinsForVictory = ForTheRace,
+            coinsForVictoryPerLevel = ForEachLevel,
             texts = [text],
             anims = [anim],
             particles = [sparkle],

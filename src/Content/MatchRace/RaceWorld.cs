@@ -4,23 +4,24 @@ using static Vaulters.Ui.BoardManager;
 namespace Vaulters.Content.MatchRace;
 
 /// <summary>
-/// The race as the camera sees it: a bright day, a row of hills on the horizon, and the two racers side by side, framed from
-/// their left as they drive to the right.
+/// The race as the camera sees it: a bright day, a row of hills on the horizon, and the two racers side by side, seen from
+/// behind their near shoulder, so that the grounds to come lie ahead up the picture.
 /// </summary>
 public static class RaceWorld
 {
     /// <summary>World units a second at full speed on a vehicle's own ground.</summary>
     public const float RaceSpeed = 14;
 
-    private const float FieldOfView = 42;
+    private const float FieldOfView = 50;
 
-    /// <summary>Ahead of the player, a little above the lanes and well back from them, so that both racers and the way on show.</summary>
-    private static readonly Vector3 RaceFraming = new(5, 5.2f, -21);
+    /// <summary>Behind the player and off to the near side, high enough to see over both racers to the grounds ahead.</summary>
+    private static readonly Vector3 RaceFraming = new(-14, 6.2f, -7);
 
-    /// <summary>On the picker the camera stands back and lower, so that the level's first ground shows behind the panels.</summary>
-    private static readonly Vector3 PickerFraming = new(7, 8.5f, -30);
+    /// <summary>On the picker the camera stands a little farther back, so that the racers show whole between the panels.</summary>
+    private static readonly Vector3 PickerFraming = new(-16, 7, -9);
 
-    private static readonly Vector3 Look = new(10, 0, 0);
+    /// <summary>Where the lens looks, from the player: well up the course, between the two lanes.</summary>
+    private static readonly Vector3 Look = new(9, 0, 1.8f);
 
     private static readonly Weather Day = new()
     {

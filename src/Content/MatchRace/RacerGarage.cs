@@ -13,14 +13,14 @@ public static class RacerGarage
     [
         (CarTypeEnum.Roadster, Roadster.Model, 0, ClipType.engineLoop),
         (CarTypeEnum.Speedboat, Speedboat.Model, 0, ClipType.engineLoop),
-        (CarTypeEnum.MonsterTruck, MonsterTruck.Model, 2500, ClipType.engineLoop),
-        (CarTypeEnum.Buggy, Buggy.Model, 3500, ClipType.engineLoop),
+        (CarTypeEnum.MonsterTruck, MonsterTruck.Model, 2000, ClipType.engineLoop),
+        (CarTypeEnum.Buggy, Buggy.Model, 3000, ClipType.engineLoop),
         (CarTypeEnum.Hovercraft, Hovercraft.Model, 4500, ClipType.enginePlaneLoop),
         (CarTypeEnum.Snowmobile, Snowmobile.Model, 6000, ClipType.bikeEngineLoop),
-        (CarTypeEnum.Helicopter, Helicopter.Model, 7500, ClipType.enginePlaneLoop),
-        (CarTypeEnum.RailCart, RailCart.Model, 9000, ClipType.engineLoop),
-        (CarTypeEnum.Tank, Tank.Model, 11000, ClipType.engineLoop),
-        (CarTypeEnum.Balloon, Balloon.Model, 13000, ClipType.flyLoop),
+        (CarTypeEnum.Helicopter, Helicopter.Model, 8000, ClipType.enginePlaneLoop),
+        (CarTypeEnum.RailCart, RailCart.Model, 10000, ClipType.engineLoop),
+        (CarTypeEnum.Tank, Tank.Model, 13000, ClipType.engineLoop),
+        (CarTypeEnum.Balloon, Balloon.Model, 16000, ClipType.flyLoop),
     ];
 
     /// <summary>A lighter shade than plain grey, so that the rival still reads as a car in the sun.</summary>

@@ -25,7 +25,7 @@ internal static class KapokMainScene
         var quality = new SceneObject("Quality").Add<QualityManager>();
         new SceneObject("Input").Add<UiEventSystem>().Owner.Add<UiInputController>();
         AddServices();
-        new SceneObject("Coins").Add<CoinsManager>();
+        var coins = new SceneObject("Coins").Add<CoinsManager>();
 
         AddRace();
         Rivals.Build();
@@ -47,7 +47,7 @@ internal static class KapokMainScene
         QuestionDialog.Build(menus);
         DebugPanel.Build(menus);
         StartLogo.Build(menus);
-        CoinCounter.Build(menus, CoinsManager.Instance, over: boards.GetBoard(Board.settings)!);
+        CoinCounter.Build(menus, coins, over: boards.GetBoard(Board.settings)!);
     }
 
     private static void AddServices()

@@ -54,9 +54,9 @@ public static class ChunkTemplates
     {
         var emitter = template.Child("Wheel dust").Add(new ParticleEmitter
         {
-            playsAtStart = false, emitting = false, rate = 26, rateOverDistance = 0.6f, spread = (20, 60), speed = (1.5f, 3.5f),
-            gravity = 2.5f, drag = 1.5f, lifetime = (0.5f, 0.9f), size = (0.35f, 0.7f), growth = 2.2f,
-            palette = [.. colours.Select(colour => colour.WithAlpha(0.8f))], fadeOut = 0.7f, texture = Stamps.Puff,
+            playsAtStart = false, emitting = false, rate = 18, rateOverDistance = 0.4f, spread = (20, 60), speed = (1.5f, 3.5f),
+            gravity = 2.5f, drag = 1.5f, lifetime = (0.4f, 0.7f), size = (0.25f, 0.5f), growth = 1.8f,
+            palette = [.. colours.Select(colour => colour.WithAlpha(0.6f))], fadeOut = 0.7f, texture = Stamps.Puff,
         });
         emitter.Transform.LocalEuler = new(-90, 0, 0);
         emitter.Owner.Add(new ChunkParticles { useSpeedMultiplier = true, speedMultiplierFactor = DustByFit, wheelIndex = 0 });
