@@ -4,24 +4,24 @@ using static Vaulters.Ui.BoardManager;
 namespace Vaulters.Content.MatchRace;
 
 /// <summary>
-/// The race as the camera sees it: a bright day, a row of hills on the horizon, and the two racers side by side, seen from
-/// behind their near shoulder, so that the grounds to come lie ahead up the picture.
+/// The race as the camera sees it: a bright day, hills on either hand and mountains ahead, and the two racers side by side,
+/// seen from behind and above, so that the grounds to come run up the tall picture and a rival close behind is still in it.
 /// </summary>
 public static class RaceWorld
 {
     /// <summary>World units a second at full speed on a vehicle's own ground.</summary>
     public const float RaceSpeed = 14;
 
-    private const float FieldOfView = 50;
+    private const float FieldOfView = 55;
 
-    /// <summary>Behind the player and off to the near side, high enough to see over both racers to the grounds ahead.</summary>
-    private static readonly Vector3 RaceFraming = new(-14, 6.2f, -7);
+    /// <summary>Between the lanes, behind the player and high enough to see a few metres behind it.</summary>
+    private static readonly Vector3 RaceFraming = new(-15, 10.5f, Lanes.Opponent / 2);
 
-    /// <summary>On the picker the camera stands a little farther back, so that the racers show whole between the panels.</summary>
-    private static readonly Vector3 PickerFraming = new(-16, 7, -9);
+    /// <summary>On the picker the camera comes closer and lower, so that the racers show large between the panels.</summary>
+    private static readonly Vector3 PickerFraming = new(-12, 9, Lanes.Opponent / 2);
 
-    /// <summary>Where the lens looks, from the player: well up the course, between the two lanes.</summary>
-    private static readonly Vector3 Look = new(9, 0, 1.8f);
+    /// <summary>Where the lens looks, from the player: up the course, between the two lanes.</summary>
+    private static readonly Vector3 Look = new(3, 0, Lanes.Opponent / 2);
 
     private static readonly Weather Day = new()
     {
@@ -63,7 +63,7 @@ public static class RaceWorld
                 new() { board = Board.resultPage, cameraDelta = RaceFraming with { X = 2 }, cameraDeltaSpeed = 1 },
             ],
         });
-        Horizon.Build();
+        Horizon.Build(camera);
         return camera;
     }
 }

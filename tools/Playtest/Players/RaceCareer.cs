@@ -61,7 +61,8 @@ internal sealed class RaceCareer(Tester tester)
 
     /// <summary>Plays one race from the play button to the result page; null when it never ends.</summary>
     /// <remarks>The margin is how far the player was ahead of the rival as the race was decided, in metres; behind is negative.</remarks>
-    private (bool Won, float Seconds, int Perfects, float Margin)? Drive()
+    /// <param name="during">Called once, a few seconds into the race.</param>
+    public (bool Won, float Seconds, int Perfects, float Margin)? Drive(Action? during = null)
     {
         tester.Tap("play");
         var started = Time.Frame;
@@ -75,10 +76,13 @@ internal sealed class RaceCareer(Tester tester)
             tester.Step();
         }
 
+        var glance = started + Time.FramesPerSecond * 6;
         while (Race.IsGame)
         {
             if (Time.Frame > deadline)
                 return null;
+            if (Time.Frame == glance)
+                during?.Invoke();
             var wanted = WantedType();
             if (wanted is { } type && type != Race.CurrentCarType && planned?.Type != type)
                 planned = (type, Time.Frame + ReactionFrames());

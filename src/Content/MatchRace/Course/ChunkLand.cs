@@ -34,7 +34,7 @@ public sealed class ChunkLand(string name, float length)
             for (var j = 0; j < Lanes.Rows.Length; j++)
             {
                 // The rows beyond the lanes wander a little, so that the grid never reads as one.
-                var z = Lanes.Rows[j] + (j is 0 or > 11 ? Noise.Hash(i, j, 7) * 1.5f : 0);
+                var z = Lanes.Rows[j] + (j < 6 || j > 15 ? Noise.Hash(i, j, 7) * 1.5f : 0);
                 points[i, j] = new(x, height(x, z), z);
             }
         }

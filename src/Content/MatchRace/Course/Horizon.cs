@@ -1,30 +1,33 @@
 namespace Vaulters.Content.MatchRace;
 
-/// <summary>Far hills and mountains behind the whole course, and clouds over them, fading into the haze.</summary>
+/// <summary>Mountains far up the course and clouds over them, fading into the haze. They keep their distance as the race goes on.</summary>
 internal static class Horizon
 {
-    /// <summary>From before the start to past the finish of the longest row.</summary>
-    private const float From = -150;
-    private const float To = 1400;
+    private const float Span = 900;
 
     private static readonly Paint Near = 0x6FB85A;
     private static readonly Paint Far = 0x8DB3C9;
     private static readonly Paint Peak = 0xF2F6FF;
 
-    public static void Build() => new SceneObject("Horizon").Show("Race horizon", Shape);
+    public static void Build(Camera camera)
+    {
+        var horizon = new SceneObject("Horizon");
+        horizon.Show("Race horizon", Shape).castsShadow = false;
+        horizon.Add(new KeepsAhead { camera = camera.Transform });
+    }
 
     private static Shape Shape()
     {
         List<Shape> hills = [];
-        for (var x = From; x < To; x += 60)
+        for (var z = -Span / 2; z < Span / 2; z += 70)
         {
-            var i = (int)(x / 60);
-            hills.Add(Landforms.Hill(70, 26 + 18 * (Noise.Hash(i, 1) + 1), Near, i).At(x, -2, 170 + 30 * Noise.Hash(i, 2)));
-            hills.Add(Landforms.Mountain(90, 80 + 50 * (Noise.Hash(i, 3) + 1), Far, Peak, i).At(x + 30, -4, 330 + 60 * Noise.Hash(i, 4)));
+            var i = (int)(z / 70);
+            hills.Add(Landforms.Hill(90, 30 + 20 * (Noise.Hash(i, 1) + 1), Near, i).At(380 + 40 * Noise.Hash(i, 2), -2, z));
+            hills.Add(Landforms.Mountain(110, 110 + 60 * (Noise.Hash(i, 3) + 1), Far, Peak, i).At(560 + 70 * Noise.Hash(i, 4), -4, z + 35));
         }
 
-        for (var x = From; x < To; x += 140)
-            hills.Add(Landforms.Cloud(60, (int)x).At(x, 110 + 20 * Noise.Hash((int)x, 5), 420));
+        for (var z = -Span / 2; z < Span / 2; z += 160)
+            hills.Add(Landforms.Cloud(70, (int)z).At(520, 120 + 25 * Noise.Hash((int)z, 5), z));
         return [.. hills];
     }
 }

@@ -1,6 +1,6 @@
 namespace Vaulters.Content.MatchRace;
 
-/// <summary>Where the two racers drive across the course, which runs along x. The camera stands at negative z.</summary>
+/// <summary>Where the two racers drive across the course, which runs along x. The camera looks up the course from behind.</summary>
 public static class Lanes
 {
     /// <summary>The opponent's parent, behind the player as the camera sees them, so that both are seen whole.</summary>
@@ -12,5 +12,5 @@ public static class Lanes
 
     /// <summary>The lines across the course at which the ground is measured: close together by the lanes, wider beyond.</summary>
     public static readonly float[] Rows =
-        [-22, -14, -9, -5.5f, -3.6f, Near, -0.8f, 0.8f, 2.4f, 4, Far, 7.5f, 10, 14, 20, 28, 38, 52, 70, 95];
+        [-80, -56, -38, -26, -17, -11, -7, -4.4f, Near, -0.8f, 0.8f, 2.4f, 4, Far, 7.5f, 10, 14, 20, 28, 38, 52, 70, 95];
 }

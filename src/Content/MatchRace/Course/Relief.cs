@@ -6,8 +6,8 @@ internal static class Relief
     /// <summary>Metres beyond the lanes that stay level, so that nothing stands in a racer's way.</summary>
     private const float Shoulder = 1.5f;
 
-    /// <summary>0 on the lanes and their shoulders; hills behind them, growing towards the horizon, and hummocks before.</summary>
-    /// <param name="hills">How tall the land behind grows, in metres at the far edge.</param>
+    /// <summary>0 on the lanes and their shoulders; hills on either hand, growing away from the course.</summary>
+    /// <param name="hills">How tall the land on the left grows, in metres at its far edge; the right is lower.</param>
     public static float Around(float x, float z, float hills, int seed)
     {
         if (z > Lanes.Far + Shoulder)
@@ -16,7 +16,13 @@ internal static class Relief
             return hills * MathF.Pow(away, 1.2f) * (0.55f + 0.45f * Noise.Rugged(x, z, 30, seed));
         }
 
-        return z < Lanes.Near - Shoulder ? 0.6f * Scalar.Fraction(Lanes.Near - Shoulder, -14, z) * (Noise.Smooth(x, z, 8, seed) + 0.4f) : 0;
+        if (z < Lanes.Near - Shoulder)
+        {
+            var away = Scalar.Fraction(Lanes.Near - Shoulder, -80, z);
+            return 0.7f * hills * MathF.Pow(away, 1.2f) * (0.55f + 0.45f * Noise.Rugged(x, z, 30, seed + 50));
+        }
+
+        return 0;
     }
 
     /// <summary>Whether a point lies on the lanes or their shoulders.</summary>

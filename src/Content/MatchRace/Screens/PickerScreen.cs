@@ -12,7 +12,7 @@ namespace Vaulters.Content.MatchRace;
 internal static class PickerScreen
 {
     private const float PanelHeight = 300;
-    private const float RerollWidth = (Screen.Width - 2 * Theme.Margin - 2 * Theme.Gap - 2 * 36) / 2;
+    private const float RerollWidth = (Screen.Width - 2 * Theme.Margin - Theme.Gap - 2 * 36) / 2;
 
     public static BoardAnim Build(SceneObject canvas, (GuiRectAnim Slide, Transform Buttons) row)
     {
@@ -29,7 +29,7 @@ internal static class PickerScreen
         title.Add(new MatchRacerLevelTitle { text = level });
         title.AddLabel("race_beat_rival", Placement.AcrossBottom(-84, 72, -120), TextLook.Outlined(52));
 
-        var panel = canvas.AddRect("Picker", Placement.AcrossBottom(SwitchRow.Bottom + SwitchRow.Height - 36, PanelHeight, Theme.Margin / 2));
+        var panel = canvas.AddRect("Picker", Placement.AcrossBottom(SwitchRow.Bottom + SwitchRow.Height + Theme.Gap, PanelHeight, Theme.Margin));
         var panelSlide = panel.AddSlide(AnimDirection.down);
         var sheet = panel.AddPanel("Sheet", Placement.Fill());
         sheet.AddLabel("race_vehicles", Placement.AcrossTop(22, 70, 36), TextLook.Plain(50));
@@ -49,7 +49,7 @@ internal static class PickerScreen
         coins.Calls(picker.ButtonCoins);
         video.Calls(picker.ButtonVideo);
 
-        var play = board.Owner.AddRect("Play", Placement.At(Anchor.Centre, 0, -40, 640, 200));
+        var play = board.Owner.AddRect("Play", Placement.At(Anchor.Centre, 0, 60, 640, 200));
         board.Controls(play, AnimDirection.right)
             .AddButton("play", Placement.Fill(), Skin.Green).With("play", "race_go").Calls(picker.ButtonPlay);
         return board;
@@ -59,9 +59,9 @@ internal static class PickerScreen
     {
         var place = Placement.At(Anchor.BottomLeft, 36, 36, RerollWidth, Theme.SmallButton + 24);
         var button = sheet.AddButton("reroll", place, Skin.Gold);
-        button.face.AddLabel("race_reroll", Placement.Fill(24, 0, 250, 4), TextLook.Loud(48));
+        button.face.AddIcon("reroll", Placement.At(Anchor.Left, 20, 0, 100, 100));
         button.face.AddIcon("coin", Placement.At(Anchor.Right, -20, 0, 80, 80));
-        var price = button.face.AddNumber("Price", Placement.At(Anchor.Right, -108, 2, 160, 100), TextLook.Outlined(56).Aligned(Anchor.Right));
+        var price = button.face.AddNumber("Price", Placement.Fill(128, 0, 108, 4), TextLook.Outlined(64));
         return (button, price);
     }
 
