@@ -176,6 +176,29 @@ public sealed class RaceTests : RaceTest
         Assert.Equal(210, bar.opponentMiddleObjects[0].LocalPosition.X, 5);
     }
 
+    [Fact]
+    public void A_reroll_with_fewer_vehicles_hides_the_switch_buttons_left_over()
+    {
+        var boat = CarTypeController.CarUnlockedPrefsName + (int)CarTypeEnum.Speedboat;
+        Preferences.SetInt(boat, 1);
+        CarTypeButtonController row = null!;
+        LoadRace(level: 3, extra: parts =>
+        {
+            var template = parts.Canvas.AddRect("Switch");
+            template.Add(new CarTypeButton { image = template.AddRect("Picture").Add<Image>(), button = template.Add<Button>() });
+            row = parts.Canvas.Add(new CarTypeButtonController { originalButton = template.Require<CarTypeButton>() });
+        });
+        Assert.Equal(3, row.Buttons.Count(button => button.Owner.ActiveSelf));
+
+        Preferences.SetInt(boat, 0);
+        Race.CreateLevel();
+        Go();
+
+        Assert.Equal(2, row.Buttons.Count(button => button.Owner.ActiveSelf));
+        Assert.Equal(Race.AvailableCarTypes, row.Buttons.Where(button => button.Owner.ActiveSelf).Select(button => button.carTypeEnum));
+        Assert.Single(row.Buttons, button => button.IsSelected);
+    }
+
     private static MatchRaceResultScreen AddResultPage()
     {
         MatchRaceResultScreen result = null!;
