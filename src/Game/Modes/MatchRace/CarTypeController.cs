@@ -182,7 +182,7 @@ public sealed partial class CarTypeController : SceneSingleton<CarTypeController
 
     protected override void OnFrame()
     {
-        if (isGame && CurrentCar is not null && OpponentCurrentCar is not null)
+        if (isGame && CurrentCar is not null)
             Rank(CurrentCar, OpponentCurrentCar);
 
         if (IsFinishAnim && ChunkFinish.InstanceOrNull?.CheckPosition() != true)
@@ -194,15 +194,16 @@ public sealed partial class CarTypeController : SceneSingleton<CarTypeController
         }
     }
 
-    private void Rank(CarType player, CarType opponent)
+    private void Rank(CarType player, CarType? opponent)
     {
-        (PlayerPosition, OpponentPosition) = player.WorldPosition.X >= opponent.WorldPosition.X ? (Ahead, Behind) : (Behind, Ahead);
+        var leads = opponent is null || player.WorldPosition.X >= opponent.WorldPosition.X;
+        (PlayerPosition, OpponentPosition) = leads ? (Ahead, Behind) : (Behind, Ahead);
         var chunks = ChunkTypeController.Instance;
 
         // When both cross in one frame the player has won: the opponent's crossing is not looked at, so the race ends once.
         if (!chunks.CheckPosition(player))
             GameEnd(true);
-        else if (!chunks.CheckOpponentPosition(opponent))
+        else if (opponent is not null && !chunks.CheckOpponentPosition(opponent))
             GameEnd(false);
     }
 }
