@@ -27,9 +27,11 @@ internal sealed class RaceCareer(Tester tester, bool talks = true)
         List<int> racesPerLevel = [];
         List<float> seconds = [];
         var (won, stuck) = (0, false);
-        for (var race = 1; race <= Races && !stuck && Race.CurrentLevel <= (lastLevel ?? int.MaxValue); race++)
+        for (var race = 1; race <= Races && !stuck; race++)
         {
             tester.GoToPlayMenu();
+            if (Race.CurrentLevel > (lastLevel ?? int.MaxValue))
+                break;
             BuyWhatTheCoinsReach();
             tester.GoToPlayMenu();
             var level = Race.CurrentLevel;
