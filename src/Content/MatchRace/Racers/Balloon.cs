@@ -19,5 +19,6 @@ internal static class Balloon
         Rod(new(0.5f, 0.85f, 0.5f), new(0.35f, 2.35f, 0.35f), 0.02f, Finishes.Iron).Mirrored().MirroredAlong(),
         Cylinder(0.18f, 0.3f, Finishes.Chrome, 8).At(0, 2.2f, 0),
         Rider(0x3BC24A, Paint.Lacquer(0xFFC21A)).At(0, 0.55f, 0).Scaled(0.85f),
-    ]) { Height = 7.4f };
+    ])
+    { Height = 7.4f };
 }

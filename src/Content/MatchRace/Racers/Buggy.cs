@@ -18,7 +18,8 @@ internal static class Buggy
         Cylinder(0.09f, 0.5f, Finishes.Chrome, 8).Turned(70, 0, 0).At(0.25f, 1.05f, -1.75f).Mirrored(),
         Box(1.2f, 0.2f, 0.2f, Finishes.Headlamp, 0.06f).At(0, 1.75f, 0.3f),
         Rider(0xFF7A1A, Paint.Lacquer(0xF4F1E8)).At(0, 0.55f, -0.35f),
-    ]) { Height = 2.1f }
+    ])
+    { Height = 2.1f }
         .Axle(z: 1.35f, halfTrack: 0.85f, Knobbly(0.42f, 0.28f, Cage))
         .Axle(z: -1.25f, halfTrack: 0.9f, Knobbly(0.58f, 0.5f, Cage) with { Spokes = 8 });
 }

@@ -25,7 +25,8 @@ internal static class Helicopter
         Extrude(Outline.Rectangle(0.5f, 0.14f), 0.02f, White).Turned(0, 90, 0).At(0.86f, 1.35f, -0.3f),
         Extrude(Outline.Rectangle(0.14f, 0.5f), 0.02f, White).Turned(0, 90, 0).At(0.86f, 1.35f, -0.3f),
         Rider(0xFFC21A, Paint.Lacquer(0xF4F1E8)).At(0, 0.75f, 0.4f).Scaled(0.9f),
-    ]) { Height = 2.9f }
+    ])
+    { Height = 2.9f }
         .Propeller(new(0, 2.35f, 0), Propeller(5.2f, Paint.Matte(0x3C4250)), Upright)
         .Propeller(new(0.12f, 1.85f, -3.5f), Propeller(1, Paint.Matte(0x3C4250)), new(0, 0, 0));
 }

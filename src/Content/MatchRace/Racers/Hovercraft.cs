@@ -18,6 +18,7 @@ internal static class Hovercraft
         Box(0.1f, 1.7f, 0.06f, Finishes.Iron).At(0, 1.9f, -1.6f),
         Box(0.1f, 0.7f, 0.5f, Paint.Lacquer(0xE8362B)).At(0.45f, 2.2f, -1.95f).Mirrored(),
         Rider(0x2368E0, Paint.Lacquer(0xF4F1E8)).At(0, 0.95f, -0.3f),
-    ]) { Height = 2.8f }
+    ])
+    { Height = 2.8f }
         .Propeller(new(0, 1.9f, -1.5f), Propeller(1.45f, Paint.Matte(0xF4F1E8)));
 }

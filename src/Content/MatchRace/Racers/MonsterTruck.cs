@@ -22,7 +22,8 @@ internal static class MonsterTruck
         Headlamp(0.16f).At(0.65f, 1.85f, 2.02f).Mirrored(),
         Box(1.5f, 0.14f, 0.2f, Finishes.Headlamp).At(0, 3.0f, 0.3f),
         Rider(0xF4F1E8, Paint.Lacquer(0xE8362B)).At(-0.35f, 2.05f, 0.1f),
-    ]) { Height = 3.4f }
+    ])
+    { Height = 3.4f }
         .Axle(z: 1.35f, halfTrack: 1.05f, Knobbly(0.95f, 0.75f, Flame))
         .Axle(z: -1.35f, halfTrack: 1.05f, Knobbly(0.95f, 0.75f, Flame));
 }

@@ -22,7 +22,8 @@ internal static class RailCart
         Wedge(1.6f, 0.6f, 0.5f, Paint.Glass(0xC8CDD6)).Turned(0, 180, 0).At(0, 0.5f, 2.35f),
         Headlamp(0.2f).At(0, 1.6f, 1.95f),
         Rider(0x2368E0, Paint.Matte(0x3C4250)).At(0, 1.3f, -1.45f),
-    ]) { Height = 3.2f }
+    ])
+    { Height = 3.2f }
         .Axle(z: 1.3f, halfTrack: 0.75f, new Tyre(0.45f, 0.14f, Red) { Rubber = Finishes.Iron, Tread = 0, Spokes = 8 })
         .Axle(z: 0, halfTrack: 0.75f, new Tyre(0.45f, 0.14f, Red) { Rubber = Finishes.Iron, Tread = 0, Spokes = 8 })
         .Axle(z: -1.3f, halfTrack: 0.75f, new Tyre(0.45f, 0.14f, Red) { Rubber = Finishes.Iron, Tread = 0, Spokes = 8 });

@@ -23,7 +23,8 @@ internal static class Roadster
         Spares.Arch(0.46f, 0.32f, Orange).At(0.82f, 0.42f, 1.3f).Mirrored(),
         Spares.Arch(0.5f, 0.36f, Orange).At(0.82f, 0.46f, -1.3f).Mirrored(),
         Rider(0xF4F1E8, Paint.Lacquer(0x2368E0)).At(-0.35f, 0.35f, -0.35f).Scaled(0.9f),
-    ]) { Height = 1.7f }
+    ])
+    { Height = 1.7f }
         .Axle(z: 1.3f, halfTrack: 0.82f, new Tyre(0.42f, 0.28f, Finishes.Chrome))
         .Axle(z: -1.3f, halfTrack: 0.82f, new Tyre(0.46f, 0.32f, Finishes.Chrome));
 }

@@ -20,7 +20,8 @@ internal static class Snowmobile
         Box(0.8f, 0.05f, 0.05f, Finishes.Iron).At(0, 1.2f, 0.55f),
         Headlamp(0.14f).At(0, 0.95f, 1.45f),
         Rider(0xF4F1E8, Paint.Lacquer(0x3BC24A)).At(0, 0.95f, -0.15f),
-    ]) { Height = 2.1f }
+    ])
+    { Height = 2.1f }
         .Wheel(new(0.35f, 0.3f, -1.5f), new Tyre(0.28f, 0.25f, Finishes.Iron) { Tread = 0 })
         .Wheel(new(0.35f, 0.3f, 0.5f), new Tyre(0.28f, 0.25f, Finishes.Iron) { Tread = 0 });
 }

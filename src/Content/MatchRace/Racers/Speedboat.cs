@@ -18,5 +18,6 @@ internal static class Speedboat
         Box(0.5f, 0.9f, 0.5f, Finishes.Iron, 0.1f).At(0, 1.2f, -2.25f),
         Box(0.2f, 0.9f, 0.2f, Finishes.Chrome).At(0, 0.55f, -2.3f),
         Rider(0xFFD23A, Paint.Lacquer(0xE8362B)).At(0, 0.95f, -0.5f),
-    ]) { Height = 2.1f };
+    ])
+    { Height = 2.1f };
 }

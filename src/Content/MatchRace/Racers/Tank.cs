@@ -20,7 +20,8 @@ internal static class Tank
             Cylinder(0.2f, 0.4f, Finishes.Iron, 10).Turned(90, 0, 0).At(0, 1.7f, 3.5f),
             Extrude(Outline.Star(0.3f, 0.13f), 0.02f, Star).Turned(0, 90, 0).At(0.96f, 1.65f, -0.3f),
             Box(0.5f, 0.4f, 0.5f, Finishes.Iron, 0.1f).At(0.3f, 2.1f, -0.4f),
-        ]) { Height = 2.6f };
+        ])
+        { Height = 2.6f };
         foreach (var z in new[] { -1.6f, -0.55f, 0.55f, 1.6f })
             model.Wheel(new(1.15f, 0.45f, z), Cylinder(0.4f, 0.5f, Finishes.Iron, 10).Turned(0, 0, 90), 0.45f);
         return model;
