@@ -21,7 +21,7 @@ public static class RaceWorld
     private static readonly Vector3 RaceFraming = new(-12.5f, 8.8f, Lanes.Opponent / 2);
 
     /// <summary>On the picker the camera stands back and low, so that the racers show high up, between the title and the panels.</summary>
-    private static readonly Vector3 PickerFraming = new(-18, 6, Lanes.Opponent / 2);
+    private static readonly Vector3 PickerFraming = new(-18, 7, Lanes.Opponent / 2);
 
     /// <summary>Where the lens looks, from the player: up the course, between the two lanes.</summary>
     private static readonly Vector3 Look = new(3, 0, Lanes.Opponent / 2);

@@ -7,8 +7,8 @@ namespace Vaulters.Content.MatchRace;
 public static class FinishArea
 {
     private const float Length = 130;
-    private const float FirstPlatform = 34;
-    private const float PlatformStep = 16;
+    private const float FirstPlatform = 24;
+    private const float PlatformStep = 9;
     private const int Platforms = 5;
 
     /// <summary>
@@ -36,7 +36,7 @@ public static class FinishArea
         }
 
         List<AnimatedObject> flags = [];
-        for (var x = 6f; x < FirstPlatform + Platforms * PlatformStep; x += 9)
+        for (var x = 4f; x < FirstPlatform + Platforms * PlatformStep; x += 6)
             flags.Add(Flag(finish, x, flags.Count));
         return finish.Add(new ChunkFinish { platforms = [.. platforms], flagAnims = [.. flags] });
     }
@@ -75,12 +75,12 @@ public static class FinishArea
     /// <summary>A round pad over both lanes, and beyond it a board that says its multiplier, standing to face the camera.</summary>
     private static Shape Pad(int multiplier, Paint paint) =>
     [
-        Cylinder(2.6f, 0.25f, paint, 16, 0.08f).At(0, 0.12f, Lanes.Opponent / 2),
-        Cylinder(2.8f, 0.1f, Palette.Line, 16).At(0, 0.05f, Lanes.Opponent / 2),
+        Cylinder(2.2f, 0.25f, paint, 16, 0.08f).At(0, 0.12f, 0),
+        Cylinder(2.4f, 0.1f, Palette.Line, 16).At(0, 0.05f, 0),
         Box(0.3f, 2.2f, 3.4f, paint, 0.08f).At(3.4f, 1.6f, Lanes.Far + 2.6f),
         Box(0.2f, 1.2f, 0.2f, Palette.DarkStone).At(3.5f, 0.6f, Lanes.Far + 1.2f),
         Box(0.2f, 1.2f, 0.2f, Palette.DarkStone).At(3.5f, 0.6f, Lanes.Far + 4),
-        Markings.Number(multiplier, 1.4f, Palette.Line).Turned(0, 0, 90).At(3.2f, 1.6f, Lanes.Far + 3.1f),
+        Markings.Number(multiplier, 1.4f, Palette.Line).Turned(-90, 90, 0).At(3.2f, 1.6f, Lanes.Far + 3.1f),
         Box(0.22f, 0.28f, 0.28f, Palette.Line).Turned(45, 0, 0).At(3.22f, 1.6f, Lanes.Far + 1.7f),
     ];
 
