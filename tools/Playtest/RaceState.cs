@@ -5,7 +5,9 @@ namespace Vaulters.Playtest;
 /// <summary>The match race between two frames: where each racer is, on what, and who leads.</summary>
 /// <param name="First">"player" or "opponent".</param>
 /// <param name="Perfect">The player's perfect switches in a row, counted from 1.</param>
-public sealed record RaceState(RacerState Player, RacerState Opponent, string First, int Perfect)
+/// <param name="Level">The race's own level, from 0, which the result page raises after a win.</param>
+/// <param name="Row">The kinds of ground of the level, in driving order.</param>
+public sealed record RaceState(RacerState Player, RacerState Opponent, string First, int Perfect, int Level, IReadOnlyList<string> Row)
 {
     internal static RaceState? Now()
     {
@@ -15,7 +17,9 @@ public sealed record RaceState(RacerState Player, RacerState Opponent, string Fi
             RacerState.Of(race.CurrentCar, chunks.CurrentChunk),
             RacerState.Of(race.OpponentCurrentCar, chunks.OpponentCurrentChunk),
             CarTypeController.PlayerPosition == CarTypeController.Ahead ? "player" : "opponent",
-            race.CurrentPerfects);
+            race.CurrentPerfects,
+            race.CurrentLevel,
+            [.. chunks.Chunks.Select(RacerState.TemplateName)]);
     }
 }
 
