@@ -61,6 +61,12 @@ internal sealed class RaceCheck(Tester tester)
             yield return "a new player does not have two vehicles, one of them type 0.";
         if (ChunkTypeController.Instance.finishChunk is not { platforms.Length: > 0, flagAnims.Length: > 0 })
             yield return "the finish has no platforms or no flags.";
+
+        // The first levels need two vehicles only, and hide the picker's panels, so the way to the race must lie outside them.
+        var picker = ChunkPicker.Instance;
+        if (picker.panelAnims.Concat(picker.gameplayAnims).Any(panel => panel.GetAllInChildren<Button>(includeInactive: true)
+            .Any(button => button.Owner.Name == "play")))
+            yield return "the picker's play button lies in a panel that hides on the first levels.";
     }
 
     private static IEnumerable<string> ChunkProblems()
