@@ -6,8 +6,8 @@ internal static class Asphalt
     private const float Length = 120;
 
     public static ChunkKind Kind => new(nameof(Asphalt), Land,
-        [(CarTypeEnum.Roadster, 1, 0), (CarTypeEnum.Buggy, 0.7f, 0), (CarTypeEnum.RailCart, 0.65f, 0), (CarTypeEnum.Speedboat, 0.64f, 0),
-            (CarTypeEnum.Balloon, 0.67f, 0.6f)],
+        [(CarTypeEnum.Roadster, 1, 0), (CarTypeEnum.Buggy, 0.75f, 0), (CarTypeEnum.RailCart, 0.72f, 0), (CarTypeEnum.Speedboat, 0.72f, 0),
+            (CarTypeEnum.Balloon, 0.73f, 0.6f)],
         [Colour.Hex(0xD9D6CF), Colour.Hex(0xBDB9B0)]);
 
     private static ChunkLand Land()

@@ -6,8 +6,8 @@ internal static class Boulders
     private const float Length = 115;
 
     public static ChunkKind Kind => new(nameof(Boulders), Land,
-        [(CarTypeEnum.MonsterTruck, 1, 0), (CarTypeEnum.Tank, 0.75f, 0), (CarTypeEnum.Buggy, 0.67f, 0), (CarTypeEnum.Helicopter, 0.65f, 1),
-            (CarTypeEnum.Roadster, 0.65f, 0), (CarTypeEnum.Speedboat, 0.63f, 0), (CarTypeEnum.RailCart, 0.64f, 0)],
+        [(CarTypeEnum.MonsterTruck, 1, 0), (CarTypeEnum.Tank, 0.75f, 0), (CarTypeEnum.Buggy, 0.73f, 0), (CarTypeEnum.Helicopter, 0.72f, 1),
+            (CarTypeEnum.Roadster, 0.72f, 0), (CarTypeEnum.Speedboat, 0.71f, 0), (CarTypeEnum.RailCart, 0.72f, 0)],
         [Colour.Hex(0xB0A89E), Colour.Hex(0x8C847A)]);
 
     private static ChunkLand Land()

@@ -16,10 +16,10 @@ internal static class Canyon
     private static readonly Paint River = Paint.Glass(0x4DB8E8);
 
     public static ChunkKind Kind => new(nameof(Canyon), Land,
-        [(CarTypeEnum.Helicopter, 1, 2.6f), (CarTypeEnum.Balloon, 0.75f, 3.5f), (CarTypeEnum.MonsterTruck, 0.66f, Floor),
-            (CarTypeEnum.Buggy, 0.66f, Floor), (CarTypeEnum.Roadster, 0.65f, Floor), (CarTypeEnum.Speedboat, 0.67f, Floor),
-            (CarTypeEnum.Hovercraft, 0.67f, Floor), (CarTypeEnum.Snowmobile, 0.64f, Floor), (CarTypeEnum.Tank, 0.65f, Floor),
-            (CarTypeEnum.RailCart, 0.64f, Floor)],
+        [(CarTypeEnum.Helicopter, 1, 2.6f), (CarTypeEnum.Balloon, 0.75f, 3.5f), (CarTypeEnum.MonsterTruck, 0.73f, Floor),
+            (CarTypeEnum.Buggy, 0.73f, Floor), (CarTypeEnum.Roadster, 0.72f, Floor), (CarTypeEnum.Speedboat, 0.73f, Floor),
+            (CarTypeEnum.Hovercraft, 0.73f, Floor), (CarTypeEnum.Snowmobile, 0.72f, Floor), (CarTypeEnum.Tank, 0.72f, Floor),
+            (CarTypeEnum.RailCart, 0.72f, Floor)],
         [Colour.Hex(0xE39A6A), Colour.Hex(0xC9764A)])
     { SinkingPace = 0.3f, NeverFirst = true };
 

@@ -7,8 +7,8 @@ internal static class Dunes
     private static readonly Paint Cactus = 0x4FA34A;
 
     public static ChunkKind Kind => new(nameof(Dunes), Land,
-        [(CarTypeEnum.Buggy, 1, 0), (CarTypeEnum.MonsterTruck, 0.7f, 0), (CarTypeEnum.Hovercraft, 0.7f, 0.1f),
-            (CarTypeEnum.Roadster, 0.66f, -0.25f), (CarTypeEnum.RailCart, 0.65f, -0.3f)],
+        [(CarTypeEnum.Buggy, 1, 0), (CarTypeEnum.MonsterTruck, 0.75f, 0), (CarTypeEnum.Hovercraft, 0.75f, 0.1f),
+            (CarTypeEnum.Roadster, 0.73f, -0.25f), (CarTypeEnum.RailCart, 0.72f, -0.3f)],
         [Colour.Hex(0xF2D28B), Colour.Hex(0xE3B96A)])
     { SinkingPace = 0.2f };
 

@@ -8,10 +8,10 @@ internal static class Lake
     private const float Shore = 7;
 
     public static ChunkKind Kind => new(nameof(Lake), Land,
-        [(CarTypeEnum.Speedboat, 1, 0), (CarTypeEnum.Hovercraft, 0.8f, 0.15f), (CarTypeEnum.Helicopter, 0.67f, 1.5f),
-            (CarTypeEnum.Balloon, 0.65f, 1.8f), (CarTypeEnum.Roadster, 0.64f, -0.6f), (CarTypeEnum.Buggy, 0.65f, -0.6f),
-            (CarTypeEnum.MonsterTruck, 0.66f, -0.7f), (CarTypeEnum.Snowmobile, 0.64f, -0.5f), (CarTypeEnum.Tank, 0.64f, -0.8f),
-            (CarTypeEnum.RailCart, 0.64f, -0.8f)],
+        [(CarTypeEnum.Speedboat, 1, 0), (CarTypeEnum.Hovercraft, 0.8f, 0.15f), (CarTypeEnum.Helicopter, 0.73f, 1.5f),
+            (CarTypeEnum.Balloon, 0.72f, 1.8f), (CarTypeEnum.Roadster, 0.72f, -0.6f), (CarTypeEnum.Buggy, 0.72f, -0.6f),
+            (CarTypeEnum.MonsterTruck, 0.73f, -0.7f), (CarTypeEnum.Snowmobile, 0.72f, -0.5f), (CarTypeEnum.Tank, 0.72f, -0.8f),
+            (CarTypeEnum.RailCart, 0.72f, -0.8f)],
         [Colour.Hex(0xFFFFFF), Colour.Hex(0xC9EEFF)])
     { SinkingPace = 0.35f };
 

@@ -8,8 +8,8 @@ internal static class MineRails
     private static readonly Paint Rail = Paint.Glass(0x9EA6B3);
 
     public static ChunkKind Kind => new(nameof(MineRails), Land,
-        [(CarTypeEnum.RailCart, 1, 0), (CarTypeEnum.Tank, 0.67f, 0), (CarTypeEnum.MonsterTruck, 0.65f, 0), (CarTypeEnum.Roadster, 0.66f, 0),
-            (CarTypeEnum.Speedboat, 0.64f, 0)],
+        [(CarTypeEnum.RailCart, 1, 0), (CarTypeEnum.Tank, 0.73f, 0), (CarTypeEnum.MonsterTruck, 0.72f, 0), (CarTypeEnum.Roadster, 0.73f, 0),
+            (CarTypeEnum.Speedboat, 0.72f, 0)],
         [Colour.Hex(0x9A8A7A), Colour.Hex(0x6A5E52)]);
 
     private static ChunkLand Land()

@@ -9,9 +9,9 @@ internal static class Mudflats
     private static readonly Paint Dry = Palette.Mud.Lighter(0.16f);
 
     public static ChunkKind Kind => new(nameof(Mudflats), Land,
-        [(CarTypeEnum.Hovercraft, 1, 0.1f), (CarTypeEnum.Speedboat, 0.67f, -0.2f), (CarTypeEnum.Tank, 0.67f, -0.3f),
-            (CarTypeEnum.MonsterTruck, 0.65f, -0.4f), (CarTypeEnum.Roadster, 0.65f, -0.55f), (CarTypeEnum.Buggy, 0.66f, -0.6f),
-            (CarTypeEnum.RailCart, 0.64f, -0.55f), (CarTypeEnum.Snowmobile, 0.67f, -0.5f)],
+        [(CarTypeEnum.Hovercraft, 1, 0.1f), (CarTypeEnum.Speedboat, 0.73f, -0.2f), (CarTypeEnum.Tank, 0.73f, -0.3f),
+            (CarTypeEnum.MonsterTruck, 0.72f, -0.4f), (CarTypeEnum.Roadster, 0.72f, -0.55f), (CarTypeEnum.Buggy, 0.73f, -0.6f),
+            (CarTypeEnum.RailCart, 0.72f, -0.55f), (CarTypeEnum.Snowmobile, 0.73f, -0.5f)],
         [Colour.Hex(0x7A5634), Colour.Hex(0x5E4128), Colour.Hex(0x94704C)])
     { SinkingPace = 0.25f };
 

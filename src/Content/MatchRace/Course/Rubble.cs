@@ -7,8 +7,8 @@ internal static class Rubble
     private static readonly Paint Brick = 0xC7745A;
 
     public static ChunkKind Kind => new(nameof(Rubble), Land,
-        [(CarTypeEnum.Tank, 1, 0), (CarTypeEnum.MonsterTruck, 0.75f, 0), (CarTypeEnum.Helicopter, 0.67f, 1.2f), (CarTypeEnum.Buggy, 0.65f, 0),
-            (CarTypeEnum.Roadster, 0.64f, 0), (CarTypeEnum.Speedboat, 0.63f, 0), (CarTypeEnum.RailCart, 0.64f, 0)],
+        [(CarTypeEnum.Tank, 1, 0), (CarTypeEnum.MonsterTruck, 0.75f, 0), (CarTypeEnum.Helicopter, 0.73f, 1.2f), (CarTypeEnum.Buggy, 0.72f, 0),
+            (CarTypeEnum.Roadster, 0.72f, 0), (CarTypeEnum.Speedboat, 0.71f, 0), (CarTypeEnum.RailCart, 0.72f, 0)],
         [Colour.Hex(0xC9B8A8), Colour.Hex(0xC7745A)]);
 
     private static ChunkLand Land()

@@ -7,9 +7,9 @@ internal static class Snowfield
     private static readonly Paint Needles = 0x2F7A4F;
 
     public static ChunkKind Kind => new(nameof(Snowfield), Land,
-        [(CarTypeEnum.Snowmobile, 1, 0), (CarTypeEnum.Tank, 0.7f, -0.2f), (CarTypeEnum.MonsterTruck, 0.67f, -0.2f),
-            (CarTypeEnum.Hovercraft, 0.7f, 0.1f), (CarTypeEnum.Roadster, 0.65f, -0.45f), (CarTypeEnum.Buggy, 0.66f, -0.4f),
-            (CarTypeEnum.Speedboat, 0.65f, -0.3f)],
+        [(CarTypeEnum.Snowmobile, 1, 0), (CarTypeEnum.Tank, 0.75f, -0.2f), (CarTypeEnum.MonsterTruck, 0.73f, -0.2f),
+            (CarTypeEnum.Hovercraft, 0.75f, 0.1f), (CarTypeEnum.Roadster, 0.72f, -0.45f), (CarTypeEnum.Buggy, 0.73f, -0.4f),
+            (CarTypeEnum.Speedboat, 0.72f, -0.3f)],
         [Colour.Hex(0xFFFFFF), Colour.Hex(0xE4EEFF)])
     { SinkingPace = 0.2f };
 

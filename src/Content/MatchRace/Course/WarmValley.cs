@@ -8,8 +8,8 @@ internal static class WarmValley
     private static readonly Paint Spring = Paint.Glass(0x5FE0D8);
 
     public static ChunkKind Kind => new(nameof(WarmValley), Land,
-        [(CarTypeEnum.Balloon, 1, 4.5f), (CarTypeEnum.Helicopter, 0.75f, 2.2f), (CarTypeEnum.Hovercraft, 0.67f, 0.1f),
-            (CarTypeEnum.Roadster, 0.66f, 0), (CarTypeEnum.Speedboat, 0.66f, 0), (CarTypeEnum.RailCart, 0.65f, 0)],
+        [(CarTypeEnum.Balloon, 1, 4.5f), (CarTypeEnum.Helicopter, 0.75f, 2.2f), (CarTypeEnum.Hovercraft, 0.73f, 0.1f),
+            (CarTypeEnum.Roadster, 0.73f, 0), (CarTypeEnum.Speedboat, 0.73f, 0), (CarTypeEnum.RailCart, 0.72f, 0)],
         [Colour.Hex(0xF7EFE6), Colour.Hex(0xE8E0D6)])
     { Dress = AddSteam };
 
