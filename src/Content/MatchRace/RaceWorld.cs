@@ -17,6 +17,12 @@ public static class RaceWorld
     /// <summary>Metres of shadow up the course: as far as a racer's shadow reads, which keeps the shadows crisp and cheap.</summary>
     private const float ShadowReach = 70;
 
+    /// <summary>
+    /// The course runs straight away from the lens, so every chunk of the row would be in view: past this the haze has hidden
+    /// them anyway, and they are not drawn.
+    /// </summary>
+    private const float Sight = 460;
+
     /// <summary>Between the lanes, behind the player and high enough to see a few metres behind it.</summary>
     private static readonly Vector3 RaceFraming = new(-12.5f, 8.8f, Lanes.Opponent / 2);
 
@@ -32,8 +38,8 @@ public static class RaceWorld
         Ambient = Colour.Hex(0xB2B6C4),
         SunHeight = 52,
         SunBearing = 35,
-        FogStart = 160,
-        FogEnd = 700,
+        FogStart = 130,
+        FogEnd = 440,
     };
 
     public static Camera Build()
@@ -50,7 +56,7 @@ public static class RaceWorld
         rig.Transform.Position = PickerFraming;
         var lens = rig.Child("Lens", euler: Quaternion.Looking(Look - RaceFraming).Euler);
         lens.Tag = Camera.MainTag;
-        var camera = lens.Add(new Camera { fieldOfView = FieldOfView });
+        var camera = lens.Add(new Camera { fieldOfView = FieldOfView, farClip = Sight });
         rig.Add(new CameraFollow
         {
             mainCamera = camera,
