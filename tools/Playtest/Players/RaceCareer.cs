@@ -72,7 +72,9 @@ internal sealed class RaceCareer(Tester tester, bool talks = true)
     /// <param name="atTheLine">Called as the race is decided.</param>
     public (bool Won, float Seconds, int Perfects, float Margin)? Drive(Action? during = null, Action? afterPerfect = null, Action? atTheLine = null)
     {
-        tester.Tap("play");
+        // A race that someone else has started is driven from where it stands.
+        if (!Race.IsGame)
+            tester.Tap("play");
         var started = Time.Frame;
         var mostPerfects = 0;
         var deadline = started + LongestRace * Time.FramesPerSecond;
