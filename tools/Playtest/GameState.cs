@@ -26,6 +26,10 @@ public sealed record GameState(
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public string? Error { get; init; }
 
+    /// <summary>The match race, in that product alone.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public RaceState? Race { get; init; }
+
     internal static BoardManager.Board CurrentBoard => BoardManager.InstanceOrNull?.CurrentBoard ?? BoardManager.Board.none;
 
     internal static RearWheelDrive? Car => NewCarCounterManager.InstanceOrNull?.CarScript.OrNull();
@@ -48,7 +52,7 @@ public sealed record GameState(
         GameManager.inGameplay && !GameManager.win && !TriggerReset.isReseted && Car is { IsAfterJump: true }
             && Rider is { physicRagdollEnabled: false };
 
-    internal static GameState Now() => With(UiProbe.Buttons());
+    internal static GameState Now() => With(UiProbe.Buttons()) with { Race = RaceState.Now() };
 
     private static GameState With(List<(string Name, Vector2 Point)> buttons) => new(
         Time.Frame,

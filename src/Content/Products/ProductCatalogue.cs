@@ -8,6 +8,7 @@ public static class ProductCatalogue
     private static readonly Dictionary<MultiProjectTypeEnum, Action> Products = new()
     {
         [MultiProjectTypeEnum.Olive] = OliveProduct.Register,
+        [MultiProjectTypeEnum.Kapok] = KapokProduct.Register,
     };
 
     public static IReadOnlyCollection<MultiProjectTypeEnum> Variants => Products.Keys;

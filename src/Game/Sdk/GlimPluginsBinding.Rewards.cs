@@ -53,9 +53,20 @@ public sealed partial class GlimPluginsBinding
             _ => NewCarCounterManager.Instance.UnlockCarByVideoSuccess(),
             () => NewCarCounterManager.Instance.CancelUnlockCarByVideo(),
             NotInTheMatchRace),
+        new(BonusType.result_page,
+            _ => MatchRaceResultScreen.Instance.CoinsAddVideoReward(),
+            () => MatchRaceResultScreen.Instance.CoinsVideoAdCancelOrFail(),
+            InTheMatchRace),
+        new(BonusType.unlock_level,
+            _ => MatchRaceResultScreen.Instance.AddVideoReward(), () => MatchRaceResultScreen.Instance.VideoAdCancelOrFail(), InTheMatchRace),
+        new(BonusType.unlock_car,
+            _ => CarTypeController.Instance.UnlockCarByVideoSuccess(), () => CarTypeController.Instance.CancelUnlockCarByVideo(), InTheMatchRace),
+        new(BonusType.chunk_picker, _ => ChunkPicker.Instance.VideoSucces(), () => ChunkPicker.Instance.VideoFail(), InTheMatchRace),
     ];
 
     private static bool NotInTheMatchRace(VariantTraits variant) => !variant.IsMatchRace;
+
+    private static bool InTheMatchRace(VariantTraits variant) => variant.IsMatchRace;
 
     private static bool NotInASideView(VariantTraits variant) => !variant.IsSideView;
 

@@ -99,6 +99,11 @@ public static partial class EventManager
 
     public static void AddLevelIDToDict(EventParameters parameters)
     {
+        if (Variants.Current.IsMatchRace)
+        {
+            parameters.AddNumber("LEVEL_ID", CarTypeController.Instance.CurrentLevel + 1);
+            return;
+        }
         parameters.AddNumber("LEVEL_ID", Levels.CurrentSelectedLevelIndex + 1);
         if (Levels.LoopLevels)
             parameters.AddNumber("LEVEL_TOTAL_ID", Levels.TotalLevelID);
