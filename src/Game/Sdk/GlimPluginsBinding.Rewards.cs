@@ -42,6 +42,12 @@ public sealed partial class GlimPluginsBinding
             case BonusType.upgrade_bonus when !Variants.Current.IsSideView:
                 CarParameterManager.Instance.AddVideoBonusReward();
                 break;
+            case BonusType.upgrade_engine:
+                Car2DParameters.Instance.AddVideoEngineReward();
+                break;
+            case BonusType.upgrade_bonus:
+                Car2DParameters.Instance.AddVideoBonusReward();
+                break;
             case BonusType.offline_earnings:
                 OfflineEarningsManager.Instance.AddVideoReward();
                 break;

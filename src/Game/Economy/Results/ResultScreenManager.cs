@@ -199,7 +199,7 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
 
     private void WorkOutBonuses()
     {
-        var multiplier = CarParameterManager.Instance.GetCurrentCoinMultiplier();
+        var multiplier = CoinBonus.Multiplier;
         var remoteFactor = RemoteValueController.GetParameter("_GAME_END_COIN_MULTIPLIER", 1f);
         if (Variants.Current.IsSuperhero)
             (totalReward, remoteFactor) = ((int)((float)totalReward * Levels.TotalLevelID * remoteFactor), 1);
