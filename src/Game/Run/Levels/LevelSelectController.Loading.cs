@@ -76,7 +76,9 @@ public sealed partial class LevelSelectController
 
     private void ApplyWorldSettings(LevelSettings level)
     {
-        if (!Variants.Current.IsSideView)
+        if (Variants.Current.IsSideView)
+            PhysicsWorld2D.Gravity = new Vector2(0, level.gravity);
+        else
             PhysicsWorld.Gravity = new Vector3(0, level.gravity, 0);
 
         currentLevelFinishDistance = level.progressBarScale * MetresPerProgressBar;
