@@ -41,7 +41,17 @@ public abstract partial class Component
         }
     }
 
-    internal void HearOfBreak(Joint2D joint) => Call(() => OnJointBroken(joint));
+    internal void HearOfBreak(Joint2D joint)
+    {
+        try
+        {
+            OnJointBroken(joint);
+        }
+        catch (Exception exception)
+        {
+            Faults.Report(exception, this);
+        }
+    }
 
     /// <summary>Two solid 2D colliders have begun to touch.</summary>
     protected virtual void OnContactBegan(Contact2D contact)
@@ -75,17 +85,5 @@ public abstract partial class Component
     /// <summary>A 2D joint on this object broke in the last physics step, and is already destroyed.</summary>
     protected virtual void OnJointBroken(Joint2D joint)
     {
-    }
-
-    private void Call(Action callback)
-    {
-        try
-        {
-            callback();
-        }
-        catch (Exception exception)
-        {
-            Faults.Report(exception, this);
-        }
     }
 }

@@ -17,9 +17,9 @@ namespace Vaulters.Engine.Physics2D.Solver;
 /// </summary>
 internal sealed class ContactTracker2D(Simulation simulation)
 {
-    private readonly Dictionary<long, Pair2D> pairs = [];
+    private readonly Dictionary<(int, int, bool), Pair2D> pairs = [];
     private readonly List<Pair2D> news = [];
-    private readonly List<long> parted = [];
+    private readonly List<(int, int, bool)> parted = [];
     private readonly List<LibraryFixture> found = [];
     private int step;
     private int substep;
@@ -39,7 +39,11 @@ internal sealed class ContactTracker2D(Simulation simulation)
                 continue;
 
             var (a, b) = (Simulation.OwnerOf(contact.FixtureA), Simulation.OwnerOf(contact.FixtureB));
-            var pair = Note(a, b, a.IsTrigger || b.IsTrigger);
+            var isTrigger = a.IsTrigger || b.IsTrigger;
+            if (!isTrigger && !a.Listens && !b.Listens)
+                continue;
+
+            var pair = Note(a, b, isTrigger);
             if (!pair.IsTrigger)
                 Gather(pair, contact, a);
         }
@@ -55,11 +59,12 @@ internal sealed class ContactTracker2D(Simulation simulation)
             if (!trigger.IsTrigger || !trigger.IsStill || trigger.Host is not { Enabled: true } host)
                 continue;
 
+            host.GetTransform(out LibraryTransform pose);
             foreach (var part in trigger.Parts)
             {
-                for (var child = 0; child < part.ProxyCount; child++)
+                for (var child = 0; child < part.Shape.ChildCount; child++)
                 {
-                    part.GetAABB(out var box, child);
+                    part.Shape.ComputeAABB(out var box, ref pose, child);
                     found.Clear();
                     simulation.World.QueryAABB(Gather, ref box);
                     foreach (var other in found)
@@ -90,7 +95,7 @@ internal sealed class ContactTracker2D(Simulation simulation)
             pairs.Remove(key);
 
         // The dictionary's order depends on what came and went before: the colliders' own order does not.
-        news.Sort(static (a, b) => Pair2D.KeyOf(a.First, a.Second).CompareTo(Pair2D.KeyOf(b.First, b.Second)));
+        news.Sort(static (a, b) => a.Key.CompareTo(b.Key));
     }
 
     public void Deliver()
@@ -133,22 +138,25 @@ internal sealed class ContactTracker2D(Simulation simulation)
         }
     }
 
-    public bool Touches(Collider2D collider, Func<Collider2D, bool> other)
+    /// <summary>
+    /// Whether one of the colliders that <paramref name="own"/> picks touches one that <paramref name="other"/> picks, as of the last
+    /// step: from the library's contacts, which hold even those that nobody hears of, and from the overlaps found here.
+    /// </summary>
+    public bool Touches(LibraryBody? host, Func<Fixture, bool> own, Func<Collider2D, bool> other)
     {
-        foreach (var pair in pairs.Values)
+        for (var edge = host?.ContactList; edge is not null; edge = edge.Next)
         {
-            if ((pair.First.Collider == collider && other(pair.Second.Collider)) || (pair.Second.Collider == collider && other(pair.First.Collider)))
+            var contact = edge.Contact;
+            if (!contact.IsTouching)
+                continue;
+            var (a, b) = (Simulation.OwnerOf(contact.FixtureA), Simulation.OwnerOf(contact.FixtureB));
+            if ((own(a) && other(b.Collider)) || (own(b) && other(a.Collider)))
                 return true;
         }
 
-        return false;
-    }
-
-    public bool Touches(Body2D body, Func<Collider2D, bool> other)
-    {
         foreach (var pair in pairs.Values)
         {
-            if ((pair.First.Mover?.Body == body && other(pair.Second.Collider)) || (pair.Second.Mover?.Body == body && other(pair.First.Collider)))
+            if (pair.Step == step && ((own(pair.First) && other(pair.Second.Collider)) || (own(pair.Second) && other(pair.First.Collider))))
                 return true;
         }
 
@@ -192,12 +200,12 @@ internal sealed class ContactTracker2D(Simulation simulation)
             return;
         if ((other.IsTrigger && other.Collider.Id < trigger.Collider.Id) || !simulation.Filter.Notice(trigger, other))
             return;
-        if (pairs.TryGetValue(Pair2D.KeyOf(trigger, other), out var known) && known.Step == step)
+        if (pairs.TryGetValue(Pair2D.KeyOf(trigger, other, isTrigger: true), out var known) && known.Step == step)
             return;
 
         host.GetTransform(out LibraryTransform own);
         candidate.Body.GetTransform(out LibraryTransform theirs);
-        for (var index = 0; index < candidate.ProxyCount; index++)
+        for (var index = 0; index < candidate.Shape.ChildCount; index++)
         {
             if (Collision.TestOverlap(part.Shape, child, candidate.Shape, index, ref own, ref theirs))
             {
@@ -209,8 +217,8 @@ internal sealed class ContactTracker2D(Simulation simulation)
 
     private Pair2D Note(Fixture a, Fixture b, bool isTrigger)
     {
-        var key = Pair2D.KeyOf(a, b);
-        if (!pairs.TryGetValue(key, out var pair) || pair.IsTrigger != isTrigger)
+        var key = Pair2D.KeyOf(a, b, isTrigger);
+        if (!pairs.TryGetValue(key, out var pair))
         {
             var (first, second) = a.Collider.Id < b.Collider.Id ? (a, b) : (b, a);
             pairs[key] = pair = new(first, second, isTrigger) { Phase = PairPhase.Began };

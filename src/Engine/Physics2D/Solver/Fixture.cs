@@ -46,6 +46,12 @@ internal sealed class Fixture
 
     public bool IsRemoved { get; private set; }
 
+    /// <summary>The object that hears of its contacts: its body's, or for scenery its own.</summary>
+    public SceneObject Receiver => Mover?.Body.Owner ?? Collider.Owner;
+
+    /// <summary>Whether anything hears of its contacts. Contacts that nobody hears of are not gathered.</summary>
+    public bool Listens => Receiver.HearsContacts;
+
     /// <summary>Whether it can only be found by looking, as the library pairs nothing that is not dynamic.</summary>
     public bool IsStill => Host is { BodyType: not BodyType.Dynamic };
 
@@ -70,7 +76,7 @@ internal sealed class Fixture
     {
         IsRemoved = true;
         Collider.Transform.Moved -= onMoved;
-        Withdraw();
+        Detach();
         if (ownBody is not null)
             Simulation.World.Remove(ownBody);
         ownBody = null;
@@ -115,18 +121,23 @@ internal sealed class Fixture
     /// <summary>Takes its pieces off their library body, as when its body goes away.</summary>
     public void Withdraw()
     {
+        Detach();
+        isShapeStale = true;
+        MarkStale();
+    }
+
+    private void Detach()
+    {
         foreach (var part in parts)
             part.Body?.Remove(part);
         parts.Clear();
         Mover?.Drop(this);
         Mover = null;
-        isShapeStale = true;
-        MarkStale();
     }
 
     private void Rebuild(Mover? mover)
     {
-        Withdraw();
+        Detach();
         isShapeStale = false;
         if (mover is null)
         {

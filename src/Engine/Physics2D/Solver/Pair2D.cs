@@ -25,9 +25,9 @@ internal sealed class Pair2D(Fixture first, Fixture second, bool isTrigger)
 
     public PairPhase Phase { get; set; }
 
-    public static long KeyOf(Fixture a, Fixture b)
-    {
-        var (low, high) = a.Collider.Id < b.Collider.Id ? (a.Collider.Id, b.Collider.Id) : (b.Collider.Id, a.Collider.Id);
-        return (long)low << 32 | (uint)high;
-    }
+    /// <summary>A contact and an overlap of the same two colliders are two pairs: one ends as the other begins.</summary>
+    public static (int, int, bool) KeyOf(Fixture a, Fixture b, bool isTrigger) =>
+        a.Collider.Id < b.Collider.Id ? (a.Collider.Id, b.Collider.Id, isTrigger) : (b.Collider.Id, a.Collider.Id, isTrigger);
+
+    public (int, int, bool) Key => KeyOf(First, Second, IsTrigger);
 }

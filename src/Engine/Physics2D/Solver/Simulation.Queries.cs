@@ -1,5 +1,4 @@
 using nkast.Aether.Physics2D.Collision;
-using LibraryFixture = nkast.Aether.Physics2D.Dynamics.Fixture;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Vaulters.Engine.Physics2D.Solver;
@@ -51,13 +50,15 @@ internal sealed partial class Simulation
         return found;
     }
 
-    public bool Touches(Collider2D collider, LayerMask layers) => Contacts.Touches(collider, other => layers.Contains(other.Owner.Layer));
+    public bool Touches(Collider2D collider, LayerMask layers) =>
+        Contacts.Touches(collider.Fixture?.Host, own => own.Collider == collider, other => layers.Contains(other.Owner.Layer));
 
-    public bool Touches(Collider2D collider, Collider2D other) => Contacts.Touches(collider, each => each == other);
+    public bool Touches(Collider2D collider, Collider2D other) =>
+        Contacts.Touches(collider.Fixture?.Host, own => own.Collider == collider, each => each == other);
 
-    public bool Touches(Body2D body, LayerMask layers) => Contacts.Touches(body, other => layers.Contains(other.Owner.Layer));
+    public bool Touches(Body2D body, LayerMask layers) =>
+        Contacts.Touches(body.Mover?.Rigid, own => own.Mover?.Body == body, other => layers.Contains(other.Owner.Layer));
 
-    public bool Touches(Body2D body, Collider2D other) => Contacts.Touches(body, each => each == other);
-
-    private static bool IsUnused(LibraryFixture part) => part.Tag is null;
+    public bool Touches(Body2D body, Collider2D other) =>
+        Contacts.Touches(body.Mover?.Rigid, own => own.Mover?.Body == body, each => each == other);
 }

@@ -177,17 +177,16 @@ internal sealed partial class Simulation
         Contacts.Conclude();
 
         // A joint that broke reads as destroyed before anyone hears of it.
-        var broken = Broken.ToArray();
+        var broken = Broken.Select(static link => (link.Owner, Receiver: link.Owner.Owner)).ToArray();
         Broken.Clear();
-        foreach (var link in broken)
-            link.Owner.DestroyNow();
+        foreach (var (joint, _) in broken)
+            joint.DestroyNow();
 
         Contacts.Deliver();
-        foreach (var link in broken)
+        foreach (var (joint, receiver) in broken)
         {
-            var receiver = link.Owner.Owner;
-            for (var i = 0; i < receiver.Components.Count; i++)
-                receiver.Components[i].HearOfBreak(link.Owner);
+            for (var i = 0; receiver.Exists() && i < receiver.Components.Count; i++)
+                receiver.Components[i].HearOfBreak(joint);
         }
 
         Settle();
