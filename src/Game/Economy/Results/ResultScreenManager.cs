@@ -213,6 +213,8 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
     private void UnlockNext()
     {
         RateMeController.InstanceOrNull?.TryForceRateMeOnNextAttempt();
+        if (Variants.Current.ScoresStars)
+            Levels.SetReachedStars(FinishFlag2D.ReachedStars);
         firstTimeLevelUnlocked = !Levels.IsNextLevelUnlocked();
         allLevelsAndVariantsWasUnlocked = Levels.IsAllUnlocked(true);
         if (firstTimeLevelUnlocked)
