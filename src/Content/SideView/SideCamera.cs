@@ -8,15 +8,15 @@ internal static class SideCamera
     public static Camera Build()
     {
         var rig = new SceneObject("Side camera");
-        rig.Transform.Position = new(SideCourse.StartX + 10, 30, 0);
+        rig.Transform.Position = new(SideCourse.StartX + 6, 25, 0);
         var move = rig.Add(new CameraMove2D
         {
             minBounds0 = new(-80, -4),
             minBounds1 = new(-70, 2),
             maxBounds = new(2000, 400),
-            cameraDistance0 = new(2, 2.5f, -20),
-            cameraDistance1 = new(4, 5, -42),
-            camDistanceSensitivity = 0.03f,
+            cameraDistance0 = new(5, 3, -36),
+            cameraDistance1 = new(8, 6, -60),
+            camDistanceSensitivity = 0.025f,
             maxDeltaSpeedMagnitude = 6,
         });
 

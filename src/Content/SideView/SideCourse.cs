@@ -13,7 +13,7 @@ public sealed class SideCourse
     /// <summary>Where the car waits at the top of the hill.</summary>
     public const float StartX = -88;
 
-    private const float TopHeight = 34;
+    private const float TopHeight = 24;
     private const float SlopeStart = -80;
     private const float SlopeEnd = -22;
     private const float FootHeight = 4;
@@ -145,13 +145,13 @@ public sealed class SideCourse
     {
         Vector2[] board = [.. path.Select(point => point + new Vector2(0, 0.2f)), .. path.Reverse().Select(point => point - new Vector2(0, 0.35f))];
         List<Shape> parts = [Extrude(board, DeckWidth, palette.Deck, bevel: 0.06f)];
-        foreach (var side in (float[])[-1, 1])
-        {
-            var rail = path.Select(point => new Vector3(point.X, point.Y + 0.9f, side * (DeckWidth / 2 + 0.1f))).ToList();
-            parts.Add(Tube(rail, 0.09f, Paint.Lacquer(0xE8362B), 6));
-            for (var i = 0; i < path.Length; i += 4)
-                parts.Add(Box(0.1f, 0.9f, 0.1f, 0xF4F7FB).At(path[i].X, path[i].Y + 0.45f, side * (DeckWidth / 2 + 0.1f)));
-        }
+        // Only the far rail: a near one would run across the car.
+        const float RailZ = DeckWidth / 2 + 0.1f;
+        parts.Add(Tube([.. path.Select(point => new Vector3(point.X, point.Y + 0.9f, RailZ))], 0.09f, Paint.Lacquer(0xE8362B), 6));
+        for (var i = 0; i < path.Length; i += 4)
+            parts.Add(Box(0.1f, 0.9f, 0.1f, 0xF4F7FB).At(path[i].X, path[i].Y + 0.45f, RailZ));
+        for (var i = 0; i < path.Length; i += 6)
+            parts.Add(Box(0.5f, 0.12f, DeckWidth + 0.1f, palette.Trestle).At(path[i].X, path[i].Y - 0.3f, 0));
 
         for (var x = -8f; x < -1; x += 2)
             parts.Add(Chevron().At(x, RampHeight(x) + 0.23f, -DeckWidth / 2 - 0.01f));
