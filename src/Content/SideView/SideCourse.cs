@@ -186,8 +186,10 @@ public sealed class SideCourse
         pond.Add(new BoxCollider2D { Size = new(PondEnd, 10), IsTrigger = true });
         pond.Add(new TriggerReset { playWaterSound = true });
 
-        var drop = Root.Child("Drop", new(EndX + 60, Bottom + 5, 0));
-        drop.Add(new BoxCollider2D { Size = new(120, 10), IsTrigger = true });
+        // Under the whole level, so that a car that leaves it anywhere, however fast, ends its run.
+        const float Reach = 2000;
+        var drop = Root.Child("Drop", new((StartX - Reach + EndX + Reach) / 2, Bottom - 15, 0));
+        drop.Add(new BoxCollider2D { Size = new(EndX - StartX + 2 * Reach, 10), IsTrigger = true });
         drop.Add<TriggerReset>();
 
         var finish = Root.Child("Finish", new(level.FinishDistance, ReliefAt(level, level.FinishDistance) + TriggerHeight / 2, 0));
