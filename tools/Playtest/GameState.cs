@@ -49,8 +49,9 @@ public sealed record GameState(
 
     /// <summary>From the jump until the driver touches something, or the run is decided.</summary>
     internal static bool IsFlying =>
-        GameManager.inGameplay && !GameManager.win && !TriggerReset.isReseted && Car is { IsAfterJump: true }
-            && Rider is { physicRagdollEnabled: false };
+        GameManager.inGameplay && !GameManager.win && !TriggerReset.isReseted
+            && ((Car is { IsAfterJump: true } && Rider is { physicRagdollEnabled: false })
+                || (SideCar is { AfterJump: true } side && !side.AnyWheelsTouchingSomething()));
 
     internal static GameState Now() => With(UiProbe.Buttons());
 
