@@ -71,8 +71,10 @@ public sealed class SideCourse
     /// <summary>Shows what never moves. The level's picture is taken of the same.</summary>
     internal static void ShowScenery(SideLevel level, SceneObject root)
     {
-        root.Child("Ground").Show($"{level.Name} ground", () => GroundShape(level));
+        // The ground only takes shadows: what it could cast falls where the camera does not look.
+        root.Child("Ground").Show($"{level.Name} ground", () => GroundShape(level)).castsShadow = false;
         root.Child("Backdrop").Show($"{level.Name} backdrop", level.Backdrop);
+        root.Child("Horizon").Show($"{level.Name} horizon", level.Horizon).castsShadow = false;
     }
 
     private static float RampHeight(float x)
