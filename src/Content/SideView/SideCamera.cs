@@ -8,7 +8,7 @@ internal static class SideCamera
     public static Camera Build()
     {
         var rig = new SceneObject("Side camera");
-        rig.Transform.Position = new(SideCourse.StartX + 6, 25, 0);
+        rig.Transform.Position = new(SideCourse.StartX + 2, 25, 0);
         var move = rig.Add(new CameraMove2D
         {
             minBounds0 = new(-80, -4),
