@@ -31,7 +31,7 @@ public sealed record GameState(
     internal static RearWheelDrive? Car => NewCarCounterManager.InstanceOrNull?.CarScript.OrNull();
 
     /// <summary>The side view's car, which the tests see as the vehicle.</summary>
-    internal static CarController? SideCar => CarController.Instance.OrNull();
+    internal static CarController? SideCar => Variants.Current.IsSideViewCar ? CarController.Instance.OrNull() : null;
 
     internal static RagdollController? Rider => Car?.ragdollController.OrNull();
 
