@@ -22,7 +22,7 @@ internal sealed class GameLoop(GameWindow window)
     public static void Play(StartOptions options)
     {
         // A mistake in the options is named before any trouble with the display.
-        Product.VariantNamed(options.Variant);
+        Product.Check(options);
         LogConsole.Written += ShowTrouble;
         UrlOpener.Launcher = UrlOpener.LaunchWithSystem;
 

@@ -36,8 +36,12 @@ public sealed class Product : IDisposable
         folder.Dispose();
     }
 
+    /// <summary>Finds a mistake in the options before anything is opened.</summary>
+    /// <exception cref="StartException">The options name no variant that can be started.</exception>
+    public static void Check(StartOptions options) => VariantNamed(options.Variant);
+
     /// <exception cref="StartException">No variant of that name can be started.</exception>
-    public static MultiProjectTypeEnum VariantNamed(string name)
+    private static MultiProjectTypeEnum VariantNamed(string name)
     {
         var variant = Variants.All.FirstOrDefault(row => row.Variant.ToString().Equals(name, StringComparison.OrdinalIgnoreCase))?.Variant;
         if (variant is { } named && ProductCatalogue.Variants.Contains(named))

@@ -44,4 +44,19 @@ public sealed class MenuTests : IDisposable
         game.Tap("level:0");
         game.Do("until button play");
     }
+
+    [Theory]
+    [InlineData("Russian", " миль/ч")]
+    [InlineData("English", " MPH")]
+    public void The_speedometer_writes_its_unit_in_the_players_language(string language, string unit)
+    {
+        using var spoken = new SaveFolder().Storing(("attemptsCounter", 5), ("attemptsEndCounter", 5), ("SelectedLanguage", language));
+        using var game = new GameProcess(spoken);
+        game.Tap("accept");
+
+        var texts = game.Do("until button play", "hold", "wait 2").Texts;
+        Assert.Single(texts, text => text.EndsWith(unit, StringComparison.Ordinal) && char.IsAsciiDigit(text[0]));
+        if (language != "English")
+            Assert.DoesNotContain(texts, text => text.Contains("MPH", StringComparison.Ordinal));
+    }
 }

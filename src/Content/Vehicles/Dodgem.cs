@@ -5,8 +5,13 @@ namespace Vaulters.Content.Vehicles;
 /// <summary>A fairground bumper car: electric, short, and so round that it somersaults at the slightest excuse.</summary>
 public static class Dodgem
 {
-    /// <summary>How far the pole stands to the right, so that from behind it rises beside the driver's helmet and not through it.</summary>
-    private const float PoleAside = 0.42f;
+    /// <summary>
+    /// How far the pole stands to the right, on the rim, so that from behind it rises clear of the driver's helmet and arm.
+    /// </summary>
+    private const float PoleAside = 0.6f;
+
+    /// <summary>Low enough that, seen from the menu's camera, its spark stays below the words over the road.</summary>
+    private const float PoleTop = 2.1f;
 
     private static readonly Paint Pink = Paint.Lacquer(0xFF4FA0);
     private static readonly Paint Violet = Paint.Lacquer(0x6A3FD8);
@@ -57,8 +62,11 @@ public static class Dodgem
 
     private static Shape Pole() =>
     [
-        Tube([new(0, 1.1f, -1), new(0, 2.6f, -1), new(0, 2.82f, -1.06f), new(0, 2.9f, -1.2f)], 0.04f, Finishes.Chrome),
-        Sphere(0.1f, Spark, 8).At(0, 2.9f, -1.2f),
-        Profile(Outline.Of((0, 0.2f), (-0.75f, 0), (0, -0.2f)), 0.03f, Violet).At(0, 2.4f, -1.03f),
+        Tube([new(0, 1.1f, -1), new(0, PoleTop - 0.3f, -1), new(0, PoleTop - 0.08f, -1.06f), new(0, PoleTop, -1.2f)], 0.04f,
+            Finishes.Chrome),
+        Sphere(0.1f, Spark, 8).At(0, PoleTop, -1.2f),
+
+        // The pennant flies outwards, away from the driver.
+        Profile(Outline.Of((0, 0.2f), (0.6f, 0), (0, -0.2f)), 0.03f, Violet).At(0, PoleTop - 0.45f, -1.03f),
     ];
 }

@@ -9,6 +9,17 @@ public static class UiProbe
     /// <summary>Every text on the screen, as drawn, back to front.</summary>
     public static List<string> Texts() => [.. TextWidgets().Select(widget => widget.DrawnText)];
 
+    /// <summary>
+    /// Every graphic on the screen that a player could make out, back to front, with the part of the screen that it may be drawn on
+    /// and how opaque it is drawn.
+    /// </summary>
+    public static List<(Graphic Graphic, Rect Clip, float Opacity)> Graphics() =>
+    [
+        .. new UiWalk().Collect()
+            .Where(shown => shown.Opacity * shown.Graphic.Colour.A > Legible)
+            .Select(shown => (shown.Graphic, shown.Clip, shown.Opacity * shown.Graphic.Colour.A)),
+    ];
+
     public static List<TextWidget> TextWidgets() =>
     [
         .. new UiWalk().Collect()

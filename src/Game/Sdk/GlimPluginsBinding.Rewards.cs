@@ -24,80 +24,56 @@ public sealed partial class GlimPluginsBinding
         chunk_picker,
     }
 
-    private void PayReward()
-    {
-        switch (bonusType)
-        {
-            case BonusType.result_page when !Variants.Current.IsMatchRace:
-                if (Variants.Current.IsChineseBuild)
-                    ResetInterstitial();
-                ResultScreenManager.Instance.AddVideoReward();
-                break;
-            case BonusType.upgrade_engine when !Variants.Current.IsSideView:
-                CarParameterManager.Instance.AddVideoEngineReward();
-                break;
-            case BonusType.upgrade_boost when !Variants.Current.IsSideView:
-                CarParameterManager.Instance.AddVideoBoostReward();
-                break;
-            case BonusType.upgrade_bonus when !Variants.Current.IsSideView:
-                CarParameterManager.Instance.AddVideoBonusReward();
-                break;
-            case BonusType.upgrade_engine:
-                Car2DParameters.Instance.AddVideoEngineReward();
-                break;
-            case BonusType.upgrade_bonus:
-                Car2DParameters.Instance.AddVideoBonusReward();
-                break;
-            case BonusType.offline_earnings:
-                OfflineEarningsManager.Instance.AddVideoReward();
-                break;
-            case BonusType.try_car:
-                NewCarCounterManager.Instance.TryCarByVideoSuccess();
-                break;
-            case BonusType.live_ops_result:
-                LiveOpsResultScreenController.Instance.AddVideoReward();
-                break;
-            case BonusType.live_ops_unlocked:
-                LiveOpsTimer.Instance.UnlockLiveOpsForVideo();
-                break;
-            case BonusType.try_level:
-                LevelSelectController.Instance.TryLevelByVideoSuccess();
-                break;
-            case BonusType.unlock_level when !Variants.Current.IsMatchRace:
-                LevelSelectController.Instance.UnlockLevelByVideoSuccess();
-                break;
-            case BonusType.unlock_car when !Variants.Current.IsMatchRace:
-                NewCarCounterManager.Instance.UnlockCarByVideoSuccess();
-                break;
-        }
-    }
+    /// <summary>
+    /// Who pays for each kind of video, and who is told when it pays nothing: the first row of the kind that is served in this
+    /// variant. A kind with no such row pays nothing, so a new kind of reward, or a game's own owner of one, is one more row.
+    /// </summary>
+    private static readonly RewardOwner[] RewardOwners =
+    [
+        new(BonusType.result_page,
+            binding => binding.PayResultPage(), () => ResultScreenManager.Instance.VideoAdCancelOrFail(), NotInTheMatchRace),
+        new(BonusType.upgrade_engine, _ => CarParameterManager.Instance.AddVideoEngineReward(), IsServedIn: NotInASideView),
+        new(BonusType.upgrade_boost, _ => CarParameterManager.Instance.AddVideoBoostReward(), IsServedIn: NotInASideView),
+        new(BonusType.upgrade_bonus, _ => CarParameterManager.Instance.AddVideoBonusReward(), IsServedIn: NotInASideView),
+        new(BonusType.upgrade_engine, _ => Car2DParameters.Instance.AddVideoEngineReward(), IsServedIn: InASideView),
+        new(BonusType.upgrade_bonus, _ => Car2DParameters.Instance.AddVideoBonusReward(), IsServedIn: InASideView),
+        new(BonusType.offline_earnings,
+            _ => OfflineEarningsManager.Instance.AddVideoReward(), () => OfflineEarningsManager.Instance.VideoAdCancelOrFail()),
+        new(BonusType.try_car,
+            _ => NewCarCounterManager.Instance.TryCarByVideoSuccess(), () => NewCarCounterManager.Instance.CancelTryCarByVideo()),
+        new(BonusType.live_ops_result,
+            _ => LiveOpsResultScreenController.Instance.AddVideoReward(),
+            () => LiveOpsResultScreenController.Instance.VideoAdCancelOrFail()),
+        new(BonusType.live_ops_unlocked, _ => LiveOpsTimer.Instance.UnlockLiveOpsForVideo()),
+        new(BonusType.try_level,
+            _ => LevelSelectController.Instance.TryLevelByVideoSuccess(), () => LevelSelectController.Instance.CancelTryLevelByVideo()),
+        new(BonusType.unlock_level,
+            _ => LevelSelectController.Instance.UnlockLevelByVideoSuccess(),
+            () => LevelSelectController.Instance.CancelUnlockLevelByVideo(),
+            NotInTheMatchRace),
+        new(BonusType.unlock_car,
+            _ => NewCarCounterManager.Instance.UnlockCarByVideoSuccess(),
+            () => NewCarCounterManager.Instance.CancelUnlockCarByVideo(),
+            NotInTheMatchRace),
+    ];
+
+    private static bool NotInTheMatchRace(VariantTraits variant) => !variant.IsMatchRace;
+
+    private static bool NotInASideView(VariantTraits variant) => !variant.IsSideView;
+
+    private static bool InASideView(VariantTraits variant) => variant.IsSideView;
+
+    private RewardOwner? OwnerOfReward => Array.Find(RewardOwners, owner => owner.Kind == bonusType && owner.ServesCurrentVariant);
+
+    private void PayReward() => OwnerOfReward?.Pay(this);
 
     /// <summary>Tells the owners that keep a request pending that no reward will come.</summary>
-    private void WithdrawReward()
+    private void WithdrawReward() => OwnerOfReward?.Withdraw?.Invoke();
+
+    private void PayResultPage()
     {
-        switch (bonusType)
-        {
-            case BonusType.result_page when !Variants.Current.IsMatchRace:
-                ResultScreenManager.Instance.VideoAdCancelOrFail();
-                break;
-            case BonusType.offline_earnings:
-                OfflineEarningsManager.Instance.VideoAdCancelOrFail();
-                break;
-            case BonusType.try_car:
-                NewCarCounterManager.Instance.CancelTryCarByVideo();
-                break;
-            case BonusType.live_ops_result:
-                LiveOpsResultScreenController.Instance.VideoAdCancelOrFail();
-                break;
-            case BonusType.try_level:
-                LevelSelectController.Instance.CancelTryLevelByVideo();
-                break;
-            case BonusType.unlock_level when !Variants.Current.IsMatchRace:
-                LevelSelectController.Instance.CancelUnlockLevelByVideo();
-                break;
-            case BonusType.unlock_car when !Variants.Current.IsMatchRace:
-                NewCarCounterManager.Instance.CancelUnlockCarByVideo();
-                break;
-        }
+        if (Variants.Current.IsChineseBuild)
+            ResetInterstitial();
+        ResultScreenManager.Instance.AddVideoReward();
     }
 }

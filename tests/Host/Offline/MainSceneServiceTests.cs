@@ -1,5 +1,5 @@
 using Vaulters.Host.Offline;
-using Vaulters.Host.Tests.Economy;
+using Vaulters.Game.Tests.Economy;
 using static Vaulters.Run.MultiProjectTypeEnum;
 using static Vaulters.Ui.BoardManager;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vaulters.WholeGame.Tests.Modes;
 
 public sealed class EventFlowTests : EventTest
@@ -31,7 +33,9 @@ public sealed class EventFlowTests : EventTest
         Draw(game, Solutions[0][2]);
         Ride(game);
         Abandon(game, "multiply");
-        var sums = game.Do("until button collect").Texts.Where(text => text.All(char.IsDigit)).Select(long.Parse);
+        var sums = game.Do("until button collect").Texts
+            .Where(text => text.Length > 0 && char.IsAsciiDigit(text[0]) && text.All(c => char.IsAsciiDigit(c) || c == ','))
+            .Select(text => long.Parse(text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture));
         var reward = sums.Where(sum => sum > 0).Min();
         Watch(game, "multiply");
         game.Tap("continue");

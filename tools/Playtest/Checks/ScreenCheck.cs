@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Tavrel;
 
 namespace Vaulters.Playtest.Checks;
 
 /// <summary>Reads the screen that is showing in every language, and finds texts that a player could not read.</summary>
-internal static class ScreenCheck
+internal static partial class ScreenCheck
 {
     /// <summary>In reference pixels. A text shrinks until it fits its place, so one that is too long ends up below this.</summary>
     private const int SmallestLegibleSize = 36;
@@ -22,6 +23,8 @@ internal static class ScreenCheck
                 if (FlawOf(text) is { } flaw)
                     problems.Add($"in {language.Name}, '{text.Owner.Name}' {flaw}: \"{text.DrawnText}\".");
             }
+
+            problems.AddRange(Crowding.Problems().Select(problem => $"in {language.Name}, {problem}."));
         }
 
         localization.SetActiveLanguage(spoken);
@@ -32,5 +35,10 @@ internal static class ScreenCheck
         text.DrawnText.AsSpan().ContainsAny('_', '{') ? "shows a key or a placeholder"
         : !text.DrawnText.All(text.Font.HasCharacter) ? "lacks a glyph"
         : text.DrawnFontSize < SmallestLegibleSize ? $"has shrunk to size {text.DrawnFontSize}"
+        : UngroupedNumber().IsMatch(text.DrawnText) ? "writes a number without digit groups"
         : null;
+
+    /// <summary>Four digits or more in a row: amounts are written with digit groups.</summary>
+    [GeneratedRegex(@"\p{Nd}{4,}")]
+    private static partial Regex UngroupedNumber();
 }

@@ -38,9 +38,10 @@ internal static class SettingsScreen
         row.Clicked.Wire(flip);
         var line = row.Owner.AddBox("Ground", Placement.Fill(), Theme.Hollow.WithAlpha(0.5f)).Owner
             .AddRect("Line", Placement.Fill(20, 0, 20, 0));
-        line.AddIcon(name, Placement.At(Anchor.Left, 0, 0, 92, 92));
-        line.AddLabel(name, Placement.Fill(116, 0, 204, 0), TextLook.Body(52).Aligned(Anchor.Left));
+        var icon = line.AddIcon(name, Placement.At(Anchor.Left, 0, 0, 92, 92));
+        var words = line.AddLabel(name, Placement.Fill(116, 0, 204, 0), TextLook.Body(52).Aligned(Anchor.Left));
         var (on, off) = line.AddSwitchFaces();
+        line.Add(new ReadingDirection { parts = [icon.Owner, words.Owner, on, off] });
         return ([on], [off]);
     }
 

@@ -9,7 +9,12 @@ internal static class GarageScreen
     private const float PictureWidth = 480;
     private const float PictureHeight = 312;
     private const float Column = PictureWidth + 2 * Theme.Gap + 8;
-    private const float TryWidth = 372;
+    private const float TryWidth = 420;
+    private const float CountWidth = 96;
+    private const float OfferIconSide = 64;
+
+    /// <summary>Small enough that the longest pair of words, in Russian, fits both buttons without either shrinking.</summary>
+    private const int OfferTextSize = 42;
 
     public static BoardAnim Build(SceneObject canvas)
     {
@@ -78,19 +83,21 @@ internal static class GarageScreen
         // A rare vehicle cannot be tried, so the two buttons share a line that closes up.
         var offers = strip.AddStack("Offers", Placement.Fill(), Axis.Horizontal);
         var width = strip.UiRect.Size.X - TryWidth - Theme.Gap;
-        var trial = AddOffer(offers, "try", TryWidth).With("video", "try").Calls(card.TryCarByVideo);
-        var unlock = AddOffer(offers, "unlock", width).Calls(card.BuyCarByVideo);
-        unlock.face.AddIcon("video", Placement.At(Anchor.Left, Theme.Gap, 0, 72, 72));
-        unlock.face.AddLabel("unlock", Placement.Fill(108, 0, 132, 4), TextLook.Loud(48));
-        card.videoCountTxt = unlock.face.AddPill("Count", Placement.At(Anchor.Right, -16, 0, 108, 68), Theme.Smoke).Owner
+        var trial = AddOffer(offers, "try", TryWidth, right: Theme.Gap).Calls(card.TryCarByVideo);
+        var unlock = AddOffer(offers, "unlock", width, right: CountWidth + 24).Calls(card.BuyCarByVideo);
+        card.videoCountTxt = unlock.face.AddPill("Count", Placement.At(Anchor.Right, -12, 0, CountWidth, 68), Theme.Smoke).Owner
             .AddNumber("Figure", Placement.Fill(8, 0, 8, 0), TextLook.Plain(40).In(Colour.White));
         (card.temporaryLockedContent, card.lockedContent) = (trial.Owner, unlock.Owner);
     }
 
-    private static ChunkyButton AddOffer(SceneObject offers, string name, float width)
+    /// <summary>A video button whose words are drawn at the same size as its neighbour's.</summary>
+    /// <param name="right">What the words leave free at the right end.</param>
+    private static ChunkyButton AddOffer(SceneObject offers, string name, float width, float right)
     {
         var offer = offers.AddButton(name, Placement.Centred(width, Theme.SmallButton), Skin.Violet);
         offer.Owner.Add<RowName>();
+        offer.face.AddIcon("video", Placement.At(Anchor.Left, 20, 0, OfferIconSide, OfferIconSide));
+        offer.face.AddLabel(name, Placement.Fill(OfferIconSide + 32, 0, right, 4), TextLook.Loud(OfferTextSize));
         return offer;
     }
 

@@ -18,6 +18,7 @@ internal static class LanguagesScreen
         var socket = chunky.face.AddPill("Socket", Placement.At(Anchor.Right, -Theme.Gap, 0, TickSide, TickSide), Theme.Hollow).Owner;
         var tick = socket.AddPill("Tick", Placement.Fill(), Theme.Ink).Owner;
         tick.AddPill("Green", Placement.Fill(Theme.Rim), Colour.Hex(Skin.Green.Bottom)).Owner.AddIcon("check", Placement.Fill(12));
+        chunky.face.Add(new ReadingDirection { parts = [title.Owner, socket] });
 
         var entry = row.Add(new LanguageButton { button = chunky.button, title = title, toggle = tick, toUpper = false });
         var panel = screen.Board.Owner.Add(new LanguagesPanel { originButton = entry, guiSpeedCurve = ListScreen.RowSpeeds });

@@ -28,9 +28,11 @@ internal sealed class ListScreen
         var header = Board.Slides(Board.Owner.AddRect("Header", Placement.AcrossTop(0, HeaderHeight)), AnimDirection.up);
         AddBand(header);
         Back = header.AddButton("back", Placement.At(Anchor.Left, Theme.Margin, 0, Theme.SmallButton, Theme.SmallButton), Skin.Blue)
-            .WithIcon("back").AnswersBackKey();
-        header.AddLabel(titleKey, Placement.Fill(204, 0, 204, 0), TextLook.Loud(96));
-        header.AddIcon(icon, Placement.At(Anchor.Right, -Theme.Margin, 0, IconSide, IconSide));
+            .AnswersBackKey();
+        var arrow = Back.face.AddIcon("back", Placement.Fill(0.1f * Theme.SmallButton));
+        var title = header.AddLabel(titleKey, Placement.Fill(204, 0, 204, 0), TextLook.Loud(96));
+        var picture = header.AddIcon(icon, Placement.At(Anchor.Right, -Theme.Margin, 0, IconSide, IconSide));
+        header.Add(new ReadingDirection { parts = [Back.Owner, title.Owner, picture.Owner], pointers = [arrow.Transform] });
     }
 
     /// <summary>How fast the rows follow the list in, by their place in it.</summary>

@@ -40,8 +40,13 @@ internal static class DrawingBoard
 
         var corner = Placement.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, Theme.SmallButton, Theme.SmallButton);
         var exit = canvas.Owner.AddRect("Exit", corner);
-        exit.AddButton("back", Placement.Fill(), Skin.Red).WithIcon("close").Calls(LiveOpsManager.Instance.DisableLiveOps).AnswersBackKey();
+        exit.AddButton("back", Placement.Fill(), Skin.Red).WithIcon("exit").Calls(LiveOpsManager.Instance.DisableLiveOps).AnswersBackKey();
         ShowOn(exit, AnimDirection.left, Board.liveOps_playMenu, Board.gamePlay);
+
+        // Below the mission's heading, over the sky of the course, while the board comes back after a miss.
+        var missed = canvas.Owner.AddRect("Missed", Placement.AcrossTop(300, 120, Theme.Margin));
+        missed.AddLabel("try_again", Placement.Fill(), TextLook.Loud(88).In(Theme.Gold));
+        canvas.Owner.Add(new MissNotice { words = missed.AddWaitingSlide(AnimDirection.left) });
     }
 
     /// <summary>The part stays active out of view, since a kept drawing is put back whichever board is up.</summary>

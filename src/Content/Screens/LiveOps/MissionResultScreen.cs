@@ -51,14 +51,14 @@ internal static class MissionResultScreen
         done.AddLabel("missions_completed", Placement.Fill(116, 12, 116, 12), TextLook.Plain(52));
     }
 
-    /// <summary>A green button, and beside it a cross that does the same and then leaves the event, so that no reward is lost.</summary>
+    /// <summary>A green button, and beside it a door that does the same and then leaves the event, so that no reward is lost.</summary>
     private static (ChunkyButton Button, GuiRectAnim Slide) AddWayOn(SceneObject buttons, string name,
         Action method, LiveOpsManager liveOps)
     {
         const float Side = Theme.ButtonHeight;
 
         var row = buttons.AddRect($"Row of {name}", Placement.AcrossBottom(0, Side));
-        row.AddButton("back", Placement.At(Anchor.Left, 0, 0, Side, Side), Skin.Red).WithIcon("close")
+        row.AddButton("back", Placement.At(Anchor.Left, 0, 0, Side, Side), Skin.Red).WithIcon("exit")
             .Calls(method).Calls(liveOps.DisableLiveOpsSilent);
         var button = row.AddButton(name, Placement.Fill(Side + Theme.Gap, 0, 0, 0), Skin.Green).Calls(method).AnswersBackKey();
         return (button, row.AddWaitingSlide(AnimDirection.down));

@@ -27,6 +27,18 @@ public static class MysteryBoxTile
         box.chunksEnableImages = [.. box.chunksEnableParents.Select(part => part.AddPill("Lit", Placement.Fill(), Theme.Gold))];
         box.chunksContentObjects = [filling.Owner, groove];
 
+        var gained = tile.AddRect("Part gained", Placement.Centred(240, 110));
+        gained.SetActive(false);
+        var flourish = gained.Add(new HitPointAnim
+        {
+            // It fades before it rises as far as the garage's countdown above the box.
+            speed = 1.3f,
+            translateSpeed = 1.6f,
+            img = gained.AddIcon("video", Placement.At(Anchor.Left, 0, 0, 96, 84)),
+            txt = gained.AddNumber("Figure", Placement.Fill(108, 0, 0, 0), TextLook.Outlined(88).Aligned(Anchor.Left)),
+        });
+        tile.Add(new PartGained { box = box, flourish = flourish });
+
         var full = tile.AddRect("Full");
         full.AddRays(Placement.Fill(-110), Theme.Gold.WithAlpha(0.8f));
         full.AddTileButton("openBox", Skin.Gold, "gift", "open").Calls(box.OpenMysteryBox).Owner.Breathe(1.06f);

@@ -68,11 +68,12 @@ public static class PlayMenuScreen
         var area = board.Owner.AddTapArea("play", Placement.Fill()).Owner;
         board.boardObjects = [area];
 
-        // On the pad between the tiles, where it hides neither the vehicle nor the target.
-        var place = Placement.AcrossTop(672, 120, Theme.Margin + TileWidth + Theme.Gap);
+        // On the pad between the tiles, where it hides neither the vehicle nor the target, and two gaps clear of the tiles even when
+        // it swells.
+        var place = Placement.AcrossTop(672, 120, Theme.Margin + TileWidth + 2 * Theme.Gap);
         var invitation = board.Slides(board.Owner.AddRect("Invitation", place), AnimDirection.up)
-            .AddLabel("tap_to_play", Placement.Fill(), TextLook.Loud(72)).Owner;
-        invitation.Breathe(1.07f);
+            .AddLabel("tap_to_play", Placement.Fill(), TextLook.Loud(64)).Owner;
+        invitation.Breathe(1.05f);
         area.Add(new TapToPlay { invitation = invitation });
     }
 
@@ -92,10 +93,12 @@ public static class PlayMenuScreen
         tile.AddTileButton("garage", Skin.Blue, "garage", "garage").Opens(Board.carSelect);
         garage.newCarBadge = AddBadge(tile);
 
-        var timer = tile.AddPill("Next vehicle", BelowTile(Anchor.BottomLeft, 316), Theme.Smoke).Owner;
+        // The next vehicle, a clock, and the time left: it comes free when the clock runs out.
+        var timer = tile.AddPill("Next vehicle", BelowTile(Anchor.BottomLeft, 372), Theme.Smoke).Owner;
         garage.timerObject = timer;
         garage.unlockingCarIcon = timer.AddPicture("Vehicle", Placement.At(Anchor.Left, 4, 2, 116, 92));
-        garage.timerTxt = timer.AddNumber("Time", Placement.Fill(120, 0, 20, 0), TextLook.Outlined(38));
+        timer.AddIcon("clock", Placement.At(Anchor.Left, 120, 0, 56, 56));
+        garage.timerTxt = timer.AddNumber("Time", Placement.Fill(180, 0, 20, 0), TextLook.Outlined(38));
     }
 
     private static void AddLevels(BoardAnim board, SceneObject tile)

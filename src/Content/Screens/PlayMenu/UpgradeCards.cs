@@ -12,6 +12,10 @@ public static class UpgradeCards
     /// <summary>How far the top of the cards stands above the bottom of the screen.</summary>
     public const float Top = Bottom + Height;
     private const float MedalSide = 132;
+    private const float MedalTop = 62;
+
+    /// <summary>How far the middle of a card's medal stands below the card's top.</summary>
+    public const float MedalCentre = MedalTop + MedalSide / 2;
     private const float StepSide = 120;
     private const int Stars = 8;
     private const float StarReach = 220;
@@ -71,7 +75,7 @@ public static class UpgradeCards
 
     private static void AddMedals(UpgradeButton card, SceneObject face, string icon)
     {
-        var place = Placement.At(Anchor.Top, 0, -62, MedalSide, MedalSide);
+        var place = Placement.At(Anchor.Top, 0, -MedalTop, MedalSide, MedalSide);
         var medals = face.AddRect("Medals", place);
         foreach (var colour in Medals)
             medals.AddPill("Medal", Placement.Fill(), Colour.Hex(colour)).Owner.AddIcon(icon, Placement.Fill(4));
@@ -127,7 +131,10 @@ public static class UpgradeCards
         card.maxLevelContent.AddSlab("Slab", Placement.Fill(), Skin.Grey).Owner.AddLabel("max", Placement.Fill(), TextLook.Loud(46));
     }
 
-    /// <summary>Arrows on either side of the medal, which take a high track down and up again for free.</summary>
+    /// <summary>
+    /// A minus and a plus on either side of the medal, which tune a high track down and up again for free, as a setting is turned, rather
+    /// than arrows that read as selling a level.
+    /// </summary>
     private static SceneObject AddStepControls(SceneObject slot, string name, Action<bool> step, bool canStepUp)
     {
         var controls = slot.AddRect("Steps", Placement.AcrossTop(74, StepSide));
@@ -141,7 +148,7 @@ public static class UpgradeCards
         {
             var arrow = controls.AddTapArea(arrowName, Placement.At(side, 0, 0, (Width - MedalSide) / 2, StepSide));
             var disc = arrow.Owner.AddPill("Disc", Placement.Centred(68, 68), Colour.Hex(Skin.Blue.Bottom)).Owner;
-            disc.AddIcon("next", Placement.Fill(8)).Transform.LocalEuler = new(0, 0, up ? 90 : -90);
+            disc.AddIcon(up ? "plus" : "minus", Placement.Fill(10));
             arrow.Clicked.AddListener(() => step(up));
         }
     }

@@ -11,8 +11,8 @@ internal static class ResultScreen
     private const float ButtonWidth = 780;
     private const float OfferHeight = 396;
 
-    /// <summary>Enough that the card and the buttons stand out from the wreck, which still shows through.</summary>
-    private const float DimmerAlpha = 0.6f;
+    /// <summary>Enough that the card and the buttons stand out from the wreck, little enough that the wreck is still plain to see.</summary>
+    private const float DimmerAlpha = 0.35f;
 
     public static BoardAnim Build(SceneObject canvas)
     {
@@ -59,12 +59,13 @@ internal static class ResultScreen
         var track = distance.AddRect("Track", Placement.Fill(24, 192, 108, 20));
         page.progressBarImageFill = track.AddBar("Bar", Placement.Fill(), Skin.Blue);
         distance.AddIcon("flag", Placement.At(Anchor.BottomRight, 0, 4, 104, 104));
-        page.barPointer0 = track.AddRect("Start", Placement.At(Anchor.Left, 20, 0, 0, 0)).Transform;
-        page.barPointer1 = track.AddRect("End", Placement.At(Anchor.Right, -20, 0, 0, 0)).Transform;
-        // Under the vehicle, which comes to rest on it at the flag and should stay in sight there.
-        page.barTargetEnabled = track.AddIcon("star", Placement.Centred(116, 116, x: track.UiRect.Size.X / 2 - 20));
+        // The vehicle comes to rest a gap short of the flag, and the goal's star stands over the flag, so that neither hides the other.
+        const float Pointer = 92;
+        page.barPointer0 = track.AddRect("Start", Placement.At(Anchor.Left, Pointer / 2, 0, 0, 0)).Transform;
+        page.barPointer1 = track.AddRect("End", Placement.At(Anchor.Right, -Pointer / 2, 0, 0, 0)).Transform;
+        page.barTargetEnabled = distance.AddIcon("star", Placement.At(Anchor.BottomRight, 4, 112, 96, 96));
         page.barTargetEnabled.Enabled = false;
-        page.barPointer = track.AddIcon("garage", Placement.Centred(92, 92)).Transform;
+        page.barPointer = track.AddIcon("garage", Placement.Centred(Pointer, Pointer)).Transform;
 
         page.hiscoreTxt = sheet.AddText("Best", Placement.AcrossTop(360, 60, Theme.Margin), TextLook.Plain(46));
         page.hiscoreAnim = page.hiscoreTxt.Owner.AddWaitingSlide(AnimDirection.left);

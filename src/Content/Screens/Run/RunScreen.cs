@@ -1,3 +1,4 @@
+using Tavrel.UI;
 using static Vaulters.Ui.GuiRectAnim;
 
 namespace Vaulters.Content.Screens;
@@ -38,9 +39,15 @@ public static class RunScreen
         {
             indicatorParent = needle.Transform,
             speedometerCurve = Curve.Straight((0, DialSweep), (TopKilometresPerHour, -DialSweep)),
-            speedometerTxt = dial.AddNumber("Speed", Placement.AcrossBottom(54, 56, margin: 36), TextLook.Outlined(44)),
+            speedometerTxt = AddUnit(dial.AddLabel("run_mph", Placement.AcrossBottom(54, 56, margin: 28), TextLook.Outlined(44), "0")),
             showTxt = true,
         });
+    }
+
+    private static Label AddUnit(Label speed)
+    {
+        speed.Owner.Add(new SpeedUnit { label = speed });
+        return speed;
     }
 
     private static void AddBoostBar(BoardAnim board)
@@ -62,6 +69,9 @@ public static class RunScreen
         var content = holder.AddRect("Content");
         var mount = content.AddRect("Mount", Placement.At(Anchor.BottomRight, -Theme.Margin, Floor + 220, 168, 168));
         mount.AddSlide(AnimDirection.right);
+
+        // Arrows round the wheel, which stand still while it turns, say that a drag either way turns the vehicle.
+        mount.AddIcon("turn", Placement.At(Anchor.Top, 0, 36, 240, 120));
         holder.Add(new SteeringWheel
         {
             showOnJump = true, hideOnHit = true, content = content, rotTrans = mount.AddIcon("wheel", Placement.Fill()).Transform,

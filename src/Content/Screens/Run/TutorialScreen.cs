@@ -7,6 +7,14 @@ public static class TutorialScreen
 {
     private const float ShadeAlpha = 0.6f;
 
+    /// <summary>Where the hand lesson begins, clear of the speedometer and the boost bar.</summary>
+    private const float HandLessonFloor = 400;
+
+    /// <summary>What the hand and its margins take at the right of the words.</summary>
+    private const float HandSpace = Theme.Margin + 260 + Theme.Gap;
+
+    private const float TickSide = 120;
+
     /// <param name="engine">The engine's upgrade button, where it stands while the menu is shown.</param>
     /// <param name="boost">The boost's, next to it.</param>
     public static void Build(SceneObject canvas, SceneObject engine, SceneObject boost)
@@ -33,14 +41,16 @@ public static class TutorialScreen
         var shade = screen.AddRect("Shade").Add(new Image { Colour = Theme.Ink.WithAlpha(0.3f) });
         tutorial.handTutorialImageAnims = [shade.AddFade()];
 
-        // The words go below the target's arrow as the run starts, which would cross them; the hand presses on the open road
-        // beside the vehicle, clear of the driver, and above the boost bar.
+        // The top of the screen is the distance counter's and the target arrow's, and the middle the driver's: the words and the hand
+        // stand side by side on the open road below the vehicle, over the boost bar, and leave downwards, away from the counter.
         var lesson = screen.AddRect("Hand lesson");
-        lesson.AddLabel("tutorial_hold", Placement.AcrossTop(432, 200, Theme.Margin), TextLook.Loud(80).Wrapped());
-        var hand = lesson.AddRect("Hand", Placement.At(Anchor.BottomRight, -2 * Theme.Margin, 432, 260, 300));
+        lesson.AddLabel("tutorial_hold",
+            Placement.At(Anchor.BottomLeft, Theme.Margin, HandLessonFloor, Screen.Width - 2 * Theme.Margin - HandSpace, 264),
+            TextLook.Loud(72).Wrapped());
+        var hand = lesson.AddRect("Hand", Placement.At(Anchor.BottomRight, -2 * Theme.Margin, HandLessonFloor, 260, 300));
         Pulse(hand.AddIcon("ring", Placement.At(Anchor.Bottom, -14, 170, 130, 130), Theme.Gold), 1.35f);
         Pulse(hand.AddIcon("hand", Placement.At(Anchor.Bottom, 0, 0, 260, 260)), 0.88f);
-        tutorial.handTutorialAnims = [lesson.AddSlide(AnimDirection.up)];
+        tutorial.handTutorialAnims = [lesson.AddSlide(AnimDirection.down)];
     }
 
     /// <summary>Darkens and blocks the whole screen but one opening.</summary>
@@ -68,10 +78,12 @@ public static class TutorialScreen
     /// <summary>Also keeps the button from being bought twice with the coins meant for the other.</summary>
     private static List<GuiImageAnim> TickOver(SceneObject screen, Rect button)
     {
+        // Over the medal, so that the new level below it can be read.
+        var tick = new Vector2(button.Centre.X, button.Max.Y - UpgradeCards.MedalCentre);
         var cover = screen.AddBox("Bought", Covering(button.Min, button.Max), Theme.Ink.WithAlpha(ShadeAlpha));
         cover.TakesPointer = true;
         return [cover.AddFade(),
-            screen.AddIcon("check", Covering(button.Centre - new Vector2(80), button.Centre + new Vector2(80))).AddFade()];
+            screen.AddIcon("check", Covering(tick - new Vector2(TickSide / 2), tick + new Vector2(TickSide / 2))).AddFade()];
     }
 
     private static Placement Covering(Vector2 from, Vector2 to) =>

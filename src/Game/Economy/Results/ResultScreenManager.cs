@@ -13,8 +13,6 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
     public const int DEFAULT_MULTIPLIER_MIN = 3;
     public const int DEFAULT_MULTIPLIER_MAX = 4;
 
-    private const int DefaultFakeDistance = 300;
-    private const float DefaultMaxMultiplierChance = 0.7f;
     private const float CarBonusShare = 0.2f;
     private const float ConfettiSeconds = 6;
 
@@ -106,7 +104,7 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
 
         UpdateGetButtonBg();
         getButtonTxts.SetText(Sum.Grouped());
-        SetVideoMultiplier(DrawVideoMultiplier());
+        SetVideoMultiplier(VideoMultiplierDraw.Next());
     }
 
     public void HideResultPage()
@@ -143,18 +141,6 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
     }
 
     private static string? Translation(string key) => LocalizeString.GetLocalize(key) is { Length: > 0 } text ? text : null;
-
-    private static int DrawVideoMultiplier()
-    {
-        var fakeDistance = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_FAKE_DISTANCE", DefaultFakeDistance);
-        var min = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_MIN", DEFAULT_MULTIPLIER_MIN);
-        var max = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_MAX", DEFAULT_MULTIPLIER_MAX);
-        var maxChance = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_MAX_PROBABILITY", DefaultMaxMultiplierChance);
-
-        if (!Variants.Current.IsSideView && PointsManager.Instance.GetCurrentTotalDistance() < fakeDistance)
-            return Dice.Range(min, max + 1);
-        return Dice.Value < maxChance ? max : Dice.Range(min, max);
-    }
 
     private void HandleBoardShow(Board board)
     {

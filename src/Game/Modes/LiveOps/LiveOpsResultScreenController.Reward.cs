@@ -49,10 +49,10 @@ public sealed partial class LiveOpsResultScreenController
         totalVideoReward = currentVideoMultiplier * totalGetReward;
         needToAddResultCoins = true;
 
-        getButtonTxt.SetText($"{totalGetReward}");
-        videoRewardTxt.Text = $"{totalVideoReward}";
+        getButtonTxt.SetText(totalGetReward.Grouped());
+        videoRewardTxt.Text = totalVideoReward.Grouped();
         videoMultiplierTxt.Text = currentVideoMultiplier.AsMultiplier();
-        SetTextParameter.SetValueTxt(earnedVideoRewardTxt, $"{totalVideoReward}", "EARNED: ", "");
+        SetTextParameter.SetValueTxt(earnedVideoRewardTxt, totalVideoReward, "EARNED: ", "");
         ShowWhatComesNext(liveOps);
     }
 
@@ -63,7 +63,7 @@ public sealed partial class LiveOpsResultScreenController
         nextRewardObject.SetActive(next is not null);
         missionsCompletedObject.SetActive(isCompleted);
         if (next is not null)
-            nextRewardTxt.Text = $"{next.rewardValue + BonusOn(next.rewardValue)}";
+            nextRewardTxt.Text = (next.rewardValue + BonusOn(next.rewardValue)).Grouped();
         else if (isCompleted)
             RateMeController.InstanceOrNull?.TryForceRateMeOnNextAttempt();
     }

@@ -42,8 +42,8 @@ public sealed partial class LevelSelectController
         var level = CurrentSelectedLevel;
         IsLevelLoaded = true;
         ApplyWorldSettings(level);
-        ApplyLight(level);
-        ApplyFog(level.fogSettings);
+        LevelWorld.ApplyLight(level, defaultDirectionalLightObject);
+        LevelWorld.ApplyFog(level.fogSettings);
         LevelLoadedEvent?.Invoke(level.sceneName, true, rootObjects);
     }
 
@@ -57,17 +57,6 @@ public sealed partial class LevelSelectController
 
     public bool CanDisableCameraAutorotation(float dist) => currentDisableAutorotationCameraFactor < GetLevelCompletedFactor(dist);
 
-    private static void ApplyFog(FogSettings fog)
-    {
-        var atmosphere = Atmosphere.Current;
-        atmosphere.FogEnabled = fog.use && QualityManager.InstanceOrNull is not { disableFogIfLQ: true, HqEnabled: false };
-
-        // Also while it is off: high quality may be chosen later, and only switches it on.
-        atmosphere.FogColour = fog.color;
-        atmosphere.FogStart = fog.startFog;
-        atmosphere.FogEnd = fog.endFog;
-    }
-
     private void ReplaceLevelScene()
     {
         SceneLoader.Instance.UnloadCurrentScene();
@@ -76,25 +65,9 @@ public sealed partial class LevelSelectController
 
     private void ApplyWorldSettings(LevelSettings level)
     {
-        if (Variants.Current.IsSideView)
-            PhysicsWorld2D.Gravity = new Vector2(0, level.gravity);
-        else
-            PhysicsWorld.Gravity = new Vector3(0, level.gravity, 0);
-
+        LevelWorld.ApplyGravityAndSky(level);
         currentLevelFinishDistance = level.progressBarScale * MetresPerProgressBar;
         currentDisableAutorotationCameraFactor = level.disableAutorotationCameraFactor;
-        Atmosphere.Current.Sky = level.skyboxMaterial;
-        Atmosphere.Current.Ambient = level.ambientColor;
-    }
-
-    private void ApplyLight(LevelSettings level)
-    {
-        if (!defaultDirectionalLightObject.Exists())
-            return;
-
-        var customLight = level.customLightObject.OrNull();
-        defaultDirectionalLightObject.SetActive(customLight is null);
-        customLight?.SetActive(true);
     }
 
     private void SwitchCustomLightOff() => CurrentSelectedLevel.customLightObject.OrNull()?.SetActive(false);

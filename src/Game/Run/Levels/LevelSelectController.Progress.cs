@@ -2,12 +2,10 @@ namespace Vaulters.Run;
 
 public sealed partial class LevelSelectController
 {
-    private const string TotalLevelKey = "TotalLevelID";
-
     private static bool SetRandomVariantAtReload;
     private static bool CanSetRandomVariantAtReload;
 
-    private readonly PrefsValue loopCount = new("TotalLoopCount", 0);
+    private readonly PrefsValue loopCount = new(LevelSaveKeys.TotalLoopCount, 0);
     private int? currentVariantIndex;
     private int? unlockedVariantIndex;
 
@@ -25,8 +23,8 @@ public sealed partial class LevelSelectController
     /// <summary>The level's number, from 1, counting on across passes.</summary>
     public int TotalLevelID
     {
-        get => Preferences.GetInt(TotalLevelKey, 1);
-        set => Preferences.SetInt(TotalLevelKey, value);
+        get => Preferences.GetInt(LevelSaveKeys.TotalLevel, 1);
+        set => Preferences.SetInt(LevelSaveKeys.TotalLevel, value);
     }
 
     /// <summary>The variant of the selected level that is played next.</summary>
@@ -39,21 +37,21 @@ public sealed partial class LevelSelectController
                 return;
 
             currentVariantIndex = value;
-            Preferences.SetInt(CurrentVariantKey(CurrentSelectedLevelPrefsID), value);
+            Preferences.SetInt(LevelSaveKeys.CurrentVariant(CurrentSelectedLevelPrefsID), value);
         }
     }
 
     /// <summary>The highest variant reached on the selected level.</summary>
     public int UnlockedVariantIndex
     {
-        get => unlockedVariantIndex ??= Preferences.GetInt(UnlockedVariantKey(CurrentSelectedLevelPrefsID));
+        get => unlockedVariantIndex ??= Preferences.GetInt(LevelSaveKeys.UnlockedVariant(CurrentSelectedLevelPrefsID));
         set
         {
             if (value == UnlockedVariantIndex)
                 return;
 
             unlockedVariantIndex = value;
-            Preferences.SetInt(UnlockedVariantKey(CurrentSelectedLevelPrefsID), value);
+            Preferences.SetInt(LevelSaveKeys.UnlockedVariant(CurrentSelectedLevelPrefsID), value);
         }
     }
 
@@ -119,30 +117,24 @@ public sealed partial class LevelSelectController
 
         foreach (var level in levelParameters)
         {
-            Preferences.SetInt(CurrentVariantKey(level.prefsID), 0);
-            Preferences.SetInt(UnlockedVariantKey(level.prefsID), 0);
+            Preferences.SetInt(LevelSaveKeys.CurrentVariant(level.prefsID), 0);
+            Preferences.SetInt(LevelSaveKeys.UnlockedVariant(level.prefsID), 0);
         }
 
         ForgetVariantIndices();
     }
 
-    public int GetReachedStars() => Preferences.GetInt(StarsKey(CurrentSelectedLevelPrefsID));
+    public int GetReachedStars() => Preferences.GetInt(LevelSaveKeys.Stars(CurrentSelectedLevelPrefsID));
 
     public int GetReachedStars(int levelIndex) =>
-        IsInList(levelIndex) ? Preferences.GetInt(StarsKey(levelParameters[levelIndex].prefsID)) : 0;
+        IsInList(levelIndex) ? Preferences.GetInt(LevelSaveKeys.Stars(levelParameters[levelIndex].prefsID)) : 0;
 
     /// <summary>Keeps the best result of the selected level.</summary>
     public void SetReachedStars(int reachedStars)
     {
         if (reachedStars >= GetReachedStars())
-            Preferences.SetInt(StarsKey(CurrentSelectedLevelPrefsID), reachedStars);
+            Preferences.SetInt(LevelSaveKeys.Stars(CurrentSelectedLevelPrefsID), reachedStars);
     }
-
-    private static string CurrentVariantKey(int prefsID) => $"currentVariantID_{prefsID}";
-
-    private static string UnlockedVariantKey(int prefsID) => $"unlockedVariantID_{prefsID}";
-
-    private static string StarsKey(int prefsID) => $"ReachedStars_{prefsID}";
 
     /// <summary>The random variant is for the level loaded next, not for the rest of this one.</summary>
     private static void HandOverRandomVariant()
@@ -151,7 +143,7 @@ public sealed partial class LevelSelectController
         SetRandomVariantAtReload = false;
     }
 
-    private string UnlockedKey(int levelIndex) => $"lu{levelParameters[levelIndex].prefsID}";
+    private string UnlockedKey(int levelIndex) => LevelSaveKeys.Unlocked(levelParameters[levelIndex].prefsID);
 
     private bool IsInList(int levelIndex) => levelIndex >= 0 && levelIndex < LevelCount;
 
@@ -162,7 +154,7 @@ public sealed partial class LevelSelectController
     private int ReadCurrentVariantIndex()
     {
         if (!CanSetRandomVariantAtReload)
-            return Preferences.GetInt(CurrentVariantKey(CurrentSelectedLevelPrefsID));
+            return Preferences.GetInt(LevelSaveKeys.CurrentVariant(CurrentSelectedLevelPrefsID));
 
         CanSetRandomVariantAtReload = false;
         return Dice.Range(0, VariantCount);

@@ -100,7 +100,7 @@ public sealed partial class LevelSelectController
 
     public void VideoWasWatchedForLevelSuccess(int levelIndex) => Preferences.SetInt(VideoWatchedKey(levelIndex), 1);
 
-    private string VideoWatchedKey(int levelIndex) => $"VideoWasWatchedForLevel_{levelParameters[levelIndex].prefsID}";
+    private string VideoWatchedKey(int levelIndex) => LevelSaveKeys.VideoWatched(levelParameters[levelIndex].prefsID);
 
     /// <summary>The stored selection stays, so the reload after the run returns to the level chosen before.</summary>
     private void SelectForTrial(int levelIndex)

@@ -4,8 +4,6 @@ namespace Vaulters.Run;
 public sealed partial class LevelSelectController : SceneSingleton<LevelSelectController>
 {
     private const int None = -1;
-    private const string SelectedLevelKey = "currentSelectedLevelPrefsID";
-    private const string OldSelectedLevelKey = "currentSelectedLevelID";
 
     private static int lastSelectedUnlockedLevelIndex = None;
 
@@ -48,7 +46,7 @@ public sealed partial class LevelSelectController : SceneSingleton<LevelSelectCo
                 return;
 
             SelectWithoutStoring(value);
-            Preferences.SetInt(SelectedLevelKey, value);
+            Preferences.SetInt(LevelSaveKeys.Selected, value);
         }
     }
 
@@ -184,15 +182,15 @@ public sealed partial class LevelSelectController : SceneSingleton<LevelSelectCo
     private int ReadSelectedPrefsID()
     {
         var firstPrefsID = levelParameters[0].prefsID;
-        if (Preferences.Has(OldSelectedLevelKey))
+        if (Preferences.Has(LevelSaveKeys.OldSelected))
         {
-            var oldSelection = Preferences.GetInt(OldSelectedLevelKey, firstPrefsID);
-            Preferences.Delete(OldSelectedLevelKey);
+            var oldSelection = Preferences.GetInt(LevelSaveKeys.OldSelected, firstPrefsID);
+            Preferences.Delete(LevelSaveKeys.OldSelected);
             if (IsLevelUnlocked(oldSelection))
-                Preferences.SetInt(SelectedLevelKey, oldSelection);
+                Preferences.SetInt(LevelSaveKeys.Selected, oldSelection);
         }
 
-        return Preferences.GetInt(SelectedLevelKey, firstPrefsID);
+        return Preferences.GetInt(LevelSaveKeys.Selected, firstPrefsID);
     }
 
     private void SelectWithoutStoring(int prefsID)

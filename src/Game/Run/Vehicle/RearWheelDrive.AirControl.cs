@@ -9,12 +9,8 @@ public sealed partial class RearWheelDrive
     /// <summary>Rolling in the air also steers sideways; so it is from the second pass through the levels.</summary>
     [RunTime] public bool useTurnOnInput;
 
+    private readonly NoseLift nose = new();
     private float mouseDownPosX;
-    private bool useInputAngularVelocity;
-    private bool isUsedInputAngularVelocity;
-    private float inputAngularVelocitySpeed = 1;
-    private float inputAngularVelocityLimit = 10;
-    private float inputMaxRot = -1;
 
     /// <summary>Pixels that the pointer is held to the right of its press.</summary>
     public float currentMouseDelta { get; set; }
@@ -52,38 +48,14 @@ public sealed partial class RearWheelDrive
 
     private void SteerPitch()
     {
-        if (!useInputAngularVelocity || firstHitDone || !allWheelsInAir)
+        if (!nose.IsEnabled || firstHitDone || !allWheelsInAir)
             return;
 
         if (!addFlyingBoost)
-            DropNose(fastest: 1);
+            nose.Drop(Rigid, fastest: 1);
         else if (InputGetMouseButtonUp())
-            DropNose(fastest: 0.2f);
+            nose.Drop(Rigid, fastest: 0.2f);
         else if (Pointer.IsHeld)
-            LiftNose();
+            nose.Lift(Rigid);
     }
-
-    private void LiftNose()
-    {
-        var rate = Rigid.AngularVelocity.X;
-        if (rate > -inputAngularVelocityLimit)
-        {
-            isUsedInputAngularVelocity = true;
-            rate -= inputAngularVelocitySpeed;
-        }
-
-        var pitch = Rigid.Rotation.Euler.X;
-        SetPitchRate(pitch > 180 && pitch < inputMaxRot ? 0 : rate);
-    }
-
-    private void DropNose(float fastest)
-    {
-        if (!isUsedInputAngularVelocity)
-            return;
-
-        isUsedInputAngularVelocity = false;
-        SetPitchRate(Scalar.Clamp(inputAngularVelocitySpeed * 4, 0, fastest));
-    }
-
-    private void SetPitchRate(float radiansPerSecond) => Rigid.AngularVelocity = Rigid.AngularVelocity with { X = radiansPerSecond };
 }

@@ -11,20 +11,16 @@ public sealed partial class RearWheelDrive
     /// <summary>The strength of the automatic push: an acceleration on the ramp, a gain in speed for each frame after the jump.</summary>
     [RunTime] public float boostVelocity = 1;
 
+    private readonly BoostTank boostTank = new();
     private bool allowInputBoost = true;
     private bool allowBoost;
     private bool addFlyingBoost;
-    private bool hasBoostBudget;
     private float boostVelocityScaleFactor = 1;
     private float targetAccelerationBoost;
     private float targetFlyBoost;
-    private float targetFlyingBoostTime;
-    private float currentFlyingBoostTime;
 
     /// <summary>The share of the boost that is left. Before the upgrades are applied none of it has been spent.</summary>
-    public float boostTimeNormalized => hasBoostBudget ? BoostLeft : 1;
-
-    private float BoostLeft => Scalar.Fraction(0, targetFlyingBoostTime, currentFlyingBoostTime);
+    public float boostTimeNormalized => boostTank.IsFilled ? boostTank.Left : 1;
 
     public void EnableBoost()
     {
@@ -56,8 +52,8 @@ public sealed partial class RearWheelDrive
 
     private void BurnBoost()
     {
-        currentFlyingBoostTime -= Time.Delta;
-        BoostBar.InstanceOrNull?.BarFillAmount(BoostLeft);
+        boostTank.Burn(Time.Delta);
+        BoostBar.InstanceOrNull?.BarFillAmount(boostTank.Left);
         if (Hero is { ragdollEnabled: true } thrown)
             thrown.SetVelocity(targetFlyBoost * JetpackShare * Time.Delta);
         else
@@ -65,7 +61,7 @@ public sealed partial class RearWheelDrive
 
         Vibration.PlayLightVibe(false);
         SetBoostParticles(1);
-        if (currentFlyingBoostTime > 0)
+        if (boostTank.HasSome)
             return;
 
         DisableBoost();

@@ -138,7 +138,7 @@ public sealed partial class RearWheelDrive
             return;
         }
 
-        if (PressedInAir && currentFlyingBoostTime > 0)
+        if (PressedInAir && boostTank.HasSome)
             EnableBoost();
         if (ReleasedInAir)
             DisableBoost();
@@ -150,7 +150,7 @@ public sealed partial class RearWheelDrive
         {
             if (!(GameTutorial.IsTutorialOnScene && GameTutorial.IsHandTutorialEnabled))
                 ThrowDriver();
-            if (currentFlyingBoostTime > 0)
+            if (boostTank.HasSome)
                 EnableBoost();
         }
 
@@ -168,7 +168,7 @@ public sealed partial class RearWheelDrive
         if (ReleasedInAir)
         {
             DisableBoost();
-            if (Variants.Current.IsFlyingFigure && currentFlyingBoostTime <= 0)
+            if (Variants.Current.IsFlyingFigure && !boostTank.HasSome)
                 ThrowDriver();
         }
 

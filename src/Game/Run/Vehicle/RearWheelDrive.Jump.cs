@@ -30,8 +30,7 @@ public sealed partial class RearWheelDrive
 
         var strength = LevelSelectController.Instance.CurrentLevelSettings.boostMultiplierPerLevel * performanceFlyBoostMultiplier;
         targetFlyBoost = strength * parameters.flyingBoost * boostMultiplier;
-        currentFlyingBoostTime = targetFlyingBoostTime = strength * parameters.flyingBoostTime * moreBoostFactor;
-        hasBoostBudget = true;
+        boostTank.Fill(strength * parameters.flyingBoostTime * moreBoostFactor);
         additionalEvents.OnParametersSet();
     }
 
@@ -116,10 +115,7 @@ public sealed partial class RearWheelDrive
         allowBoost = true;
         boostVelocity = Scalar.Clamp(CarParameterManager.Instance.currentParameters.jumpBoost, 0, StrongestJumpBoost);
         boostVelocityScaleFactor = level.GetUpBoostScaleFactor;
-        useInputAngularVelocity = level.UseInputAngularVelocity;
-        inputAngularVelocitySpeed = level.InputAngularVelocitySpeed;
-        inputAngularVelocityLimit = level.InputAngularVelocityLimit;
-        inputMaxRot = level.InputMaxRot;
+        nose.TakeSettings(level);
     }
 
     private void LeaveRamp()
@@ -148,8 +144,8 @@ public sealed partial class RearWheelDrive
             return;
 
         StartSequence(RestoreBodyConstraints(Rigid.Frozen, level.FreezeRotationDelay()));
-        if (useInputAngularVelocity)
-            SetPitchRate(0);
+        if (nose.IsEnabled)
+            NoseLift.SetPitchRate(Rigid, 0);
         else
             Rigid.Frozen = FrozenAxes.Rotation;
     }

@@ -1,3 +1,5 @@
+using Utils.Localizations;
+
 namespace Vaulters.Ui;
 
 /// <summary>The speed in figures and on a needle, and the run's landing and final distances.</summary>
@@ -17,7 +19,8 @@ public sealed class Speedometer : SceneSingleton<Speedometer>
     public bool showTxt;
 
     // The speed changes in every frame and wanders over the same few figures.
-    private readonly Dictionary<int, string> speedTexts = [];
+    private readonly Dictionary<int, string> speedFigures = [];
+    private int? shownSpeed;
 
     public static bool UseMPH => Variants.Current.IsRagdollGame;
 
@@ -43,7 +46,10 @@ public sealed class Speedometer : SceneSingleton<Speedometer>
     protected override void OnCreate()
     {
         base.OnCreate();
-        speedometerTxt.Text = UseMPH ? "0 MPH" : "";
+        if (UseMPH)
+            ShowSpeed(0);
+        else
+            speedometerTxt.Text = "";
         speedometerJumpTxt?.Text = "";
         speedometerDistanceTxt?.Text = "";
         speedometerFinalDistanceTxt?.Text = "";
@@ -53,11 +59,15 @@ public sealed class Speedometer : SceneSingleton<Speedometer>
 
     private static int Whole(float value) => (int)MathF.Round(value, MidpointRounding.AwayFromZero);
 
+    /// <summary>A label shows its own translation of the unit around the figure; a plain text the unit's abbreviation.</summary>
     private void ShowSpeed(float speed)
     {
         var whole = Whole(speed);
-        if (!speedTexts.TryGetValue(whole, out var text))
-            speedTexts[whole] = text = whole.Grouped() + (UseMPH ? " MPH" : " km/h");
-        speedometerTxt.Text = text;
+        if (whole == shownSpeed)
+            return;
+        shownSpeed = whole;
+        if (!speedFigures.TryGetValue(whole, out var figure))
+            speedFigures[whole] = figure = whole.Grouped();
+        SetTextParameter.SetValueTxt(speedometerTxt, figure, "", UseMPH ? " MPH" : " km/h");
     }
 }

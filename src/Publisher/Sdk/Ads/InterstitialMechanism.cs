@@ -6,8 +6,8 @@ namespace Quarrow.Glimline;
 public sealed class InterstitialMechanism : Component
 {
     private readonly CrossPromoTurns turns = new("RavioInterstitialInterval", AdUnit.Interstitial);
+    private readonly HeldCrossPromo<IAd> cpInterstitial;
     private IAdsProvider? adsProvider;
-    private IAd? cpInterstitial;
     private string lastPlacement = "";
     private bool showBannerAgain;
 
@@ -15,6 +15,8 @@ public sealed class InterstitialMechanism : Component
     public event Action<string>? InterstitialDisplayEvent;
     public event Action? InterstitialClickEvent;
     public event Action? InterstitialFailEvent;
+
+    public InterstitialMechanism() => cpInterstitial = new(turns, OnClicked, OnCpShown, OnCpHidden, OnCpFailed);
 
     /// <summary>The first provider stays.</summary>
     public IAdsProvider? AdsProvider
@@ -42,26 +44,19 @@ public sealed class InterstitialMechanism : Component
 
     public bool IsInterstitialReady(string placement) => adsProvider?.IsInterstitialReady(placement) == true || IsCpInterstitalReady();
 
-    public bool IsCpInterstitalReady() => LoadCpInterstitial() is not null;
+    public bool IsCpInterstitalReady() => cpInterstitial.Load() is not null;
 
     public void ShowInterstitial(string placement)
     {
         lastPlacement = placement;
-        if (!turns.Show(TryShowCrossPromo, TryShowFromProvider))
+        if (!turns.Show(cpInterstitial.TryShow, TryShowFromProvider))
             this.AtEndOfFrame(OnFailed);
     }
 
     private void GetConfiguration()
     {
         if (turns.ReadInterval())
-            LoadCpInterstitial();
-    }
-
-    private bool TryShowCrossPromo()
-    {
-        var ad = LoadCpInterstitial();
-        ad?.Show();
-        return ad is not null;
+            cpInterstitial.Load();
     }
 
     private bool TryShowFromProvider()
@@ -71,34 +66,6 @@ public sealed class InterstitialMechanism : Component
 
         adsProvider.ShowAdWithLocation(lastPlacement);
         return true;
-    }
-
-    /// <summary>The ad that is held ready, fetched now if there is none.</summary>
-    private IAd? LoadCpInterstitial()
-    {
-        if (cpInterstitial is null && turns.GetAd() is { } ad)
-        {
-            cpInterstitial = ad;
-            ad.Clicked += OnClicked;
-            ad.Shown += OnCpShown;
-            ad.Hidden += OnCpHidden;
-            ad.ShowFailed += OnCpFailed;
-        }
-
-        return cpInterstitial;
-    }
-
-    private void DestroyCpInterstitial()
-    {
-        if (cpInterstitial is not { } ad)
-            return;
-
-        ad.Clicked -= OnClicked;
-        ad.Shown -= OnCpShown;
-        ad.Hidden -= OnCpHidden;
-        ad.ShowFailed -= OnCpFailed;
-        ad.Destroy();
-        cpInterstitial = null;
     }
 
     private void OnCpShown()
@@ -118,7 +85,7 @@ public sealed class InterstitialMechanism : Component
 
     private void FinishCpInterstitial(Action report) => this.AtEndOfFrame(() =>
     {
-        DestroyCpInterstitial();
+        cpInterstitial.Destroy();
         report();
     });
 

@@ -6,8 +6,8 @@ namespace Quarrow.Glimline;
 public sealed class RewardedMechanism : Component
 {
     private readonly CrossPromoTurns turns = new("RavioRewardedInterval", AdUnit.Rewarded);
+    private readonly HeldCrossPromo<Rewarded> cpRewarded;
     private IAdsProvider? adsProvider;
-    private Rewarded? cpRewarded;
     private string lastPlacement = "";
 
     public event Action? VideoCachedSuccessfulEvent;
@@ -16,6 +16,8 @@ public sealed class RewardedMechanism : Component
     public event Action<string>? VideoFailEvent;
     public event Action? VideoCanceledEvent;
     public event Action? VideoClickEvent;
+
+    public RewardedMechanism() => cpRewarded = new(turns, OnVideoClickEvent, OnCpShown, OnCpHidden, OnCpFailed);
 
     /// <summary>The first provider stays.</summary>
     public IAdsProvider? AdsProvider
@@ -44,28 +46,21 @@ public sealed class RewardedMechanism : Component
     /// <summary>Once there is a provider, its answer alone counts.</summary>
     public bool IsRewardedReady(string placement) => adsProvider?.IsVideoAvailable(placement) ?? IsCpRewardedReady();
 
-    public bool IsCpRewardedReady() => LoadCpRewarded() is not null;
+    public bool IsCpRewardedReady() => cpRewarded.Load() is not null;
 
     public bool IsRewardedShowed() => adsProvider?.IsVideoShowed() == true;
 
     public void ShowRewarded(string placement)
     {
         lastPlacement = placement;
-        if (!turns.Show(TryShowCrossPromo, TryShowFromProvider))
+        if (!turns.Show(cpRewarded.TryShow, TryShowFromProvider))
             this.AtEndOfFrame(() => OnVideoFailEvent(lastPlacement));
     }
 
     private void GetConfiguration()
     {
         if (turns.ReadInterval())
-            LoadCpRewarded();
-    }
-
-    private bool TryShowCrossPromo()
-    {
-        var ad = LoadCpRewarded();
-        ad?.Show();
-        return ad is not null;
+            cpRewarded.Load();
     }
 
     private bool TryShowFromProvider()
@@ -77,45 +72,17 @@ public sealed class RewardedMechanism : Component
         return true;
     }
 
-    /// <summary>The ad that is held ready, fetched now if there is none.</summary>
-    private Rewarded? LoadCpRewarded()
-    {
-        if (cpRewarded is null && turns.GetAd() is Rewarded ad)
-        {
-            cpRewarded = ad;
-            ad.Clicked += OnVideoClickEvent;
-            ad.Shown += OnCpShown;
-            ad.Hidden += OnCpHidden;
-            ad.ShowFailed += OnCpFailed;
-        }
-
-        return cpRewarded;
-    }
-
-    private void DestroyCpRewarded()
-    {
-        if (cpRewarded is not { } ad)
-            return;
-
-        ad.Clicked -= OnVideoClickEvent;
-        ad.Shown -= OnCpShown;
-        ad.Hidden -= OnCpHidden;
-        ad.ShowFailed -= OnCpFailed;
-        ad.Destroy();
-        cpRewarded = null;
-    }
-
     private void OnCpShown() => OnVideoDisplayEvent(lastPlacement);
 
-    private void OnCpHidden() => FinishCpRewarded(cpRewarded?.GrantReward == true ? OnVideoSuccessEvent : OnVideoCanceledEvent);
+    private void OnCpHidden() => FinishCpRewarded(cpRewarded.Ad?.GrantReward == true ? OnVideoSuccessEvent : OnVideoCanceledEvent);
 
     private void OnCpFailed() => FinishCpRewarded(() => OnVideoFailEvent(lastPlacement));
 
     private void FinishCpRewarded(Action report) => this.AtEndOfFrame(() =>
     {
         report();
-        DestroyCpRewarded();
-        LoadCpRewarded();
+        cpRewarded.Destroy();
+        cpRewarded.Load();
     });
 
     private void OnVideoCachedSuccessfulEvent() => VideoCachedSuccessfulEvent?.Invoke();
