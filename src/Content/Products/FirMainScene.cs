@@ -13,8 +13,7 @@ internal static class FirMainScene
         var camera = SideCamera.Build();
         // The track lies some 40 to 60 metres from the side camera: shadows beyond it would fall on the hills behind.
         var (game, sfx, quality) = MainScene.AddGame(camera, shadowReach: (80, 90));
-        var levels = SideLevelCatalogue.BuildSettings();
-        MainScene.AddLevelList(levels, levels[0]);
+        MainScene.AddLevelList(SideLevelCatalogue.BuildSettings, () => new());
 
         var coins = new SceneObject("Coins").Add<CoinsManager>();
         var upgrades = new SceneObject("Upgrades").Add<Car2DParameters>();

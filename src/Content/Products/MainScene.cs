@@ -16,7 +16,7 @@ internal static class MainScene
         var boards = AddBoards(MultiProjectTypeEnum.Olive);
         var camera = RunCameras.Build();
         var (game, sfx, quality) = AddGame(camera);
-        AddLevelList(LevelCatalogue.BuildSettings(), DrawingEvent.BuildSettings());
+        AddLevelList(LevelCatalogue.BuildSettings, DrawingEvent.BuildSettings);
         var liveOps = DrawingEvent.AddManagers();
 
         var coins = new SceneObject("Coins").Add<CoinsManager>();
@@ -75,15 +75,16 @@ internal static class MainScene
         services.Add(new BannerController { boardsWithBanner = [Board.playMenu, Board.resultPage] });
     }
 
-    internal static void AddLevelList(LevelSelectController.LevelSettings[] levels, LevelSelectController.LevelSettings liveOps)
+    /// <summary>The level list. Its records are made after the default sun, as their own suns join the scene after it.</summary>
+    internal static void AddLevelList(Func<LevelSelectController.LevelSettings[]> levels, Func<LevelSelectController.LevelSettings> liveOps)
     {
         var sun = new SceneObject("Default sun");
         sun.Transform.Euler = new(50, -30, 0);
         sun.Add(new Light { kind = LightKind.Sun });
         new SceneObject("Levels").Add(new LevelSelectController
         {
-            levelParameters = levels,
-            liveOpsSceneParameters = liveOps,
+            levelParameters = levels(),
+            liveOpsSceneParameters = liveOps(),
             loopLevels = true,
             defaultDirectionalLightObject = sun,
         });
