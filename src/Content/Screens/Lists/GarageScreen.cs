@@ -62,7 +62,6 @@ internal static class GarageScreen
         ribbon.AddLabel("rare", Placement.Fill(16, 0, 16, 0), TextLook.Loud(40));
         card.rareObjects = [gilding, ribbon];
         card.lockedObjects = [stand.AddIcon("lock", Placement.At(Anchor.TopRight, -12, -12, 84, 84)).Owner];
-        stand.Add(new ReadingDirection { parts = [ribbon, .. card.lockedObjects] });
         return stand;
     }
 
