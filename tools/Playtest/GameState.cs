@@ -30,6 +30,9 @@ public sealed record GameState(
 
     internal static RearWheelDrive? Car => NewCarCounterManager.InstanceOrNull?.CarScript.OrNull();
 
+    /// <summary>The side view's car, which the tests see as the vehicle.</summary>
+    internal static CarController? SideCar => CarController.Instance.OrNull();
+
     internal static RagdollController? Rider => Car?.ragdollController.OrNull();
 
     internal static long Balance => CoinsManager.InstanceOrNull?.coinValueFast ?? 0;
@@ -37,9 +40,10 @@ public sealed record GameState(
     internal static int UpgradesOwned =>
         CarParameterManager.InstanceOrNull is { } shop
             ? shop.engineUpgradeIndex + shop.tiresUpgradeIndex + shop.offlineEarningUpgradeIndex
-            : 0;
+            : Car2DParameters.InstanceOrNull is { } sideShop ? sideShop.engineUpgradeIndex + sideShop.offlineEarningUpgradeIndex : 0;
 
-    internal static int VehicleCount => NewCarCounterManager.Instance.carParameters.Length;
+    /// <summary>A product without a garage has the one vehicle of its levels.</summary>
+    internal static int VehicleCount => NewCarCounterManager.InstanceOrNull?.carParameters.Length ?? 1;
 
     internal static bool IsMysteryBoxOpen => MysteryBoxPanel.IsShowed;
 
@@ -59,9 +63,10 @@ public sealed record GameState(
         GameManager.win,
         Balance,
         LevelSelectController.CurrentLevelIndex,
-        Car?.IsAfterJump ?? false,
+        Car?.IsAfterJump ?? SideCar?.AfterJump ?? false,
         TriggerReset.isReseted,
-        Car?.Get<Body>() is { } body ? Motion.Of(body.Position, body.Velocity) : null,
+        Car?.Get<Body>() is { } body ? Motion.Of(body.Position, body.Velocity)
+            : SideCar?.carRigid.OrNull() is { } side ? Motion.Of(new(side.Position, 0), new(side.Velocity, 0)) : null,
         Rider is { } driver ? Motion.Of(driver.position, driver.velocity) : null,
         UiProbe.Texts(),
         [.. buttons.Select(button => button.Name)],

@@ -13,20 +13,10 @@ internal static class MainScene
 {
     public static void Build()
     {
-        new SceneObject("Variant").Add(new MultiProjectTypeConfig { projectType = MultiProjectTypeEnum.Olive });
-        var boards = new SceneObject("Boards").Add<BoardManager>();
-
-        // The languages panel restores the stored language, so it is created before anything that writes a text.
-        boards.boards[(int)Board.languages] = LanguagesScreen.Build(UiCanvas.Create("Canvas-Languages", order: 2).Owner);
-
+        var boards = AddBoards(MultiProjectTypeEnum.Olive);
         var camera = RunCameras.Build();
-        var game = new SceneObject("Game").Add(new GameManager { cam = camera });
-        game.Owner.Add<ApplicationPauseHelper>();
-        var sfx = WorldEffects.Build(camera.Owner);
-        var quality = new SceneObject("Quality").Add<QualityManager>();
-        new SceneObject("Input").Add<UiEventSystem>().Owner.Add<UiInputController>();
-        AddServices();
-        AddLevelList();
+        var (game, sfx, quality) = AddGame(camera);
+        AddLevelList(LevelCatalogue.BuildSettings(), DrawingEvent.BuildSettings());
         var liveOps = DrawingEvent.AddManagers();
 
         var coins = new SceneObject("Coins").Add<CoinsManager>();
@@ -41,7 +31,7 @@ internal static class MainScene
         boards.boards[(int)Board.gamePlay] = RunScreen.Build(hud, game);
         StuntPopups.Build(UiCanvas.Create("Canvas-Dynamic", order: 1).Owner, points);
 
-        var menus = UiCanvas.Create("Canvas-Menus", order: 3).Owner;
+        var menus = MenusCanvas();
         boards.boards[(int)Board.playMenu] = PlayMenuScreen.Build(menus, upgrades, garage);
         TutorialScreen.Build(menus, upgrades.engineUpgradeButton.Owner, upgrades.tiresUpgradeButton.Owner);
         boards.boards[(int)Board.resultPage] = ResultScreen.Build(menus);
@@ -51,6 +41,31 @@ internal static class MainScene
         CoinCounter.Build(menus, coins, over: boards.GetBoard(Board.offlineEarnings)!);
     }
 
+    /// <summary>The product's own mark and the board manager, with the languages panel that every text waits for.</summary>
+    internal static BoardManager AddBoards(MultiProjectTypeEnum variant)
+    {
+        new SceneObject("Variant").Add(new MultiProjectTypeConfig { projectType = variant });
+        var boards = new SceneObject("Boards").Add<BoardManager>();
+
+        // The languages panel restores the stored language, so it is created before anything that writes a text.
+        boards.boards[(int)Board.languages] = LanguagesScreen.Build(UiCanvas.Create("Canvas-Languages", order: 2).Owner);
+        return boards;
+    }
+
+    /// <summary>The game's flow, effects, quality, input and outside services, around the product's camera.</summary>
+    internal static (GameManager Game, SfxManager Sfx, QualityManager Quality) AddGame(Camera camera)
+    {
+        var game = new SceneObject("Game").Add(new GameManager { cam = camera });
+        game.Owner.Add<ApplicationPauseHelper>();
+        var sfx = WorldEffects.Build(camera.Owner);
+        var quality = new SceneObject("Quality").Add<QualityManager>();
+        new SceneObject("Input").Add<UiEventSystem>().Owner.Add<UiInputController>();
+        AddServices();
+        return (game, sfx, quality);
+    }
+
+    internal static SceneObject MenusCanvas() => UiCanvas.Create("Canvas-Menus", order: 3).Owner;
+
     private static void AddServices()
     {
         var services = new SceneObject("Services");
@@ -59,15 +74,15 @@ internal static class MainScene
         services.Add(new BannerController { boardsWithBanner = [Board.playMenu, Board.resultPage] });
     }
 
-    private static void AddLevelList()
+    internal static void AddLevelList(LevelSelectController.LevelSettings[] levels, LevelSelectController.LevelSettings liveOps)
     {
         var sun = new SceneObject("Default sun");
         sun.Transform.Euler = new(50, -30, 0);
         sun.Add(new Light { kind = LightKind.Sun });
         new SceneObject("Levels").Add(new LevelSelectController
         {
-            levelParameters = LevelCatalogue.BuildSettings(),
-            liveOpsSceneParameters = DrawingEvent.BuildSettings(),
+            levelParameters = levels,
+            liveOpsSceneParameters = liveOps,
             loopLevels = true,
             defaultDirectionalLightObject = sun,
         });

@@ -7,6 +7,7 @@ public static class ProductCatalogue
 {
     private static readonly Dictionary<MultiProjectTypeEnum, Action> Products = new()
     {
+        [MultiProjectTypeEnum.Fir] = FirProduct.Register,
         [MultiProjectTypeEnum.Olive] = OliveProduct.Register,
     };
 

@@ -41,6 +41,7 @@ internal sealed class GameBench(Tester tester)
             ReloadMs = reload,
             BytesPerFrame = (long)bytesInFlight.Average(),
             PhysicsOverBare = Math.Round(PhysicsBench.CostOverBare(), 2),
+            Physics2DOverBare = Math.Round(PhysicsBench2D.CostOverBare(), 2),
         });
         return true;
     }

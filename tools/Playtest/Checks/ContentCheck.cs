@@ -1,5 +1,4 @@
 using Tavrel;
-using Vaulters.Content.Levels;
 using Vaulters.Playtest.Pictures;
 using Vaulters.Playtest.Players;
 
@@ -20,10 +19,12 @@ internal sealed class ContentCheck(Tester tester)
         problems.UnionWith(TranslationCheck.Problems(TranslationCheck.Folder, languages));
         foreach (var name in Resources.RegisteredNames)
             Attempt(name, () => InspectResource(name));
-        Attempt("The screens", new ScreenTour(tester, InspectScreen).Run);
+        Attempt("The screens", Variants.Current.IsSideViewCar
+            ? new SideScreenTour(tester, InspectScreen).Run
+            : new ScreenTour(tester, InspectScreen).Run);
 
         // Only a run asks for the driver's clips and the props' pieces, so each level and each vehicle gets one.
-        var levels = LevelCatalogue.All.Count;
+        var levels = Setting.Levels.Length;
         for (var i = 0; i < Math.Max(levels, vehicles); i++)
             Drive(Setting.StrongEnoughFor(i % levels) with { Vehicle = i % vehicles });
 
@@ -45,7 +46,7 @@ internal sealed class ContentCheck(Tester tester)
     {
         builtScenes.Add(scene.Name);
         Note(scene.Name, SceneCheck.Problems(scene.Roots));
-        if (LevelCatalogue.All.Any(level => level.Name == scene.Name))
+        if (LevelSelectController.InstanceOrNull?.LevelParameters.Any(level => level.sceneName == scene.Name) == true)
             Note(scene.Name, LevelCheck.Problems(scene.Roots));
     }
 

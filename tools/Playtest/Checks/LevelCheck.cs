@@ -12,11 +12,27 @@ public static class LevelCheck
         (typeof(TriggerReset), "reset zone"),
     ];
 
+    /// <summary>A side view is driven from its hill to a finish line and a flag, on 2D colliders.</summary>
+    private static readonly (Type Kind, string Role)[] NeededInSideView =
+    [
+        (typeof(CarController), "car"),
+        (typeof(JumpTrigger), "jump marker"),
+        (typeof(FinishTrigger), "finish line"),
+        (typeof(FinishFlagTrigger2D), "flag"),
+        (typeof(TriggerReset), "reset zone"),
+    ];
+
     public static IEnumerable<string> Problems(SceneObject[] roots)
     {
+        var sideView = Variants.Current.IsSideView;
         var touchable = roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true))
-            .Where(part => part.Owner.GetInChildren<Collider>(includeInactive: true).Exists())
+            .Where(part => sideView
+                ? part.Owner.GetInChildren<Collider2D>(includeInactive: true).Exists()
+                : part.Owner.GetInChildren<Collider>(includeInactive: true).Exists())
             .ToList();
-        return Needed.Where(need => !touchable.Exists(need.Kind.IsInstanceOfType)).Select(need => $"there is no {need.Role}.");
+        var needed = sideView ? NeededInSideView : Needed;
+        var lacking = needed.Where(need => !touchable.Exists(need.Kind.IsInstanceOfType)).Select(need => $"there is no {need.Role}.");
+        var hasFlag = roots.Any(root => root.GetInChildren<FinishFlag2D>(includeInactive: true) is { positionStar3: not null });
+        return sideView && !hasFlag ? [.. lacking, "there is no flag with three star markers."] : lacking;
     }
 }

@@ -8,7 +8,8 @@ internal sealed class RunRecorder : IDisposable
     private readonly int level = LevelSelectController.CurrentLevelIndex;
 
     /// <summary>The top of the deepest reset zone, which lies under all the ground.</summary>
-    private readonly float underworld = Stage.FindAll<TriggerReset>().Min(zone => zone.Require<Collider>().Bounds.Max.Y);
+    private readonly float underworld = Stage.FindAll<TriggerReset>()
+        .Select(zone => zone.Get<Collider>()?.Bounds.Max.Y ?? float.MaxValue).DefaultIfEmpty(float.MinValue).Min();
 
     private Vector3? lip;
     private Vector3 last;

@@ -7,7 +7,9 @@ internal static class LevelWorld
 {
     public static void ApplyGravityAndSky(LevelSettings level)
     {
-        if (!Variants.Current.IsSideView)
+        if (Variants.Current.IsSideView)
+            PhysicsWorld2D.Gravity = new Vector2(0, level.gravity);
+        else
             PhysicsWorld.Gravity = new Vector3(0, level.gravity, 0);
 
         Atmosphere.Current.Sky = level.skyboxMaterial;

@@ -22,6 +22,7 @@ public sealed class VariantTableTests
         [nameof(VariantTraits.IsFlyingFigure)] = [Elm, Ginkgo, Larch],
         [nameof(VariantTraits.IsDrawnRamp)] = [Alder],
         [nameof(VariantTraits.IsSideView)] = [Fir, Ilex],
+        [nameof(VariantTraits.IsSideViewCar)] = [Fir],
         [nameof(VariantTraits.IsMatchRace)] = [Kapok],
         [nameof(VariantTraits.IsMissionsOnly)] = [Ilex],
         [nameof(VariantTraits.IsGliderGame)] = [Elm, Ginkgo],

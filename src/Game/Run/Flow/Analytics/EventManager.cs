@@ -115,6 +115,14 @@ public static partial class EventManager
         if (Variants.Current.IsMatchRace)
             return;
 
+        if (Variants.Current.IsSideView)
+        {
+            // The side-view shop has no boost track.
+            parameters.AddNumber("ENGINE_UPGRADE_LEVEL", Car2DParameters.Instance.engineUpgradeIndex + 1);
+            parameters.AddNumber("BONUS_UPGRADE_LEVEL", Car2DParameters.Instance.offlineEarningUpgradeIndex + 1);
+            return;
+        }
+
         var upgrades = CarParameterManager.Instance;
         parameters.AddNumber("ENGINE_UPGRADE_LEVEL", upgrades.engineUpgradeIndex + 1);
         parameters.AddNumber("BOOST_UPGRADE_LEVEL", upgrades.tiresUpgradeIndex + 1);

@@ -49,6 +49,9 @@ public sealed record VariantTraits(MultiProjectTypeEnum Variant, GameKind Kind)
     /// <summary>The game is played from the side, with 2D physics.</summary>
     public bool IsSideView => Kind is GameKind.SideViewCar or GameKind.Slingshot;
 
+    /// <summary>The player drives a car from the side down a ramp to a flag, on 2D physics.</summary>
+    public bool IsSideViewCar => Kind == GameKind.SideViewCar;
+
     /// <summary>The game is a race against a computer opponent, without a garage or a level list.</summary>
     public bool IsMatchRace => Kind == GameKind.MatchRace;
 

@@ -40,6 +40,20 @@ public sealed class TriggerReset : Component
             Fire();
     }
 
+    protected override void OnTriggerEntered(Collider2D other)
+    {
+        if (isReseted || other.GetInParents<CarController>() is not { } car)
+            return;
+
+        isReseted = true;
+        if (playWaterSound)
+            SfxManager.Instance.PlaySound(SfxManager.ClipType.waterSplash);
+        if (hardReset)
+            GameManager.Instance.ResetGameplay();
+        else
+            car.TryGameOver();
+    }
+
     private void Splash(Collider other)
     {
         if (!particleWater || Time.Now <= watetParticleInterval)
