@@ -1,0 +1,39 @@
+using static Vaulters.Ui.GuiRectAnim;
+
+namespace Vaulters.Content.Screens;
+
+/// <summary>
+/// What stands over the slingshot's range: the level, the cars left to shoot, the parked cars wrecked so far, the skip button of a
+/// flying car, and a bar along the bottom that slides the view ahead.
+/// </summary>
+public static class SlingshotHud
+{
+    private const float PlateWidth = 420;
+    private const float PlateHeight = 112;
+
+    public static void Build(SceneObject canvas, GameManager game, LiveOpsManager liveOps)
+    {
+        var shots = canvas.AddRect("Shots", Placement.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin - 168, PlateWidth, PlateHeight));
+        liveOps.shotGui = [shots.AddWaitingSlide(AnimDirection.left)];
+        var cars = shots.AddSlab("Plate", Placement.Fill(), Skin.Orange).Owner;
+        cars.AddIcon("garage", Placement.At(Anchor.Left, 12, 0, 88, 88));
+        liveOps.missionTxt = cars.AddText("Cars", Placement.Fill(108, 0, 16, 4), TextLook.Loud(60));
+
+        var title = canvas.AddRect("Level", Placement.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, PlateWidth, PlateHeight));
+        liveOps.normalModeGui = [title.AddWaitingSlide(AnimDirection.up)];
+        liveOps.missionLevelTitleTxt = title.AddPill("Title", Placement.Fill(), Theme.Smoke).Owner
+            .AddText("Words", Placement.Fill(24, 0, 24, 0), TextLook.Loud(56));
+
+        var wrecked = canvas.AddRect("Wrecked", Placement.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin - 168 - PlateHeight - Theme.Gap,
+            PlateWidth, PlateHeight));
+        liveOps.pointsGui = [wrecked.AddWaitingSlide(AnimDirection.left)];
+        var points = wrecked.AddPill("Plate", Placement.Fill(), Theme.Smoke).Owner;
+        points.AddIcon("target", Placement.At(Anchor.Left, 12, 0, 88, 88));
+        liveOps.pointsTxt = points.AddText("Wrecked", Placement.Fill(108, 0, 16, 4), TextLook.Loud(56));
+
+        var skip = canvas.AddButton("skip",
+            Placement.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 168, Theme.SmallButton, Theme.SmallButton), Skin.Blue);
+        skip.WithIcon("skip").Calls(game.ButtonSoftResetGameplay);
+        liveOps.skipGui = [skip.Owner.AddWaitingSlide(AnimDirection.right)];
+    }
+}
