@@ -42,10 +42,10 @@ public static class SlingshotRange
         var variants = root.Child("Variants");
         foreach (var place in Places.All)
         {
-            var variant = variants.Child(place.Name);
-            BuildGround(variant, place);
-            var yard = new Yard(variant.Child("Mission"), place);
-            place.LayOut(yard);
+            // A variant's children are its missions, and a place has one; its ground goes with it.
+            var mission = variants.Child(place.Name).Child("Mission");
+            BuildGround(mission, place);
+            place.LayOut(new Yard(mission, place));
         }
 
         root.Add(new LiveOpsSceneManager
