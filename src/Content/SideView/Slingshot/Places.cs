@@ -10,13 +10,15 @@ public static class Places
         NearHills: 0xB7A58A, FarHills: 0xA3A7AE, Mountains: 0x8E9AB5);
 
     private static readonly SidePalette Docks = new(Grass: 0x9AA3AD, Earth: 0x5E6670, Rock: 0x4B535C, Leaves: 0x4E8F6A,
-        NearHills: 0x6E8CA8, FarHills: 0x8FB2CC, Mountains: 0xA9C4DB) { Water = Paint.Glass(0x2B7FC4) };
+        NearHills: 0x6E8CA8, FarHills: 0x8FB2CC, Mountains: 0xA9C4DB)
+    { Water = Paint.Glass(0x2B7FC4) };
 
     private static readonly SidePalette Desert = new(Grass: 0xF0C774, Earth: 0xC98B4E, Rock: 0xB06A3B, Leaves: 0x6E9A3A,
         NearHills: 0xE0A35F, FarHills: 0xD98B5C, Mountains: 0xB87E74);
 
     private static readonly SidePalette Snow = new(Grass: 0xF4F8FC, Earth: 0x8C96A6, Rock: 0x6F7A8C, Leaves: 0x2E6B4F,
-        NearHills: 0xDCE6F0, FarHills: 0xB8C8DC, Mountains: 0x9DB0CC) { Water = Paint.Glass(0x7FC6E8) };
+        NearHills: 0xDCE6F0, FarHills: 0xB8C8DC, Mountains: 0x9DB0CC)
+    { Water = Paint.Glass(0x7FC6E8) };
 
     private static readonly SidePalette Autumn = new(Grass: 0xB8A23E, Earth: 0x7E5235, Rock: 0x8A8078, Leaves: 0xD9622B,
         NearHills: 0xC9803A, FarHills: 0xA8805A, Mountains: 0x8C8CA8);
@@ -69,7 +71,7 @@ public static class Places
         {
             yard.ShelteredCar(46);
             yard.Car(54);
-            yard.ShelteredCar(63);
+            yard.Car(63);
         }) { Scenery = Woods(Farm), Waves = [(1, 50)] },
         new("Harbour at dusk", Dusk, 130, yard =>
         {
@@ -83,8 +85,7 @@ public static class Places
             yard.Car(48);
             yard.Car(54);
             yard.ContainerStack(62);
-            yard.Car(70);
-            yard.ShelteredCar(78);
+            yard.ShelteredCar(70);
         }) { Scenery = Woods(Autumn), Waves = [(1.5f, 80)] },
     ];
 }

@@ -62,6 +62,9 @@ internal static class Targets
         plank.Show($"Plank {size.X} {size.Y}", () => Box(size.X, size.Y, 1.4f, 0xC98A4B, 0.05f));
         plank.Add(new Body2D { Mass = PlankMass * size.X * size.Y });
         plank.Add(new BoxCollider2D { Size = size, Surface = new Surface2D(friction: 0.8f) });
+
+        // Thrown hard enough, a plank wrecks a car as a container does.
+        plank.Add<SceneContainer2D>();
     }
 
     private static void Piece(SceneObject car, string name, Vector2[] outline, Paint paint, float mass, bool windows = false)

@@ -32,14 +32,25 @@ public sealed partial class SlingshotController
         Enabled = false;
     }
 
+    /// <summary>
+    /// Where the band's free end may be, pulled towards <paramref name="point"/>: in the band's plane, while held at least
+    /// <see cref="LeastPull"/> behind the rest point, and never farther from it than <paramref name="longest"/>.
+    /// </summary>
+    internal static Vector3 FreeEnd(Vector3 rest, Vector3 point, float longest, bool held)
+    {
+        point = point with { Z = rest.Z };
+        if (held && point.X > rest.X - LeastPull)
+            point = point with { X = rest.X - LeastPull };
+        return Vector3.Distance(point, rest) > longest ? rest + (point - rest).Normalized * longest : point;
+    }
+
+    /// <summary>How far the band is stretched, from 0 at the least pull to 1 at <paramref name="longest"/>.</summary>
+    internal static float Stretch(Vector3 rest, Vector3 freeEnd, float longest) =>
+        Scalar.Clamp01(Vector3.Distance(rest - new Vector3(LeastPull, 0, 0), freeEnd) / (longest - LeastPull));
+
     private void UpdateSlingshotPosition(bool held)
     {
-        currentLinePos = currentLinePos with { Z = linePos0.Z };
-        if (held && currentLinePos.X > linePos0.X - LeastPull)
-            currentLinePos = currentLinePos with { X = linePos0.X - LeastPull };
-        if (Vector3.Distance(currentLinePos, linePos0) > maxSlingshotLength)
-            currentLinePos = linePos0 + (currentLinePos - linePos0).Normalized * maxSlingshotLength;
-
+        currentLinePos = FreeEnd(linePos0, currentLinePos, maxSlingshotLength, held);
         line.SetPosition(1, currentLinePos);
         slingshotHandle.Position = currentLinePos;
         slingshotHandle.LookAt(linePos0);

@@ -41,14 +41,12 @@ public sealed partial class SlingshotController : Component
     public WorldText? slingshotTxt;
 
     private Vector3 linePos0;
-    private Vector3 linePos0ForDistance;
     private Vector3 currentLinePos;
     private bool pointerDown;
     private bool phase0;
     private Vector3 phase0Pos;
     private float phase0Speed = 3;
     private float phase1Speed = 4;
-    private float maxSlingshotLengthForDistance;
     private float forceCurveValue;
     private CarSlingshotController? currentCarOnSlingshot;
 
@@ -78,8 +76,7 @@ public sealed partial class SlingshotController : Component
     /// <summary>The band's rest point, where a pull is measured from.</summary>
     public Vector3 RestPoint => linePos0;
 
-    public float GetSlingshotStretch() =>
-        Scalar.Clamp01(Vector3.Distance(linePos0ForDistance, currentLinePos) / maxSlingshotLengthForDistance);
+    public float GetSlingshotStretch() => Stretch(linePos0, currentLinePos, maxSlingshotLength);
 
     public void OnSlingshotDown()
     {
@@ -161,8 +158,6 @@ public sealed partial class SlingshotController : Component
         instance = this;
         linePos0 = line.GetPosition(1);
         currentLinePos = linePos0;
-        linePos0ForDistance = linePos0 - new Vector3(LeastPull, 0, 0);
-        maxSlingshotLengthForDistance = maxSlingshotLength - LeastPull;
         Enabled = false;
         CameraMove2D.InstanceOrNull?.SetState(CameraMove2D.State.slingshotSceneStart);
     }
