@@ -76,7 +76,9 @@ public sealed class SlingshotTests : EngineTest
     public void After_the_last_car_the_current_car_is_still_the_last()
     {
         var slingshot = Slingshot();
-        slingshot.cars = [new SceneObject("Car").Add(new CarSlingshotController { Enabled = false })];
+        var waiting = new SceneObject("Waiting car");
+        waiting.SetActive(false);
+        slingshot.cars = [waiting.Add(new CarSlingshotController())];
         slingshot.currentCarIndex = 3;
         Assert.Same(slingshot.cars[0], slingshot.CurrentCar);
         Assert.Equal(0, slingshot.currentCarIndex);

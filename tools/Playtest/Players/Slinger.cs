@@ -13,6 +13,8 @@ internal sealed class Slinger(Tester tester)
     private const float PullWaver = 0.05f;
     private const float FirstGuess = 0.6f;
     private const float ShotSeconds = 40;
+    private const float StillSpeed = 0.5f;
+    private const float PatienceWithAStillCar = 2.5f;
 
     private readonly SeededDice hand = new(tester.Options.Seed ?? 0);
 
@@ -76,12 +78,19 @@ internal sealed class Slinger(Tester tester)
     {
         float? landing = null;
         var began = Time.Real;
+        var stillSince = began;
         while (Slingshot.CurrentCar == car && car.Enabled && Time.Real - began < ShotSeconds && !IsDecided)
         {
             tester.Step();
             var body = car.carRigid;
             if (landing is null && body.Velocity.Y < 0 && body.Position.Y < 2.5f && body.Position.X > 3)
                 landing = body.Position.X;
+
+            // A car that has come to rest on its wheels never ends its shot by itself; a player skips it.
+            if (body.Velocity.Length() > StillSpeed)
+                stillSince = Time.Real;
+            else if (Time.Real - stillSince > PatienceWithAStillCar)
+                break;
         }
 
         if (Slingshot.CurrentCar == car && car.Enabled && !IsDecided)

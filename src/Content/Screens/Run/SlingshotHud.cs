@@ -11,21 +11,24 @@ public static class SlingshotHud
     private const float PlateWidth = 420;
     private const float PlateHeight = 112;
 
+    /// <summary>The coin counter stands in the top left-hand corner; the plates go in a column under it.</summary>
+    private const float Top = Theme.Margin + 156;
+    private const float Step = PlateHeight + Theme.Gap;
+
     public static void Build(SceneObject canvas, GameManager game, LiveOpsManager liveOps)
     {
-        var shots = canvas.AddRect("Shots", Placement.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin - 168, PlateWidth, PlateHeight));
+        var shots = canvas.AddRect("Shots", Placement.At(Anchor.TopLeft, Theme.Margin, -Top - Step, PlateWidth, PlateHeight));
         liveOps.shotGui = [shots.AddWaitingSlide(AnimDirection.left)];
         var cars = shots.AddSlab("Plate", Placement.Fill(), Skin.Orange).Owner;
         cars.AddIcon("garage", Placement.At(Anchor.Left, 12, 0, 88, 88));
         liveOps.missionTxt = cars.AddText("Cars", Placement.Fill(108, 0, 16, 4), TextLook.Loud(60));
 
-        var title = canvas.AddRect("Level", Placement.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, PlateWidth, PlateHeight));
+        var title = canvas.AddRect("Level", Placement.At(Anchor.TopLeft, Theme.Margin, -Top, PlateWidth, PlateHeight));
         liveOps.normalModeGui = [title.AddWaitingSlide(AnimDirection.up)];
         liveOps.missionLevelTitleTxt = title.AddPill("Title", Placement.Fill(), Theme.Smoke).Owner
             .AddText("Words", Placement.Fill(24, 0, 24, 0), TextLook.Loud(56));
 
-        var wrecked = canvas.AddRect("Wrecked", Placement.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin - 168 - PlateHeight - Theme.Gap,
-            PlateWidth, PlateHeight));
+        var wrecked = canvas.AddRect("Wrecked", Placement.At(Anchor.TopLeft, Theme.Margin, -Top - 2 * Step, PlateWidth, PlateHeight));
         liveOps.pointsGui = [wrecked.AddWaitingSlide(AnimDirection.left)];
         var points = wrecked.AddPill("Plate", Placement.Fill(), Theme.Smoke).Owner;
         points.AddIcon("target", Placement.At(Anchor.Left, 12, 0, 88, 88));

@@ -14,13 +14,13 @@ internal static class SlingshotCamera
             minBounds0 = new(-10, 2),
             minBounds1 = new(-4, 8),
             maxBounds = new(400, 200),
-            cameraDistance0 = new(0, 0, -50),
-            cameraDistance1 = new(0, 2, -80),
+            cameraDistance0 = new(0, 9, -50),
+            cameraDistance1 = new(0, 14, -80),
             camDistanceSensitivity = 0.02f,
             maxDeltaSpeedMagnitude = 8,
         });
 
-        var lens = rig.Child("Lens", move.cameraDistance0, new(2, 0, 0));
+        var lens = rig.Child("Lens", move.cameraDistance0, new(11, 0, 0));
         lens.Tag = Camera.MainTag;
         return lens.Add(new Camera { fieldOfView = Lens, farClip = 3000 });
     }

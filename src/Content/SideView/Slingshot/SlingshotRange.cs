@@ -14,7 +14,7 @@ public static class SlingshotRange
     private const float PitBack = -34;
     private const float PitLip = 3;
     private const float GroundBelow = -60;
-    private const float GroundFront = -8;
+    private const float GroundFront = -36;
     private const float GroundBack = 16;
     private const float RunOutBeyondView = 70;
 

@@ -32,6 +32,7 @@ public sealed class LiveOpsSceneManager : SceneSingleton<LiveOpsSceneManager>
         oponentCarsOnStartCount = oponentCarsCount = cars.Count;
         foreach (var car in cars)
             car.Destroyed += CountWreck;
+        ShowWrecks(liveOps);
     }
 
     private void CountWreck()
@@ -39,6 +40,9 @@ public sealed class LiveOpsSceneManager : SceneSingleton<LiveOpsSceneManager>
         var liveOps = LiveOpsManager.Instance;
         if (--oponentCarsCount <= 0)
             liveOps.LiveOpsSuccess();
-        liveOps.pointsTxt?.Text = $"{oponentCarsOnStartCount - oponentCarsCount}/{oponentCarsOnStartCount}";
+        ShowWrecks(liveOps);
     }
+
+    private void ShowWrecks(LiveOpsManager liveOps) =>
+        liveOps.pointsTxt?.Text = $"{oponentCarsOnStartCount - oponentCarsCount}/{oponentCarsOnStartCount}";
 }
