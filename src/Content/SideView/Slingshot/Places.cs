@@ -63,9 +63,8 @@ public static class Places
         new("Scrapyard", Quarry, 120, yard =>
         {
             yard.Car(45);
-            yard.Car(51);
+            yard.Car(49.8f);
             yard.ContainerStack(60);
-            yard.Car(68);
         }),
         new("Orchard", Farm, 120, yard =>
         {
@@ -77,15 +76,14 @@ public static class Places
         {
             yard.Car(50);
             yard.Container(57);
-            yard.Car(62);
-            yard.Car(70);
+            yard.Car(63);
         }) { Ponds = [new(20, 40)] },
         new("Grand finale", Autumn, 140, yard =>
         {
             yard.Car(48);
-            yard.Car(54);
-            yard.ContainerStack(62);
-            yard.ShelteredCar(70);
+            yard.Car(52.8f);
+            yard.ContainerStack(61);
+            yard.ShelteredCar(69);
         }) { Scenery = Woods(Autumn), Waves = [(1.5f, 80)] },
     ];
 }
