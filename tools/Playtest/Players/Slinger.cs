@@ -37,6 +37,16 @@ internal sealed class Slinger(Tester tester)
         }
     }
 
+    /// <summary>Plays one attempt from the menu to its result page, as a run.</summary>
+    public RunReport Play()
+    {
+        var began = Time.Real;
+        var level = LiveOpsManager.Instance.variantIndex;
+        PlayLevel();
+        tester.UntilButton("collect", 20);
+        return new(level, LiveOpsManager.Instance.win, MathF.Round(Time.Real - began, 1), 0, 0, 0, 0, 0);
+    }
+
     private static bool IsDecided => LiveOpsManager.InstanceOrNull is { win: true } || GameState.CurrentBoard == BoardManager.Board.liveOps_resultPage;
 
     private void Shoot()
