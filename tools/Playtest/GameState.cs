@@ -39,7 +39,7 @@ public sealed record GameState(
     internal static RearWheelDrive? Car => NewCarCounterManager.InstanceOrNull?.CarScript.OrNull();
 
     /// <summary>The side view's car, which the tests see as the vehicle.</summary>
-    internal static CarController? SideCar => CarController.Instance.OrNull();
+    internal static CarController? SideCar => Variants.Current.IsSideViewCar ? CarController.Instance.OrNull() : null;
 
     internal static RagdollController? Rider => Car?.ragdollController.OrNull();
 
@@ -57,8 +57,9 @@ public sealed record GameState(
 
     /// <summary>From the jump until the driver touches something, or the run is decided.</summary>
     internal static bool IsFlying =>
-        GameManager.inGameplay && !GameManager.win && !TriggerReset.isReseted && Car is { IsAfterJump: true }
-            && Rider is { physicRagdollEnabled: false };
+        GameManager.inGameplay && !GameManager.win && !TriggerReset.isReseted
+            && ((Car is { IsAfterJump: true } && Rider is { physicRagdollEnabled: false })
+                || (SideCar is { AfterJump: true } side && !side.AnyWheelsTouchingSomething()));
 
     /// <summary>The slingshot's car of the current shot, on the band or in flight.</summary>
     internal static CarSlingshotController? ShotCar => SlingshotController.Instance?.CurrentCar;

@@ -12,7 +12,8 @@ internal static class FirMainScene
     {
         var boards = MainScene.AddBoards(MultiProjectTypeEnum.Fir);
         var camera = SideCamera.Build();
-        var (game, sfx, quality) = MainScene.AddGame(camera);
+        // The track lies some 40 to 60 metres from the side camera: shadows beyond it would fall on the hills behind.
+        var (game, sfx, quality) = MainScene.AddGame(camera, shadowReach: (80, 90));
         var levels = SideLevelCatalogue.BuildSettings();
         MainScene.AddLevelList(levels, SlingshotRange.BuildSettings());
         var liveOps = SlingshotEvent.AddManagers();

@@ -53,11 +53,12 @@ internal static class MainScene
     }
 
     /// <summary>The game's flow, effects, quality, input and outside services, around the product's camera.</summary>
-    internal static (GameManager Game, SfxManager Sfx, QualityManager Quality) AddGame(Camera camera)
+    /// <param name="shadowReach">How far from the camera shadows fall, in the menus and in a run, if not as in the ramp jump.</param>
+    internal static (GameManager Game, SfxManager Sfx, QualityManager Quality) AddGame(Camera camera, (float, float)? shadowReach = null)
     {
         var game = new SceneObject("Game").Add(new GameManager { cam = camera });
         game.Owner.Add<ApplicationPauseHelper>();
-        var sfx = WorldEffects.Build(camera.Owner);
+        var sfx = WorldEffects.Build(camera.Owner, shadowReach);
         var quality = new SceneObject("Quality").Add<QualityManager>();
         new SceneObject("Input").Add<UiEventSystem>().Owner.Add<UiInputController>();
         AddServices();

@@ -13,8 +13,8 @@ internal static class Backdrops
         List<Vector2> top = [];
         for (var x = From; x <= To; x += waveLength / 6)
             top.Add(new(x, baseY + height * (0.35f + 0.65f * Noise.Smooth(x, z, waveLength, seed))));
-        Vector2[] outline = [.. top, new(To, baseY - 60), new(From, baseY - 60)];
-        return Extrude(outline, depth, paint, bevel: MathF.Min(1.5f, depth / 6)).Mottled(0.02f, seed).At(0, 0, z);
+        Vector2[] outline = [.. top, new(To, baseY - 25), new(From, baseY - 25)];
+        return Extrude(outline, depth, paint).Mottled(0.02f, seed).At(0, 0, z);
     }
 
     /// <summary>Things picked in turn, strewn along x at a depth between two, each stood on the height that the ground gives.</summary>

@@ -25,16 +25,24 @@ public sealed class Meadow : SideLevel
         Shape[] bales = [Cylinder(0.9f, 1.4f, 0xF2C94C, 12, 0.1f).Turned(90, 0, 0).At(0, 0.9f, 0)];
         return
         [
-            Backdrops.Row(trees, 16, 10, 21, Ground, seed: 1, to: FinishDistance + 80),
+            Backdrops.Row(trees, 16, 10, 21, Ground, seed: 1, from: -200, to: FinishDistance + 80),
             Backdrops.Row(bushes, 9, 4, 8, Ground, seed: 2, from: 30, to: FinishDistance + 80),
             Backdrops.Row(bales, 22, 5, 12, Ground, seed: 3, from: 40, to: FinishDistance + 60),
+        ];
+
+        float Ground(float x) => SideCourse.TrackHeight(this, x);
+    }
+
+    protected internal override Shape Horizon()
+    {
+        var palette = Palette;
+        return
+        [
             Backdrops.Ridge(z: 45, baseY: -6, height: 26, waveLength: 90, palette.NearHills, seed: 1),
             Backdrops.Ridge(z: 120, baseY: -10, height: 60, waveLength: 160, palette.FarHills, seed: 2, depth: 20),
             Backdrops.Ridge(z: 520, baseY: -20, height: 220, waveLength: 260, palette.Mountains, seed: 3, depth: 60),
             Backdrops.Clouds(z: 320, lowest: 90, highest: 170, count: 14, seed: 4),
         ];
-
-        float Ground(float x) => SideCourse.TrackHeight(this, x);
     }
 
     protected override void Furnish(SideCourse course)

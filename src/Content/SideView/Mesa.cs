@@ -34,15 +34,23 @@ public sealed class Mesa : SideLevel
         Shape[] rocks = [Landforms.Rock(0.8f, palette.Rock, seed: 3), Landforms.Rock(1.1f, 0x8E4A2A, seed: 4)];
         return
         [
-            Backdrops.Row(cacti, 14, 9, 21, Ground, seed: 5, to: FinishDistance + 80),
+            Backdrops.Row(cacti, 14, 9, 21, Ground, seed: 5, from: -200, to: FinishDistance + 80),
             Backdrops.Row(rocks, 11, 4, 8, Ground, seed: 6, from: 30, to: FinishDistance + 80),
+        ];
+
+        float Ground(float x) => SideCourse.TrackHeight(this, x);
+    }
+
+    protected internal override Shape Horizon()
+    {
+        var palette = Palette;
+        return
+        [
             Backdrops.Ridge(z: 50, baseY: -6, height: 30, waveLength: 70, palette.NearHills, seed: 5),
             Backdrops.Ridge(z: 160, baseY: -10, height: 90, waveLength: 120, palette.FarHills, seed: 6, depth: 30),
             Backdrops.Ridge(z: 560, baseY: -20, height: 180, waveLength: 300, palette.Mountains, seed: 7, depth: 60),
             Backdrops.Clouds(z: 340, lowest: 110, highest: 190, count: 9, seed: 8),
         ];
-
-        float Ground(float x) => SideCourse.TrackHeight(this, x);
     }
 
     protected override void Furnish(SideCourse course)

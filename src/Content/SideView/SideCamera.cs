@@ -8,16 +8,16 @@ internal static class SideCamera
     public static Camera Build()
     {
         var rig = new SceneObject("Side camera");
-        rig.Transform.Position = new(SideCourse.StartX + 6, 25, 0);
+        rig.Transform.Position = new(SideCourse.StartX + 2, 25, 0);
         var move = rig.Add(new CameraMove2D
         {
-            minBounds0 = new(-80, -4),
-            minBounds1 = new(-70, 2),
+            minBounds0 = new(-120, -10),
+            minBounds1 = new(-110, -4),
             maxBounds = new(2000, 400),
-            cameraDistance0 = new(5, 3, -36),
-            cameraDistance1 = new(8, 6, -60),
+            cameraDistance0 = new(2.5f, 3, -36),
+            cameraDistance1 = new(4, 6, -60),
             camDistanceSensitivity = 0.025f,
-            maxDeltaSpeedMagnitude = 6,
+            maxDeltaSpeedMagnitude = 4,
         });
 
         var lens = rig.Child("Lens", move.cameraDistance0, new(6, 0, 0));

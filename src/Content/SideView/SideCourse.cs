@@ -71,8 +71,10 @@ public sealed class SideCourse
     /// <summary>Shows what never moves. The level's picture is taken of the same.</summary>
     internal static void ShowScenery(SideLevel level, SceneObject root)
     {
-        root.Child("Ground").Show($"{level.Name} ground", () => GroundShape(level));
+        // The ground only takes shadows: what it could cast falls where the camera does not look.
+        root.Child("Ground").Show($"{level.Name} ground", () => GroundShape(level)).castsShadow = false;
         root.Child("Backdrop").Show($"{level.Name} backdrop", level.Backdrop);
+        root.Child("Horizon").Show($"{level.Name} horizon", level.Horizon).castsShadow = false;
     }
 
     private static float RampHeight(float x)
@@ -132,8 +134,22 @@ public sealed class SideCourse
             Cap([.. ground[3..^1]], palette.Grass, 0.8f, Deep + 0.3f).At(0, 0, Middle),
             Box(PondEnd, WaterLevel - PondFloor, Deep - 0.4f, palette.Water).At(PondEnd / 2, (WaterLevel + PondFloor) / 2, Middle),
             Deck(hill, palette),
+            Strata([.. ground[3..^1]], palette, GroundFront),
+            Strata(hill, palette, -DeckWidth / 2),
         ];
     }
+
+    /// <summary>Bands of darker and lighter earth down the ground's face, which follow its top as rock does.</summary>
+    private static Shape Strata(Vector2[] top, SidePalette palette, float face) =>
+    [
+        Band(top, 2.2f, 0.9f, palette.Earth.Darker(0.12f), face),
+        Band(top, 5, 1.6f, palette.Earth.Lighter(0.08f), face),
+        Band(top, 9, 1.2f, palette.Rock, face),
+        Band(top, 14, 2.5f, palette.Earth.Darker(0.2f), face),
+    ];
+
+    private static Shape Band(Vector2[] top, float below, float thickness, Paint paint, float face) =>
+        Cap([.. top.Select(point => point - new Vector2(0, below))], paint, thickness, 0.1f).At(0, 0, face - 0.06f);
 
     /// <summary>A band of turf along the top of a stretch of ground, a little proud of it.</summary>
     private static Shape Cap(Vector2[] top, Paint paint, float thickness, float depth) =>

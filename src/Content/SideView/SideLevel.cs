@@ -45,8 +45,11 @@ public abstract class SideLevel
         return settings;
     }
 
-    /// <summary>The scenery that never moves, beside and behind the track. Shapes are cached by the course.</summary>
+    /// <summary>What never moves beside and just behind the track. It is shown as one mesh, cached across runs.</summary>
     protected internal abstract Shape Backdrop();
+
+    /// <summary>The hills, mountains and clouds farther back, too far to cast a shadow that the track would show.</summary>
+    protected internal abstract Shape Horizon();
 
     /// <summary>Places the props. Called for every run.</summary>
     protected abstract void Furnish(SideCourse course);

@@ -86,7 +86,7 @@ public sealed partial class Body2D : Component
         set
         {
             if (Accepts(value.X, value.Y))
-                (velocity, Mover!.IsVelocityStale) = (value, true);
+                Respeed(value, angularVelocity);
         }
     }
 
@@ -97,7 +97,7 @@ public sealed partial class Body2D : Component
         set
         {
             if (Accepts(value, 0))
-                (angularVelocity, Mover!.IsVelocityStale) = (FreezeRotation ? 0 : value, true);
+                Respeed(velocity, FreezeRotation ? 0 : value);
         }
     }
 
@@ -108,7 +108,10 @@ public sealed partial class Body2D : Component
         set => Transform.Position = new(value.X, value.Y, Transform.Position.Z);
     }
 
-    /// <summary>Degrees about z, counter-clockwise, as the body is drawn. Setting it turns the body at once.</summary>
+    /// <summary>
+    /// Degrees about z, counter-clockwise, as the body is drawn. While the simulation turns the body it runs on past a whole turn (720
+    /// after two); after the game has written the transform it reads within ±180. Setting it turns the body at once.
+    /// </summary>
     public float Rotation
     {
         get => Mover is { IsInWorld: true } mover && mover.IsShown ? mover.ShownAngle : Pose2D.AngleOf(Transform.Rotation);
@@ -163,6 +166,12 @@ public sealed partial class Body2D : Component
             collider.Invalidate();
     }
 
+    private void Respeed(Vector2 linear, float angular)
+    {
+        Record(linear, angular);
+        Mover?.IsVelocityStale = true;
+    }
+
     private Mover? Settled()
     {
         Mover?.Simulation.Settle();
@@ -171,9 +180,9 @@ public sealed partial class Body2D : Component
 
     private bool Accepts(float x, float y)
     {
-        if (BodyKind != BodyKind.Dynamic || !Simulated || !float.IsFinite(x) || !float.IsFinite(y) || Mover is null)
+        if (BodyKind != BodyKind.Dynamic || !Simulated || !float.IsFinite(x) || !float.IsFinite(y))
             return false;
-        Mover.Wake();
+        Mover?.Wake();
         return true;
     }
 

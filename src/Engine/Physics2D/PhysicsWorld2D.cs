@@ -7,8 +7,8 @@ namespace Vaulters.Engine.Physics2D;
 /// loads.
 /// <para>
 /// The 2D world is stepped with the 3D one, at every physics step of 0.02 s of game time, in <see cref="Substeps"/> equal parts; forces
-/// act through all of them. After each step come its contact and trigger callbacks, in a stable order, then the 3D ones' neighbours:
-/// <c>OnContactBegan</c>, <c>OnContactStayed</c>, <c>OnContactEnded</c> with a <see cref="Contact2D"/>, and <c>OnTriggerEntered</c>,
+/// act through all of them. After each step come its contact and trigger callbacks, in the order the colliders were made, named as in
+/// 3D: <c>OnContactBegan</c>, <c>OnContactStayed</c>, <c>OnContactEnded</c> with a <see cref="Contact2D"/>, and <c>OnTriggerEntered</c>,
 /// <c>OnTriggerStayed</c>, <c>OnTriggerExited</c> with a <see cref="Collider2D"/>. A contact goes to the object of the collider's body,
 /// or for scenery to the collider's own; a trigger's overlap goes to both sides, to the collider's object and to its body's as well.
 /// A kinematic or static trigger hears static and kinematic colliders too. The same seed and input give the same run.

@@ -6,7 +6,8 @@ namespace Vaulters.Engine.Physics2D;
 
 /// <summary>
 /// Hangs a wheel, the connected body, on this object's body: it spins freely about the anchor and springs along
-/// <see cref="Axis"/>. The anchor is where the wheel's centre stood when it was connected.
+/// <see cref="Axis"/>. It holds the wheel's centre where it stood when it was connected, so its <see cref="Joint2D.Anchor"/> is not
+/// used: the car's joints need no anchors set.
 /// </summary>
 public sealed class WheelJoint2D : Joint2D
 {

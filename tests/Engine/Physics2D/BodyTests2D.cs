@@ -49,6 +49,22 @@ public sealed class BodyTests2D : PhysicsTest
     }
 
     [Fact]
+    public void A_velocity_given_while_the_scene_is_built_is_kept_and_a_kinematic_body_refuses_one()
+    {
+        Body2D? thrown = null, held = null;
+        LoadScene(() =>
+        {
+            thrown = At(default).Add(new Body2D { UsesGravity = false, AngularDrag = 0, Interpolates = false, Velocity = new(5, 0), AngularVelocity = 90 });
+            held = At(new(0, 5)).Add(new Body2D { BodyKind = BodyKind.Kinematic, Velocity = new(5, 0) });
+        });
+        RunSteps(10);
+        Assert.Equal(1, thrown!.Position.X, 0.001f);
+        Assert.Equal(18, thrown.Rotation, 0.01f);
+        Assert.Equal(Vector2.Zero, held!.Velocity);
+        Assert.Equal(new Vector2(0, 5), held.Position);
+    }
+
+    [Fact]
     public void A_steady_force_pushes_at_every_step_while_it_is_enabled()
     {
         var body = Floater();
@@ -168,6 +184,23 @@ public sealed class BodyTests2D : PhysicsTest
         Assert.Equal(5, rider.Position.X, 0.01f);
         Assert.Equal(0, loose.Position.X, 0.01f);
         Assert.Equal(-2, loose.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_part_set_free_from_a_moving_car_starts_where_it_is_drawn()
+    {
+        var car = Floater();
+        car.Velocity = new(20, 0);
+        var part = Crate(new(0, 2));
+        part.Transform.SetParent(car.Transform);
+        part.IsKinematic = true;
+        RunSteps(20);
+
+        part.Transform.SetParent(null);
+        part.IsKinematic = false;
+        var drawn = part.Position;
+        RunSteps(1);
+        Assert.True(part.Position.X >= drawn.X, $"The part jumped back from {drawn.X} to {part.Position.X}.");
     }
 
     [Fact]

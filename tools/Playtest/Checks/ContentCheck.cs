@@ -1,4 +1,5 @@
 using Tavrel;
+using Vaulters.Content.Levels;
 using Vaulters.Playtest.Pictures;
 using Vaulters.Playtest.Players;
 
@@ -51,8 +52,15 @@ internal sealed class ContentCheck(Tester tester)
     {
         builtScenes.Add(scene.Name);
         Note(scene.Name, SceneCheck.Problems(scene.Roots));
-        if (LevelSelectController.InstanceOrNull?.LevelParameters.Any(level => level.sceneName == scene.Name) == true)
-            Note(scene.Name, LevelCheck.Problems(scene.Roots));
+        if (Variants.Current.IsSideView)
+        {
+            if (LevelSelectController.InstanceOrNull?.LevelParameters.Any(level => level.sceneName == scene.Name) == true)
+                Note(scene.Name, LevelCheck.Problems(scene.Roots));
+        }
+        else if (LevelCatalogue.All.FirstOrDefault(level => level.Name == scene.Name) is { } level)
+        {
+            Note(scene.Name, LevelCheck.Problems(scene.Roots).Concat(LevelCheck.WorldProblems(scene.Roots, level)));
+        }
     }
 
     private void InspectResource(string name)

@@ -1,8 +1,14 @@
+using Vaulters.Content.Kit;
+using Vaulters.Playtest.Players;
+
 namespace Vaulters.Playtest.Checks;
 
 /// <summary>Finds what a level lacks for a run to start, jump, be won and end.</summary>
 public static class LevelCheck
 {
+    /// <summary>Metres past the farthest place where a run may stop that there must still be scenery to look at.</summary>
+    private const float SceneryAhead = 200;
+
     private static readonly (Type Kind, string Role)[] Needed =
     [
         (typeof(SetParametersTrigger), "start marker"),
@@ -61,6 +67,23 @@ public static class LevelCheck
         {
             if (place.Children.Count == 0 || place.Children.Any(mission => mission.Owner.GetInChildren<SceneCar2D>(includeInactive: true) is null))
                 yield return $"the place {place.Owner.Name} has a mission without a parked car.";
+        }
+    }
+
+    /// <summary>Finds where the ground or its scenery end short of the world's end, within sight of the longest flight.</summary>
+    public static IEnumerable<string> WorldProblems(SceneObject[] roots, Level level)
+    {
+        if (roots.SelectMany(root => root.GetAllInChildren<JumpTrigger>()).FirstOrDefault() is not { } jump)
+            yield break;
+
+        var (lip, needed) = (jump.Transform.Position.Z, level.WorldEnd - RunRecorder.ClearOfTheEnd + SceneryAhead);
+        var visuals = roots.SelectMany(root => root.GetAllInChildren<MeshVisual>()).ToList();
+        foreach (var (part, meshes) in ((string, string[])[])[("ground", ["ground", "water"]), ("scenery", ["things", "continued things"])])
+        {
+            var reach = visuals.Where(visual => meshes.Any(mesh => visual.mesh?.Name == $"{level.Name} {mesh}"))
+                .Select(visual => visual.Bounds.Max.Z - lip).DefaultIfEmpty(float.NegativeInfinity).Max();
+            if (reach < needed)
+                yield return $"its {part} ends {reach:0} m past the lip, short of the {needed:0} m that the longest flights need.";
         }
     }
 }

@@ -15,14 +15,18 @@ namespace Vaulters.Engine.Physics2D.Solver;
 /// Turns what the library touches in each substep into the contacts and overlaps of colliders in a step, told after it in the order
 /// of the colliders' making. Overlaps between triggers and colliders that are not dynamic, which the library never pairs, it finds itself.
 /// </summary>
-internal sealed class ContactTracker2D(Simulation simulation)
+internal sealed class ContactTracker2D
 {
+    private readonly Simulation simulation;
+    private readonly QueryReportFixtureDelegate gather;
     private readonly Dictionary<(int, int, bool), Pair2D> pairs = [];
     private readonly List<Pair2D> news = [];
     private readonly List<(int, int, bool)> parted = [];
     private readonly List<LibraryFixture> found = [];
     private int step;
     private int substep;
+
+    public ContactTracker2D(Simulation simulation) => (this.simulation, gather) = (simulation, Gather);
 
     public void BeginStep()
     {
@@ -66,7 +70,7 @@ internal sealed class ContactTracker2D(Simulation simulation)
                 {
                     part.Shape.ComputeAABB(out var box, ref pose, child);
                     found.Clear();
-                    simulation.World.QueryAABB(Gather, ref box);
+                    simulation.World.QueryAABB(gather, ref box);
                     foreach (var other in found)
                         Test(trigger, part, child, host, other);
                 }

@@ -197,7 +197,9 @@ internal sealed class Fixture
     private void SetOwnPose()
     {
         var pose = Pose2D.Of(Collider.Transform);
-        ownBody!.SetTransform(Conversions2D.ToLibrary(pose.Position), pose.Angle);
+        ownBody!.Enabled = pose.IsSane;
+        if (pose.IsSane)
+            ownBody.SetTransform(Conversions2D.ToLibrary(pose.Position), pose.Angle);
     }
 
     private void OnMoved()

@@ -13,6 +13,9 @@ internal sealed partial class Mover
     private bool isPoseStale;
     private bool isPlaced;
 
+    /// <summary>Whether the game has put it outside the world, so that it takes no part in it until it comes back.</summary>
+    public bool IsParked { get; private set; }
+
     /// <summary>Whether the transform shows the simulation, untouched by the game since.</summary>
     public bool IsShown => !isPoseStale && IsDynamic;
 
@@ -30,7 +33,16 @@ internal sealed partial class Mover
             return;
 
         var written = Pose2D.Of(Body.Transform);
+        if (IsParked == written.IsSane)
+        {
+            IsParked = !IsParked;
+            InvalidateSettings();
+            return;
+        }
+
         written = written with { Angle = current.Nearest(written.Angle) };
+        if (IsParked)
+            return;
         if (isPlaced && Rigid.Enabled && Rigid.BodyType == BodyType.Kinematic)
             return; // It glides there in the next step.
 
@@ -56,7 +68,7 @@ internal sealed partial class Mover
     {
         var target = Pose2D.Of(Body.Transform);
         target = target with { Angle = current.Nearest(target.Angle) };
-        if (target == current)
+        if (target == current || !target.IsSane)
             return;
 
         if (Rigid.BodyType == BodyType.Static || Vector2.Distance(target.Position, current.Position) > LongestGlide)

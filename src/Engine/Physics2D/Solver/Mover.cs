@@ -27,6 +27,7 @@ internal sealed partial class Mover
         Rigid.Enabled = false;
         body.Transform.Moved += onMoved = OnMoved;
         simulation.Movers.Add(this);
+        IsVelocityStale = true;
         InvalidatePose();
         InvalidateSettings();
     }
@@ -102,18 +103,22 @@ internal sealed partial class Mover
         };
         if (Rigid.BodyType != kind)
         {
+            // A kinematic body reaches its transform only by the end of a step: set free, it starts from where it is drawn.
+            if (Rigid.BodyType == BodyType.Kinematic)
+                Replace();
             Rigid.BodyType = kind;
             Rigid.LinearVelocity = default;
             Rigid.AngularVelocity = 0;
             IsVelocityStale = kind == BodyType.Dynamic;
         }
 
-        if (Rigid.Enabled != Body.Simulated)
+        var isInWorld = Body.Simulated && !IsParked;
+        if (Rigid.Enabled != isInWorld)
         {
             // Back in the world, it starts from wherever the game has put it meanwhile.
-            if (Body.Simulated)
+            if (isInWorld)
                 Replace();
-            Rigid.Enabled = Body.Simulated;
+            Rigid.Enabled = isInWorld;
         }
 
         Rigid.IsBullet = Body.Continuous;

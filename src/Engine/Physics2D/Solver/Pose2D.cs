@@ -16,6 +16,9 @@ internal readonly record struct Pose2D(Vector2 Position, float Angle)
     /// <summary>The rotation of so many degrees about z.</summary>
     public static Quaternion Turn(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
 
+    /// <summary>Whether it lies within the simulated world. What lies beyond, or is not a number, is left out until it comes back.</summary>
+    public bool IsSane => MathF.Abs(Position.X) < Simulation.Reach && MathF.Abs(Position.Y) < Simulation.Reach && float.IsFinite(Angle);
+
     public static Pose2D Blend(Pose2D from, Pose2D to, float amount) =>
         new(Vector2.Lerp(from.Position, to.Position, amount), float.Lerp(from.Angle, to.Angle, amount));
 

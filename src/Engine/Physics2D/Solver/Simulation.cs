@@ -59,16 +59,20 @@ internal sealed partial class Simulation
     /// <summary>Brings the simulation up to date with everything that the game has changed.</summary>
     public void Settle()
     {
-        // A body's pose first, since its colliders are placed in its frame; its mass last, since its colliders give its shape.
-        for (var i = 0; i < StalePoses.Count; i++)
-            StalePoses[i].RefreshPose();
-        StalePoses.Clear();
-        for (var i = 0; i < StaleFixtures.Count; i++)
-            StaleFixtures[i].Refresh();
-        StaleFixtures.Clear();
-        for (var i = 0; i < StaleSettings.Count; i++)
-            StaleSettings[i].RefreshSettings();
-        StaleSettings.Clear();
+        // A body's pose first, since its colliders are placed in its frame; its mass last, since its colliders give its shape. A body
+        // whose kind changes may take its pose again.
+        while (StalePoses.Count + StaleFixtures.Count + StaleSettings.Count > 0)
+        {
+            for (var i = 0; i < StalePoses.Count; i++)
+                StalePoses[i].RefreshPose();
+            StalePoses.Clear();
+            for (var i = 0; i < StaleFixtures.Count; i++)
+                StaleFixtures[i].Refresh();
+            StaleFixtures.Clear();
+            for (var i = 0; i < StaleSettings.Count; i++)
+                StaleSettings[i].RefreshSettings();
+            StaleSettings.Clear();
+        }
     }
 
     /// <summary>Puts the transforms that far through the last step, from 0 to 1.</summary>
@@ -175,6 +179,12 @@ internal sealed partial class Simulation
     {
         Contacts.Scan();
         Contacts.Conclude();
+        if (Broken.Count == 0)
+        {
+            Contacts.Deliver();
+            Settle();
+            return;
+        }
 
         // A joint that broke reads as destroyed before anyone hears of it.
         var broken = Broken.Select(static link => (link.Owner, Receiver: link.Owner.Owner)).ToArray();

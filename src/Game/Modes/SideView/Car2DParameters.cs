@@ -106,6 +106,13 @@ public sealed partial class Car2DParameters : PreparedSingleton<Car2DParameters>
     public int CurrentEngineLevel() =>
         engineUpgradeIndexPerLevel + (LevelSelectController.InstanceOrNull?.PredefinedEngineLevel() ?? 0);
 
+    /// <summary>A new pass through the level list starts every level's own engine from zero again; the global count stays.</summary>
+    public void ClearAllUpgradesPerLevels()
+    {
+        foreach (var level in LevelSelectController.Instance.levelParameters)
+            Preferences.SetInt(EngineKey + level.prefsID.ToString(CultureInfo.InvariantCulture), 0);
+    }
+
     public void AddVideoEngineReward()
     {
         ChangeEngineUpgradeButtonVal();
