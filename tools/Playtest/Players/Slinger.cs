@@ -13,6 +13,7 @@ internal sealed class Slinger(Tester tester)
     private const float PullWaver = 0.05f;
     private const float FirstGuess = 0.6f;
     private const float ShotSeconds = 40;
+    private const float UnseenTarget = 45;
     private const float StillSpeed = 0.5f;
     private const float PatienceWithAStillCar = 2.5f;
 
@@ -20,6 +21,14 @@ internal sealed class Slinger(Tester tester)
 
     /// <summary>How far each car goes for the square of its stretch, as its last shot taught; unknown before the first.</summary>
     private readonly Dictionary<string, float> reachPerStretchSquared = [];
+
+    /// <summary>Takes a picture of a named moment of a shot: the pull, the flight, the hit.</summary>
+    public Action<string>? Picture { get; init; }
+
+    /// <summary>Names the pictures.</summary>
+    public string Place { get; set; } = "";
+
+    private int shots;
 
     private static SlingshotController Slingshot => SlingshotController.Instance ?? throw new StepFailedException("There is no slingshot.");
 
@@ -54,8 +63,8 @@ internal sealed class Slinger(Tester tester)
         var slingshot = Slingshot;
         var car = slingshot.CurrentCar!;
         var rest = slingshot.RestPoint;
-        if (NearestTarget(rest.X) is not { } target)
-            return;
+        // A car knocked out of sight is still a car to break: a player then shoots at the middle of the range.
+        var target = NearestTarget(rest.X) ?? UnseenTarget;
 
         // A player looks at the band before taking it, while the view comes back to the slingshot.
         tester.Wait(0.8f + hand.Range(0, 0.6f));
@@ -75,6 +84,8 @@ internal sealed class Slinger(Tester tester)
         for (var i = 1; i <= Steps; i++)
             tester.Move(Vector2.Lerp(OnScreen(rest), OnScreen(pull), i / (float)Steps));
         tester.Wait(0.2f + hand.Range(0, 0.3f));
+        shots++;
+        Picture?.Invoke($"{Place}-{shots}-pull");
         var shown = slingshot.GetSlingshotStretch();
         tester.Release();
 
@@ -89,12 +100,17 @@ internal sealed class Slinger(Tester tester)
         float? landing = null;
         var began = Time.Real;
         var stillSince = began;
+        var (flight, hit) = (false, false);
         while (Slingshot.CurrentCar == car && car.Enabled && Time.Real - began < ShotSeconds && !IsDecided)
         {
             tester.Step();
             var body = car.carRigid;
             if (landing is null && body.Velocity.Y < 0 && body.Position.Y < 2.5f && body.Position.X > 3)
                 landing = body.Position.X;
+            if (!flight && Time.Real - began > 0.6f)
+                (flight, _) = (true, Shot("flight"));
+            if (!hit && landing is not null)
+                (hit, _) = (true, Shot("hit"));
 
             // A car that has come to rest on its wheels never ends its shot by itself; a player skips it.
             if (body.Velocity.Length() > StillSpeed)
@@ -106,6 +122,12 @@ internal sealed class Slinger(Tester tester)
         if (Slingshot.CurrentCar == car && car.Enabled && !IsDecided)
             tester.Tap("skip");
         return landing ?? (car.carRigid.OrNull() is { } flown ? flown.Position.X : null);
+    }
+
+    private bool Shot(string moment)
+    {
+        Picture?.Invoke($"{Place}-{shots}-{moment}");
+        return true;
     }
 
     private static float? NearestTarget(float from) =>

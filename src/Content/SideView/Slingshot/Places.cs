@@ -45,8 +45,8 @@ public static class Places
         new("Container docks", Docks, 100, yard =>
         {
             yard.Car(40);
-            yard.ContainerStack(50);
-            yard.Car(57);
+            yard.Car(47);
+            yard.ContainerStack(56);
         }) { Ponds = [new(66, 90)] },
         new("Dunes", Desert, 110, yard =>
         {
@@ -82,8 +82,8 @@ public static class Places
         {
             yard.Car(48);
             yard.Car(52.8f);
-            yard.ContainerStack(61);
-            yard.ShelteredCar(69);
+            yard.ShelteredCar(62);
+            yard.ContainerStack(71);
         }) { Scenery = Woods(Autumn), Waves = [(1.5f, 80)] },
     ];
 }
