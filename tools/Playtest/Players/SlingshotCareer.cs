@@ -36,10 +36,16 @@ internal sealed class SlingshotCareer(Tester tester)
     private void PlayAttempt()
     {
         tester.GoToPlayMenu();
-        while (CheapestAffordable() is { } button)
+        // A tap that buys nothing (the shop offers a video instead) ends the shopping, as it would for a player.
+        for (var balance = GameState.Balance; CheapestAffordable() is { } button; balance = GameState.Balance)
         {
             tester.Tap(button);
             tester.Wait(0.3f);
+            if (GameState.Balance >= balance)
+            {
+                tester.GoToPlayMenu();
+                break;
+            }
         }
 
         var (level, engine) = (Level, Shop.engineUpgradeIndex);

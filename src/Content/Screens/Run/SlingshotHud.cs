@@ -38,5 +38,19 @@ public static class SlingshotHud
             Placement.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 168, Theme.SmallButton, Theme.SmallButton), Skin.Blue);
         skip.WithIcon("skip").Calls(game.ButtonSoftResetGameplay);
         liveOps.skipGui = [skip.Owner.AddWaitingSlide(AnimDirection.right)];
+        liveOps.cameraScrollbar = AddLookAhead(canvas);
+    }
+
+    /// <summary>A bar along the bottom whose handle, dragged right, slides the view ahead of the slingshot, and springs back.</summary>
+    private static ScrollBar AddLookAhead(SceneObject canvas)
+    {
+        var track = canvas.AddRect("Look ahead", Placement.AcrossBottom(Theme.BannerHeight + Theme.Gap, 96, Theme.Margin));
+        track.AddPill("Track", Placement.Fill(0, 30, 0, 30), Theme.Smoke);
+        var handle = track.AddRect("Handle", Placement.Fill());
+        handle.AddPill("Grip", Placement.Fill(), Colour.Hex(Skin.Blue.Top)).Owner.AddIcon("arrow", Placement.Centred(72, 72));
+        var bar = track.Add(new ScrollBar { Axis = Axis.Horizontal, Handle = handle.UiRect, HandleShare = 0.22f });
+        track.Add<CameraScrollbar>();
+        track.SetActive(false);
+        return bar;
     }
 }

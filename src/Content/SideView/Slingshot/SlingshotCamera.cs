@@ -14,8 +14,9 @@ internal static class SlingshotCamera
             minBounds0 = new(-10, 2),
             minBounds1 = new(-4, 8),
             maxBounds = new(400, 200),
-            cameraDistance0 = new(0, 9, -50),
-            cameraDistance1 = new(0, 14, -80),
+            // A little left of the rig, so that a car pulled far back stays in sight.
+            cameraDistance0 = new(-6, 9, -50),
+            cameraDistance1 = new(-6, 14, -80),
             camDistanceSensitivity = 0.02f,
             maxDeltaSpeedMagnitude = 8,
         });
