@@ -44,10 +44,10 @@ public static class SlingshotHud
     /// <summary>A bar along the bottom whose handle, dragged right, slides the view ahead of the slingshot, and springs back.</summary>
     private static ScrollBar AddLookAhead(SceneObject canvas)
     {
-        var track = canvas.AddRect("Look ahead", Placement.AcrossBottom(Theme.BannerHeight + Theme.Gap, 96, Theme.Margin));
+        var track = canvas.AddRect("Look ahead", Placement.AcrossBottom(UpgradeCards.Top + Theme.Gap, 96, Theme.Margin));
         track.AddPill("Track", Placement.Fill(0, 30, 0, 30), Theme.Smoke);
         var handle = track.AddRect("Handle", Placement.Fill());
-        handle.AddPill("Grip", Placement.Fill(), Colour.Hex(Skin.Blue.Top)).Owner.AddIcon("arrow", Placement.Centred(72, 72));
+        handle.AddPill("Grip", Placement.Fill(), Colour.Hex(Skin.Blue.Top)).Owner.AddIcon("next", Placement.Centred(72, 72));
         var bar = track.Add(new ScrollBar { Axis = Axis.Horizontal, Handle = handle.UiRect, HandleShare = 0.22f });
         track.Add<CameraScrollbar>();
         track.SetActive(false);
