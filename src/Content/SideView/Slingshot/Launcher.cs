@@ -54,7 +54,8 @@ internal static class Launcher
             cars = [.. cars],
             startSlingshotButton = hint.Add(new StartSlingshotButton { targetAlpha = 0.9f }),
             slingshotTxt = percent,
-            slingshotForceCurve = Curve.Straight((0, 111000), (10, 150000), (200, 444000)),
+            // Each of the first levels is plainly felt: the first adds an eighth to the speed of a shot.
+            slingshotForceCurve = Curve.Straight((0, 111000), (1, 125000), (3, 140000), (10, 170000), (200, 444000)),
         });
     }
 
