@@ -22,6 +22,14 @@ public sealed record GameState(
     IReadOnlyDictionary<string, float[]> Points,
     int Errors)
 {
+    /// <summary>The slingshot's cars still to shoot, the one on the band included; none outside the slingshot.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? CarsLeft { get; init; }
+
+    /// <summary>The slingshot's parked cars still whole.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? TargetsLeft { get; init; }
+
     /// <summary>Why the command that this answers failed.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public string? Error { get; init; }
@@ -57,7 +65,15 @@ public sealed record GameState(
             && ((Car is { IsAfterJump: true } && Rider is { physicRagdollEnabled: false })
                 || (SideCar is { AfterJump: true } side && !side.AnyWheelsTouchingSomething()));
 
-    internal static GameState Now() => With(UiProbe.Buttons()) with { Race = RaceState.Now() };
+    /// <summary>The slingshot's car of the current shot, on the band or in flight.</summary>
+    internal static CarSlingshotController? ShotCar => SlingshotController.Instance?.CurrentCar;
+
+    internal static GameState Now() => With(UiProbe.Buttons()) with
+    {
+        Race = RaceState.Now(),
+        CarsLeft = SlingshotController.Instance?.CarsLeft,
+        TargetsLeft = SlingshotController.Instance is null ? null : LiveOpsSceneManager.InstanceOrNull?.oponentCarsCount,
+    };
 
     private static GameState With(List<(string Name, Vector2 Point)> buttons) => new(
         Time.Frame,
@@ -68,10 +84,11 @@ public sealed record GameState(
         GameManager.win,
         Balance,
         LevelSelectController.CurrentLevelIndex,
-        Car?.IsAfterJump ?? SideCar?.AfterJump ?? false,
+        Car?.IsAfterJump ?? SideCar?.AfterJump ?? ShotCar?.afterJump ?? false,
         TriggerReset.isReseted,
         Car?.Get<Body>() is { } body ? Motion.Of(body.Position, body.Velocity)
-            : SideCar?.carRigid.OrNull() is { } side ? Motion.Of(new(side.Position, 0), new(side.Velocity, 0)) : null,
+            : SideCar?.carRigid.OrNull() is { } side ? Motion.Of(new(side.Position, 0), new(side.Velocity, 0))
+            : ShotCar?.carRigid.OrNull() is { } shot ? Motion.Of(new(shot.Position, 0), new(shot.Velocity, 0)) : null,
         Rider is { } driver ? Motion.Of(driver.position, driver.velocity) : null,
         UiProbe.Texts(),
         [.. buttons.Select(button => button.Name)],

@@ -1,5 +1,6 @@
 using Vaulters.Content.Screens;
 using Vaulters.Content.SideView;
+using Vaulters.Content.SideView.Slingshot;
 using static Vaulters.Ui.BoardManager;
 
 namespace Vaulters.Content.Products;
@@ -13,7 +14,8 @@ internal static class FirMainScene
         var camera = SideCamera.Build();
         // The track lies some 40 to 60 metres from the side camera: shadows beyond it would fall on the hills behind.
         var (game, sfx, quality) = MainScene.AddGame(camera, shadowReach: (80, 90));
-        MainScene.AddLevelList(SideLevelCatalogue.BuildSettings, () => new());
+        MainScene.AddLevelList(SideLevelCatalogue.BuildSettings, SlingshotRange.BuildSettings);
+        var liveOps = SlingshotEvent.AddManagers();
 
         var coins = new SceneObject("Coins").Add<CoinsManager>();
         var upgrades = new SceneObject("Upgrades").Add<Car2DParameters>();
@@ -22,9 +24,15 @@ internal static class FirMainScene
         var hud = UiCanvas.Create("Canvas-Gameplay").Owner;
         game.canvasRect = hud.UiRect;
         boards.boards[(int)Board.gamePlay] = SideRunScreen.Build(hud, game, coins);
+        boards.boards[(int)Board.gamePlayLO] = hud.AddBoard("Slingshot run");
+        SlingshotHud.Build(UiCanvas.Create("Canvas-Slingshot HUD", order: 1).Owner, game, liveOps);
 
         var menus = MainScene.MenusCanvas();
-        boards.boards[(int)Board.playMenu] = PlayMenuScreen.Build(menus, upgrades);
+        var playMenu = PlayMenuScreen.Build(menus, upgrades);
+        boards.boards[(int)Board.playMenu] = playMenu;
+        SlingshotEvent.AddEntry(playMenu);
+        boards.boards[(int)Board.liveOps_playMenu] = SlingshotEvent.BuildMenu(menus, liveOps);
+        boards.boards[(int)Board.liveOps_resultPage] = MissionResultScreen.Build(menus, liveOps);
         boards.boards[(int)Board.resultPage] = ResultScreen.Build(menus);
         MenuScreens.Build(menus, boards, sfx, quality, hasGarage: false);
         CoinCounter.Build(menus, coins, over: boards.GetBoard(Board.offlineEarnings)!);

@@ -1,4 +1,5 @@
 using Vaulters.Content.SideView;
+using Vaulters.Content.SideView.Slingshot;
 
 namespace Vaulters.Content.Products;
 
@@ -10,5 +11,6 @@ public static class FirProduct
         Stage.Register(GameManager.MainScene, FirMainScene.Build);
         Resources.Register(VersionInfo.configPath, () => new VersionInfo { versionString = App.Version, bundleVersionCode = "1" });
         SideLevelCatalogue.RegisterScenes();
+        SlingshotRange.Register();
     }
 }

@@ -8,6 +8,7 @@ public static class ProductCatalogue
     private static readonly Dictionary<MultiProjectTypeEnum, Action> Products = new()
     {
         [MultiProjectTypeEnum.Fir] = FirProduct.Register,
+        [MultiProjectTypeEnum.Ilex] = IlexProduct.Register,
         [MultiProjectTypeEnum.Olive] = OliveProduct.Register,
         [MultiProjectTypeEnum.Kapok] = KapokProduct.Register,
     };

@@ -20,14 +20,19 @@ internal sealed class ContentCheck(Tester tester)
         problems.UnionWith(TranslationCheck.Problems(TranslationCheck.Folder, languages));
         foreach (var name in Resources.RegisteredNames)
             Attempt(name, () => InspectResource(name));
-        Attempt("The screens", Variants.Current.IsSideViewCar
-            ? new SideScreenTour(tester, InspectScreen).Run
+        Attempt("The screens", Variants.Current.IsMissionsOnly ? new SlingshotScreenTour(tester, InspectScreen).Run
+            : Variants.Current.IsSideViewCar ? new SideScreenTour(tester, InspectScreen).Run
             : new ScreenTour(tester, InspectScreen).Run);
 
         // Only a run asks for the driver's clips and the props' pieces, so each level and each vehicle gets one.
         var levels = Setting.Levels.Length;
-        for (var i = 0; i < Math.Max(levels, vehicles); i++)
-            Drive(Setting.StrongEnoughFor(i % levels) with { Vehicle = i % vehicles });
+        if (Variants.Current.IsMissionsOnly)
+            Attempt("The places", new SlingshotRound(tester).ShootEveryPlace);
+        else
+        {
+            for (var i = 0; i < Math.Max(levels, vehicles); i++)
+                Drive(Setting.StrongEnoughFor(i % levels) with { Vehicle = i % vehicles });
+        }
 
         foreach (var name in Stage.RegisteredNames.Except(builtScenes).ToList())
             BuildAside(name);

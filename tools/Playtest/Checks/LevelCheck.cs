@@ -28,8 +28,21 @@ public static class LevelCheck
         (typeof(TriggerReset), "reset zone"),
     ];
 
+    /// <summary>The slingshot's range: its launcher and cars, variants with cars to break, and a zone for cars that leave it.</summary>
+    private static readonly (Type Kind, string Role)[] NeededInSlingshot =
+    [
+        (typeof(SlingshotController), "slingshot"),
+        (typeof(CarSlingshotController), "car to shoot"),
+        (typeof(SceneCar2D), "parked car"),
+        (typeof(LiveOpsSceneManager), "list of places"),
+        (typeof(TriggerReset), "reset zone"),
+    ];
+
     public static IEnumerable<string> Problems(SceneObject[] roots)
     {
+        if (Variants.Current.IsMissionsOnly)
+            return SlingshotProblems(roots);
+
         var sideView = Variants.Current.IsSideView;
         var touchable = roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true))
             .Where(part => sideView
@@ -40,6 +53,21 @@ public static class LevelCheck
         var lacking = needed.Where(need => !touchable.Exists(need.Kind.IsInstanceOfType)).Select(need => $"there is no {need.Role}.");
         var hasFlag = roots.Any(root => root.GetInChildren<FinishFlag2D>(includeInactive: true) is { positionStar3: not null });
         return sideView && !hasFlag ? [.. lacking, "there is no flag with three star markers."] : lacking;
+    }
+
+    private static IEnumerable<string> SlingshotProblems(SceneObject[] roots)
+    {
+        var parts = roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true)).ToList();
+        foreach (var need in NeededInSlingshot.Where(need => !parts.Exists(need.Kind.IsInstanceOfType)))
+            yield return $"there is no {need.Role}.";
+        if (parts.OfType<LiveOpsSceneManager>().FirstOrDefault() is not { } places)
+            yield break;
+
+        foreach (var place in places.variantParent.Children)
+        {
+            if (place.Children.Count == 0 || place.Children.Any(mission => mission.Owner.GetInChildren<SceneCar2D>(includeInactive: true) is null))
+                yield return $"the place {place.Owner.Name} has a mission without a parked car.";
+        }
     }
 
     /// <summary>Finds where the ground or its scenery end short of the world's end, within sight of the longest flight.</summary>

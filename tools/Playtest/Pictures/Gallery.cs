@@ -11,7 +11,11 @@ internal sealed class Gallery(Tester tester, string folder)
     /// <param name="only">The names of the sets to take; all of them when empty.</param>
     public bool Run(string[] only)
     {
-        List<(string Name, Action Take)> sets =
+        List<(string Name, Action Take)> sets = Variants.Current.IsMissionsOnly ?
+        [
+            ("screens", new SlingshotScreenTour(tester, name => Shoot($"screen-{name}")).Run),
+            ("places", new SlingshotRound(tester, name => Shoot($"place-{name}")).ShootEveryPlace),
+        ] :
         [
             ("screens", new ScreenTour(tester, name => Shoot($"screen-{name}")).Run),
             ("vehicles", TakeVehicles),

@@ -17,6 +17,9 @@ internal sealed class Career(Tester tester)
     /// <param name="lastLevel">The index of the level to stop after; null plays them all.</param>
     public bool Run(int? lastLevel)
     {
+        if (Variants.Current.IsMissionsOnly)
+            return new SlingshotCareer(tester).Run(lastLevel);
+
         List<int> runsPerLevel = [];
         var completed = true;
         var levels = Math.Clamp(lastLevel + 1 ?? int.MaxValue, 1, LevelCatalogue.All.Count);

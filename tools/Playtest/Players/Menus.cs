@@ -25,7 +25,8 @@ internal static class Menus
                 return;
 
             var next = WayOn(buttons);
-            clear = next is null && buttons.Contains("play") && GameState.CurrentBoard == BoardManager.Board.playMenu ? clear + 1 : 0;
+            clear = next is null && (buttons.Contains("play") || Variants.Current.IsMissionsOnly)
+                && GameState.CurrentBoard == BoardManager.Board.playMenu ? clear + 1 : 0;
             if (next is not null)
                 tester.Tap(next);
             if (Time.Real > deadline)

@@ -36,6 +36,8 @@ internal sealed class Pilot(Tester tester, DrivingStyle style = DrivingStyle.Pla
     {
         if (Variants.Current.IsSideViewCar)
             return new SidePilot(tester, style).Drive();
+        if (Variants.Current.IsMissionsOnly)
+            return new Slinger(tester).Play();
 
         using var recorder = new RunRecorder(tester);
         Start();

@@ -19,7 +19,11 @@ internal static class MissionResultScreen
         board.OnHideEvent.Wire(page.boardAnim.Hide);
         card.AddRays(Placement.At(Anchor.Top, 0, 620, 1000, 1000), Theme.Gold);
         var panel = card.AddPanel("Panel", Placement.Fill());
-        panel.AddTrophy().AddLabel("mission_completed", Placement.Fill(32, 4, 32, 4), TextLook.Loud(68));
+        var title = panel.AddTrophy().AddLabel("mission_completed", Placement.Fill(32, 4, 32, 4), TextLook.Loud(68));
+
+        // Where a level can be lost and still pays, the page says so in its title.
+        if (Variants.Current.IsMissionsOnly)
+            page.congratulationsText = title;
 
         panel.AddIcon("coins", Placement.At(Anchor.TopLeft, 144, -120, 180, 180));
         var reward = panel.AddNumber("Reward", Placement.At(Anchor.TopLeft, 336, -120, 456, 180), TextLook.Outlined(144).In(Theme.Gold));

@@ -72,9 +72,11 @@ public sealed partial class LiveOpsManager : SceneSingleton<LiveOpsManager>
         FollowBoards();
     }
 
-    public void UpdateMissionsTxt() => missionTxt?.Text = liveOpsType == LiveOpsEnumType.Slingshot2D
-        ? CarsWithoutSlingshot
-        : LocalizeString.GetStringFormat("target_counter", "TARGET {0}/{1}", $"{missionIndex + 1}", $"{missionsCount}");
+    public void UpdateMissionsTxt() => missionTxt?.Text = liveOpsType != LiveOpsEnumType.Slingshot2D
+        ? LocalizeString.GetStringFormat("target_counter", "TARGET {0}/{1}", $"{missionIndex + 1}", $"{missionsCount}")
+        : SlingshotController.Instance is { } slingshot
+            ? $"{Math.Min(slingshot.currentCarIndex + 1, slingshot.cars.Length)}/{slingshot.cars.Length}"
+            : CarsWithoutSlingshot;
 
     public void LiveOpsSuccess()
     {
@@ -85,6 +87,7 @@ public sealed partial class LiveOpsManager : SceneSingleton<LiveOpsManager>
         outOfAmmoObject?.SetActive(false);
         SetNormalModeGui(false);
         SetShotGui(false);
+        SlingshotController.Instance?.blockInput = true;
         ShowResultPage();
 
         var nextMission = missionIndex + 1;

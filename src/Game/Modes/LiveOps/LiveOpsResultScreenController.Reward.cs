@@ -80,7 +80,8 @@ public sealed partial class LiveOpsResultScreenController
         while (failGameTitleKeys.Length > 1 && index == lastFailTitleIndex);
 
         lastFailTitleIndex = index;
-        congratulationsText.Text = failGameTitleKeys[index];
+        var key = failGameTitleKeys[index];
+        congratulationsText.Text = LocalizeString.GetLocalize(key, $"{key.ToUpperInvariant()}!");
     }
 
     /// <summary>A page pays once, one way or the other.</summary>

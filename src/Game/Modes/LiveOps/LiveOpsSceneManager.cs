@@ -12,6 +12,11 @@ public sealed class LiveOpsSceneManager : SceneSingleton<LiveOpsSceneManager>
 
     public float currentCameraMaxX { get; private set; }
 
+    /// <summary>The parked cars of the shown mission, and how many of them are still whole.</summary>
+    public int oponentCarsOnStartCount { get; private set; }
+
+    public int oponentCarsCount { get; private set; }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -19,7 +24,25 @@ public sealed class LiveOpsSceneManager : SceneSingleton<LiveOpsSceneManager>
         var variant = Math.Max(liveOps.variantIndex, 0) % variantParent.ChildCount;
         variantParent.Children[variant].ShowOnlyChild(liveOps.missionIndex);
         variantParent.ShowOnlyChild(variant);
-        if (liveOps.liveOpsType == LiveOpsEnumType.Slingshot2D)
-            currentCameraMaxX = variant < cameraMaxX.Length ? cameraMaxX[variant] : UsualCameraMaxX;
+        if (liveOps.liveOpsType != LiveOpsEnumType.Slingshot2D)
+            return;
+
+        currentCameraMaxX = variant < cameraMaxX.Length ? cameraMaxX[variant] : UsualCameraMaxX;
+        var cars = variantParent.Owner.GetAllInChildren<SceneCar2D>();
+        oponentCarsOnStartCount = oponentCarsCount = cars.Count;
+        foreach (var car in cars)
+            car.Destroyed += CountWreck;
+        ShowWrecks(liveOps);
     }
+
+    private void CountWreck()
+    {
+        var liveOps = LiveOpsManager.Instance;
+        if (--oponentCarsCount <= 0)
+            liveOps.LiveOpsSuccess();
+        ShowWrecks(liveOps);
+    }
+
+    private void ShowWrecks(LiveOpsManager liveOps) =>
+        liveOps.pointsTxt?.Text = $"{oponentCarsOnStartCount - oponentCarsCount}/{oponentCarsOnStartCount}";
 }

@@ -4,9 +4,9 @@ namespace Vaulters.Modes;
 
 /// <summary>
 /// The side view's camera rig. It follows the car in the level's plane with a look-ahead that grows with speed, and its first child,
-/// which carries the camera, draws back as the car goes faster. The slingshot's framings come with the slingshot game.
+/// which carries the camera, draws back as the car goes faster. The slingshot's framings are in the other half of the class.
 /// </summary>
-public sealed class CameraMove2D : Component
+public sealed partial class CameraMove2D : Component
 {
     private const float SensitivityGrowth = 0.005f;
     private const float RateGrowth = 2;
@@ -67,7 +67,10 @@ public sealed class CameraMove2D : Component
             LogConsole.Warning($"___SetState to: {next} (old state: {state})", this);
         state = next;
         if (next != State.follow)
+        {
+            EnterSlingshotState(next);
             return;
+        }
 
         currentCameraMoveSpeed = currentCamDistanceSensitivity = 0;
         if (targetRigid.Exists())
@@ -100,12 +103,14 @@ public sealed class CameraMove2D : Component
     {
         if (!targetRigid.Exists())
         {
-            targetRigid = CarController.Instance?.carRigid;
+            LookForCar();
             return;
         }
 
         if (state == State.follow)
             Follow(targetRigid);
+        else
+            FrameSlingshot();
         Transform.Position = Vector3.SmoothDamp(Transform.Position, targetPosition, ref currentVelocityRef, cameraSmoothDampMaxSpeed, Time.Delta);
     }
 

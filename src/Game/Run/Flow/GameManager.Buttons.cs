@@ -19,6 +19,8 @@ public sealed partial class GameManager
             else
                 ResetGameplay();
         }
+        else if (Variants.Current.IsMissionsOnly || (Variants.Current.IsSideView && liveOps))
+            SlingshotController.Instance?.CurrentCar?.TryGameOver();
         else if (liveOps && LiveOpsManager.Instance.allMissionsDone)
             ButtonExitLiveOps(playButtonSound: true);
         else if (NewCarCounterManager.InstanceOrNull?.CarScript.OrNull() is { } vehicle)

@@ -43,8 +43,9 @@ public static partial class EventManager
             AddStarsToDict(parameters, type);
         });
 
-        if (type == EventType.LEVEL_END && levelIndex <= LastLevelWithMilestones)
-            LogZarnoweEventy(levelIndex, ResultScreenManager.Instance.Progress01());
+        // The slingshot's levels end on the mission page, and have no progress along a course to report.
+        if (type == EventType.LEVEL_END && levelIndex <= LastLevelWithMilestones && ResultScreenManager.InstanceOrNull is { } page)
+            LogZarnoweEventy(levelIndex, page.Progress01());
     }
 
     public static void LogCarForVideoEvent(EventType type, int carID) => SendWithLevel(type, "CAR_ID", carID);

@@ -5,6 +5,7 @@ public sealed class TriggerReset : Component
 {
     private const float SplashInterval = 0.5f;
     private const float WaterLevelSplashInterval = 2;
+    private const float SlingshotSplashInterval = 3;
 
     /// <summary>A reset zone has fired in this run.</summary>
     public static bool isReseted;
@@ -17,7 +18,8 @@ public sealed class TriggerReset : Component
 
     /// <summary>The game time before which there is no further splash.</summary>
     private float watetParticleInterval;
-
+    /// <summary>When the last shot car splashed, so that several in a row make one sound.</summary>
+    private float lastWaterSoundPlayedTime;
 
     protected override void OnCreate() => isReseted = false;
 
@@ -42,7 +44,17 @@ public sealed class TriggerReset : Component
 
     protected override void OnTriggerEntered(Collider2D other)
     {
-        if (isReseted || other.GetInParents<CarController>() is not { } car)
+        if (isReseted)
+            return;
+
+        // Every shot car may fall in, one after the other, so a shot car does not spend the zone.
+        if (other.GetInParents<CarSlingshotController>() is { } shot)
+        {
+            SinkShot(shot);
+            return;
+        }
+
+        if (other.GetInParents<CarController>() is not { } car)
             return;
 
         isReseted = true;
@@ -52,6 +64,20 @@ public sealed class TriggerReset : Component
             GameManager.Instance.ResetGameplay();
         else
             car.TryGameOver();
+    }
+
+    private void SinkShot(CarSlingshotController shot)
+    {
+        if (playWaterSound && (lastWaterSoundPlayedTime == 0 || Time.Now - lastWaterSoundPlayedTime > SlingshotSplashInterval))
+        {
+            lastWaterSoundPlayedTime = Time.Now;
+            SfxManager.Instance.PlaySound(SfxManager.ClipType.waterSplash);
+        }
+
+        if (hardReset)
+            GameManager.Instance.ResetGameplay();
+        else
+            shot.TryGameOver();
     }
 
     private void Splash(Collider other)

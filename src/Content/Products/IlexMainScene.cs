@@ -1,0 +1,49 @@
+using Vaulters.Content.Screens;
+using Vaulters.Content.SideView;
+using Vaulters.Content.SideView.Slingshot;
+using static Vaulters.Ui.BoardManager;
+
+namespace Vaulters.Content.Products;
+
+/// <summary>The slingshot's "Main": the side view's flow and shop, with the live-ops machinery on which every level is played.</summary>
+internal static class IlexMainScene
+{
+    /// <summary>A level pays this much when it is won, and a third of it when it is lost.</summary>
+    private const int LevelReward = 150;
+
+    public static void Build()
+    {
+        var boards = MainScene.AddBoards(MultiProjectTypeEnum.Ilex);
+        var camera = SlingshotCamera.Build();
+        var (game, sfx, quality) = MainScene.AddGame(camera);
+        MainScene.AddLevelList(() => [SlingshotRange.BuildSettings()], SlingshotRange.BuildSettings);
+        var liveOps = AddLiveOps();
+
+        var coins = new SceneObject("Coins").Add<CoinsManager>();
+        var upgrades = new SceneObject("Upgrades").Add<Car2DParameters>();
+        SideTuning.Apply(upgrades);
+
+        var hud = UiCanvas.Create("Canvas-Gameplay").Owner;
+        game.canvasRect = hud.UiRect;
+        boards.boards[(int)Board.gamePlayLO] = hud.AddBoard("Run");
+        SlingshotHud.Build(UiCanvas.Create("Canvas-Slingshot HUD", order: 1).Owner, game, liveOps);
+
+        var menus = MainScene.MenusCanvas();
+        boards.boards[(int)Board.playMenu] = SlingshotMenuScreen.Build(menus, upgrades);
+        boards.boards[(int)Board.liveOps_resultPage] = MissionResultScreen.Build(menus, liveOps);
+        MenuScreens.Build(menus, boards, sfx, quality, hasGarage: false);
+        CoinCounter.Build(menus, coins, over: boards.GetBoard(Board.offlineEarnings)!);
+    }
+
+    private static LiveOpsManager AddLiveOps()
+    {
+        var managers = new SceneObject("Live ops");
+        managers.Add<LiveOpsTimer>();
+        return managers.Add(new LiveOpsManager
+        {
+            liveOpsType = LiveOpsEnumType.Slingshot2D,
+            missionsParameters = [new() { rewardValue = LevelReward }],
+            hideGuiOnBoards = [Board.settings, Board.languages, Board.liveOps_resultPage, Board.offlineEarnings, Board.rateMe],
+        });
+    }
+}

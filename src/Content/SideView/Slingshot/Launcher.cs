@@ -1,0 +1,84 @@
+namespace Vaulters.Content.SideView.Slingshot;
+
+/// <summary>
+/// The slingshot: a timber fork on a tower over the pit, a red band from tip to tip through a leather pouch, the three cars waiting
+/// on a shelf behind it, a hint on the fork, and the stretch shown over it while the band is held.
+/// </summary>
+internal static class Launcher
+{
+    /// <summary>Where the band rests, over the lip of the pit.</summary>
+    public static readonly Vector3 RestPoint = new(0, 8, 0);
+
+    private const float ForkHalfWidth = 1.6f;
+    private const float ForkDepth = 1.2f;
+    private static readonly Paint Timber = Paint.Matte(0x8A5A2E);
+    private static readonly Paint Rubber = Paint.Lacquer(0xD8322A);
+
+    public static SlingshotController Build(SceneObject parent)
+    {
+        var root = parent.Child("Slingshot", RestPoint);
+        root.Show("Slingshot fork", Fork);
+
+        var pouch = root.Child("Pouch", Vector3.Zero, new(0, 90, 0));
+        pouch.Show("Slingshot pouch", () => Box(1.4f, 1.1f, 0.5f, Paint.Matte(0x5B3A1E), 0.15f));
+        var seat = pouch.Child("Seat", Vector3.Zero, new(0, -90, 0));
+
+        var band = root.Child("Band").Add(new SlingshotBand
+        {
+            points = [RestPoint + new Vector3(0, 0, -ForkDepth), RestPoint, RestPoint + new Vector3(0, 0, ForkDepth)],
+            thickness = 1,
+        });
+        band.spans = [Span(band.Owner, "Near span"), Span(band.Owner, "Far span")];
+
+        var hint = root.Child("Hint", new(-3.5f, 4.5f, -2));
+        hint.Child("Words", new(0, -1.6f, 0)).Add(new WorldText
+        {
+            Text = "PULL BACK", Height = 1.1f, OutlineWidth = 0.12f, OutlineColour = Colour.Hex(0x1B2A3A),
+        });
+        hint.Add(new SpriteVisual { texture = Stamps.Ring, size = new(2.4f), facesCamera = true });
+        var percent = root.Child("Stretch", new(0, 6.5f, -2)).Add(new WorldText
+        {
+            Height = 2.2f, OutlineWidth = 0.2f, OutlineColour = Colour.Hex(0x1B2A3A),
+        });
+
+        var cars = new List<CarSlingshotController>();
+        var shelf = root.Child("Waiting cars");
+        for (var i = 0; i < ShotCars.InShootingOrder.Count; i++)
+            cars.Add(ShotCars.Build(ShotCars.InShootingOrder[i], shelf, Vector3.Zero));
+
+        return root.Add(new SlingshotController
+        {
+            line = band,
+            slingshotHandle = pouch.Transform,
+            carParent = seat.Transform,
+            cars = [.. cars],
+            startSlingshotButton = hint.Add(new StartSlingshotButton { targetAlpha = 0.9f }),
+            slingshotTxt = percent,
+            // Each of the first levels is plainly felt: the first adds an eighth to the speed of a shot.
+            slingshotForceCurve = Curve.Straight((0, 111000), (1, 125000), (3, 140000), (10, 170000), (200, 444000)),
+        });
+    }
+
+    private static Transform Span(SceneObject band, string name)
+    {
+        var span = band.Child(name);
+        span.Child("Rubber", new(0.5f, 0, 0)).Show("Band rubber", () => Box(1, 0.28f, 0.28f, Rubber));
+        return span.Transform;
+    }
+
+    /// <summary>A timber tower from the pit's floor, forking into two prongs whose tips hold the band.</summary>
+    private static Shape Fork()
+    {
+        const float Crotch = -2.6f;
+        var towerHeight = RestPoint.Y - SlingshotRange.PitFloor + Crotch;
+        return
+        [
+            Box(0.9f, towerHeight, 0.9f, Timber, 0.1f).At(0, Crotch - towerHeight / 2, 0),
+            Box(0.3f, towerHeight, 0.3f, Timber.Darker(0.2f)).Turned(0, 0, 12).At(-2.5f, Crotch - towerHeight / 2, 0),
+            Beam(new(0, Crotch, 0), new(0, -0.2f, -ForkDepth), 0.35f, Timber),
+            Beam(new(0, Crotch, 0), new(0, -0.2f, ForkDepth), 0.35f, Timber),
+            Beam(new(0, -0.2f, -ForkDepth), new(0, ForkHalfWidth * 0.5f, -ForkDepth), 0.3f, Timber),
+            Beam(new(0, -0.2f, ForkDepth), new(0, ForkHalfWidth * 0.5f, ForkDepth), 0.3f, Timber),
+        ];
+    }
+}

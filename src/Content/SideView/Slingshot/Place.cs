@@ -1,0 +1,74 @@
+namespace Vaulters.Content.SideView.Slingshot;
+
+/// <summary>A stretch of water in the ground of a place, from one x to another.</summary>
+public readonly record struct Pond(float From, float To)
+{
+    public const float Depth = 3;
+}
+
+/// <summary>
+/// One level of the slingshot: its colours, the lie of its ground, how far the camera may look, its scenery, and what stands on it.
+/// </summary>
+public sealed record Place(string Name, SidePalette Palette, float CameraMaxX, Action<Yard> LayOut)
+{
+    public Pond[] Ponds { get; init; } = [];
+
+    /// <summary>Gentle waves, in metres above the slingshot's ground, along x.</summary>
+    public (float Height, float WaveLength)[] Waves { get; init; } = [];
+
+    /// <summary>Rows of things along the ground behind the range, picked from these.</summary>
+    public Shape[] Scenery { get; init; } = [];
+
+    public float Relief(float x) => Waves.Sum(wave => wave.Height * (1 - MathF.Cos(MathF.Tau * x / wave.WaveLength)) / 2);
+
+    public Shape Backdrop()
+    {
+        var palette = Palette;
+        var seed = Name.Length;
+        List<Shape> parts =
+        [
+            Backdrops.Ridge(z: 50, baseY: -6, height: 22, waveLength: 80, palette.NearHills, seed: seed),
+            Backdrops.Ridge(z: 130, baseY: -10, height: 55, waveLength: 150, palette.FarHills, seed: seed + 1, depth: 20),
+            Backdrops.Ridge(z: 480, baseY: -20, height: 200, waveLength: 260, palette.Mountains, seed: seed + 2, depth: 60),
+            Backdrops.Clouds(z: 320, lowest: 80, highest: 160, count: 12, seed: seed + 3),
+        ];
+        if (Scenery.Length > 0)
+            parts.Add(Backdrops.Row(Scenery, 14, 10, 22, Relief, seed: seed + 4, from: -60, to: CameraMaxX + 80));
+        return [.. parts];
+    }
+}
+
+/// <summary>Stands things on the ground of a place, by how far they are from the slingshot.</summary>
+public sealed class Yard(SceneObject mission, Place place)
+{
+    private int looks;
+
+    public void Car(float x, float breaksAbove = 11) => Targets.ParkedCar(mission, new(x, Ground(x)), looks++, breaksAbove);
+
+    public void Container(float x, bool upright = false) => Targets.Container(mission, new(x, Ground(x)), looks++, upright);
+
+    /// <summary>Two containers, one on the other.</summary>
+    public void ContainerStack(float x)
+    {
+        Targets.Container(mission, new(x, Ground(x)), looks++);
+        Targets.Container(mission, new(x, Ground(x) + 2.62f), looks++);
+    }
+
+    public void Shelter(float x, float width = 6.4f, float height = 4) => Targets.Shelter(mission, new(x, Ground(x)), width, height);
+
+    /// <summary>A car under a roof of planks.</summary>
+    public void ShelteredCar(float x)
+    {
+        Car(x);
+        Shelter(x, 7.2f, 3.6f);
+    }
+
+    /// <summary>A plank balanced on a container, like a see-saw waiting for a push.</summary>
+    public void PlankOnContainer(float x)
+    {
+        Container(x);
+        Targets.Plank(mission, new(x, Ground(x) + 2.62f + 0.2f), new(8, 0.4f));
+    }
+
+    private float Ground(float x) => SlingshotRange.GroundAt(place, x);
+}

@@ -1,0 +1,139 @@
+namespace Vaulters.Modes;
+
+// The slingshot's framings: a sweep from the far end of the level back to the slingshot, a view that slides ahead of it while the
+// player aims, and a short close-up on a far target car that has just been wrecked.
+public sealed partial class CameraMove2D
+{
+    private const float SweepSpeed = 24;
+    private const float SweepEndDistance = 10;
+    private const float AimLookAhead = 6;
+    private const float AimSlideEnd = 2;
+    private const float SlingshotZoomRate = 100;
+    private const float CloseUpHeight = 5;
+    private const float CloseUpSeconds = 1.66f;
+
+    private Vector3 closeUpPosition;
+    private State returnToState = State.follow;
+    private Transform? slingshotTrans;
+    private float slingshotPosFactor;
+    [RunTime] private bool hasStartedRun;
+
+    /// <summary>Frames a wrecked car from close by for a moment, when no shot is flying.</summary>
+    public void SetCloseUp(Transform target)
+    {
+        if (GameManager.inGameplay || state is not (State.follow or State.slingshot))
+            return;
+
+        returnToState = state;
+        closeUpPosition = new(target.Position.X, CloseUpHeight, target.Position.Z);
+        SlingshotController.Instance?.blockInput = true;
+        SetState(State.cameraCloseUp);
+        RestartSequence(nameof(EndCloseUp), EndCloseUp());
+    }
+
+    protected override void OnStart()
+    {
+        if (GameManager.liveOps || Variants.Current.IsMissionsOnly)
+            state = State.slingshot;
+        if (GameManager.InstanceOrNull is { } game)
+            game.OnGameplayStart += NoteRunStarted;
+    }
+
+    protected override void OnDestroy() => GameManager.InstanceOrNull?.OnGameplayStart -= NoteRunStarted;
+
+    private void NoteRunStarted() => hasStartedRun = true;
+
+    private void EnterSlingshotState(State next)
+    {
+        var scrollbar = LiveOpsManager.InstanceOrNull?.cameraScrollbar;
+        if (next == State.slingshot)
+        {
+            scrollbar?.Owner.SetActive(true);
+        }
+        else if (next == State.slingshotSceneStart)
+        {
+            scrollbar?.Owner.SetActive(false);
+            slingshotTrans = SlingshotController.Instance?.Transform;
+            if (slingshotTrans is null)
+                return;
+
+            var far = LiveOpsSceneManager.InstanceOrNull?.currentCameraMaxX ?? slingshotTrans.Position.X;
+            targetPosition = slingshotTrans.Position with { X = far, Z = zPos };
+            Transform.Position = targetPosition;
+        }
+    }
+
+    /// <summary>A side view without a followed body waits for one. The side-view car is found; the slingshot hands its cars over.</summary>
+    private void LookForCar()
+    {
+        if (!Variants.Current.IsMissionsOnly)
+            targetRigid = CarController.Instance?.carRigid;
+    }
+
+    private void FrameSlingshot()
+    {
+        switch (state)
+        {
+            case State.slingshot:
+                Aim();
+                break;
+            case State.slingshotSceneStart:
+                Sweep();
+                break;
+            case State.cameraCloseUp:
+                targetPosition = closeUpPosition;
+                Zoom(cameraDistance0);
+                break;
+        }
+    }
+
+    private void Aim()
+    {
+        if (slingshotTrans is null)
+            return;
+
+        slingshotPosFactor = MathF.Min(slingshotPosFactor + Time.Delta, AimSlideEnd);
+        var x = slingshotTrans.Position.X + AimLookAhead * slingshotPosFactor;
+        if (LiveOpsManager.InstanceOrNull is { } liveOps)
+            x += (liveOps.cameraScrollbar?.Value ?? 0) * (LiveOpsSceneManager.InstanceOrNull?.currentCameraMaxX ?? 0);
+        targetPosition = new(x, slingshotTrans.Position.Y, zPos);
+        Zoom(Vector3.Blend(cameraDistance0, cameraDistance1, slingshotPosFactor));
+    }
+
+    private void Sweep()
+    {
+        targetPosition = targetPosition with { Z = zPos };
+        if (Pointer.WasPressed)
+        {
+            SetState(State.slingshot);
+            return;
+        }
+
+        var slingshotX = slingshotTrans?.Position.X ?? targetPosition.X;
+        if (MathF.Abs(targetPosition.X - slingshotX) > SweepEndDistance)
+            targetPosition = targetPosition with { X = Scalar.MoveTowards(targetPosition.X, slingshotX, SweepSpeed * Time.Delta) };
+        else
+            SetState(State.slingshot);
+    }
+
+    private void Zoom(Vector3 aim)
+    {
+        var z = Scalar.Blend(camTrans.LocalPosition.Z, aim.Z, Time.Delta * SlingshotZoomRate);
+        camTrans.LocalPosition = new(aim.X, aim.Y, z);
+    }
+
+    /// <summary>
+    /// The close-up gives way once a shot is on again. A target lost before the first shot of the level would otherwise keep the
+    /// close-up, and the slingshot blocked, for good.
+    /// </summary>
+    private IEnumerable<Wait> EndCloseUp()
+    {
+        yield return Wait.RealSeconds(CloseUpSeconds);
+
+        if (!GameManager.inGameplay && hasStartedRun)
+            yield break;
+
+        SetState(returnToState);
+        SlingshotController.Instance?.blockInput = false;
+    }
+}
