@@ -177,6 +177,37 @@ public sealed class HostileFilesTests : IDisposable
             Assert.Equal(coins, again.Do("menu").Coins);
     }
 
+    [Theory]
+    [InlineData("tiresUpgradeIndex", "upgradeBoost")]
+    [InlineData("engineUpgradeIndex", "upgradeEngine")]
+    public void A_level_lost_from_the_save_comes_back_to_its_highest_and_the_lesson_lets_the_player_go(string lost, string button)
+    {
+        using (var first = new GameProcess(save))
+        {
+            first.Tap("accept");
+            for (var run = 0; run < 3; run++)
+                PlayARun(first);
+        }
+
+        var levels = save.Preferences;
+        Assert.Equal(1, (int)levels["maxUnlockedEngineUpgradeIndex"]!);
+        Assert.Equal(1, (int)levels["maxUnlockedBoostUpgradeIndex"]!);
+
+        // Back before the third run, with one of the two levels gone: the lesson would wait for a button that cannot buy.
+        levels.Remove(lost);
+        levels["attemptsCounter"] = 2;
+        levels["attemptsEndCounter"] = 2;
+        File.WriteAllText(save.PathOf("preferences.json"), levels.ToJsonString());
+        File.Delete(save.PathOf("preferences.previous.json"));
+
+        using var game = new GameProcess(save);
+        Assert.Contains("play", game.Do("until button play", "wait 2").Buttons);
+        Assert.Contains(button, game.State.Buttons);
+        PlayARun(game);
+        Assert.Contains($"The save holds {lost} 0 below its highest level 1, so it is 1 again.", game.Quit());
+        Assert.Equal(1, (int)save.Preferences[lost]!);
+    }
+
     private static long PlayARun(GameProcess game)
     {
         var before = game.Do("menu").Coins;

@@ -13,9 +13,11 @@ public sealed class DataFolder : IDisposable
 
     private DataFolder(string path)
     {
-        hold = Hold(path);
+        (hold, var lockSetAside) = Hold(path);
         log = new BoundedLog(Path.Combine(path, "game.log"));
         LogConsole.Written += Write;
+        if (lockSetAside is not null)
+            LogConsole.Warning($"A folder stood where the lock belongs, and is set aside: {lockSetAside}");
         Paths.PlayerData = path;
         try
         {
@@ -43,12 +45,15 @@ public sealed class DataFolder : IDisposable
     }
 
     // The system lets go of the lock when the process ends, however it ends, so there is never a stale one.
-    private static FileStream Hold(string path)
+    /// <returns>The lock, and where a folder that stood in its place was moved to.</returns>
+    private static (FileStream Lock, string? SetAside) Hold(string path)
     {
         try
         {
             Directory.CreateDirectory(path);
-            return new FileStream(Path.Combine(path, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var lockPath = Path.Combine(path, ".lock");
+            var aside = Directory.Exists(lockPath) ? SetAside(lockPath) : null;
+            return (new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None), aside);
         }
         catch (IOException error) when (error.HResult is WindowsSharingViolation or LinuxWouldBlock or MacWouldBlock)
         {
@@ -57,6 +62,22 @@ public sealed class DataFolder : IDisposable
         catch (Exception error) when (DiskTrouble.Covers(error))
         {
             throw new DataFolderUnusableException(path, error);
+        }
+    }
+
+    // Nothing of ours is ever kept in a folder of that name, but what it holds may be someone's, so it is moved, not deleted.
+    private static string? SetAside(string lockPath)
+    {
+        var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{lockPath}.damaged-{number}").First(name => !Path.Exists(name));
+        try
+        {
+            Directory.Move(lockPath, aside);
+            return aside;
+        }
+        catch (DirectoryNotFoundException)
+        {
+            // Another copy starting at the same moment moved it first; the lock decides which of the two plays.
+            return null;
         }
     }
 

@@ -145,6 +145,22 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
+    public void A_folder_where_the_lock_belongs_is_set_aside_and_the_folder_is_held_as_ever()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, ".lock")).CreateSubdirectory("inside");
+
+        using (var folder = DataFolder.Open(Folder))
+        {
+            Preferences.SetInt("coins", 3);
+            Assert.Throws<DataFolderInUseException>(() => DataFolder.Open(Folder));
+        }
+
+        Assert.True(Directory.Exists(Path.Combine(Folder, ".lock.damaged-1", "inside")));
+        Assert.Contains(".lock.damaged-1", File.ReadAllText(Path.Combine(Folder, "game.log")));
+        Launch(() => Assert.Equal(3, Preferences.GetInt("coins")));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_or_written_is_refused_before_anything_is_played()
     {
         File.WriteAllText(Save, "a file, where a folder should be");

@@ -16,6 +16,7 @@ public sealed partial class CarParameterManager
     public void RefreshBoard()
     {
         firstUpdateBoardAfterSceneLoad = true;
+        RestoreLostLevels();
         UpdateBoard(NoButton);
     }
 

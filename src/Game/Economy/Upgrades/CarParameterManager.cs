@@ -64,6 +64,7 @@ public sealed partial class CarParameterManager : PreparedSingleton<CarParameter
     {
         UpgradeTrack.Engine.RecordHighestIfMissing();
         UpgradeTrack.Tires.RecordHighestIfMissing();
+        RestoreLostLevels();
         engineUpgradeButton.OnButtonAction += EngineUpgradeButtonAction;
         tiresUpgradeButton.OnButtonAction += TiresUpgradeButtonAction;
         offlineEarningsUpgradeButton.OnButtonAction += OfflineEarningsUpgradeButtonAction;
@@ -90,6 +91,27 @@ public sealed partial class CarParameterManager : PreparedSingleton<CarParameter
         CoinsManager.CoinsChangedEvent -= OnCoinsChanged;
         LevelSelectController.LevelLoadedEvent -= OnLevelLoaded;
         menuPlayBoard?.AllVideoOnBoardAreCached -= OnVideosCached;
+    }
+
+    /// <summary>
+    /// Below the customize levels a track is never stepped down, so there its level and its highest level are one. A highest level
+    /// above the level is a level the save has lost; left so, the track could never be bought again, and the upgrade lesson, which
+    /// waits for it, would never let a run start.
+    /// </summary>
+    private void RestoreLostLevels()
+    {
+        if (useUpgradesPerLevel || Variants.Current.UpgradesPerLevel)
+            return;
+
+        foreach (var track in (UpgradeTrack[])[UpgradeTrack.Engine, UpgradeTrack.Tires])
+        {
+            var (level, highest) = (track.Level, track.Highest);
+            if (level < highest && highest < downgradeFromLevelIndex - 1)
+            {
+                LogConsole.Warning($"The save holds {track.Key} {level} below its highest level {highest}, so it is {highest} again.");
+                track.Level = highest;
+            }
+        }
     }
 
     private void OnVideosCached() => UpdateBoard(NoButton);
