@@ -122,10 +122,11 @@ public sealed class CoinsPerfect : Component
     private IEnumerable<Wait> CountUp(int coins)
     {
         yield return Wait.Seconds(CountUpDelay);
-        var (elapsed, sounding, pitch) = (0f, true, 1f);
-        for (; elapsed < CountUpSeconds; elapsed += TickSeconds)
+        // Counted in whole ticks: a sum of float steps would fall just short of the end and add a tick.
+        var (ticks, sounding, pitch) = (Scalar.RoundToInt(CountUpSeconds / TickSeconds), true, 1f);
+        for (var tick = 0; tick < ticks; tick++)
         {
-            Show(Scalar.RoundToInt(coins * (elapsed / CountUpSeconds)));
+            Show(Scalar.RoundToInt(coins * ((float)tick / ticks)));
             if (sounding)
             {
                 Ring(TickVolume, pitch);

@@ -27,7 +27,10 @@ public abstract class RaceTest : EngineTest
         LoadScene(() =>
         {
             var canvas = UiCanvas.Create("Canvas").Owner;
-            canvas.Add<SfxManager>();
+            canvas.Add(new SfxManager
+            {
+                clips = [.. Enum.GetValues<SfxManager.ClipType>().Select(clip => new Sound(clip.ToString(), 1, _ => { }))],
+            });
             canvas.Add<BoardManager>();
 
             var chunks = new SceneObject("Chunks").Add(new ChunkTypeController());

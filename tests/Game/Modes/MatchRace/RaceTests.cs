@@ -135,6 +135,24 @@ public sealed class RaceTests : RaceTest
     }
 
     [Fact]
+    public void A_perfect_switch_counts_its_coins_up_in_ten_ticks_and_rings_the_last_at_full_volume()
+    {
+        var text = new SceneObject("Count").Add<WorldText>();
+        LoadRace(extra: parts => parts.Canvas.Add(
+            new CoinsPerfect { coinsContent = text.Transform, texts = [text], coinsPerPerfect = [0, 10] }));
+        Go();
+        Teleport(Player, 70);
+        RunFrames(3);
+        Teleport(Player, 100);
+        Assert.True(Race.ChangeCar(CarTypeEnum.Buggy, false));
+        (Player.Velocity, Player.TargetVelocity) = (0, 0);
+
+        RunSeconds(1.5f);
+        var ring = SfxManager.Instance.GetAll<SoundSource>().Single(source => source.sound!.Name == nameof(SfxManager.ClipType.pickupCoinShort));
+        Assert.Equal(("+10", 1f), (text.Text, ring.volume));
+    }
+
+    [Fact]
     public void An_opponent_whose_every_type_is_the_best_keeps_it_rather_than_search_for_another()
     {
         LoadRace(level: 3, grounds: [CarTypeEnum.Buggy]);
