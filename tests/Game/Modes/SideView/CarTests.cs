@@ -32,4 +32,28 @@ public sealed class CarTests : EngineTest
         Assert.False(car.AfterJumpDelay, "The boost went on after the teleport.");
         Assert.Equal(0, CoinsManager.Instance.AirCoinsValue);
     }
+
+    [Fact]
+    public void A_wheel_picture_goes_with_its_wheel_without_turning_and_rests_without_one()
+    {
+        new SceneObject("Ground").Add(new ChainCollider2D { Points = [new(-20, 0), new(20, 0)] });
+        var wheel = new SceneObject("Wheel");
+        wheel.Transform.Position = new(0, 3, 0);
+        var body = wheel.Add(new Body2D { Mass = 10 });
+        wheel.Add(new CircleCollider2D { Radius = 0.5f });
+        (body.Velocity, body.AngularVelocity) = (new(4, 0), -360);
+        var picture = new SceneObject("Picture");
+        var follows = new SceneObject("Wheel picture").Add(new Wheel2D
+        {
+            staticSpriteTrans = picture.Transform, wheelColliderTrans = wheel.Transform,
+        });
+        var alone = new SceneObject("Lone picture").Add<Wheel2D>();
+
+        RunSeconds(1);
+        Assert.True(wheel.Transform.Position.X > 1 && wheel.Transform.Rotation != Quaternion.Identity, "The wheel did not roll.");
+        Assert.Equal(wheel.Transform.Position, picture.Transform.Position);
+        Assert.Equal(Quaternion.Identity, picture.Transform.Rotation);
+        Assert.True(follows.Enabled);
+        Assert.False(alone.Enabled);
+    }
 }
