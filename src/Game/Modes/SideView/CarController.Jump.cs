@@ -24,6 +24,22 @@ public sealed partial class CarController
         OnJump?.Invoke();
     }
 
+    /// <summary>Jumps if it has not yet, and sets the car down at rest on the finish, held there, with no boost or air coins.</summary>
+    public void TeleportAtTheEnd()
+    {
+        if (!AfterJump)
+            Jump();
+        StopSequence(nameof(JumpDelay));
+        StopSequence(nameof(AirTimeCor));
+
+        var end = FinishTrigger.FinishWorldPos;
+        carRigid.Position = new(end.X, end.Y);
+        carRigid.Rotation = 0;
+        carRigid.Velocity = Vector2.Zero;
+        carRigid.AngularVelocity = 0;
+        carRigid.IsKinematic = true;
+    }
+
     /// <summary>The boost off the lip: it swells over half a second of game time, pushing along the way the car flies.</summary>
     private IEnumerable<Wait> JumpDelay()
     {
