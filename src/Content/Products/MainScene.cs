@@ -11,9 +11,9 @@ namespace Vaulters.Content.Products;
 /// <summary>The managers, cameras and screens that every level is loaded beside. It is built anew after every run.</summary>
 internal static class MainScene
 {
-    public static void Build()
+    public static void Build(RampJump product)
     {
-        new SceneObject("Variant").Add(new MultiProjectTypeConfig { projectType = MultiProjectTypeEnum.Olive });
+        new SceneObject("Variant").Add(new MultiProjectTypeConfig { projectType = product.Variant });
         var boards = new SceneObject("Boards").Add<BoardManager>();
 
         // The languages panel restores the stored language, so it is created before anything that writes a text.
@@ -26,15 +26,15 @@ internal static class MainScene
         var quality = new SceneObject("Quality").Add<QualityManager>();
         new SceneObject("Input").Add<UiEventSystem>().Owner.Add<UiInputController>();
         AddServices();
-        AddLevelList();
+        AddLevelList(product);
         var liveOps = DrawingEvent.AddManagers();
 
         var coins = new SceneObject("Coins").Add<CoinsManager>();
         var points = new SceneObject("Points").Add<PointsManager>();
         var upgrades = new SceneObject("Upgrades").Add<CarParameterManager>();
-        var garage = new SceneObject("Garage").Add(new NewCarCounterManager { carParameters = Garage.Catalogue() });
-        UpgradeTuning.Apply(upgrades);
-        EconomyTuning.Apply(upgrades, points);
+        var garage = new SceneObject("Garage").Add(new NewCarCounterManager { carParameters = Garage.Catalogue(product.Vehicles) });
+        product.Tuning(upgrades);
+        EconomyTuning.Apply(upgrades, points, product.Stunts);
 
         var hud = UiCanvas.Create("Canvas-Gameplay").Owner;
         game.canvasRect = hud.UiRect;
@@ -59,14 +59,14 @@ internal static class MainScene
         services.Add(new BannerController { boardsWithBanner = [Board.playMenu, Board.resultPage] });
     }
 
-    private static void AddLevelList()
+    private static void AddLevelList(RampJump product)
     {
         var sun = new SceneObject("Default sun");
         sun.Transform.Euler = new(50, -30, 0);
         sun.Add(new Light { kind = LightKind.Sun });
         new SceneObject("Levels").Add(new LevelSelectController
         {
-            levelParameters = LevelCatalogue.BuildSettings(),
+            levelParameters = LevelCatalogue.BuildSettings(product.Levels),
             liveOpsSceneParameters = DrawingEvent.BuildSettings(),
             loopLevels = true,
             defaultDirectionalLightObject = sun,

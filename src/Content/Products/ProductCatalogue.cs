@@ -8,6 +8,9 @@ public static class ProductCatalogue
     private static readonly Dictionary<MultiProjectTypeEnum, Action> Products = new()
     {
         [MultiProjectTypeEnum.Olive] = OliveProduct.Register,
+
+        // The ramp-jump siblings, which share Olive's "Main".
+        [MultiProjectTypeEnum.Maple] = Maple.Product.Register,
     };
 
     public static IReadOnlyCollection<MultiProjectTypeEnum> Variants => Products.Keys;
