@@ -33,7 +33,10 @@ internal static class EconomyTuning
         upgrades.max200Parameters.coinsMultiplier = 10.25f;
 
         foreach (var (kind, coins) in stunts)
+        {
             (points.enabledPointsType[(int)kind], points.pointsToCoinsFactor[(int)kind]) = (true, coins);
+            points.useAirTimeInsteadDrift &= kind != PointsType.drift;
+        }
     }
 
     /// <summary>Each new tier of an upgrade pays back 500 coins times its number, which the linear term allows for.</summary>

@@ -11,6 +11,7 @@ public static class ProductCatalogue
 
         // The ramp-jump siblings, which share Olive's "Main".
         [MultiProjectTypeEnum.Maple] = Maple.Product.Register,
+        [MultiProjectTypeEnum.Birch] = Birch.Product.Register,
     };
 
     public static IReadOnlyCollection<MultiProjectTypeEnum> Variants => Products.Keys;
