@@ -12,6 +12,7 @@ public static class ProductCatalogue
         // The ramp-jump siblings, which share Olive's "Main".
         [MultiProjectTypeEnum.Maple] = Maple.Product.Register,
         [MultiProjectTypeEnum.Birch] = Birch.Product.Register,
+        [MultiProjectTypeEnum.Damson] = Damson.Product.Register,
     };
 
     public static IReadOnlyCollection<MultiProjectTypeEnum> Variants => Products.Keys;

@@ -13,10 +13,15 @@ internal static class SiblingTuning
     /// The driverless cars: a boost that lasts, and grows evenly with its tiers, so that a purchase late in the game still carries
     /// the car about as far as one early on.
     /// </summary>
-    public static void Cars(CarParameterManager upgrades)
+    public static void Cars(CarParameterManager upgrades) => Cars(upgrades, firstBoost: 7);
+
+    /// <summary>As <see cref="Cars(CarParameterManager)"/>, for a game whose first target stands farther off.</summary>
+    public static void LongCourses(CarParameterManager upgrades) => Cars(upgrades, firstBoost: 11);
+
+    private static void Cars(CarParameterManager upgrades, float firstBoost)
     {
         UpgradeTuning.Apply(upgrades);
-        Boost(upgrades.minParameters, force: 7, seconds: 1.4f);
+        Boost(upgrades.minParameters, force: firstBoost, seconds: 1.4f);
         Boost(upgrades.maxParameters, force: 50, seconds: 7);
         Boost(upgrades.max200Parameters, force: 54, seconds: 7.4f);
         upgrades.fakeParametersFrom0To100Curve = Curve.Straight((0, 0), (0.1f, 0.12f), (0.5f, 0.6f), (1, 1));
