@@ -13,6 +13,7 @@ public static class ProductCatalogue
         [MultiProjectTypeEnum.Maple] = Maple.Product.Register,
         [MultiProjectTypeEnum.Birch] = Birch.Product.Register,
         [MultiProjectTypeEnum.Damson] = Damson.Product.Register,
+        [MultiProjectTypeEnum.Cedar] = Cedar.Product.Register,
     };
 
     public static IReadOnlyCollection<MultiProjectTypeEnum> Variants => Products.Keys;

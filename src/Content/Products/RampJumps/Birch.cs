@@ -8,7 +8,7 @@ namespace Vaulters.Content.Products;
 public static class Birch
 {
     public static RampJump Product { get; } =
-        new(MultiProjectTypeEnum.Birch, Places(), Vehicles, SiblingTuning.Cars, CarStunts.Wreck);
+        new(MultiProjectTypeEnum.Birch, Places(), Vehicles, SiblingTuning.Evenly, SiblingStunts.Wreck);
 
     private static Level[] Places() => [new Farm(), new Beach(), new Canyon(), new Harbour(), new City()];
 

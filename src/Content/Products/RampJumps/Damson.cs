@@ -8,7 +8,7 @@ namespace Vaulters.Content.Products;
 public static class Damson
 {
     public static RampJump Product { get; } =
-        new(MultiProjectTypeEnum.Damson, Places(), Vehicles, SiblingTuning.LongCourses, CarStunts.Wreck);
+        new(MultiProjectTypeEnum.Damson, Places(), Vehicles, SiblingTuning.LongCourses, SiblingStunts.Wreck);
 
     private static Level[] Places() => [new Beach(), new Canyon(), new Harbour(), new City(), new Snow()];
 

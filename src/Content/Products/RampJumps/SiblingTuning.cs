@@ -10,15 +10,15 @@ namespace Vaulters.Content.Products;
 internal static class SiblingTuning
 {
     /// <summary>
-    /// The driverless cars: a boost that lasts, and grows evenly with its tiers, so that a purchase late in the game still carries
-    /// the car about as far as one early on.
+    /// A boost that lasts, and grows evenly with its tiers, so that a purchase late in the game still carries the vehicle about
+    /// as far as one early on.
     /// </summary>
-    public static void Cars(CarParameterManager upgrades) => Cars(upgrades, firstBoost: 7);
+    public static void Evenly(CarParameterManager upgrades) => Evenly(upgrades, firstBoost: 7);
 
-    /// <summary>As <see cref="Cars(CarParameterManager)"/>, for a game whose first target stands farther off.</summary>
-    public static void LongCourses(CarParameterManager upgrades) => Cars(upgrades, firstBoost: 11);
+    /// <summary>As <see cref="Evenly(CarParameterManager)"/>, for a game whose first target stands farther off.</summary>
+    public static void LongCourses(CarParameterManager upgrades) => Evenly(upgrades, firstBoost: 11);
 
-    private static void Cars(CarParameterManager upgrades, float firstBoost)
+    private static void Evenly(CarParameterManager upgrades, float firstBoost)
     {
         UpgradeTuning.Apply(upgrades);
         Boost(upgrades.minParameters, force: firstBoost, seconds: 1.4f);
