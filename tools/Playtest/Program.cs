@@ -26,7 +26,7 @@ RootCommand root = new("Plays Dravolt Vaulters from outside, with pointer and ke
     Verbs.Define("script", "Runs commands, and answers each with the state.",
         (tester, given) => Script.Run(tester, given.GetRequiredValue(file)), file),
     Verbs.Define("check", "Finds what is missing from scenes, screens and languages.", (tester, _) => new ContentCheck(tester).Run()),
-    Verbs.Define("career", "Plays from an empty save through every level, or up to one, with no videos.",
+    Verbs.Define("career", "Plays from an empty save through every level, or up to one, with no videos but those that alone open a level.",
         (tester, given) => new Career(tester).Run(given.GetValue(level)), level),
     Verbs.Define("monkey", "Taps, drags and switches away at random.",
         (tester, given) => new Monkey(tester).Run(given.GetValue(minutes)), minutes),

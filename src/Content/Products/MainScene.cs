@@ -1,3 +1,4 @@
+using UI.Languages;
 using Utils;
 using Vaulters.Content.Effects;
 using Vaulters.Content.Levels;
@@ -18,6 +19,8 @@ internal static class MainScene
 
         // The languages panel restores the stored language, so it is created before anything that writes a text.
         boards.boards[(int)Board.languages] = LanguagesScreen.Build(UiCanvas.Create("Canvas-Languages", order: 2).Owner);
+        if (product.FirstLanguage is { } first)
+            LeadWith(boards.boards[(int)Board.languages]!.Owner.Require<LanguagesPanel>(), first);
 
         var camera = RunCameras.Build();
         var game = new SceneObject("Game").Add(new GameManager { cam = camera });
@@ -49,6 +52,14 @@ internal static class MainScene
         boards.boards[(int)Board.liveOps_resultPage] = MissionResultScreen.Build(menus, liveOps);
         MenuScreens.Build(menus, boards, sfx, quality);
         CoinCounter.Build(menus, coins, over: boards.GetBoard(Board.offlineEarnings)!);
+    }
+
+    /// <summary>Puts a language at the head of the list, and starts a player who has never chosen one in it.</summary>
+    private static void LeadWith(LanguagesPanel panel, string language)
+    {
+        panel.languageOrder = [language, .. panel.languageOrder.Where(other => other != language)];
+        if (!Preferences.Has(LanguagesPanel.LanguagePrefsKey))
+            Preferences.SetString(LanguagesPanel.LanguagePrefsKey, language);
     }
 
     private static void AddServices()

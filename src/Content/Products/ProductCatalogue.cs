@@ -14,6 +14,7 @@ public static class ProductCatalogue
         [MultiProjectTypeEnum.Birch] = Birch.Product.Register,
         [MultiProjectTypeEnum.Damson] = Damson.Product.Register,
         [MultiProjectTypeEnum.Cedar] = Cedar.Product.Register,
+        [MultiProjectTypeEnum.Hazel] = Hazel.Product.Register,
     };
 
     public static IReadOnlyCollection<MultiProjectTypeEnum> Variants => Products.Keys;

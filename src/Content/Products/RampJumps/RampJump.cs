@@ -19,6 +19,9 @@ public sealed record RampJump(
     Action<CarParameterManager> Tuning,
     IReadOnlyList<(PointsType Kind, float Coins)> Stunts)
 {
+    /// <summary>The language that heads the list, and that a new player starts in; none keeps the system's own.</summary>
+    public string? FirstLanguage { get; init; }
+
     /// <summary>Makes the product's scenes and resources known by name.</summary>
     public void Register()
     {
