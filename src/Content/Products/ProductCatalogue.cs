@@ -15,6 +15,7 @@ public static class ProductCatalogue
         [MultiProjectTypeEnum.Damson] = Damson.Product.Register,
         [MultiProjectTypeEnum.Cedar] = Cedar.Product.Register,
         [MultiProjectTypeEnum.Hazel] = Hazel.Product.Register,
+        [MultiProjectTypeEnum.Juniper] = Juniper.Product.Register,
     };
 
     public static IReadOnlyCollection<MultiProjectTypeEnum> Variants => Products.Keys;

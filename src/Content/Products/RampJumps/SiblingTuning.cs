@@ -18,6 +18,9 @@ internal static class SiblingTuning
     /// <summary>As <see cref="Evenly(CarParameterManager)"/>, for a game whose first target stands farther off.</summary>
     public static void LongCourses(CarParameterManager upgrades) => Evenly(upgrades, firstBoost: 11);
 
+    /// <summary>As <see cref="Evenly(CarParameterManager)"/>, for machines that need more of a push to leave the first ramp.</summary>
+    public static void Heavy(CarParameterManager upgrades) => Evenly(upgrades, firstBoost: 9);
+
     private static void Evenly(CarParameterManager upgrades, float firstBoost)
     {
         UpgradeTuning.Apply(upgrades);
