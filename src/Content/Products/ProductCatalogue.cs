@@ -16,6 +16,7 @@ public static class ProductCatalogue
         [MultiProjectTypeEnum.Cedar] = Cedar.Product.Register,
         [MultiProjectTypeEnum.Hazel] = Hazel.Product.Register,
         [MultiProjectTypeEnum.Juniper] = Juniper.Product.Register,
+        [MultiProjectTypeEnum.Nutmeg] = Nutmeg.Product.Register,
     };
 
     public static IReadOnlyCollection<MultiProjectTypeEnum> Variants => Products.Keys;
