@@ -20,9 +20,10 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly Task<string> log;
 
-    public GameProcess(SaveFolder save, int seed = 1, IReadOnlyDictionary<string, string>? environment = null)
+    public GameProcess(
+        SaveFolder save, int seed = 1, IReadOnlyDictionary<string, string>? environment = null, string variant = "Olive")
     {
-        process = Launch(["script", "-", "--data-dir", save.Parent, "--seed", $"{seed}"], environment);
+        process = Launch(["script", "-", "--data-dir", save.Parent, "--seed", $"{seed}", "--variant", variant], environment);
         log = process.StandardError.ReadToEndAsync();
     }
 

@@ -6,7 +6,14 @@ namespace Vaulters.WholeGame.Tests;
 /// <summary>A player's folder that lasts for one test, across any number of launches. Read it once the game has quit.</summary>
 public sealed class SaveFolder : IDisposable
 {
-    public SaveFolder() => Directory.CreateDirectory(PathOf(""));
+    private readonly string variant;
+
+    /// <param name="variant">The product whose folder this is.</param>
+    public SaveFolder(string variant = "Olive")
+    {
+        this.variant = variant;
+        Directory.CreateDirectory(PathOf(""));
+    }
 
     /// <summary>What the game is given as its data folder.</summary>
     public string Parent { get; } = Directory.CreateTempSubdirectory("vaulters-save-").FullName;
@@ -17,7 +24,7 @@ public sealed class SaveFolder : IDisposable
     /// <summary>What would have gone to the outside services, in order.</summary>
     public List<JsonNode> Journal => [.. File.ReadLines(PathOf("journal.jsonl")).Select(line => JsonNode.Parse(line)!)];
 
-    public string PathOf(string file) => Path.Combine(Parent, "Olive", file);
+    public string PathOf(string file) => Path.Combine(Parent, variant, file);
 
     /// <summary>Writes numbers and texts into the save, over what it holds.</summary>
     public SaveFolder Storing(params (string Key, object Value)[] values)
