@@ -46,6 +46,8 @@ internal static class MainScene
 
         var menus = UiCanvas.Create("Canvas-Menus", order: 3).Owner;
         boards.boards[(int)Board.playMenu] = PlayMenuScreen.Build(menus, upgrades, garage);
+        if (Variants.Of(product.Variant).IsChineseBuild)
+            HideInChineseBuild(menus.Find("Cross-promotion")!);
         TutorialScreen.Build(menus, upgrades.engineUpgradeButton.Owner, upgrades.tiresUpgradeButton.Owner);
         boards.boards[(int)Board.resultPage] = ResultScreen.Build(menus);
         boards.boards[(int)Board.liveOps_playMenu] = MissionScreen.Build(menus, liveOps);
@@ -53,6 +55,9 @@ internal static class MainScene
         MenuScreens.Build(menus, boards, sfx, quality);
         CoinCounter.Build(menus, coins, over: boards.GetBoard(Board.offlineEarnings)!);
     }
+
+    /// <summary>The Chinese stores take no promotion of other games.</summary>
+    private static void HideInChineseBuild(SceneObject promotion) => promotion.Add<DisableOnChineseBuild>();
 
     /// <summary>Puts a language at the head of the list, and starts a player who has never chosen one in it.</summary>
     private static void LeadWith(LanguagesPanel panel, string language)
