@@ -24,10 +24,10 @@ public sealed class RampJumpSiblingTests
     public void The_chinese_build_greets_a_new_player_in_chinese_and_leaves_a_chosen_language_alone()
     {
         using var save = new SaveFolder("Hazel");
-        using (var game = new GameProcess(save, variant: "Hazel"))
+        using (var game = new GameProcess(save, "Hazel"))
             Assert.Contains(game.Do("until button accept").Texts, IsChinese);
 
-        using (var game = new GameProcess(save.Storing(("SelectedLanguage", "German")), variant: "Hazel"))
+        using (var game = new GameProcess(save.Storing(("SelectedLanguage", "German")), "Hazel"))
             Assert.DoesNotContain(game.Do("until button accept", "wait 1").Texts, IsChinese);
     }
 

@@ -20,10 +20,9 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly Task<string> log;
 
-    public GameProcess(
-        SaveFolder save, int seed = 1, IReadOnlyDictionary<string, string>? environment = null, string variant = "Olive")
+    public GameProcess(SaveFolder save, int seed = 1, IReadOnlyDictionary<string, string>? environment = null)
     {
-        process = Launch(["script", "-", "--data-dir", save.Parent, "--seed", $"{seed}", "--variant", variant], environment);
+        process = Launch(["script", "-", "--data-dir", save.Parent, "--seed", $"{seed}"], environment);
         log = process.StandardError.ReadToEndAsync();
     }
 
@@ -92,6 +91,13 @@ public sealed class GameProcess : IDisposable
         if (!process.WaitForExit(Patience))
             process.Kill();
         return log.Result;
+    }
+
+    /// <summary>Another product than the jetpack game, from its own folder in the save.</summary>
+    public GameProcess(SaveFolder save, string variant)
+    {
+        process = Launch(["script", "-", "--data-dir", save.Parent, "--seed", "1", "--variant", variant]);
+        log = process.StandardError.ReadToEndAsync();
     }
 
     public void Dispose()
