@@ -23,3 +23,4 @@ uniform vec4 tint;
 uniform vec4 emission;      // w: 1 when the surface hides what is behind it, 0 when it only adds light
 uniform vec4 finish;        // least gloss, least glow, share of the fog, the light a back keeps when two-sided, else 0
 uniform vec4 uvPlacement;   // scale, offset
+uniform vec4 fadeOut;       // fog = max(fog, depth * x + y): detail that is gone in the fog before the fog's end

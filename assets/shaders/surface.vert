@@ -44,7 +44,7 @@ void main()
     glint *= glint * gloss * min(direct * 4.0, 1.0);
 
     inShade = vec4(mix(mix(paint.rgb * ambient, surroundings, mirroring), paint.rgb, glow) + emission.rgb, paint.a);
-    fromSun = vec4((paint.rgb * direct * (1.0 - mirroring) + glint) * sunLight.rgb * (1.0 - glow), gl_Position.w * fogRamp.x + fogRamp.y);
+    fromSun = vec4((paint.rgb * direct * (1.0 - mirroring) + glint) * sunLight.rgb * (1.0 - glow), max(gl_Position.w * fogRamp.x + fogRamp.y, gl_Position.w * fadeOut.x + fadeOut.y));
     placeInShadowMaps(world, facing);
 #ifdef TEXTURED
     texturePlace = uv * uvPlacement.xy + uvPlacement.zw;

@@ -15,7 +15,7 @@ public sealed class Product : IDisposable
     /// <summary>
     /// Opens the player's files, starts the services and loads the first scene. Frames are then run by <see cref="FrameLoop"/>.
     /// </summary>
-    /// <exception cref="StartException">The options name no product, or another copy is using its folder.</exception>
+    /// <exception cref="StartException">The options name no product, or its folder is in use or cannot keep progress.</exception>
     public static Product Start(StartOptions options)
     {
         var variant = VariantNamed(options.Variant);
@@ -62,9 +62,9 @@ public sealed class Product : IDisposable
         {
             return DataFolder.Open(Path.GetFullPath(Path.Combine(parent, variant.ToString())));
         }
-        catch (DataFolderInUseException inUse)
+        catch (Exception trouble) when (trouble is DataFolderInUseException or DataFolderUnusableException)
         {
-            throw new StartException(inUse.Message, inUse);
+            throw new StartException(trouble.Message, trouble);
         }
     }
 

@@ -13,5 +13,8 @@ public static class Services
         // Only these assemblies can supply services, or be named in the configuration.
         ReflectionUtility.CatalogueAssemblies("Vaulters.Publisher", "Vaulters.Host");
         Core.Start();
+
+        // The settings may ask the product to start the framework by hand; this one has no later moment to do it in.
+        Core.Initialize();
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Vaulters.Engine.Tests.Device;
 using Vaulters.Engine.Tests.Physics;
+using Vaulters.Engine.Tests.Physics2D;
 
 namespace Vaulters.Engine.Tests;
 
@@ -16,6 +17,7 @@ internal static class Program
         {
             case [nameof(EndlessWriter), var folder]: EndlessWriter.Run(folder); break;
             case [nameof(PileUp)]: PileUp.Run(); break;
+            case [nameof(PileUp2D)]: PileUp2D.Run(); break;
         }
     }
 }

@@ -26,9 +26,16 @@ public sealed record GameState(
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public string? Error { get; init; }
 
+    /// <summary>The match race, in that product alone.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public RaceState? Race { get; init; }
+
     internal static BoardManager.Board CurrentBoard => BoardManager.InstanceOrNull?.CurrentBoard ?? BoardManager.Board.none;
 
     internal static RearWheelDrive? Car => NewCarCounterManager.InstanceOrNull?.CarScript.OrNull();
+
+    /// <summary>The side view's car, which the tests see as the vehicle.</summary>
+    internal static CarController? SideCar => Variants.Current.IsSideViewCar ? CarController.Instance.OrNull() : null;
 
     internal static RagdollController? Rider => Car?.ragdollController.OrNull();
 
@@ -43,18 +50,21 @@ public sealed record GameState(
     internal static int UpgradesOwned =>
         CarParameterManager.InstanceOrNull is { } shop
             ? shop.engineUpgradeIndex + shop.tiresUpgradeIndex + shop.offlineEarningUpgradeIndex
-            : 0;
+            : Car2DParameters.InstanceOrNull is { } sideShop ? sideShop.engineUpgradeIndex + sideShop.offlineEarningUpgradeIndex : 0;
 
-    internal static int VehicleCount => NewCarCounterManager.Instance.carParameters.Length;
+    /// <summary>A product without a garage has the one vehicle of its levels.</summary>
+    internal static int VehicleCount => NewCarCounterManager.InstanceOrNull?.carParameters.Length ?? 1;
 
     internal static bool IsMysteryBoxOpen => MysteryBoxPanel.IsShowed;
 
     /// <summary>From the jump until the driver (or a vehicle without one) touches something, or the run is decided.</summary>
     internal static bool IsFlying =>
-        GameManager.inGameplay && !GameManager.win && !TriggerReset.isReseted && Car is { IsAfterJump: true } car
-            && (Rider is { } driver && !Variants.Current.IsVehicleCentred ? !driver.physicRagdollEnabled : !car.AfterFirstHit);
+        GameManager.inGameplay && !GameManager.win && !TriggerReset.isReseted
+            && ((Car is { IsAfterJump: true } car
+                    && (Rider is { } driver && !Variants.Current.IsVehicleCentred ? !driver.physicRagdollEnabled : !car.AfterFirstHit))
+                || (SideCar is { AfterJump: true } side && !side.AnyWheelsTouchingSomething()));
 
-    internal static GameState Now() => With(UiProbe.Buttons());
+    internal static GameState Now() => With(UiProbe.Buttons()) with { Race = RaceState.Now() };
 
     private static GameState With(List<(string Name, Vector2 Point)> buttons) => new(
         Time.Frame,
@@ -65,9 +75,10 @@ public sealed record GameState(
         GameManager.win,
         Balance,
         LevelSelectController.CurrentLevelIndex,
-        Car?.IsAfterJump ?? false,
+        Car?.IsAfterJump ?? SideCar?.AfterJump ?? false,
         TriggerReset.isReseted,
-        Car?.Get<Body>() is { } body ? Motion.Of(body.Position, body.Velocity) : null,
+        Car?.Get<Body>() is { } body ? Motion.Of(body.Position, body.Velocity)
+            : SideCar?.carRigid.OrNull() is { } side ? Motion.Of(new(side.Position, 0), new(side.Velocity, 0)) : null,
         Rider is { } driver ? Motion.Of(driver.position, driver.velocity) : null,
         UiProbe.Texts(),
         [.. buttons.Select(button => button.Name)],

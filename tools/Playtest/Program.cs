@@ -25,17 +25,24 @@ RootCommand root = new("Plays Dravolt Vaulters from outside, with pointer and ke
 {
     Verbs.Define("script", "Runs commands, and answers each with the state.",
         (tester, given) => Script.Run(tester, given.GetRequiredValue(file)), file),
-    Verbs.Define("check", "Finds what is missing from scenes, screens and languages.", (tester, _) => new ContentCheck(tester).Run()),
+    Verbs.Define("check", "Finds what is missing from scenes, screens and languages.",
+        (tester, _) => Variants.Current.IsMatchRace ? new RaceCheck(tester).Run() : new ContentCheck(tester).Run()),
     Verbs.Define("career", "Plays from an empty save through every level, or up to one, with no videos but those that alone open a level.",
-        (tester, given) => new Career(tester).Run(given.GetValue(level)), level),
+        (tester, given) => Variants.Current.IsMatchRace ? new RaceCareer(tester).Run(given.GetValue(level)) : new Career(tester).Run(given.GetValue(level)),
+        level),
     Verbs.Define("monkey", "Taps, drags and switches away at random.",
         (tester, given) => new Monkey(tester).Run(given.GetValue(minutes)), minutes),
     Verbs.Define("bench", "Times a run, a reload and the physics.",
-        (tester, given) => new GameBench(tester).Run(given.GetValue(level)), level),
+        (tester, given) => Variants.Current.IsMatchRace
+            ? new RaceBench(tester).Run(given.GetValue(level))
+            : new GameBench(tester).Run(given.GetValue(level)),
+        level),
     Verbs.Define(
         "gallery",
         "Takes pictures of every screen, vehicle and level.",
-        (tester, given) => new Gallery(tester, given.GetRequiredValue(folder)).Run(given.GetValue(only) ?? []),
+        (tester, given) => Variants.Current.IsMatchRace
+            ? new RaceGallery(tester, given.GetRequiredValue(folder)).Run()
+            : new Gallery(tester, given.GetRequiredValue(folder)).Run(given.GetValue(only) ?? []),
         folder, only),
     Verbs.Define(
         "runs",

@@ -17,11 +17,13 @@ public static class WorldEffects
     };
 
     /// <param name="camera">The chase camera, which carries the speed lines.</param>
-    public static SfxManager Build(SceneObject camera)
+    /// <param name="shadowReach">How far from the camera shadows fall in the menus and during a run.</param>
+    public static SfxManager Build(SceneObject camera, (float Menus, float Run)? shadowReach = null)
     {
         var root = new SceneObject("Effects");
         var sfx = root.Child("Sound").Add(new SfxManager { clips = SoundBank.All });
-        root.Add(new ShadowDistanceController { minShadowDistance = 60, maxShadowDistance = 170 });
+        var (menus, run) = shadowReach ?? (60, 170);
+        root.Add(new ShadowDistanceController { minShadowDistance = menus, maxShadowDistance = run });
         AddPools(root.Child("Particle pools"));
         AddSplashes(root.Child("Splashes"));
         AddSkidMarks(root.Child("Skid marks"));

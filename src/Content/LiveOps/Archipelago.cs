@@ -12,7 +12,7 @@ internal static class Archipelago
 
     public static Landscape Sculpt()
     {
-        var land = new Landscape(rampStart: -120, end: 360, seed: 11);
+        var land = new Landscape(rampStart: -120, end: 360, worldEnd: 360, seed: 11);
         land.Ground(Height, (point, _) =>
             Paint.Blend(Sand, Jungle.Darker(0.1f * (1 + Noise.Smooth(point.X, point.Z, 50))), point.Y / 3 - 0.6f));
         land.Water(0, deep: 0x1290DE, (0.4f, 0xFFFFFF), (2, 0x7DF0DC), (4.5f, 0x2FD5DA), (7.5f, 0x16AEE0));

@@ -63,7 +63,13 @@ public static class DrawingEvent
         }
 
         root.Add(new LiveOpsSceneManager { variantParent = variants.Transform });
-        root.Add<MissionCamera>();
+        root.Add(new MissionCamera
+        {
+            sideViewpoint = new(212, 58, -14),
+            sideView = new(29, -68.5f, 0),
+            smashOffset = new(42, 26, -62),
+            fieldOfView = 72,
+        });
         DrawnRamp.Build(root.Child("Launch pad", Vector3.Up * PadHeight));
         DrawingBoard.Build(UiCanvas.Create("Canvas-Drawing", order: 2));
     }

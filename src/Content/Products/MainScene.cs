@@ -14,22 +14,13 @@ internal static class MainScene
 {
     public static void Build(RampJump product)
     {
-        new SceneObject("Variant").Add(new MultiProjectTypeConfig { projectType = product.Variant });
-        var boards = new SceneObject("Boards").Add<BoardManager>();
-
-        // The languages panel restores the stored language, so it is created before anything that writes a text.
-        boards.boards[(int)Board.languages] = LanguagesScreen.Build(UiCanvas.Create("Canvas-Languages", order: 2).Owner);
+        var boards = AddBoards(product.Variant);
         if (product.FirstLanguage is { } first)
             LeadWith(boards.boards[(int)Board.languages]!.Owner.Require<LanguagesPanel>(), first);
 
         var camera = RunCameras.Build();
-        var game = new SceneObject("Game").Add(new GameManager { cam = camera });
-        game.Owner.Add<ApplicationPauseHelper>();
-        var sfx = WorldEffects.Build(camera.Owner);
-        var quality = new SceneObject("Quality").Add<QualityManager>();
-        new SceneObject("Input").Add<UiEventSystem>().Owner.Add<UiInputController>();
-        AddServices();
-        AddLevelList(product);
+        var (game, sfx, quality) = AddGame(camera);
+        AddLevelList(() => LevelCatalogue.BuildSettings(product.Levels), DrawingEvent.BuildSettings);
         var liveOps = DrawingEvent.AddManagers();
 
         var coins = new SceneObject("Coins").Add<CoinsManager>();
@@ -44,7 +35,7 @@ internal static class MainScene
         boards.boards[(int)Board.gamePlay] = RunScreen.Build(hud, game);
         StuntPopups.Build(UiCanvas.Create("Canvas-Dynamic", order: 1).Owner, points);
 
-        var menus = UiCanvas.Create("Canvas-Menus", order: 3).Owner;
+        var menus = MenusCanvas();
         boards.boards[(int)Board.playMenu] = PlayMenuScreen.Build(menus, upgrades, garage);
         if (Variants.Of(product.Variant).IsChineseBuild)
             HideInChineseBuild(menus.Find("Cross-promotion")!);
@@ -67,6 +58,32 @@ internal static class MainScene
             Preferences.SetString(LanguagesPanel.LanguagePrefsKey, language);
     }
 
+    /// <summary>The product's own mark and the board manager, with the languages panel that every text waits for.</summary>
+    internal static BoardManager AddBoards(MultiProjectTypeEnum variant)
+    {
+        new SceneObject("Variant").Add(new MultiProjectTypeConfig { projectType = variant });
+        var boards = new SceneObject("Boards").Add<BoardManager>();
+
+        // The languages panel restores the stored language, so it is created before anything that writes a text.
+        boards.boards[(int)Board.languages] = LanguagesScreen.Build(UiCanvas.Create("Canvas-Languages", order: 2).Owner);
+        return boards;
+    }
+
+    /// <summary>The game's flow, effects, quality, input and outside services, around the product's camera.</summary>
+    /// <param name="shadowReach">How far from the camera shadows fall, in the menus and in a run, if not as in the ramp jump.</param>
+    internal static (GameManager Game, SfxManager Sfx, QualityManager Quality) AddGame(Camera camera, (float, float)? shadowReach = null)
+    {
+        var game = new SceneObject("Game").Add(new GameManager { cam = camera });
+        game.Owner.Add<ApplicationPauseHelper>();
+        var sfx = WorldEffects.Build(camera.Owner, shadowReach);
+        var quality = new SceneObject("Quality").Add<QualityManager>();
+        new SceneObject("Input").Add<UiEventSystem>().Owner.Add<UiInputController>();
+        AddServices();
+        return (game, sfx, quality);
+    }
+
+    internal static SceneObject MenusCanvas() => UiCanvas.Create("Canvas-Menus", order: 3).Owner;
+
     private static void AddServices()
     {
         var services = new SceneObject("Services");
@@ -75,15 +92,16 @@ internal static class MainScene
         services.Add(new BannerController { boardsWithBanner = [Board.playMenu, Board.resultPage] });
     }
 
-    private static void AddLevelList(RampJump product)
+    /// <summary>The level list. Its records are made after the default sun, as their own suns join the scene after it.</summary>
+    internal static void AddLevelList(Func<LevelSelectController.LevelSettings[]> levels, Func<LevelSelectController.LevelSettings> liveOps)
     {
         var sun = new SceneObject("Default sun");
         sun.Transform.Euler = new(50, -30, 0);
         sun.Add(new Light { kind = LightKind.Sun });
         new SceneObject("Levels").Add(new LevelSelectController
         {
-            levelParameters = LevelCatalogue.BuildSettings(product.Levels),
-            liveOpsSceneParameters = DrawingEvent.BuildSettings(),
+            levelParameters = levels(),
+            liveOpsSceneParameters = liveOps(),
             loopLevels = true,
             defaultDirectionalLightObject = sun,
         });

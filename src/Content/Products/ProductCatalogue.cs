@@ -7,7 +7,9 @@ public static class ProductCatalogue
 {
     private static readonly Dictionary<MultiProjectTypeEnum, Action> Products = new()
     {
+        [MultiProjectTypeEnum.Fir] = FirProduct.Register,
         [MultiProjectTypeEnum.Olive] = OliveProduct.Register,
+        [MultiProjectTypeEnum.Kapok] = KapokProduct.Register,
 
         // The ramp-jump siblings, which share Olive's "Main".
         [MultiProjectTypeEnum.Maple] = Maple.Product.Register,

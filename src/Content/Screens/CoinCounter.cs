@@ -26,7 +26,8 @@ internal static class CoinCounter
             animDuration = 0.36f,
             xPositionCurveAdd = Curve.Eased((0, 0), (0.06f, 18), (0.14f, -16), (0.22f, 12), (0.3f, -6), (0.36f, 0)),
         });
-        coins.spendCoinsAnim = FloatingText.Build(layer, "Spent", size: 64, rise: -4.5f);
+        // The figure spent sinks from under the balance's right end, in the sky between the garage's tile and the target's arrow.
+        coins.spendCoinsAnim = FloatingText.Build(layer, "Spent", size: 64, rise: -2.5f, offset: new(140, -95));
         coins.addCoinsAnim = FloatingText.Build(layer, "Gained", size: 84, rise: 4, withCoin: true);
     }
 }

@@ -27,6 +27,7 @@ public static class RunCameras
         var camera = lens.Add(new Camera { fieldOfView = MenuFieldOfView });
         lens.Add(new CameraCrane { rig = rig });
         lens.Add<SmashShot>();
+        lens.Add<SightKeeper>();
         lens.Add<CameraMirror>();
         BuildFlag();
         return camera;

@@ -15,6 +15,9 @@ internal sealed unsafe class SurfacePass
     /// <summary>More than any distance in metres.</summary>
     private const float PaintFirst = 100_000;
 
+    /// <summary>Never more fog than the fog's own.</summary>
+    private static readonly Vector4 NoFade = new(0, -1, 0, 0);
+
     private readonly ShaderFamily surface = new("surface");
     private readonly ShaderFamily water = new("water");
     private readonly uint sceneValues = Gl.Make(Gl.GenBuffers);
@@ -61,6 +64,9 @@ internal sealed unsafe class SurfacePass
                 continue;
 
             var material = placed.Visual.MaterialIn(patch.Slot);
+            if (material.FadeOut is { End: var gone } && shot.DistanceTo(bounds) > gone)
+                continue;
+
             var features = FeaturesOf(material, bounds, lighting, shadows);
             var run = new MeshRun(placed.Mesh, patch.First, patch.Count, material, features, placed.IsMirrored);
             var distance = Vector3.Distance(shot.Eye.Position, bounds.Centre);
@@ -91,6 +97,7 @@ internal sealed unsafe class SurfacePass
         var leastGlow = material.Shading == Shading.Unlit ? 1 : 0;
         shader.Set("finish", new Vector4(material.Gloss, leastGlow, material.FogShare, material.IsTwoSided ? material.BackLight : 0));
         shader.Set("uvPlacement", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        shader.Set("fadeOut", material.FadeOut is var (start, end) ? new(1 / (end - start), -start / (end - start), 0, 0) : NoFade);
         Gl.Switch(GlCode.PolygonOffsetFill, material.IsDecal);
         if (material.IsDecal)
             Gl.PolygonOffset(DecalSlopeBias + LayerSlopeBias * material.DecalLayer, DecalConstantBias + LayerConstantBias * material.DecalLayer);

@@ -8,7 +8,8 @@ public sealed class DataFolder : IDisposable
     private const int MacWouldBlock = 35;
 
     private readonly BoundedLog log;
-    private readonly FileStream? hold;
+
+    private readonly FileStream hold;
 
     private DataFolder(string path)
     {
@@ -16,11 +17,20 @@ public sealed class DataFolder : IDisposable
         log = new BoundedLog(Path.Combine(path, "game.log"));
         LogConsole.Written += Write;
         Paths.PlayerData = path;
-        Preferences.Open(path);
+        try
+        {
+            Preferences.Open(path);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
-    /// <summary>Makes the folder the player's, creating it if need be. One that cannot be written is played on without saving.</summary>
+    /// <summary>Makes the folder the player's, creating it if need be. The game is never played where progress cannot be kept.</summary>
     /// <exception cref="DataFolderInUseException">Another running copy holds it.</exception>
+    /// <exception cref="DataFolderUnusableException">It cannot be made, or the save cannot be written in it.</exception>
     public static DataFolder Open(string path) => new(Path.GetFullPath(path));
 
     /// <summary>Writes the last changes and lets go of the folder.</summary>
@@ -29,11 +39,11 @@ public sealed class DataFolder : IDisposable
         Preferences.Close();
         LogConsole.Written -= Write;
         log.Dispose();
-        hold?.Dispose();
+        hold.Dispose();
     }
 
     // The system lets go of the lock when the process ends, however it ends, so there is never a stale one.
-    private static FileStream? Hold(string path)
+    private static FileStream Hold(string path)
     {
         try
         {
@@ -46,8 +56,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (DiskTrouble.Covers(error))
         {
-            DiskTrouble.Mention(path, error);
-            return null;
+            throw new DataFolderUnusableException(path, error);
         }
     }
 

@@ -6,12 +6,13 @@ namespace Vaulters.Engine.Device;
 /// <summary>One stored value. In the file a real number always has a point or an exponent, which tells it from a whole one.</summary>
 internal readonly record struct PreferenceValue(PreferenceKind Kind, double Number = 0, string? Text = null)
 {
-    public static PreferenceValue From(JsonElement json) => json.ValueKind switch
+    /// <summary>Null for what the store never writes: true, false, null, an object or a list.</summary>
+    public static PreferenceValue? TryFrom(JsonElement json) => json.ValueKind switch
     {
         JsonValueKind.String => new(PreferenceKind.Text, Text: json.GetString()),
         JsonValueKind.Number when LooksReal(json.GetRawText()) => new(PreferenceKind.Real, json.GetSingle()),
         JsonValueKind.Number => new(PreferenceKind.Whole, json.GetDouble()),
-        _ => throw new JsonException($"Expected a number or a string, found {json.ValueKind}."),
+        _ => null,
     };
 
     public void WriteTo(Utf8JsonWriter json, string key)

@@ -18,7 +18,11 @@ public static class Preferences
     /// </summary>
     public static event Action? Changed;
 
-    /// <summary>Replaces what is in memory with the folder's save, and keeps that save up to date until <see cref="Close"/>.</summary>
+    /// <summary>
+    /// Replaces what is in memory with the folder's save, and keeps that save up to date until <see cref="Close"/>. A trial copy is
+    /// written at once, so that a folder that cannot keep the save is known before anything is played.
+    /// </summary>
+    /// <exception cref="DataFolderUnusableException">The save cannot be written there; what was read stays in memory.</exception>
     public static void Open(string folder)
     {
         Close();
@@ -26,6 +30,9 @@ public static class Preferences
         lock (Gate)
         {
             values = file.Load();
+            if (file.TryWriting(values) is { } trouble)
+                throw new DataFolderUnusableException(folder, trouble);
+
             saver = new BackgroundSaver(() => file.TrySave(Snapshot()));
             Changed?.Invoke();
         }

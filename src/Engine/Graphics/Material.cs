@@ -70,6 +70,17 @@ public sealed partial class Material(string name) : Asset
     /// <summary>The share of the fog that it takes: below 1, far silhouettes stay in view beyond the fog's end.</summary>
     public float FogShare { get; set; } = 1;
 
+    /// <summary>
+    /// Metres from the eye over which it fades into the fog's colour ahead of the fog, and past which it is not drawn at all: for
+    /// detail too small to be missed far off. Null leaves it to the fog.
+    /// </summary>
+    public (float Start, float End)? FadeOut
+    {
+        get;
+        set => field = value is not var (start, end) || end > start ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), value, "A fade ends farther off than it starts.");
+    }
+
     public Material Copy()
     {
         var copy = (Material)MemberwiseClone();

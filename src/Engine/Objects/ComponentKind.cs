@@ -42,6 +42,8 @@ internal sealed class ComponentKind
             kind.instances += change;
     }
 
+    /// <summary>Whether any overload of the callback, for the 3D world or the 2D one, is the type's own.</summary>
     public bool Overrides(string callback) =>
-        type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component);
+        type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Any(method => method.Name == callback && method.DeclaringType != typeof(Component));
 }

@@ -1,4 +1,5 @@
 using Vaulters.Engine.Physics.Solver;
+using Simulation2D = Vaulters.Engine.Physics2D.Solver.Simulation;
 
 namespace Vaulters.Engine.Timing;
 
@@ -19,6 +20,7 @@ public static class FrameLoop
         while (Time.TakePhysicsStep())
             StepPhysics();
         Simulation.Current.Show(Time.PhysicsBlend);
+        Simulation2D.Current.Show(Time.PhysicsBlend);
 
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
@@ -44,8 +46,10 @@ public static class FrameLoop
     {
         Time.InPhysicsStep = true;
         Simulation.Current.Show(1);
+        Simulation2D.Current.Show(1);
         ComponentSchedule.RunPhysicsStep();
         Simulation.Current.Step();
+        Simulation2D.Current.Step();
         Sequence.ResumeAll(SequencePhase.AfterPhysicsStep);
         Time.InPhysicsStep = false;
     }

@@ -35,6 +35,8 @@ public sealed partial class GlimPluginsBinding
         new(BonusType.upgrade_engine, _ => CarParameterManager.Instance.AddVideoEngineReward(), IsServedIn: NotInASideView),
         new(BonusType.upgrade_boost, _ => CarParameterManager.Instance.AddVideoBoostReward(), IsServedIn: NotInASideView),
         new(BonusType.upgrade_bonus, _ => CarParameterManager.Instance.AddVideoBonusReward(), IsServedIn: NotInASideView),
+        new(BonusType.upgrade_engine, _ => Car2DParameters.Instance.AddVideoEngineReward(), IsServedIn: InASideView),
+        new(BonusType.upgrade_bonus, _ => Car2DParameters.Instance.AddVideoBonusReward(), IsServedIn: InASideView),
         new(BonusType.offline_earnings,
             _ => OfflineEarningsManager.Instance.AddVideoReward(), () => OfflineEarningsManager.Instance.VideoAdCancelOrFail()),
         new(BonusType.try_car,
@@ -53,11 +55,24 @@ public sealed partial class GlimPluginsBinding
             _ => NewCarCounterManager.Instance.UnlockCarByVideoSuccess(),
             () => NewCarCounterManager.Instance.CancelUnlockCarByVideo(),
             NotInTheMatchRace),
+        new(BonusType.result_page,
+            _ => MatchRaceResultScreen.Instance.CoinsAddVideoReward(),
+            () => MatchRaceResultScreen.Instance.CoinsVideoAdCancelOrFail(),
+            InTheMatchRace),
+        new(BonusType.unlock_level,
+            _ => MatchRaceResultScreen.Instance.AddVideoReward(), () => MatchRaceResultScreen.Instance.VideoAdCancelOrFail(), InTheMatchRace),
+        new(BonusType.unlock_car,
+            _ => CarTypeController.Instance.UnlockCarByVideoSuccess(), () => CarTypeController.Instance.CancelUnlockCarByVideo(), InTheMatchRace),
+        new(BonusType.chunk_picker, _ => ChunkPicker.Instance.VideoSucces(), () => ChunkPicker.Instance.VideoFail(), InTheMatchRace),
     ];
 
     private static bool NotInTheMatchRace(VariantTraits variant) => !variant.IsMatchRace;
 
+    private static bool InTheMatchRace(VariantTraits variant) => variant.IsMatchRace;
+
     private static bool NotInASideView(VariantTraits variant) => !variant.IsSideView;
+
+    private static bool InASideView(VariantTraits variant) => variant.IsSideView;
 
     private RewardOwner? OwnerOfReward => Array.Find(RewardOwners, owner => owner.Kind == bonusType && owner.ServesCurrentVariant);
 

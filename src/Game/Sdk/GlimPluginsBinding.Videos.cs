@@ -19,12 +19,14 @@ public sealed partial class GlimPluginsBinding
     public bool IsAnyVideoAdAvaileable(string placement) => App.IsOnline && IsInitialized && GlimSDK.IsRewardedReady(placement);
 
     /// <summary>
-    /// Freezes the game and shows a video as soon as there is one. The owner of the reward hears one result, whatever happens.
+    /// Freezes the game and shows a video as soon as there is one. The owner of the reward hears one result, whatever happens,
+    /// once the request is taken.
     /// </summary>
-    public void ShowVideo(BonusType bonus)
+    /// <returns>False when the request is refused, as another is still waiting for its video: then nothing will answer.</returns>
+    public bool ShowVideo(BonusType bonus)
     {
         if (showVideoCorIsRunning || bonus == BonusType.none)
-            return;
+            return false;
 
         bonusType = bonus;
         EventManager.LogVideoAdEvent(EventManager.EventType.VIDEO_AD_CLICKED, bonus);
@@ -34,6 +36,7 @@ public sealed partial class GlimPluginsBinding
         App.KeepAwake = true;
         showVideoCorIsRunning = true;
         StartSequence(CacheVideoAdAndShow(bonus));
+        return true;
     }
 
     private static void SetUiInput(bool enabled) => UiInputController.Instance.SetInputEnabled(enabled);

@@ -94,13 +94,32 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
+    public void One_value_that_does_not_read_costs_only_itself_and_is_taken_from_the_copy_before()
+    {
+        Launch(() => Preferences.SetInt("hq", 1));
+        Launch(() => Preferences.SetInt("coins", 2));
+        const string damage = """{"coins": 3, "hq": true, "sfx": null, "car": {}, "name": "x"}""";
+        File.WriteAllText(Save, damage);
+
+        Launch(() =>
+        {
+            Assert.Equal((3, 1, "x"), (Preferences.GetInt("coins"), Preferences.GetInt("hq"), Preferences.GetString("name")));
+            Assert.False(Preferences.Has("sfx") || Preferences.Has("car"));
+        });
+        Assert.Equal(damage, File.ReadAllText(Path.Combine(Folder, "preferences.damaged-1.json")));
+        Assert.Single(Logged, entry => entry.Message.Contains("hq, sfx, car"));
+    }
+
+    [Fact]
     public void A_disk_that_refuses_is_mentioned_once_spoils_nothing_and_is_tried_again()
     {
         Launch(() => Preferences.SetInt("coins", 1));
-        var obstacle = Directory.CreateDirectory(Path.Combine(Folder, "preferences.tmp"));
-        Launch(() => Preferences.SetInt("coins", 2));
         Preferences.Open(Folder);
-        Assert.Equal(1, Preferences.GetInt("coins"));
+        var obstacle = Directory.CreateDirectory(Path.Combine(Folder, "preferences.tmp"));
+        Preferences.SetInt("coins", 2);
+        Preferences.Save();
+        WaitFor(() => Logged.Count > 0);
+        Assert.Contains("\"coins\": 1", File.ReadAllText(Save));
 
         Preferences.SetInt("coins", 3);
         Preferences.Save();
@@ -109,18 +128,30 @@ public sealed class PreferencesTests : EngineTest
         Assert.Single(Logged);
     }
 
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.previous.json")]
+    [InlineData("preferences.tmp")]
+    public void A_folder_where_a_file_of_the_save_belongs_is_set_aside(string name)
+    {
+        Launch(() => Preferences.SetInt("coins", 1));
+        Launch(() => Preferences.SetInt("coins", 2));
+        File.Delete(Path.Combine(Folder, name));
+        Directory.CreateDirectory(Path.Combine(Folder, name)).CreateSubdirectory("inside");
+
+        Launch(() => Preferences.SetInt("coins", 3));
+        Launch(() => Assert.Equal(3, Preferences.GetInt("coins")));
+        Assert.True(Directory.Exists(Path.Combine(Folder, "preferences.damaged-1.json", "inside")));
+    }
+
     [Fact]
-    public void A_folder_that_cannot_be_made_is_played_on_in_memory()
+    public void A_folder_that_cannot_be_made_or_written_is_refused_before_anything_is_played()
     {
         File.WriteAllText(Save, "a file, where a folder should be");
-        using (DataFolder.Open(Path.Combine(Save, "Olive")))
-        {
-            Preferences.SetInt("coins", 2);
-            LogConsole.Info("unheard");
-            Assert.Equal(2, Preferences.GetInt("coins"));
-        }
-
-        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning);
+        var refusal = Assert.Throws<DataFolderUnusableException>(() => DataFolder.Open(Path.Combine(Save, "Olive")));
+        Assert.Contains("--data-dir", refusal.Message);
+        Assert.Throws<DataFolderUnusableException>(() => DataFolder.Open("/dev/null"));
+        Assert.Throws<DataFolderUnusableException>(() => DataFolder.Open(Path.Combine(Save, "Olive")));
     }
 
     [Fact]

@@ -22,9 +22,12 @@ public abstract class CrossPromoTest : ConfiguredTest
         base.Dispose();
     }
 
-    protected void Start(string patch = "{}")
+    protected void Start(string patch = "{}") => StartOn(Server.Configuration, patch);
+
+    /// <summary>Starts on packaged settings of the test's own.</summary>
+    protected void StartOn(string configuration, string patch = "{}")
     {
-        PackageConfig(Server.Configuration);
+        PackageConfig(configuration);
         ConfigTools.LoadConfig().Update(Json.GetPropertyTreeFromJson(patch));
         ReflectionUtility.CatalogueTypes(
             typeof(CrossPromoService).Assembly.GetTypes().Where(type => type.Namespace?.StartsWith("Tavrel.CrossPromo") == true));

@@ -43,6 +43,22 @@ public sealed class ServerSourceTests : CrossPromoTest, IAdvertisingIdentifierSo
     }
 
     [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"serviceUrl":"","queryForBanners":true}""")]
+    [InlineData("""{"serviceUrl":"crosspromo","queryForRewarded":true}""")]
+    [InlineData("""{"serviceUrl":"file:///etc/passwd","queryForBanners":true}""")]
+    public void Without_a_web_address_the_client_stays_idle(string node)
+    {
+        StartOn($$"""{"CrossPromo":{"waterfallsSource":"Tavrel.CrossPromo.Ravio.RavioWaterfallSource"},"CrossPromo.Ravio":{{node}}}""");
+        RunUntilLogged("No service address is set");
+        RunSeconds(5);
+
+        Assert.Equal(0, CountLogged("Querying"));
+        Assert.Empty(Server.Web.Requests);
+        Assert.All(Enum.GetValues<AdUnit>(), unit => Assert.Null(Service.GetAd(unit)));
+    }
+
+    [Theory]
     [MemberData(nameof(Answers))]
     public void A_useless_answer_ends_in_the_log_with_no_ads(string answer, int attempts, string logged)
     {

@@ -43,6 +43,27 @@ public sealed class MissionTests : EventTest
         }
     }
 
+    [Theory]
+    [InlineData("3:-45 5:-45 5:85 4:85")]
+    [InlineData("2:-30 3:-30 1:90 3:90")]
+    public void A_vehicle_that_a_drawing_holds_in_a_valley_ends_its_run_within_seconds_while_the_player_holds(string valley)
+    {
+        // Down the slope and into the valley, and then a few seconds more.
+        const int LongestSeconds = 12;
+
+        using var game = EnterEvent();
+        Draw(game, valley);
+        var start = game.Do("until button play").Points["play"];
+        Assert.True(game.Do($"hold {start[0]} {start[1]}").InGameplay);
+        for (var second = 0; second < LongestSeconds && game.State.InGameplay; second++)
+            game.Do("wait 1");
+
+        Assert.False(game.State.InGameplay, $"The run went on for {LongestSeconds} s.");
+        Assert.False(game.State.AfterJump);
+        game.Do("release");
+        Assert.Contains("play", AwaitDrawingBoard(game).Buttons);
+    }
+
     [Fact]
     public void A_missed_ramp_is_kept_and_can_be_finished_but_the_next_mission_starts_empty()
     {

@@ -45,6 +45,19 @@ public sealed class CrossPromotionTests : ServicesTest
         Assert.Single(server.Web.To(PromoServer.Queue));
     }
 
+    [Fact]
+    public void A_banner_refresh_time_under_a_second_counts_as_missing()
+    {
+        server.Offer("banner", "banner", new WebReply(200, PromoServer.Gif));
+        Connect(interstitialInterval: 1, ("BannerRefreshTime", "-1"));
+        PlayUntil(() => server.Displays.Contains("banner banner"));
+
+        var shown = server.Displays.Count;
+        game.Do("wait 10");
+        Assert.InRange(server.Displays.Count - shown, 0, 1);
+        Assert.Contains("BannerRefreshTime -1 is less than 1 s or no number: 20 s is used.", game.Quit());
+    }
+
     [Theory]
     [InlineData("queue fails")]
     [InlineData("queue stalls")]

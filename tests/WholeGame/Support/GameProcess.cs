@@ -20,9 +20,16 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly Task<string> log;
 
-    public GameProcess(SaveFolder save, int seed = 1, IReadOnlyDictionary<string, string>? environment = null)
+    /// <param name="program">Another copy of the game's program than the one built with the tests.</param>
+    /// <param name="options">More of the playtest's options, such as a variant or a window.</param>
+    public GameProcess(
+        SaveFolder save,
+        int seed = 1,
+        IReadOnlyDictionary<string, string>? environment = null,
+        string? program = null,
+        params string[] options)
     {
-        process = Launch(["script", "-", "--data-dir", save.Parent, "--seed", $"{seed}"], environment);
+        process = Launch(["script", "-", "--data-dir", save.Parent, "--seed", $"{seed}", .. options], environment, program);
         log = process.StandardError.ReadToEndAsync();
     }
 
@@ -30,10 +37,15 @@ public sealed class GameProcess : IDisposable
     public GameState State { get => field ?? Do("state"); private set; }
 
     /// <summary>Starts the playtest with any verb.</summary>
-    public static Process Launch(string[] arguments, IReadOnlyDictionary<string, string>? environment = null)
+    public static Process Launch(string[] arguments, IReadOnlyDictionary<string, string>? environment = null, string? program = null)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [typeof(GameState).Assembly.Location, .. arguments])
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        string[] command = [dotnet, program ?? ProgramCopy.Original, .. arguments];
+
+        // A window needs a display; without one, a virtual one is made for it.
+        if (arguments.Contains("--window") && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            command = ["xvfb-run", "-a", .. command];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -8,7 +8,7 @@ public sealed class SaveFolder : IDisposable
 {
     private readonly string variant;
 
-    /// <param name="variant">The product whose folder this is.</param>
+    /// <param name="variant">The product whose folder it is.</param>
     public SaveFolder(string variant = "Olive")
     {
         this.variant = variant;

@@ -1,4 +1,3 @@
-using Vaulters.Content.Levels;
 using Vaulters.Playtest.Players;
 
 namespace Vaulters.Playtest.Bench;
@@ -31,7 +30,7 @@ internal sealed class GameBench(Tester tester)
 
         Output.Write(new
         {
-            Level = LevelCatalogue.All[setting.Level].Name,
+            Level = Setting.Levels[setting.Level].sceneName,
             run.Win,
             FrameMsMedian = tester.Window is null ? (double?)null : Percentile(frames, 0.5),
             FrameMsP99 = tester.Window is null ? (double?)null : Percentile(frames, 0.99),
@@ -41,6 +40,7 @@ internal sealed class GameBench(Tester tester)
             ReloadMs = reload,
             BytesPerFrame = (long)bytesInFlight.Average(),
             PhysicsOverBare = Math.Round(PhysicsBench.CostOverBare(), 2),
+            Physics2DOverBare = Math.Round(PhysicsBench2D.CostOverBare(), 2),
         });
         return true;
     }
@@ -48,7 +48,7 @@ internal sealed class GameBench(Tester tester)
     private static double Percentile(List<double> values, double share) =>
         Math.Round(values.Order().ElementAt((int)(values.Count * share)), 2);
 
-    private int HeaviestLevel() => Enumerable.Range(0, LevelCatalogue.All.Count).MaxBy(level =>
+    private int HeaviestLevel() => Enumerable.Range(0, Setting.Levels.Length).MaxBy(level =>
     {
         new Setting(level).Enter(tester);
         return Stage.FindAll<MeshVisual>().Sum(visual => visual.mesh?.Indices.Length ?? 0);
@@ -85,7 +85,7 @@ internal sealed class GameBench(Tester tester)
             tester.Step();
             milliseconds += tester.LastFrame.Milliseconds;
         }
-        while (!LevelSelectController.Instance.IsLevelLoaded || GameState.Car is null);
+        while (!LevelSelectController.Instance.IsLevelLoaded || (GameState.Car is null && GameState.SideCar is null));
         return milliseconds;
     }
 }

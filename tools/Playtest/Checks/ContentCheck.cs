@@ -20,10 +20,12 @@ internal sealed class ContentCheck(Tester tester)
         problems.UnionWith(TranslationCheck.Problems(TranslationCheck.Folder, languages));
         foreach (var name in Resources.RegisteredNames)
             Attempt(name, () => InspectResource(name));
-        Attempt("The screens", new ScreenTour(tester, InspectScreen).Run);
+        Attempt("The screens", Variants.Current.IsSideViewCar
+            ? new SideScreenTour(tester, InspectScreen).Run
+            : new ScreenTour(tester, InspectScreen).Run);
 
         // Only a run asks for the driver's clips and the props' pieces, so each level and each vehicle gets one.
-        var levels = LevelCatalogue.All.Count;
+        var levels = Setting.Levels.Length;
         for (var i = 0; i < Math.Max(levels, vehicles); i++)
             Drive(Setting.StrongEnoughFor(i % levels) with { Vehicle = i % vehicles });
 
@@ -45,8 +47,15 @@ internal sealed class ContentCheck(Tester tester)
     {
         builtScenes.Add(scene.Name);
         Note(scene.Name, SceneCheck.Problems(scene.Roots));
-        if (LevelCatalogue.All.Any(level => level.Name == scene.Name))
-            Note(scene.Name, LevelCheck.Problems(scene.Roots));
+        if (Variants.Current.IsSideView)
+        {
+            if (LevelSelectController.InstanceOrNull?.LevelParameters.Any(level => level.sceneName == scene.Name) == true)
+                Note(scene.Name, LevelCheck.Problems(scene.Roots));
+        }
+        else if (LevelCatalogue.All.FirstOrDefault(level => level.Name == scene.Name) is { } level)
+        {
+            Note(scene.Name, LevelCheck.Problems(scene.Roots).Concat(LevelCheck.WorldProblems(scene.Roots, level)));
+        }
     }
 
     private void InspectResource(string name)

@@ -1,8 +1,14 @@
+using Vaulters.Content.Kit;
+using Vaulters.Playtest.Players;
+
 namespace Vaulters.Playtest.Checks;
 
 /// <summary>Finds what a level lacks for a run to start, jump, be won and end.</summary>
 public static class LevelCheck
 {
+    /// <summary>Metres past the farthest place where a run may stop that there must still be scenery to look at.</summary>
+    private const float SceneryAhead = 200;
+
     private static readonly (Type Kind, string Role)[] Needed =
     [
         (typeof(SetParametersTrigger), "start marker"),
@@ -12,11 +18,44 @@ public static class LevelCheck
         (typeof(TriggerReset), "reset zone"),
     ];
 
+    /// <summary>A side view is driven from its hill to a finish line and a flag, on 2D colliders.</summary>
+    private static readonly (Type Kind, string Role)[] NeededInSideView =
+    [
+        (typeof(CarController), "car"),
+        (typeof(JumpTrigger), "jump marker"),
+        (typeof(FinishTrigger), "finish line"),
+        (typeof(FinishFlagTrigger2D), "flag"),
+        (typeof(TriggerReset), "reset zone"),
+    ];
+
     public static IEnumerable<string> Problems(SceneObject[] roots)
     {
+        var sideView = Variants.Current.IsSideView;
         var touchable = roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true))
-            .Where(part => part.Owner.GetInChildren<Collider>(includeInactive: true).Exists())
+            .Where(part => sideView
+                ? part.Owner.GetInChildren<Collider2D>(includeInactive: true).Exists()
+                : part.Owner.GetInChildren<Collider>(includeInactive: true).Exists())
             .ToList();
-        return Needed.Where(need => !touchable.Exists(need.Kind.IsInstanceOfType)).Select(need => $"there is no {need.Role}.");
+        var needed = sideView ? NeededInSideView : Needed;
+        var lacking = needed.Where(need => !touchable.Exists(need.Kind.IsInstanceOfType)).Select(need => $"there is no {need.Role}.");
+        var hasFlag = roots.Any(root => root.GetInChildren<FinishFlag2D>(includeInactive: true) is { positionStar3: not null });
+        return sideView && !hasFlag ? [.. lacking, "there is no flag with three star markers."] : lacking;
+    }
+
+    /// <summary>Finds where the ground or its scenery end short of the world's end, within sight of the longest flight.</summary>
+    public static IEnumerable<string> WorldProblems(SceneObject[] roots, Level level)
+    {
+        if (roots.SelectMany(root => root.GetAllInChildren<JumpTrigger>()).FirstOrDefault() is not { } jump)
+            yield break;
+
+        var (lip, needed) = (jump.Transform.Position.Z, level.WorldEnd - RunRecorder.ClearOfTheEnd + SceneryAhead);
+        var visuals = roots.SelectMany(root => root.GetAllInChildren<MeshVisual>()).ToList();
+        foreach (var (part, meshes) in ((string, string[])[])[("ground", ["ground", "water"]), ("scenery", ["things", "continued things"])])
+        {
+            var reach = visuals.Where(visual => meshes.Any(mesh => visual.mesh?.Name == $"{level.Name} {mesh}"))
+                .Select(visual => visual.Bounds.Max.Z - lip).DefaultIfEmpty(float.NegativeInfinity).Max();
+            if (reach < needed)
+                yield return $"its {part} ends {reach:0} m past the lip, short of the {needed:0} m that the longest flights need.";
+        }
     }
 }

@@ -29,12 +29,19 @@ internal sealed class CoinAuditor
         last = now;
     }
 
-    /// <param name="Upgrades">An upgrade costs coins, and one that reaches a new tier also pays some.</param>
+    /// <param name="Upgrades">
+    /// An upgrade costs coins, and one that reaches a new tier also pays some. In the race the vehicles bought and the re-rolls,
+    /// whose price rises with each, count as upgrades.
+    /// </param>
     private readonly record struct Books(long Coins, int Upgrades, bool IsExtreme, bool PaysOut)
     {
+        private static int RacePurchases =>
+            (CarTypeController.InstanceOrNull is { } race ? race.Cars.Count(car => race.IsCarUnlocked(car.carType)) : 0)
+            + (ChunkPicker.InstanceOrNull?.CoinsPrice ?? 0);
+
         public static Books Now() => new(
             GameState.Balance,
-            GameState.UpgradesOwned,
+            GameState.UpgradesOwned + RacePurchases,
             ExtremeModeController.IsExtreme,
             PayingBoards.Contains(GameState.CurrentBoard) || GameTutorial.IsThirdTutorialEnabled || GameState.IsMysteryBoxOpen);
     }

@@ -87,7 +87,10 @@ internal sealed class Monkey(Tester tester)
         {
             tester.SetFocus(true);
             tester.GoToPlayMenu();
-            pilot.Drive();
+            if (!Variants.Current.IsMatchRace)
+                pilot.Drive();
+            else if (new RaceCareer(tester, talks: false).Drive() is null)
+                throw new StepFailedException("The race never ended.");
             return true;
         }
         catch (StepFailedException failure)

@@ -34,6 +34,9 @@ internal sealed class Pilot(Tester tester, DrivingStyle style = DrivingStyle.Pla
     /// <summary>Plays from the play menu, or from a run that has just been started, to the result page.</summary>
     public RunReport Drive()
     {
+        if (Variants.Current.IsSideViewCar)
+            return new SidePilot(tester, style).Drive();
+
         using var recorder = new RunRecorder(tester);
         Start();
         if (style == DrivingStyle.Random)

@@ -22,29 +22,36 @@ internal sealed record Setting(int Level = 0, int Vehicle = 0, int Upgrades = 0,
     public static Level LevelAt(int index) =>
         LevelCatalogue.All.ElementAtOrDefault(index) ?? throw new StepFailedException($"There is no level {index}.");
 
+    /// <summary>The levels of the product being played, in their order.</summary>
+    public static LevelSelectController.LevelSettings[] Levels => LevelSelectController.Instance.LevelParameters;
+
     /// <summary>Stores the progress, reloads the game's scene, and finds the way to the play menu.</summary>
     public void Enter(Tester tester)
     {
-        var level = LevelAt(Level);
+        var level = Levels.ElementAtOrDefault(Level) ?? throw new StepFailedException($"There is no level {Level}.");
         if (Vehicle < 0 || Vehicle >= GameState.VehicleCount)
             throw new StepFailedException($"There is no vehicle {Vehicle}.");
 
         tester.GoToPlayMenu();
-        Store(level);
+        Store(level.prefsID);
         GameManager.Instance.RestartLevel();
         tester.Step();
         tester.GoToPlayMenu();
     }
 
-    private void Store(Level chosen)
+    private void Store(int chosen)
     {
         // Extreme mode is offered only once the next level is open.
-        foreach (var level in LevelCatalogue.All.Take(Level + 2))
-            Preferences.SetInt($"lu{level.PrefsId}", 1);
+        foreach (var level in Levels.Take(Level + 2))
+            Preferences.SetInt($"lu{level.prefsID}", 1);
 
         var mode = Extreme ? "E" : "";
         ExtremeModeController.IsExtreme = Extreme;
-        Preferences.SetInt("currentSelectedLevelPrefsID", chosen.PrefsId);
+        Preferences.SetInt("currentSelectedLevelPrefsID", chosen);
+
+        // The side view's engine counts on each level of its own as well.
+        if (Variants.Current.IsSideView)
+            Preferences.SetInt($"engineUpgradeIndex{chosen}", Upgrades);
         Preferences.SetInt("TotalLoopCount", 0);
         Preferences.SetInt($"cu{Vehicle}", 1);
         Preferences.SetInt("selectedCar", Vehicle);

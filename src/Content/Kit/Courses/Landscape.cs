@@ -4,16 +4,17 @@ namespace Vaulters.Content.Kit;
 /// Everything in a level that never moves, as a level describes it; it is merged into a few meshes once and kept.
 /// The lip of the ramp lies at z = 0, so z is the distance flown. Lay the <see cref="Ground"/> first: all else stands on it.
 /// </summary>
-public sealed class Landscape
+public sealed partial class Landscape
 {
     private const float LongestDrapedEdge = 11;
 
     private readonly SeededDice dice;
+    private readonly HashSet<Shape> platforms = new(ReferenceEqualityComparer.Instance);
     private Terrain? terrain;
 
-    internal Landscape(float rampStart, float end, int seed)
+    internal Landscape(float rampStart, float end, float worldEnd, int seed)
     {
-        (RampStart, End) = (rampStart, end);
+        (RampStart, End, WorldEnd) = (rampStart, end, MathF.Max(end, worldEnd));
         dice = new(seed);
     }
 
@@ -23,6 +24,9 @@ public sealed class Landscape
     /// <summary>The z up to which there should be something to look at: well past the farthest target.</summary>
     public float End { get; }
 
+    /// <summary>The z up to which the ground, and what stands on it, go on: past the longest flight.</summary>
+    public float WorldEnd { get; }
+
     internal Terrain Terrain => terrain ?? throw new InvalidOperationException("Lay the ground first.");
 
     internal Shape Soil { get; private set; } = [];
@@ -30,6 +34,9 @@ public sealed class Landscape
     internal Sea? Sea { get; private set; }
 
     internal List<Shape> Things { get; } = [];
+
+    /// <summary>The copies that carry the scenery on past <see cref="End"/>; they fade out into the fog before it.</summary>
+    internal List<Shape> ContinuedThings { get; } = [];
 
     internal List<Shape> Solids { get; } = [];
 
@@ -48,7 +55,7 @@ public sealed class Landscape
     /// <param name="paint">The paint at a point, given the steepness there in degrees.</param>
     public void Ground(Func<float, float, float> height, Func<Vector3, float, Paint> paint)
     {
-        terrain = new(RampStart, End, height);
+        terrain = new(RampStart, End, WorldEnd, height);
         Soil = new Shape(terrain.Shape.Facets.Select(facet =>
         {
             var steepness = Vector3.Angle(facet.Normal, Vector3.Up);
@@ -67,6 +74,7 @@ public sealed class Landscape
     public void Platform(Shape shape)
     {
         Add(shape, solid: true);
+        platforms.Add(shape);
         Terrain.Raise(shape.Bounds);
     }
 

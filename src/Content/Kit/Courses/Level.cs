@@ -25,6 +25,9 @@ public abstract class Level
     /// <summary>Where the target stands in extreme mode; null in a level that does not offer it.</summary>
     public abstract float? ExtremeDistance { get; }
 
+    /// <summary>How far the world goes on: well past where a flight at the top of the upgrades comes down and stops.</summary>
+    public virtual float WorldEnd => 3400;
+
     protected abstract Weather Weather { get; }
 
     protected abstract Ramp Ramp { get; }
@@ -92,13 +95,18 @@ public abstract class Level
         camera.Transform.LookAt(target.Bounds.Centre);
     }
 
-    private Postcard BuildPostcard() => new(BuildScenery(), TargetDistance, Viewpoint);
+    /// <summary>The picture sees no farther than the target, so it is taken of the level as designed.</summary>
+    private Postcard BuildPostcard() => new(BuildScenery(isContinued: false), TargetDistance, Viewpoint);
 
-    private Scenery BuildScenery()
+    private Scenery BuildScenery() => BuildScenery(isContinued: true);
+
+    private Scenery BuildScenery(bool isContinued)
     {
         var ramp = new RampModel(Ramp);
-        var land = new Landscape(ramp.Path[0].Z, (ExtremeDistance ?? TargetDistance) + SceneryBeyondTarget, PrefsId);
+        var end = (ExtremeDistance ?? TargetDistance) + SceneryBeyondTarget;
+        var land = new Landscape(ramp.Path[0].Z, end, isContinued ? WorldEnd : end, PrefsId);
         Sculpt(land);
-        return new(Name, ramp, land);
+        land.Continue();
+        return new(Name, ramp, land, Weather.FadeOut);
     }
 }

@@ -27,7 +27,8 @@ internal sealed class Scenery
     private readonly Bounds extent;
     private readonly float? seaLevel;
 
-    public Scenery(string name, RampModel? ramp, Landscape land)
+    /// <param name="fadeOut">Metres from the eye over which the scenery that carries the level on past its end fades into the fog.</param>
+    public Scenery(string name, RampModel? ramp, Landscape land, (float Start, float End)? fadeOut = null)
     {
         (RampPath, Start, Terrain, seaLevel) = (ramp?.Path ?? [], ramp?.Start ?? default, land.Terrain, land.Sea?.Height);
         var soil = land.Soil.ToMesh($"{name} ground");
@@ -38,6 +39,9 @@ internal sealed class Scenery
         // Neighbours stay neighbours in the mesh, which is culled in runs of triangles.
         Merge("ramp", ramp?.Structure(Terrain) ?? [], Material.Standard, castsShadow: true);
         Merge("things", [.. land.Things.OrderBy(Neighbourhood)], Material.Standard, castsShadow: true);
+        // Seen from far off in most runs, where shadows would cost more than they show.
+        Merge("continued things", [.. land.ContinuedThings.OrderBy(Neighbourhood)],
+            fadeOut is null ? Material.Standard : new($"{name} continued things") { FadeOut = fadeOut }, castsShadow: false);
         if (land.Sea is { } sea)
         {
             Merge("shore", land.Soil.Above(sea.Height), Material.Standard, castsShadow: false);
@@ -111,7 +115,7 @@ internal sealed class Scenery
 
         var corners = land.Soil.Facets.Select(facet => facet.B.Position)
             .Where(corner => MathF.Abs(corner.X) < BedrockWidth * 0.7f).ToList();
-        for (var z = 0f; z < land.End; z += BedrockLength)
+        for (var z = 0f; z < land.WorldEnd; z += BedrockLength)
         {
             var top = corners.Where(corner => MathF.Abs(corner.Z - z) < BedrockLength).Min(corner => corner.Y) - Clearance;
             yield return Bounds.Around(new(0, top - BedrockThickness / 2, z), new(BedrockWidth, BedrockThickness, BedrockLength));

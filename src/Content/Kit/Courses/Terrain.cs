@@ -13,15 +13,19 @@ internal sealed class Terrain
     private const float Coarsening = 0.16f;
     private const float Unevenness = 0.3f;
 
+    /// <summary>Metres past the fine ground over which its triangles grow to twice their length along the course.</summary>
+    private const float CoarseningPast = 300;
+
     private readonly float[] edgeXs;
     private readonly List<Facet>[] strips;
     private readonly List<Bounds> platforms = [];
 
-    public Terrain(float fromZ, float toZ, Func<float, float, float> height)
+    /// <param name="fineToZ">Past it, where the level only goes on for the longest flights, the triangles are up to twice as long.</param>
+    public Terrain(float fromZ, float fineToZ, float toZ, Func<float, float, float> height)
     {
         float[] right = [.. Steps(0, Reach, x => StepAt(x))];
         edgeXs = [.. right.Skip(1).Reverse().Select(x => -x), .. right];
-        var edges = Array.ConvertAll(edgeXs, x => Edge(x, fromZ, toZ, height));
+        var edges = Array.ConvertAll(edgeXs, x => Edge(x, fromZ, fineToZ, toZ, height));
         strips = [.. edges.Zip(edges.Skip(1), Stitch)];
     }
 
@@ -60,7 +64,7 @@ internal sealed class Terrain
             yield return at;
     }
 
-    private static Vector3[] Edge(float x, float fromZ, float toZ, Func<float, float, float> height)
+    private static Vector3[] Edge(float x, float fromZ, float fineToZ, float toZ, Func<float, float, float> height)
     {
         return [.. Steps(fromZ - Reach, toZ + Reach, StepAlong).Select(z =>
         {
@@ -69,7 +73,8 @@ internal sealed class Terrain
             return place with { Y = height(place.X, place.Z) };
         })];
 
-        float StepAlong(float z) => StepAt(MathF.Max(MathF.Abs(x), MathF.Max(fromZ - z, z - toZ)));
+        float StepAlong(float z) => StepAt(MathF.Max(MathF.Abs(x), MathF.Max(fromZ - z, z - toZ)))
+            * (z > fineToZ ? Scalar.Blend(1, 2, Scalar.Fraction(fineToZ, fineToZ + CoarseningPast, z)) : 1);
     }
 
     private static List<Facet> Stitch(Vector3[] left, Vector3[] right)

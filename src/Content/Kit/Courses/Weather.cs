@@ -24,6 +24,12 @@ public sealed record Weather
 
     public float FogEnd { get; init; } = 2400;
 
+    /// <summary>
+    /// Where the scenery that carries a level on past its end fades into the haze: a third of the way into the fog, where a house or a
+    /// tree is a few hazy pixels and is not missed.
+    /// </summary>
+    public (float Start, float End) FadeOut => (Scalar.Blend(FogStart, FogEnd, 0.15f), Scalar.Blend(FogStart, FogEnd, 0.3f));
+
     public Atmosphere ToAtmosphere() =>
         new() { Sky = Sky, Ambient = Ambient, FogEnabled = true, FogColour = Sky.Horizon, FogStart = FogStart, FogEnd = FogEnd };
 

@@ -9,14 +9,23 @@ public sealed class Beacon : Component
     private const float SmallestSize = 6;
     private const float BobsPerSecond = 0.8f;
 
+    /// <summary>
+    /// Metres from the camera within which it shrinks away, to nothing at the nearer: close by, the target speaks for itself, and the
+    /// arrow would only grow over the driver.
+    /// </summary>
+    private const float GoneWithin = 40;
+    private const float WholeFrom = 90;
+
     /// <summary>Without one, the beacon goes when its parent does.</summary>
     public SceneTarget? target;
 
     private Vector3 rest;
+    private Visual? arrow;
 
     protected override void OnStart()
     {
         rest = Transform.LocalPosition;
+        arrow = GetInChildren<Visual>();
         target?.sceneWinEvent += _ => Owner.SetActive(false);
     }
 
@@ -26,7 +35,12 @@ public sealed class Beacon : Component
             return;
 
         var away = Transform.Position - camera.Transform.Position;
-        var size = MathF.Max(SmallestSize, away.Length() * SizePerMetreAway);
+        var shown = Scalar.SmoothStep(0, 1, Scalar.Fraction(GoneWithin, WholeFrom, away.Length()));
+        arrow?.Enabled = shown > 0;
+        if (shown == 0)
+            return;
+
+        var size = MathF.Max(SmallestSize, away.Length() * SizePerMetreAway) * shown;
         Transform.LocalScale = new(size);
         Transform.LocalPosition = rest + Vector3.Up * (size * 0.25f * MathF.Abs(MathF.Sin(Time.Real * BobsPerSecond * MathF.PI)));
         Transform.Rotation = Quaternion.Looking(away with { Y = 0 });

@@ -20,14 +20,16 @@ public sealed class ChunkyButton : Component, IPressHandler
         return this;
     }
 
-    public ChunkyButton WithLabel(string key) => WithLabel(key, Theme.Gap);
+    public ChunkyButton WithLabel(string key) => WithLabel(key, Theme.Gap, out _);
 
     /// <summary>An icon at the left end and words in the rest of the face.</summary>
     public ChunkyButton With(string sprite, string key)
     {
         var side = 0.68f * FaceHeight;
-        face.AddIcon(sprite, Placement.At(Anchor.Left, Theme.Gap, 0, side, side));
-        return WithLabel(key, side + 1.5f * Theme.Gap);
+        var icon = face.AddIcon(sprite, Placement.At(Anchor.Left, Theme.Gap, 0, side, side));
+        WithLabel(key, side + 1.5f * Theme.Gap, out var words);
+        face.Add(new ReadingDirection { parts = [icon.Owner, words.Owner] });
+        return this;
     }
 
     /// <summary>Wires a component's method to the tap.</summary>
@@ -43,9 +45,9 @@ public sealed class ChunkyButton : Component, IPressHandler
 
     protected override void OnDisable() => Sink(false);
 
-    private ChunkyButton WithLabel(string key, float left)
+    private ChunkyButton WithLabel(string key, float left, out TextWidget words)
     {
-        face.AddLabel(key, Placement.Fill(left, 0, Theme.Gap, 4), TextLook.Loud((int)(0.47f * FaceHeight)).Wrapped());
+        words = face.AddLabel(key, Placement.Fill(left, 0, Theme.Gap, 4), TextLook.Loud((int)(0.47f * FaceHeight)).Wrapped());
         return this;
     }
 

@@ -23,9 +23,14 @@ public static class Controls
             return area.Add<Button>();
         }
 
-        /// <summary>The red cross over a panel's top right corner.</summary>
-        public ChunkyButton AddCloseButton(string name) =>
-            parent.AddButton(name, Placement.At(Anchor.TopRight, 30, 54, Theme.SmallButton, Theme.SmallButton), Skin.Red).WithIcon("close");
+        /// <summary>The red cross over a panel's top right corner, or its top left one while the language reads from right to left.</summary>
+        public ChunkyButton AddCloseButton(string name)
+        {
+            var close = parent.AddButton(name, Placement.At(Anchor.TopRight, 30, 54, Theme.SmallButton, Theme.SmallButton), Skin.Red)
+                .WithIcon("close");
+            close.Owner.Add(new ReadingDirection { parts = [close.Owner] });
+            return close;
+        }
 
         /// <summary>The two pictures of a switch, at the parent's right end. Showing the lit one hides the other behind it.</summary>
         public (SceneObject On, SceneObject Off) AddSwitchFaces()

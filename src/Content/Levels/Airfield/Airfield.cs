@@ -29,6 +29,9 @@ public sealed partial class Airfield : Level
 
     public override float? ExtremeDistance => ExtremeSite;
 
+    /// <summary>Flights come down farther here than in any other level on earth.</summary>
+    public override float WorldEnd => 4600;
+
     protected override Weather Weather => new()
     {
         Sky = new() { Zenith = Colour.Hex(0x1659D8), Horizon = Colour.Hex(0xD6E8FF), Ground = Colour.Hex(0xC8C0A0), CloudCover = 0.5f },

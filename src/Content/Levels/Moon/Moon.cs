@@ -28,6 +28,9 @@ public sealed partial class Moon : Level
 
     public override float? ExtremeDistance => null;
 
+    /// <summary>In weak gravity the fastest vehicles fly on for kilometres.</summary>
+    public override float WorldEnd => 3800;
+
     protected override Weather Weather => new()
     {
         Sky = new()

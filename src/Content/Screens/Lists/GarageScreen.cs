@@ -34,11 +34,12 @@ internal static class GarageScreen
         var face = chunky.face;
         var card = row.Add(new CarSelectButton { button = chunky.button, lockedColor = Colour.Hex(0x8790b4) });
 
-        AddPicture(card, face);
+        var stand = AddPicture(card, face);
         card.title = face.AddLabel("car_id", Beside(top: 24, height: 108), TextLook.Plain(60).Aligned(Anchor.Left), "1");
 
         // The second bar is longest for the lightest vehicle.
         card.valueBars = [AddBar(face, "speed", top: 148, Skin.Orange), AddBar(face, "feather", top: 244, Skin.Blue)];
+        face.Add(new ReadingDirection { parts = [stand, card.title.Owner, .. card.valueBars.Select(static bar => bar.Owner)] });
         AddActions(card, face.AddRect("Actions", Placement.AcrossBottom(20, Theme.SmallButton, Theme.Gap)));
         return card;
     }
@@ -46,7 +47,7 @@ internal static class GarageScreen
     private static Placement Beside(float top, float height) =>
         Placement.At(Anchor.TopLeft, Column, -top, ListScreen.RowWidth - Column - 2 * Theme.Gap, height);
 
-    private static void AddPicture(CarSelectButton card, SceneObject face)
+    private static SceneObject AddPicture(CarSelectButton card, SceneObject face)
     {
         var place = Placement.At(Anchor.TopLeft, Theme.Gap, -Theme.Gap, PictureWidth, PictureHeight);
         var stand = face.AddBox("Stand", place, Theme.Sky, radius: 28).Owner;
@@ -61,6 +62,7 @@ internal static class GarageScreen
         ribbon.AddLabel("rare", Placement.Fill(16, 0, 16, 0), TextLook.Loud(40));
         card.rareObjects = [gilding, ribbon];
         card.lockedObjects = [stand.AddIcon("lock", Placement.At(Anchor.TopRight, -12, -12, 84, 84)).Owner];
+        return stand;
     }
 
     private static CarValueBar AddBar(SceneObject face, string icon, float top, Skin skin)
@@ -85,8 +87,9 @@ internal static class GarageScreen
         var width = strip.UiRect.Size.X - TryWidth - Theme.Gap;
         var trial = AddOffer(offers, "try", TryWidth, right: Theme.Gap).Calls(card.TryCarByVideo);
         var unlock = AddOffer(offers, "unlock", width, right: CountWidth + 24).Calls(card.BuyCarByVideo);
-        card.videoCountTxt = unlock.face.AddPill("Count", Placement.At(Anchor.Right, -12, 0, CountWidth, 68), Theme.Smoke).Owner
-            .AddNumber("Figure", Placement.Fill(8, 0, 8, 0), TextLook.Plain(40).In(Colour.White));
+        var count = unlock.face.AddPill("Count", Placement.At(Anchor.Right, -12, 0, CountWidth, 68), Theme.Smoke).Owner;
+        card.videoCountTxt = count.AddNumber("Figure", Placement.Fill(8, 0, 8, 0), TextLook.Plain(40).In(Colour.White));
+        unlock.face.Require<ReadingDirection>().parts = [.. unlock.face.Require<ReadingDirection>().parts, count];
         (card.temporaryLockedContent, card.lockedContent) = (trial.Owner, unlock.Owner);
     }
 
@@ -96,8 +99,9 @@ internal static class GarageScreen
     {
         var offer = offers.AddButton(name, Placement.Centred(width, Theme.SmallButton), Skin.Violet);
         offer.Owner.Add<RowName>();
-        offer.face.AddIcon("video", Placement.At(Anchor.Left, 20, 0, OfferIconSide, OfferIconSide));
-        offer.face.AddLabel(name, Placement.Fill(OfferIconSide + 32, 0, right, 4), TextLook.Loud(OfferTextSize));
+        var icon = offer.face.AddIcon("video", Placement.At(Anchor.Left, 20, 0, OfferIconSide, OfferIconSide));
+        var words = offer.face.AddLabel(name, Placement.Fill(OfferIconSide + 32, 0, right, 4), TextLook.Loud(OfferTextSize));
+        offer.face.Add(new ReadingDirection { parts = [icon.Owner, words.Owner] });
         return offer;
     }
 

@@ -33,15 +33,19 @@ internal static class LevelListScreen
         var words = strip.AddRect("Words", Placement.Fill(Inset, 0, ActionWidth + Theme.Gap, 0));
         var caption = TextLook.Plain(40).In(Theme.FaintInk).Aligned(Anchor.Left);
         card.title = words.AddLabel("level_id", Placement.AcrossTop(0, 52), caption, "1");
-        words.AddText("Place", Placement.AcrossBottom(4, 80), TextLook.Plain(62).Aligned(Anchor.Left)).Owner.Add<LevelName>();
+        var place = words.AddText("Place", Placement.AcrossBottom(4, 80), TextLook.Plain(62).Aligned(Anchor.Left)).Owner;
+        place.Add<LevelName>();
+        words.Add(new ReadingDirection { parts = [card.title.Owner, place] });
 
         var action = Placement.At(Anchor.Right, 0, 0, ActionWidth, Theme.SmallButton);
         card.unlockedContent = strip.AddRect("Open", action);
         var play = card.unlockedContent.AddSlab("Body", Placement.Fill(), Skin.Green).Owner;
-        play.AddIcon("play", Placement.At(Anchor.Left, Theme.Gap, 0, 68, 68));
-        play.AddLabel("play", Placement.Fill(104, 0, Theme.Gap, 4), TextLook.Loud(52));
+        var mark = play.AddIcon("play", Placement.At(Anchor.Left, Theme.Gap, 0, 68, 68));
+        var go = play.AddLabel("play", Placement.Fill(104, 0, Theme.Gap, 4), TextLook.Loud(52));
+        play.Add(new ReadingDirection { parts = [mark.Owner, go.Owner] });
         card.tryContent = strip.AddButton("tryLevel", action, Skin.Violet).With("video", "try").Calls(card.TryLevelByVideo).Owner;
         card.tryContent.Add<RowName>();
+        strip.Add(new ReadingDirection { parts = [words, card.unlockedContent, card.tryContent] });
         return card;
     }
 

@@ -12,14 +12,15 @@ internal sealed class ListScreen
 
     private readonly ScrollView list;
 
-    public ListScreen(SceneObject canvas, string name, string icon, string titleKey)
+    /// <param name="belowHeader">Room kept between the header and the list, for something that stands under the header.</param>
+    public ListScreen(SceneObject canvas, string name, string icon, string titleKey, float belowHeader = 0)
     {
         Board = canvas.AddBoard(name);
         Board.Fades(Board.Owner.AddBackdrop());
 
         // The list runs on under the header, so that the same padding lifts its last row clear of the banner; the window it lies in
         // ends at the header, so that no row is drawn under it.
-        var window = Board.Owner.AddRect("Window", Placement.Fill(0, HeaderHeight, 0, 0));
+        var window = Board.Owner.AddRect("Window", Placement.Fill(0, HeaderHeight + belowHeader, 0, 0));
         window.UiRect.ClipsChildren = true;
         list = window.AddList("List", Placement.Fill(0, -Theme.BannerHeight, 0, 0), padding: Theme.BannerHeight + 36);
         Board.Slides(list.Owner, AnimDirection.right);

@@ -36,14 +36,7 @@ public static class PlayMenuScreen
         var board = canvas.AddBoard("Play menu");
         board.cacheBonusTypes = [GlimPluginsBinding.BonusType.upgrade_engine];
         AddTapToPlay(board);
-
-        var corner = Placement.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, Theme.SmallButton, Theme.SmallButton);
-        board.Slides(board.Owner.AddRect("Settings", corner), AnimDirection.up)
-            .AddButton("settings", Placement.Fill(), Skin.Blue).WithIcon("gear").Opens(Board.settings);
-
-        var title = board.Slides(board.Owner.AddRect("Level", Placement.At(Anchor.TopRight, -204, -66, 400, 96)), AnimDirection.up);
-        board.Owner.Add(new LevelNumber { label = title.AddLabel("level_id", Placement.Fill(), TextLook.Loud(68), "1") });
-
+        AddCorner(board);
         AddGarage(board.Controls(board.Owner.AddRect("Garage", TilePlace(Anchor.TopLeft, 0)), AnimDirection.left), garage);
         MysteryBoxTile.Build(board, board.Controls(board.Owner.AddRect("Mystery box", TilePlace(Anchor.TopLeft, 1)), AnimDirection.left));
         AddLevels(board, board.Controls(board.Owner.AddRect("Levels", TilePlace(Anchor.TopRight, 0)), AnimDirection.right));
@@ -51,6 +44,18 @@ public static class PlayMenuScreen
         UpgradeCards.Build(board, upgrades);
         PromoSquare.Build(board);
         ExtremeSwitch.Build(board);
+        return board;
+    }
+
+    /// <summary>The side-view games' menu: no garage, no event and no boxes, and a shop of two tracks.</summary>
+    public static BoardAnim Build(SceneObject canvas, Car2DParameters upgrades)
+    {
+        var board = canvas.AddBoard("Play menu");
+        board.cacheBonusTypes = [GlimPluginsBinding.BonusType.upgrade_engine, GlimPluginsBinding.BonusType.upgrade_bonus];
+        AddTapToPlay(board);
+        AddCorner(board);
+        AddLevels(board, board.Controls(board.Owner.AddRect("Levels", TilePlace(Anchor.TopRight, 0)), AnimDirection.right));
+        UpgradeCards.Build(board, upgrades);
         return board;
     }
 
@@ -70,6 +75,17 @@ public static class PlayMenuScreen
             .AddLabel("tap_to_play", Placement.Fill(), TextLook.Loud(64)).Owner;
         invitation.Breathe(1.05f);
         area.Add(new TapToPlay { invitation = invitation });
+    }
+
+    /// <summary>The settings button and the level's number, in the top right-hand corner.</summary>
+    private static void AddCorner(BoardAnim board)
+    {
+        var corner = Placement.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, Theme.SmallButton, Theme.SmallButton);
+        board.Slides(board.Owner.AddRect("Settings", corner), AnimDirection.up)
+            .AddButton("settings", Placement.Fill(), Skin.Blue).WithIcon("gear").Opens(Board.settings);
+
+        var title = board.Slides(board.Owner.AddRect("Level", Placement.At(Anchor.TopRight, -204, -66, 400, 96)), AnimDirection.up);
+        board.Owner.Add(new LevelNumber { label = title.AddLabel("level_id", Placement.Fill(), TextLook.Loud(68), "1") });
     }
 
     private static void AddGarage(SceneObject tile, NewCarCounterManager garage)

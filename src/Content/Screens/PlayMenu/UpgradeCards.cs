@@ -28,14 +28,28 @@ public static class UpgradeCards
         upgrades.engineUpgradeButton = AddCard(board, "upgradeEngine", "engine", column: -1, upgrades.ChangeEngineVal);
         upgrades.tiresUpgradeButton = AddCard(board, "upgradeBoost", "boost", column: 0, upgrades.ChangeTiresVal);
         upgrades.offlineEarningsUpgradeButton = AddCard(board, "upgradeBonus", "bonus", column: 1, step: null);
+        upgrades.levelUpAnim = AddLevelUp(board);
+    }
 
+    /// <summary>The side-view shop has two tracks, engine and coin bonus, so its cards stand either side of the middle.</summary>
+    public static void Build(BoardAnim board, Car2DParameters upgrades)
+    {
+        upgrades.engineUpgradeButton = AddCard(board, "upgradeEngine", "engine", column: -0.5f, step: null);
+        upgrades.earningsUpgradeButton = AddCard(board, "upgradeBonus", "bonus", column: 0.5f, step: null);
+        upgrades.levelUpAnim = AddLevelUp(board);
+    }
+
+    private static HitPointAnim AddLevelUp(BoardAnim board)
+    {
         var levelUp = board.Owner.AddLabel("level_up", Placement.At(Anchor.Bottom, 0, 0, Width + 48, 72), TextLook.Loud(56));
-        upgrades.levelUpAnim = levelUp.Owner.Add(new HitPointAnim { txt = levelUp, speed = 1.6f, translateSpeed = 2.5f });
+        var anim = levelUp.Owner.Add(new HitPointAnim { txt = levelUp, speed = 1.6f, translateSpeed = 2.5f });
         levelUp.Owner.SetActive(false);
+        return anim;
     }
 
     /// <param name="subject">Names both the icon and the title.</param>
-    private static UpgradeButton AddCard(BoardAnim board, string name, string subject, int column, Action<bool>? step)
+    /// <param name="column">Counted from the middle, in card widths with their gap.</param>
+    private static UpgradeButton AddCard(BoardAnim board, string name, string subject, float column, Action<bool>? step)
     {
         var x = column * (Width + Theme.Gap);
         var slot = board.Controls(board.Owner.AddRect(subject, Placement.At(Anchor.Bottom, x, Bottom, Width, Height)), AnimDirection.down);

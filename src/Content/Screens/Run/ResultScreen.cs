@@ -11,8 +11,8 @@ internal static class ResultScreen
     private const float ButtonWidth = 780;
     private const float OfferHeight = 396;
 
-    /// <summary>Enough that the card and the buttons stand out from the wreck, which still shows through.</summary>
-    private const float DimmerAlpha = 0.6f;
+    /// <summary>Enough that the card and the buttons stand out from the wreck, little enough that the wreck is still plain to see.</summary>
+    private const float DimmerAlpha = 0.35f;
 
     public static BoardAnim Build(SceneObject canvas)
     {

@@ -19,7 +19,11 @@ public static class ConfigTools
     private const string ConfigResource = "Core/config";
     private const string HashClassName = "Tavrel.Data.Config.ConfigHash";
 
+    /// <summary>The build's own copy of the packaged text, kept beside its digest, for when the file has been damaged.</summary>
+    private const string BuiltInResource = "Core/config.json";
+
     private static Config? lastLoadedConfig;
+    private static bool troubleTold;
 
     /// <summary>The packaged text is the one that the build saw.</summary>
     public static bool IsHashValid { get; private set; }
@@ -38,20 +42,102 @@ public static class ConfigTools
         return lastLoadedConfig = forceReload ? loaded : lastLoadedConfig ?? loaded;
     }
 
-    public static Config LoadConfig(string? configText)
-    {
-        if (configText is null)
-            return new Config();
+    public static Config LoadConfig(string? configText) =>
+        configText is null ? new Config() : WithStoredPatch(new Config(Json.GetPropertyTreeFromJson(configText)));
 
-        var config = new Config(Json.GetPropertyTreeFromJson(configText));
+    /// <summary>
+    /// The packaged file, where it reads. A file that is missing, broken or not an object is named, once, and the build's own copy is
+    /// used instead; a section that the file lacks is taken from that copy. A build without a copy reads the file alone.
+    /// </summary>
+    public static Config LoadConfigFromFile()
+    {
+        if (BuiltInText() is not { } builtInText)
+            return LoadConfig(LoadConfigText(checkStreamingAssets: false));
+
+        PropertyTree builtIn = Json.GetPropertyTreeFromJson(builtInText);
+        string path = FileUtility.GetGlobalPathToFile(RelativeConfigPath, TargetDirectory.StreamingAssets);
+        if (ReadPackaged(path) is not { } packaged)
+        {
+            IsHashValid = true;
+            return WithStoredPatch(new Config(builtIn));
+        }
+
+        string[] missing = [.. builtIn.PropertyTrees
+            .Where(section => !IsUsable(packaged.PropertyTrees.GetValueOrDefault(section.Key), section.Value))
+            .Select(section => section.Key)];
+        foreach (string key in missing)
+        {
+            packaged.RemoveProperty(key);
+            packaged.RemovePropertyTree(key);
+            packaged.AddPropertyTree(key, builtIn.PropertyTrees[key]);
+        }
+
+        if (missing.Length > 0)
+        {
+            TellTrouble($"The settings file {path} has no usable section {string.Join(", ", missing)}: "
+                + "the game uses the ones it was built with.");
+        }
+
+        return WithStoredPatch(new Config(packaged));
+    }
+
+    // A section that is a value, a list where an object belongs, or an object with none of the settings that belong there, can be
+    // read by nothing.
+    private static bool IsUsable(PropertyTree? section, PropertyTree builtIn) =>
+        section?.HasSequentialLayout == builtIn.HasSequentialLayout
+        && (builtIn.HasSequentialLayout || !builtIn.Keys.Any() || builtIn.Keys.Any(section.ContainsKey));
+
+    private static PropertyTree? ReadPackaged(string path)
+    {
+        const string Fallback = "the game starts on the settings it was built with.";
+        try
+        {
+            string? text = FileUtility.ReadTextResource(ConfigResource);
+            if (string.IsNullOrWhiteSpace(text))
+            {
+                TellTrouble($"The settings file {path} is missing or empty: {Fallback}");
+                return null;
+            }
+
+            IsHashValid = ValidateHash(text);
+            PropertyTree tree = Json.GetPropertyTreeFromJson(text);
+            if (!tree.HasSequentialLayout)
+                return tree;
+
+            TellTrouble($"The settings file {path} holds a list, not an object: {Fallback}");
+        }
+        catch (Exception error) when (error is InvalidJsonFormatException or IOException or UnauthorizedAccessException)
+        {
+            TellTrouble($"The settings file {path} cannot be read ({error.Message}): {Fallback}");
+        }
+
+        return null;
+    }
+
+    // Logging creates the logger, which loads the configuration too: it must not tell the trouble a second time.
+    private static void TellTrouble(string message)
+    {
+        if (!troubleTold)
+        {
+            troubleTold = true;
+            Log.Warning(message);
+        }
+    }
+
+    private static string? BuiltInText()
+    {
+        using Stream? stream = ReflectionUtility.GetType(HashClassName)?.Assembly.GetManifestResourceStream(BuiltInResource);
+        return stream is null ? null : new StreamReader(stream).ReadToEnd();
+    }
+
+    private static Config WithStoredPatch(Config config)
+    {
         if (HasStoredPatch && !StoredPatchFits)
             DiscardStoredPatch();
         else if (ReadStoredTree(LastPatchFilename) is { } patch)
             config.Update(patch);
         return config;
     }
-
-    public static Config LoadConfigFromFile() => LoadConfig(LoadConfigText(checkStreamingAssets: false));
 
     public static string? LoadConfigText(bool checkStreamingAssets)
     {

@@ -122,7 +122,15 @@ public sealed partial class CoinsManager : PreparedSingleton<CoinsManager>
     {
         var key = SaveSlot.Key(BalanceKey);
         if (Preferences.Has(key))
-            return uint.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var balance) ? balance : 0;
+        {
+            var text = Preferences.GetString(key);
+            if (uint.TryParse(text, CultureInfo.InvariantCulture, out var balance))
+                return balance;
+
+            // The text stays in the save until another balance is stored, so that it can still be put right by hand.
+            LogConsole.Warning($"The stored balance {key} \"{text}\" is no count of coins from 0 to {uint.MaxValue}, so it reads as 0.");
+            return 0;
+        }
 
         // The old key was signed, so a large balance had wrapped round.
         var legacy = Preferences.GetInt(SaveSlot.Key(LegacyBalanceKey));

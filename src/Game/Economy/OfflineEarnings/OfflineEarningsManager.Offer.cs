@@ -26,7 +26,7 @@ public sealed partial class OfflineEarningsManager
     private bool showAfterVideoWatched;
 
     public float CoinsMultiplier => MathF.Max(
-        Variants.Current.IsMatchRace ? 1 : CarParameterManager.Instance.currentParameters.coinsMultiplier,
+        Variants.Current.IsMatchRace ? 1 : CoinBonus.Multiplier,
         LeastCoinsMultiplier);
 
     private int offlineEarningsTotalCoinsValue => offlineEarningCoinsValue + offlineEarningBonusCoinsValue;

@@ -51,7 +51,13 @@ public sealed partial class OfflineEarningsManager : PreparedSingleton<OfflineEa
         GameManager.Instance.OnGameInited += ListenForPauses;
     }
 
-    protected override void OnAppQuit() => Stamp();
+    // Leaving with the offer on screen, or its video under way, keeps the stamp, as going to the background does: the next launch
+    // offers the coins again instead of losing them with the window.
+    protected override void OnAppQuit()
+    {
+        if (!IsOfferOpen)
+            Stamp();
+    }
 
     protected override void OnDestroy()
     {
@@ -63,13 +69,15 @@ public sealed partial class OfflineEarningsManager : PreparedSingleton<OfflineEa
 
     private void ListenForPauses() => ApplicationPauseHelper.ApplicationPausedEvent += ApplicationPaused;
 
+    private bool IsOfferOpen => showAfterVideoWatched || CurrentBoard == Board.offlineEarnings;
+
     private void Stamp() => OfflineEarningsTimeStart = GameManager.Instance.GetNowSeconds();
 
     private void ApplicationPaused(bool paused)
     {
         if (!paused)
             TryShowOfflineEarnings(itsFromStart: false);
-        else if (!showAfterVideoWatched && CurrentBoard != Board.offlineEarnings)
+        else if (!IsOfferOpen)
             Stamp();
     }
 

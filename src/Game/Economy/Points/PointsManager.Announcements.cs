@@ -10,7 +10,7 @@ public sealed partial class PointsManager
     private const float SecondsLessPerWaiting = 0.66f;
     private const float GapSeconds = 0.25f;
     private const float HurriedSlideFactor = 4.5f;
-    private const float LarchWinPace = 0.15f;
+    private const float SuperheroWinPace = 0.15f;
 
     public TextWidget notificationTxtLabel = null!;
     public TextWidget notificationTxtValue = null!;
@@ -53,7 +53,7 @@ public sealed partial class PointsManager
         if (Variants.Current.IsSuperhero)
         {
             yield return Wait.EndOfFrame;
-            pace = GameManager.win ? LarchWinPace : 1;
+            pace = GameManager.win ? SuperheroWinPace : 1;
         }
 
         var repeats = 1;

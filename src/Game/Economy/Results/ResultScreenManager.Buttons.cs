@@ -10,6 +10,9 @@ public sealed partial class ResultScreenManager
 
     private const float CollectDelayInReview = 0.5f;
     private const float NextLevelDelayDefault = 1;
+
+    /// <summary>A button held back longer than this would look like a page with no way on.</summary>
+    private const float LongestButtonDelay = 30;
     private const float SecondButtonLag = 0.1f;
 
     private static readonly Vector3 ShiftedGetButton = new(-275, 0, 0);
@@ -33,11 +36,12 @@ public sealed partial class ResultScreenManager
     public Transform? nextLevelButtonTransformDelta;
 
     private static float CollectDelay => MathF.Min(
-        RemoteValueController.GetParameter("_GAME_RESULT_COLLECT_DELAY", COLLECT_BUTTON_DELAY_DEFAULT),
+        RemoteValueController.GetParameter("_GAME_RESULT_COLLECT_DELAY", COLLECT_BUTTON_DELAY_DEFAULT, 0, LongestButtonDelay),
         GlimPluginsBinding.isInReview ? CollectDelayInReview : float.MaxValue);
 
-    private static float NextLevelDelay =>
-        GlimPluginsBinding.isInReview ? 0 : RemoteValueController.GetParameter("_GAME_NEXT_LEVEL2_BUTTON_DELAY", NextLevelDelayDefault);
+    private static float NextLevelDelay => GlimPluginsBinding.isInReview
+        ? 0
+        : RemoteValueController.GetParameter("_GAME_NEXT_LEVEL2_BUTTON_DELAY", NextLevelDelayDefault, 0, LongestButtonDelay);
 
     /// <summary>The button that takes the place of collect or continue, if the outcome calls for one.</summary>
     private GuiRectAnim? NextLevelButton =>

@@ -13,6 +13,9 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
     public const int DEFAULT_MULTIPLIER_MIN = 3;
     public const int DEFAULT_MULTIPLIER_MAX = 4;
 
+    /// <summary>Past this, a run's rewards no longer fit the counters, and a remote value that asks for more is not taken.</summary>
+    private const float HighestCoinFactor = 100;
+
     private const float CarBonusShare = 0.2f;
     private const float ConfettiSeconds = 6;
 
@@ -185,8 +188,8 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
 
     private void WorkOutBonuses()
     {
-        var multiplier = CarParameterManager.Instance.GetCurrentCoinMultiplier();
-        var remoteFactor = RemoteValueController.GetParameter("_GAME_END_COIN_MULTIPLIER", 1f);
+        var multiplier = CoinBonus.Multiplier;
+        var remoteFactor = RemoteValueController.GetParameter("_GAME_END_COIN_MULTIPLIER", 1f, 0, HighestCoinFactor);
         if (Variants.Current.IsSuperhero)
             (totalReward, remoteFactor) = ((int)((float)totalReward * Levels.TotalLevelID * remoteFactor), 1);
         totalBonus = Scalar.RoundToInt(multiplier * totalReward * remoteFactor);
@@ -199,6 +202,8 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
     private void UnlockNext()
     {
         RateMeController.InstanceOrNull?.TryForceRateMeOnNextAttempt();
+        if (Variants.Current.ScoresStars)
+            Levels.SetReachedStars(FinishFlag2D.ReachedStars);
         firstTimeLevelUnlocked = !Levels.IsNextLevelUnlocked();
         allLevelsAndVariantsWasUnlocked = Levels.IsAllUnlocked(true);
         if (firstTimeLevelUnlocked)

@@ -8,11 +8,15 @@ internal static class VideoMultiplierDraw
     private const int DefaultFakeDistance = 300;
     private const float DefaultMaxMultiplierChance = 0.7f;
 
+    /// <summary>Past this, a video's reward no longer fits the counters, and a remote value that asks for more is not taken.</summary>
+    private const int HighestMultiplier = 100;
+
     public static int Next()
     {
         var fakeDistance = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_FAKE_DISTANCE", DefaultFakeDistance);
-        var min = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_MIN", ResultScreenManager.DEFAULT_MULTIPLIER_MIN);
-        var max = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_MAX", ResultScreenManager.DEFAULT_MULTIPLIER_MAX);
+        var (fewest, most) = (ResultScreenManager.DEFAULT_MULTIPLIER_MIN, ResultScreenManager.DEFAULT_MULTIPLIER_MAX);
+        var min = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_MIN", fewest, 1, HighestMultiplier);
+        var max = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_MAX", most, 1, HighestMultiplier);
         var maxChance = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_MAX_PROBABILITY", DefaultMaxMultiplierChance);
 
         if (!Variants.Current.IsSideView && PointsManager.Instance.GetCurrentTotalDistance() < fakeDistance)

@@ -27,7 +27,7 @@ public sealed partial class LiveOpsResultScreenController
     private int totalGetReward;
     private bool needToAddResultCoins;
 
-    private static int BonusOn(int reward) => Scalar.RoundToInt(CarParameterManager.Instance.GetCurrentCoinMultiplier() * reward);
+    private static int BonusOn(int reward) => Scalar.RoundToInt(CoinBonus.Multiplier * reward);
 
     private void ComputePage()
     {

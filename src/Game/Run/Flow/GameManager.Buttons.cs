@@ -12,7 +12,14 @@ public sealed partial class GameManager
     public void ButtonSoftResetGameplay()
     {
         ReportSkip();
-        if (liveOps && LiveOpsManager.Instance.allMissionsDone)
+        if (Variants.Current.IsSideViewCar && !liveOps)
+        {
+            if (CarController.Instance is { } car)
+                car.TryGameOver();
+            else
+                ResetGameplay();
+        }
+        else if (liveOps && LiveOpsManager.Instance.allMissionsDone)
             ButtonExitLiveOps(playButtonSound: true);
         else if (NewCarCounterManager.InstanceOrNull?.CarScript.OrNull() is { } vehicle)
             vehicle.TrySoftResetGameplay();

@@ -113,7 +113,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     /// <summary>Returns the ramp's time scale to normal as the vehicle leaves it.</summary>
     public void SetTimescaleAfterJump()
     {
-        if (!Variants.Current.IsFlyingFigure && !Variants.Current.IsMatchRace)
+        if (Variants.Current.EasesTimeAfterJump)
             StartSequence(SetTimescaleAfterJumpCor());
     }
 

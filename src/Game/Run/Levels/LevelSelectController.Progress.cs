@@ -169,7 +169,10 @@ public sealed partial class LevelSelectController
 
     private void StartNextPass()
     {
-        CarParameterManager.Instance.ClearAllUpgradesPerLevels();
+        if (Variants.Current.IsSideView)
+            Car2DParameters.Instance.ClearAllUpgradesPerLevels();
+        else
+            CarParameterManager.Instance.ClearAllUpgradesPerLevels();
         ClearAllUnlockedLevels();
         TotalLoopCount++;
         EventManager.LogGameplayLoop();

@@ -1,3 +1,4 @@
+using Vaulters.Engine.Physics2D;
 using static Vaulters.Run.LevelSelectController;
 
 namespace Vaulters.Run;
@@ -7,7 +8,9 @@ internal static class LevelWorld
 {
     public static void ApplyGravityAndSky(LevelSettings level)
     {
-        if (!Variants.Current.IsSideView)
+        if (Variants.Current.IsSideView)
+            PhysicsWorld2D.Gravity = new Vector2(0, level.gravity);
+        else
             PhysicsWorld.Gravity = new Vector3(0, level.gravity, 0);
 
         Atmosphere.Current.Sky = level.skyboxMaterial;

@@ -7,6 +7,9 @@ public sealed partial class RearWheelDrive
     private const float WaterProbeHeight = 15;
     private const float WaterProbeLength = 55;
 
+    /// <summary>How long a missed mission's splash or crash stays in view before the drawing board comes back.</summary>
+    private const float MissShownRealSeconds = 1.2f;
+
     private bool isEnded;
     private bool hasReseted;
     private bool waitForEndGameplay;
@@ -79,7 +82,7 @@ public sealed partial class RearWheelDrive
             Vanish();
         SplashIfOverWater();
         if (HasFailedMission)
-            GameManager.Instance.ResetGameplay();
+            StartSequence(ReloadAfterMiss());
         else if (!GameManager.liveOps)
             StartSequence(WaitForEndGameplay(itsFromSkip: true));
         OnResetTriggeredEvent.Invoke();
@@ -173,6 +176,13 @@ public sealed partial class RearWheelDrive
         Sounds.PlaySound(SfxManager.ClipType.waterSplash);
         Effects.EffectMaker.InstanceOrNull?.Show(Effects.EffectTypeEnum.WaterSplash, water.Point);
         OnWaterTriggeredEvent.Invoke();
+    }
+
+    private static IEnumerable<Wait> ReloadAfterMiss()
+    {
+        yield return Wait.RealSeconds(MissShownRealSeconds);
+        if (HasFailedMission)
+            GameManager.Instance.ResetGameplay();
     }
 
     private IEnumerable<Wait> WaitForEndGameplay(bool itsFromSkip)

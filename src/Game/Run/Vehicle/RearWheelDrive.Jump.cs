@@ -182,8 +182,7 @@ public sealed partial class RearWheelDrive
         if (GameManager.liveOps)
             yield break;
 
-        var isSteady = Variants.Current.IsRagdollGame && !Variants.Current.IsSuperhero;
-        var kick = isSteady ? PitchKick : PitchKick + Dice.Range(-PitchKickSpread, PitchKickSpread);
+        var kick = Variants.Current.KicksPitchSteadily ? PitchKick : PitchKick + Dice.Range(-PitchKickSpread, PitchKickSpread);
         Rigid.AddTorque(Vector3.Right * kick * LevelSelectController.Instance.RotateAfterFreezeFactor());
     }
 }

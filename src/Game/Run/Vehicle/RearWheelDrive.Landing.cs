@@ -15,6 +15,13 @@ public sealed partial class RearWheelDrive
     private const float SparkInterval = 0.033f;
     private const float SparksPerMetreASecond = 0.4f;
 
+    /// <summary>Metres a second below which a driver who is down on the ground is slowed by it, and how hard, as a share a second.</summary>
+    private const float SkiddingSpeed = 12;
+    private const float GroundGrip = 2;
+
+    /// <summary>How far below the driver's middle the ground may be for him to count as down on it.</summary>
+    private const float GroundReach = 1.5f;
+
     private static readonly ClipType[] BodyHits = [ClipType.ragdollHit4, ClipType.ragdollHit5, ClipType.ragdollHit6, ClipType.ragdollHit7];
     private static readonly ClipType[] CarHits = [ClipType.carHit1, ClipType.carHit2, ClipType.carHit3];
 
@@ -25,6 +32,10 @@ public sealed partial class RearWheelDrive
     private float currentAngle;
     private float lastParticleShow;
     private float allowNextHitSoundTime;
+    private List<Body>? driversBodies;
+
+    private static LayerMask NotPlayers =>
+        ~(LayerMask.Of(CarLayerValue) | LayerMask.Of(Ragdoll0LayerValue) | LayerMask.Of(Ragdoll1LayerValue));
 
     public void EnableBraking()
     {
@@ -35,6 +46,7 @@ public sealed partial class RearWheelDrive
         ChaseCamera.SetState(CameraMove.State.landing);
         Rigid.Frozen = FrozenAxes.None;
         StartSequence(BrakingCor());
+        StartSequence(HoldOnTheGround());
         flyParticles.OrNull()?.SetActive(false);
         RecordLanding();
         EndFlight();
@@ -109,7 +121,7 @@ public sealed partial class RearWheelDrive
 
         if (driver.Exists())
             driver.EnableRagdoll(enablePhysicRagdoll: Variants.Current.IsVehicleCentred || contact.OtherBody.Exists());
-        else if (Variants.Current.IsBikeGame || Variants.Current.IsVehicleCentred)
+        else if (Variants.Current.StopsAirTimeAtFirstHit)
             PointsManager.Instance.StopAirTimePoints();
     }
 
@@ -185,6 +197,32 @@ public sealed partial class RearWheelDrive
         else if (!Rigid.IsKinematic && !SpikesTrigger.IsOnSpikes)
             DoEndGame(withFlag: true);
     }
+
+    /// <summary>
+    /// A driver thrown far skids on at a walking pace for many seconds, most of all in weak gravity, and the run waits for him. Once he
+    /// is down and that slow, the ground takes hold of him, so that he comes to rest within a second or two.
+    /// </summary>
+    private IEnumerable<Wait> HoldOnTheGround()
+    {
+        while (!isEnded && GameManager.inGameplay)
+        {
+            if (Hero is { ragdollEnabled: true } driver && driver.velocity.Length() < SkiddingSpeed && IsDown(driver))
+            {
+                var kept = MathF.Exp(-GroundGrip * Time.Delta);
+                foreach (var body in driversBodies ??= driver.Owner.GetAllInChildren<Body>())
+                {
+                    if (body.Exists() && !body.IsKinematic)
+                        (body.Velocity, body.AngularVelocity) = (body.Velocity * kept, body.AngularVelocity * kept);
+                }
+            }
+
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>Whether the ground is just under him. The ray starts well above, since his middle may have sunk into it.</summary>
+    private static bool IsDown(RagdollController driver) =>
+        PhysicsWorld.CastRay(driver.position + Vector3.Up * GroundReach, Vector3.Down, out _, 2 * GroundReach, NotPlayers);
 
     private IEnumerable<Wait> Swerve()
     {

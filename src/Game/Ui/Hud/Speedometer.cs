@@ -22,7 +22,7 @@ public sealed class Speedometer : SceneSingleton<Speedometer>
     private readonly Dictionary<int, string> speedFigures = [];
     private int? shownSpeed;
 
-    public static bool UseMPH => Variants.Current.IsRagdollGame;
+    public static bool UseMPH => Variants.Current.MeasuresInMiles;
 
     /// <summary>The last running speed in the unit shown, never negative.</summary>
     public float currentSpeed { get; private set; }

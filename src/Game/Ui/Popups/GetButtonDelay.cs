@@ -9,6 +9,9 @@ public sealed class GetButtonDelay : Component
 
     private const float LeadIn = 0.25f;
 
+    /// <summary>A button held back longer than this would look like a page with no way on.</summary>
+    private const int LongestDelay = 30;
+
     /// <summary>Shows the countdown. Without it there is no delay.</summary>
     public SceneObject? content;
 
@@ -21,7 +24,8 @@ public sealed class GetButtonDelay : Component
 
     public void Init()
     {
-        BUTTON_DELAY = GlimPluginsBinding.isInReview ? 0 : RemoteValueController.GetParameter(BUTTON_DELAY_KEY, BUTTON_DELAY);
+        BUTTON_DELAY =
+            GlimPluginsBinding.isInReview ? 0 : RemoteValueController.GetParameter(BUTTON_DELAY_KEY, BUTTON_DELAY, 0, LongestDelay);
         canUse = BUTTON_DELAY > 0;
     }
 

@@ -32,8 +32,11 @@ public sealed class StartLogoController : Component
         // After the first launch it shows only if a remote value asks for it.
         if (!Preferences.Has(EnabledKey))
             Preferences.SetInt(EnabledKey, 0);
-        displayDuration = Preferences.GetFloat(DurationKey, displayDuration);
-        hideAnimDuration = Preferences.GetFloat(HideDurationKey, hideAnimDuration);
+        // A kept value is bounded again when read, as the save can have been changed since.
+        displayDuration = RemoteValueController.Within(
+            DurationKey, Preferences.GetFloat(DurationKey, displayDuration), displayDuration, ShortestDisplay, LongestDisplay);
+        hideAnimDuration = RemoteValueController.Within(
+            HideDurationKey, Preferences.GetFloat(HideDurationKey, hideAnimDuration), hideAnimDuration, 0, LongestFade);
         (canvasGroup.Alpha, showedCounter) = (1, 0);
         canvasGroup.Owner.SetActive(true);
         IsShowed = true;

@@ -8,10 +8,8 @@ public sealed class RavioConfigNode : ConfigNode, IVersionedConfigNode
     public const string ConfigKey = "CrossPromo.Ravio";
     public const string DefaultNodeFileName = "Ravio Config Node";
 
-    private const string DefaultHost = "crosspromo.invalid";
-
-    /// <summary>Each request puts its own path in place of this address's.</summary>
-    public string serviceUrl = $"https://{DefaultHost}";
+    /// <summary>Each request puts its own path in place of this address's. Without one, nothing is asked for.</summary>
+    public string serviceUrl = "";
 
     // For other platforms and for authoring tools.
     public string? appStoreId;
@@ -20,7 +18,7 @@ public sealed class RavioConfigNode : ConfigNode, IVersionedConfigNode
     public string editorIdfa = RavioServer.DefaultIdfa;
 
     /// <summary>The host page of every banner.</summary>
-    public string bannerHtmlContainer = "https://content.invalid/banner.html";
+    public string bannerHtmlContainer = "";
     public bool queryForBanners = true;
     public bool queryForEmbeddedSquare = true;
     public bool queryForInterstitials = true;
@@ -30,15 +28,12 @@ public sealed class RavioConfigNode : ConfigNode, IVersionedConfigNode
 
     internal static RavioConfigNode Current => Core.Config.GetDeserializedPropertyTree<RavioConfigNode>(ConfigKey);
 
-    /// <summary>The maker's server used to be reached without encryption.</summary>
-    public bool UpgradeVersion()
-    {
-        if (serviceUrl != $"http://{DefaultHost}")
-            return false;
+    /// <summary>The server's address is a setting of each deployment, with no plain default of its own to move to encryption.</summary>
+    public bool UpgradeVersion() => false;
 
-        serviceUrl = $"https://{DefaultHost}";
-        return true;
-    }
-
-    internal Uri AddressOf(string path) => new UriBuilder(serviceUrl) { Path = path }.Uri;
+    /// <summary>The server's address with the path in place of its own; null when no web address is configured.</summary>
+    internal Uri? AddressOf(string path) =>
+        Uri.TryCreate(serviceUrl, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+            ? new UriBuilder(address) { Path = path }.Uri
+            : null;
 }

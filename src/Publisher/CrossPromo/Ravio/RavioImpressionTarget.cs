@@ -54,9 +54,15 @@ public sealed class RavioImpressionTarget : IImpressionTarget
     /// <summary>One attempt. Its failure is only logged.</summary>
     public async Task SendRequest(EventPayload payload)
     {
+        if (RavioConfigNode.Current.AddressOf(EventPath) is not { } address)
+        {
+            Log.Warning("[ravio] No service address is set in Ravio Config Node. The impression event is not sent.");
+            return;
+        }
+
         try
         {
-            var (status, body) = await server.PostAsync(RavioConfigNode.Current.AddressOf(EventPath), payload);
+            var (status, body) = await server.PostAsync(address, payload);
             if (!RavioServer.IsSuccess(status))
                 Log.ErrorFormat("[ravio] Impression event failed server-side.\nHttp code:{0}\nMessage:\n{1}", status,
                     RavioServer.Withhold(idfa, body));

@@ -83,6 +83,8 @@ public sealed partial class RavioWaterfallSource : IWaterfallsSource
         else if (units.Length == 0)
             Log.Warning("[ravio] There's no ad unit for which 'Use' is marked as 'true' in the Ravio Config Node. " +
                 "Won't query service for ads.");
+        else if (configNode.AddressOf(QueuePath) is null)
+            Log.Warning("[ravio] No service address is set in Ravio Config Node. Won't query service for ads.");
         else
             RequestQueueAsync(new QueuePayload { idfa = idfa, appId = appId, adUnits = units }).Detach();
     }
@@ -91,7 +93,7 @@ public sealed partial class RavioWaterfallSource : IWaterfallsSource
     {
         try
         {
-            var address = configNode.AddressOf(QueuePath);
+            var address = configNode.AddressOf(QueuePath)!;
             for (var attempt = 1; getAdController is not null && !await TryRequestAsync(address, payload, attempt); attempt++)
             {
                 if (attempt == Attempts)

@@ -11,6 +11,9 @@ namespace Quarrow.Glimline;
 public sealed class BannerMechanism : Component
 {
     private const float DefaultRefreshSeconds = 20;
+
+    /// <summary>A banner reloaded sooner than this would flicker and ask for a new one every few frames.</summary>
+    private const float ShortestRefreshSeconds = 1;
     private const float ProviderWaitSeconds = 1;
 
     private IAdsProvider? adsProvider;
@@ -30,6 +33,7 @@ public sealed class BannerMechanism : Component
     private float timer;
 
     private float refreshTimer = DefaultRefreshSeconds;
+    private bool refreshOutOfBoundsTold;
     private bool timerRunning;
 
     /// <summary>Seconds that the current cross-promotion has been on screen, over all its shows.</summary>
@@ -166,6 +170,16 @@ public sealed class BannerMechanism : Component
     {
         var seconds = ReadRemote<float>("BannerRefreshTime", "ravio banner time refresh parse error: ") ?? refreshTimer;
         refreshTimer = seconds == 0 ? DefaultRefreshSeconds : seconds;
+        if (refreshTimer is < ShortestRefreshSeconds or float.NaN or float.PositiveInfinity)
+        {
+            if (!refreshOutOfBoundsTold)
+            {
+                LogConsole.Warning($"BannerRefreshTime {seconds} is less than {ShortestRefreshSeconds} s or no number: "
+                    + $"{DefaultRefreshSeconds} s is used.");
+            }
+
+            (refreshTimer, refreshOutOfBoundsTold) = (DefaultRefreshSeconds, true);
+        }
         interval = ReadRemote<int>("RavioBannerInterval", "tov banner config parse error: ") ?? 0;
     }
 

@@ -22,16 +22,24 @@ public sealed class VariantTableTests
         [nameof(VariantTraits.IsFlyingFigure)] = [Elm, Ginkgo, Larch],
         [nameof(VariantTraits.IsDrawnRamp)] = [Alder],
         [nameof(VariantTraits.IsSideView)] = [Fir, Ilex],
+        [nameof(VariantTraits.IsSideViewCar)] = [Fir],
         [nameof(VariantTraits.IsMatchRace)] = [Kapok],
         [nameof(VariantTraits.IsMissionsOnly)] = [Ilex],
         [nameof(VariantTraits.IsGliderGame)] = [Elm, Ginkgo],
         [nameof(VariantTraits.MeasuresRiderSpeed)] = [Cedar, Elm, Ginkgo, Hazel, Larch],
         [nameof(VariantTraits.ScoresAirTime)] = [Cedar, Elm, Ginkgo, Hazel, Juniper, Larch],
+        [nameof(VariantTraits.StopsAirTimeAtFirstHit)] = [Cedar, Hazel, Juniper],
         [nameof(VariantTraits.IsRagdollGame)] = [Cedar, Elm, Ginkgo, Hazel, Juniper, Larch, Maple, Olive],
+        [nameof(VariantTraits.KicksPitchSteadily)] = [Cedar, Elm, Ginkgo, Hazel, Juniper, Maple, Olive],
+        [nameof(VariantTraits.MeasuresInMiles)] = [Cedar, Elm, Ginkgo, Hazel, Juniper, Larch, Maple, Olive],
+        [nameof(VariantTraits.PlacesCameraDirectly)] = [Cedar, Elm, Ginkgo, Hazel, Juniper, Larch, Maple, Olive],
         [nameof(VariantTraits.IsWreckGame)] = [Alder, Birch, Damson, Fir, Ilex, Kapok, Nutmeg],
         [nameof(VariantTraits.HasHeavyDownforce)] = [Juniper, Maple, Olive],
+        [nameof(VariantTraits.RaisesFinishView)] = [Cedar, Hazel, Maple, Olive],
         [nameof(VariantTraits.HasFlightFraming)] = [Elm, Ginkgo, Larch, Maple, Olive],
         [nameof(VariantTraits.UsesWideLens)] = [Elm, Ginkgo, Larch, Nutmeg],
+        [nameof(VariantTraits.EasesTimeAfterJump)] = [Alder, Birch, Cedar, Damson, Fir, Hazel, Ilex, Juniper, Maple, Nutmeg, Olive],
+        [nameof(VariantTraits.ReportsGarageVehicle)] = [Alder, Birch, Cedar, Damson, Elm, Ginkgo, Hazel, Juniper, Larch, Maple, Nutmeg, Olive],
         [nameof(VariantTraits.UnlocksVehiclesOverTime)] = [Alder, Birch, Cedar, Damson, Elm, Fir, Ginkgo, Hazel, Ilex, Juniper, Kapok, Maple, Nutmeg, Olive],
         [nameof(VariantTraits.UpgradesPerLevel)] = [Larch],
         [nameof(VariantTraits.LoopsLevelsAlways)] = [Larch],
@@ -63,7 +71,8 @@ public sealed class VariantTableTests
             [GameKind.DrawnRamp, GameKind.FlyingFigure, GameKind.SideViewCar, GameKind.Slingshot, GameKind.MatchRace],
             new[] { Alder, Elm, Fir, Ilex, Kapok }.Select(variant => kinds[variant]));
         Assert.Equal(8, kinds.Values.Count(kind => kind == GameKind.RampJump));
-        Assert.Equal([1, 3], new[] { Maple, Larch }.Select(variant => Variants.Of(variant).LoopsWithNotice));
+        Assert.Equal([(Larch, 3), (Maple, 1)],
+            Variants.All.Where(row => row.LoopsWithNotice is not null).Select(row => (row.Variant, row.LoopsWithNotice!.Value)).Order());
     }
 
     [Fact]
@@ -73,6 +82,8 @@ public sealed class VariantTableTests
         var taken = TraitNames.Where(trait => (bool)typeof(VariantTraits).GetProperty(trait)!.GetValue(unnamed)!);
 
         Assert.Equal(GameKind.RampJump, unnamed.Kind);
-        Assert.Equal([nameof(VariantTraits.UnlocksVehiclesOverTime)], taken);
+        string[] plain = [nameof(VariantTraits.EasesTimeAfterJump), nameof(VariantTraits.ReportsGarageVehicle),
+            nameof(VariantTraits.UnlocksVehiclesOverTime)];
+        Assert.Equal(plain, taken.Order());
     }
 }

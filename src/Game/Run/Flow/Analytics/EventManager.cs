@@ -99,6 +99,11 @@ public static partial class EventManager
 
     public static void AddLevelIDToDict(EventParameters parameters)
     {
+        if (Variants.Current.IsMatchRace)
+        {
+            parameters.AddNumber("LEVEL_ID", CarTypeController.Instance.CurrentLevel + 1);
+            return;
+        }
         parameters.AddNumber("LEVEL_ID", Levels.CurrentSelectedLevelIndex + 1);
         if (Levels.LoopLevels)
             parameters.AddNumber("LEVEL_TOTAL_ID", Levels.TotalLevelID);
@@ -106,7 +111,7 @@ public static partial class EventManager
 
     public static void AddCarToDict(EventParameters parameters)
     {
-        if (!Variants.Current.IsSideView && !Variants.Current.IsMatchRace)
+        if (Variants.Current.ReportsGarageVehicle)
             parameters.AddNumber("CAR_ID", NewCarCounterManager.Instance.SelectedCarID + 1);
     }
 
@@ -114,6 +119,14 @@ public static partial class EventManager
     {
         if (Variants.Current.IsMatchRace)
             return;
+
+        if (Variants.Current.IsSideView)
+        {
+            // The side-view shop has no boost track.
+            parameters.AddNumber("ENGINE_UPGRADE_LEVEL", Car2DParameters.Instance.engineUpgradeIndex + 1);
+            parameters.AddNumber("BONUS_UPGRADE_LEVEL", Car2DParameters.Instance.offlineEarningUpgradeIndex + 1);
+            return;
+        }
 
         var upgrades = CarParameterManager.Instance;
         parameters.AddNumber("ENGINE_UPGRADE_LEVEL", upgrades.engineUpgradeIndex + 1);

@@ -49,6 +49,9 @@ public sealed record VariantTraits(MultiProjectTypeEnum Variant, GameKind Kind)
     /// <summary>The game is played from the side, with 2D physics.</summary>
     public bool IsSideView => Kind is GameKind.SideViewCar or GameKind.Slingshot;
 
+    /// <summary>The player drives a car from the side down a ramp to a flag, on 2D physics.</summary>
+    public bool IsSideViewCar => Kind == GameKind.SideViewCar;
+
     /// <summary>The game is a race against a computer opponent, without a garage or a level list.</summary>
     public bool IsMatchRace => Kind == GameKind.MatchRace;
 
@@ -61,21 +64,44 @@ public sealed record VariantTraits(MultiProjectTypeEnum Variant, GameKind Kind)
     /// <summary>The speed that counts is the rider's, along the course.</summary>
     public bool MeasuresRiderSpeed => IsBikeGame || IsFlyingFigure;
 
+    /// <summary>Air time scores from the jump on.</summary>
     public bool ScoresAirTime => MeasuresRiderSpeed || IsVehicleCentred;
+
+    /// <summary>A vehicle that scores air time by itself, with no driver to throw, stops scoring it at its first hit.</summary>
+    public bool StopsAirTimeAtFirstHit => ScoresAirTime && !IsFlyingFigure;
 
     /// <summary>The show is the tumbling figure.</summary>
     public bool IsRagdollGame => ScoresAirTime || IsJetpackGame;
 
+    /// <summary>As the ramp lets go of the vehicle it is kicked nose down by a fixed torque, not by a drawn one.</summary>
+    public bool KicksPitchSteadily => IsRagdollGame && !IsSuperhero;
+
+    /// <summary>The speedometer reads miles per hour rather than kilometres.</summary>
+    public bool MeasuresInMiles => IsRagdollGame;
+
+    /// <summary>The chase camera's framings put the camera at their offsets themselves; no easing toward an offset follows.</summary>
+    public bool PlacesCameraDirectly => IsRagdollGame;
+
     /// <summary>The show is the wreck.</summary>
     public bool IsWreckGame => IsDriverlessCar || IsSideView || IsMatchRace || IsFreeVehicle;
 
+    /// <summary>A vehicle given a downforce of its own gets the heavier one.</summary>
     public bool HasHeavyDownforce => IsJetpackGame || IsVehicleCentred;
+
+    /// <summary>The camera looks at the end of a run from a little higher, over the rider or the figure beside the vehicle.</summary>
+    public bool RaisesFinishView => IsBikeGame || IsJetpackGame;
 
     /// <summary>The chase camera has a framing of its own for the long part of the flight.</summary>
     public bool HasFlightFraming => IsFlyingFigure || IsJetpackGame;
 
-    /// <summary>The chase camera opens wide in the air.</summary>
+    /// <summary>The chase camera opens wide at the start of a run and at its finish.</summary>
     public bool UsesWideLens => IsFlyingFigure || IsFreeVehicle;
+
+    /// <summary>The time scale eases back to normal after the jump; the flying figures keep the ramp's, the race leaves it.</summary>
+    public bool EasesTimeAfterJump => !IsFlyingFigure && !IsMatchRace;
+
+    /// <summary>Analytics events carry the garage's selected vehicle; the side-view games and the race have no such garage.</summary>
+    public bool ReportsGarageVehicle => !IsSideView && !IsMatchRace;
 
     /// <summary>New vehicles unlock by time or by video; the superhero's come with his levels.</summary>
     public bool UnlocksVehiclesOverTime => !IsSuperhero;

@@ -45,12 +45,21 @@ public sealed class CarSelectButton : Component
     /// <summary>Speed, then weight.</summary>
     public CarValueBar[] valueBars = [];
 
+    /// <summary>The coin price of a race vehicle.</summary>
+    public TextWidget[] priceTexts = [];
+
+    /// <summary>Race vehicle types whose picture is the tall one.</summary>
+    public List<CarTypeEnum> carTypeEnumTall = [];
+
     public SceneObject[] rareObjects = [];
     public SceneObject[] socialObjects = [];
     public SceneObject[] selectedObjects = [];
     public SceneObject[] unselectedObjects = [];
 
+    private const int NoPrice = -1;
+
     private Ownership? shown;
+    private bool isRaceVehicle;
 
     private enum Ownership
     {
@@ -62,9 +71,19 @@ public sealed class CarSelectButton : Component
     /// <summary>The vehicle's place in the catalogue.</summary>
     public int Index { get; private set; }
 
+    /// <summary>The vehicle's record; none for a vehicle type of the race.</summary>
     public CarSettings carSettings { get; private set; } = null!;
 
+    /// <summary>The vehicle type, for a button of the race's shop.</summary>
+    public CarTypeEnum carTypeEnum { get; private set; } = CarTypeController.NoType;
+
+    /// <summary>What a race vehicle costs; -1 for a type missing from the catalogue.</summary>
+    public int coinsPrice { get; private set; } = NoPrice;
+
     private static NewCarCounterManager Garage => NewCarCounterManager.Instance;
+
+    /// <summary>The race has no garage to select in.</summary>
+    private bool IsSelected => !isRaceVehicle ? Garage.SelectedCarID == Index : NewCarCounterManager.InstanceOrNull?.SelectedCarID == Index;
 
     /// <param name="displayIndex">The vehicle's place among those of its kind, which numbers its title.</param>
     public void Init(int index, int displayIndex, CarSettings carSettings)
@@ -85,10 +104,29 @@ public sealed class CarSelectButton : Component
         RefreshPrice();
     }
 
+    /// <summary>Sets up the button of a race vehicle type, which answers only what the screen's design binds to it.</summary>
+    public void Init(CarTypeEnum carTypeEnum, Sprite? sprite)
+    {
+        (isRaceVehicle, this.carTypeEnum, Index) = (true, carTypeEnum, (int)carTypeEnum);
+        var tall = carImageTall is not null && carTypeEnumTall.Contains(carTypeEnum);
+        carImage.Sprite = sprite;
+        carImage.Enabled = !tall;
+        if (carImageTall is not null)
+        {
+            carImageTall.Sprite = sprite;
+            carImageTall.Enabled = tall;
+        }
+        RefreshPrice();
+        rareObjects.SetAllActive(false);
+        socialObjects.SetAllActive(false);
+        lockedRareContent?.SetActive(false);
+        lockedSocialContent?.SetActive(false);
+    }
+
     /// <summary>Discards the decorations that this vehicle will never show.</summary>
     public void CleanUp()
     {
-        if (carSettings.ItsRare)
+        if (isRaceVehicle || carSettings.ItsRare)
             return;
         Discard(ref rareObjects);
         if (!carSettings.ItsSocial)
@@ -98,15 +136,39 @@ public sealed class CarSelectButton : Component
     /// <summary>A rare vehicle is shown in full colour even while it is locked.</summary>
     public void RefreshPrice()
     {
-        if (carSettings.ItsRare)
+        if (isRaceVehicle)
+        {
+            coinsPrice = CarTypeController.Instance.GetCoinsPrice(carTypeEnum);
+            priceTexts.SetText(coinsPrice.Grouped());
+        }
+        else if (carSettings.ItsRare)
             TintPicture(unlockColor);
+    }
+
+    /// <summary>A race vehicle is owned or locked; it has no trial.</summary>
+    public void SetButtonState(bool isUnlocked)
+    {
+        ShowSelection();
+        var state = isUnlocked ? Ownership.Owned : Ownership.Locked;
+        if (state == shown)
+            return;
+        shown = state;
+        TintPicture(isUnlocked ? unlockColor : lockedColor);
+        RefreshVideoCount();
+        lockedObjects.SetAllActive(!isUnlocked);
+        unlockedObjects.SetAllActive(isUnlocked);
+        lockedRareContent?.SetActive(false);
+        lockedSocialContent?.SetActive(false);
+        unlockedContent.SetActive(isUnlocked);
+        lockedContent.SetActive(!isUnlocked);
+        temporaryLockedContent?.SetActive(false);
+        temporaryUnlockedContent?.SetActive(false);
+        RefreshPrice();
     }
 
     public void SetButtonState(bool isUnlocked, bool isUnlockedTemporary)
     {
-        var isSelected = Garage.SelectedCarID == Index;
-        selectedObjects.SetAllActive(isSelected);
-        unselectedObjects.SetAllActive(!isSelected);
+        ShowSelection();
 
         var state = isUnlocked ? Ownership.Owned : isUnlockedTemporary ? Ownership.OnTrial : Ownership.Locked;
         if (state == shown)
@@ -118,13 +180,18 @@ public sealed class CarSelectButton : Component
         RefreshPrice();
     }
 
-    public void RefreshVideoCount() => RefreshVideoCount(Garage.GetWatchedVideoCount(Index));
+    /// <summary>A race vehicle's counter reads the garage's entry of its number, when the scene has a garage that long.</summary>
+    public void RefreshVideoCount()
+    {
+        if (!isRaceVehicle || NewCarCounterManager.InstanceOrNull is { } garage && Index < garage.CarParameters.Length)
+            RefreshVideoCount(Garage.GetWatchedVideoCount(Index));
+    }
 
     public void RefreshVideoCount(int value) => videoCountTxt?.Text = $"{value}/{Garage.GetVideoCountToUnlock(Index)}";
 
     public void ButtonClicked()
     {
-        if (shown is not (Ownership.Owned or Ownership.OnTrial))
+        if (isRaceVehicle || shown is not (Ownership.Owned or Ownership.OnTrial))
             return;
         Garage.ChangeCar(Index, wasFromClick: true);
         ButtonClickedEvent.Invoke();
@@ -132,13 +199,41 @@ public sealed class CarSelectButton : Component
 
     public void TryCarByVideo() => Garage.TryCarByVideo(Index);
 
-    public void BuyCarByVideo() => Garage.UnlockCarByVideo(Index);
+    public void BuyCarByVideo()
+    {
+        if (isRaceVehicle)
+            CarTypeController.Instance.UnlockCarByVideo(carTypeEnum);
+        else
+            Garage.UnlockCarByVideo(Index);
+    }
+
+    /// <summary>Only a race vehicle has a price in coins.</summary>
+    public void BuyCarByCoins()
+    {
+        if (!isRaceVehicle)
+            return;
+        if (coinsPrice > 0 && CoinsManager.Instance.HasCoins(coinsPrice, true))
+        {
+            CoinsManager.Instance.SpendCoins(coinsPrice);
+            CarTypeController.Instance.UnlockCar(carTypeEnum);
+            SfxManager.InstanceOrNull?.PlaySound(SfxManager.ClipType.upgrade);
+        }
+        else
+            SfxManager.InstanceOrNull?.PlaySound(SfxManager.ClipType.buttonInactive);
+    }
 
     private static void Discard(ref SceneObject[] decorations)
     {
         foreach (var decoration in decorations)
             decoration.Destroy();
         decorations = [];
+    }
+
+    private void ShowSelection()
+    {
+        var isSelected = IsSelected;
+        selectedObjects.SetAllActive(isSelected);
+        unselectedObjects.SetAllActive(!isSelected);
     }
 
     private void TintPicture(Colour tint)

@@ -40,29 +40,60 @@ public sealed class CarSelectPanel : SceneSingleton<CarSelectPanel>
         NewCarCounterManager.WatchedVideoCarEvent += WatchedVideoCarEvent;
     }
 
+    /// <summary>Builds the race's list: one button for each vehicle of the race, in the order they unlock.</summary>
+    public void CarTypeControllerInitialized()
+    {
+        var race = CarTypeController.Instance;
+        var buttons = ListRows.Multiply(originButton, race.Cars.Count);
+        for (var i = 0; i < buttons.Length; i++)
+            buttons[i].Init(race.Cars[i].carType, race.GetSprite(race.Cars[i].carType));
+
+        carButtons = buttons;
+        ListRows.PrepareSlides(carButtons, guiSpeedCurve);
+        foreach (var (row, button) in carButtons.Index())
+        {
+            button.Transform.SiblingIndex = row;
+            button.Owner.SetActive(true);
+        }
+        GetInParents<BoardAnim>()?.RefreshAdditionalContent(false);
+        BoardManager.Instance.OnBoardShow += BoardShow;
+    }
+
+    public void CarUnlocked(CarTypeEnum carType) => RefreshButtons();
+
     public void RefreshButtons()
     {
         foreach (var button in carButtons)
-            button.SetButtonState(carManager.IsCarUnlocked(button.Index), carManager.IsCarUnlockedTemporary(button.Index));
+        {
+            if (Variants.Current.IsMatchRace)
+                button.SetButtonState(CarTypeController.Instance.IsCarUnlocked(button.carTypeEnum));
+            else
+                button.SetButtonState(carManager.IsCarUnlocked(button.Index), carManager.IsCarUnlockedTemporary(button.Index));
+        }
     }
 
     public void BoardShow(Board board)
     {
         if (board != Board.carSelect)
             return;
+        var wasFirst = itsFirstShowPanel;
         if (itsFirstShowPanel)
             ShowFirstTime();
-        else
+        if (!wasFirst || Variants.Current.IsMatchRace)
             TrySetSliderInitPos();
         RefreshButtons();
     }
 
     public void TrySetSliderInitPos()
     {
-        if (LevelSelectController.Instance.IsForcedVehicle || ShowSliderOnID == None)
+        if (LevelSelectController.InstanceOrNull?.IsForcedVehicle == true || ShowSliderOnID == None)
             return;
         var row = carButtons.Select(button => button.Index).ToList().IndexOf(ShowSliderOnID);
-        scrollRect?.ScrollToRow(row >= 0 ? row : ShowSliderOnID, carButtons.Count);
+        row = row >= 0 ? row : ShowSliderOnID;
+        if (scrollRect is not null && Variants.Current.IsMatchRace)
+            scrollRect.VerticalPosition = 1 - WithinItsThird(carButtons.Count > 1 ? (float)row / (carButtons.Count - 1) : 0);
+        else
+            scrollRect?.ScrollToRow(row, carButtons.Count);
         ShowSliderOnID = None;
     }
 
@@ -78,7 +109,16 @@ public sealed class CarSelectPanel : SceneSingleton<CarSelectPanel>
         base.OnCreate();
         scrollRect = GetInChildren<ScrollView>(includeInactive: true);
         originButton.Owner.SetActive(false);
-        NewCarCounterManager.CarManagerInitialized += CarManagerInitialized;
+        if (!Variants.Current.IsMatchRace)
+            NewCarCounterManager.CarManagerInitialized += CarManagerInitialized;
+    }
+
+    protected override void OnStart()
+    {
+        if (!Variants.Current.IsMatchRace)
+            return;
+        CarTypeController.CarUnlockedEvent += CarUnlocked;
+        CarTypeControllerInitialized();
     }
 
     protected override void OnDestroy()
@@ -87,8 +127,17 @@ public sealed class CarSelectPanel : SceneSingleton<CarSelectPanel>
         NewCarCounterManager.UnlockedCarEvent -= UnlockedCarEvent;
         NewCarCounterManager.UnlockedTemporaryCarEvent -= UnlockedTemporaryCarEvent;
         NewCarCounterManager.WatchedVideoCarEvent -= WatchedVideoCarEvent;
+        CarTypeController.CarUnlockedEvent -= CarUnlocked;
         BoardManager.InstanceOrNull?.OnBoardShow -= BoardShow;
     }
+
+    /// <summary>The race's list is long: its scroll is stretched within each third, so that the vehicle comes well into view.</summary>
+    private static float WithinItsThird(float ratio) => ratio switch
+    {
+        <= 0.33f => Scalar.Fraction(0, 0.33f, ratio),
+        <= 0.66f => Scalar.Fraction(0.33f, 0.66f, ratio),
+        _ => Scalar.Fraction(0.66f, 1, ratio),
+    };
 
     private static int SectionOf(CarSettings car) => car.ItsSocial ? 0 : car.ItsRare ? 1 : 2;
 

@@ -24,7 +24,7 @@ public sealed partial class CameraMove
             FollowFlightProgress();
 
         Frame(target, camTrans);
-        if (!Variants.Current.IsRagdollGame)
+        if (!Variants.Current.PlacesCameraDirectly)
             camTrans.LocalPosition = Vector3.Blend(camTrans.LocalPosition, targetCamTransLocalPosition, Time.Delta * camLocalPosSpeed);
         if (updateRot)
             Turn();

@@ -76,7 +76,7 @@ public sealed partial class CameraMove
 
     private void HangChild(Transform child, Vector3 offset, float share)
     {
-        if (Variants.Current.IsRagdollGame)
+        if (Variants.Current.PlacesCameraDirectly)
             child.LocalPosition = Vector3.Blend(child.LocalPosition, offset, share);
         else
             targetCamTransLocalPosition = offset;

@@ -30,19 +30,19 @@ public sealed partial class CameraMove
             jumpPos ??= target.OrNull()?.Position;
 
         cameraState = camState;
-        var isAlder = Variants.Current.IsDrawnRamp;
+        var isDrawnRamp = Variants.Current.IsDrawnRamp;
         switch (camState)
         {
-            case State.start when isAlder:
+            case State.start when isDrawnRamp:
                 Ease(fieldOfView: 90, turn: 16, zoom: 2, offset: 6);
                 break;
-            case State.finish when isAlder:
+            case State.finish when isDrawnRamp:
                 Ease(fieldOfView: 70, turn: 2, zoom: 0.5f, offset: 4);
                 break;
             case State.start or State.finish:
                 EnterStill();
                 break;
-            case State.downhill when isAlder || IsBroadView:
+            case State.downhill when isDrawnRamp || IsBroadView:
                 Ease(fieldOfView: 120, turn: 8, zoom: 2, offset: 1);
                 break;
             case State.downhill:
@@ -66,7 +66,7 @@ public sealed partial class CameraMove
             case State.closeToTarget:
                 Ease(fieldOfView: 60, turn: 4, zoom: 1, offset: 1);
                 break;
-            case State.afterClick when isAlder:
+            case State.afterClick when isDrawnRamp:
                 Ease(targetFieldOfView, turn: 16, zoom: 4, offset: 4);
                 break;
         }

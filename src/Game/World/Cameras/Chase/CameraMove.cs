@@ -82,7 +82,7 @@ public sealed partial class CameraMove : SceneSingleton<CameraMove>
     public void SetBlackScreen(bool state) => blackPlane.OrNull()?.SetActive(state);
 
     public void SetFinishTargetCameraPos(Vector3 pos) =>
-        finishTargetCameraPos = Variants.Current.IsBikeGame || Variants.Current.IsJetpackGame ? pos + Vector3.Up * FinishLift : pos;
+        finishTargetCameraPos = Variants.Current.RaisesFinishView ? pos + Vector3.Up * FinishLift : pos;
 
     public void SetFinishTargetCameraRot(Quaternion rot) => finishTargetRotationEuler = rot.Euler;
 

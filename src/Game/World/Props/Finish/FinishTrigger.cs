@@ -69,4 +69,34 @@ public sealed class FinishTrigger : Component
         ResultScreenManager.InstanceOrNull?.SetResultPageParticles(false);
         OnFinishExitEvent.Invoke();
     }
+
+    protected override void OnTriggerEntered(Collider2D other)
+    {
+        if (!Enabled || done || other.GetInParents<CarController>() is not { } car)
+            return;
+
+        done = IsDone = true;
+        if (disableCarRigidOnTrigger)
+        {
+            // A car still in the air is caught by the line; one already rolling on is left to roll out.
+            if (!car.AnyWheelsTouchingSomething())
+            {
+                car.carRigid.Velocity *= 0.1f;
+                car.carRigid.AngularVelocity *= 0.15f;
+            }
+
+            Enabled = false;
+        }
+
+        OnFinishEnterEvent.Invoke();
+    }
+
+    protected override void OnTriggerExited(Collider2D other)
+    {
+        if (!Enabled || ignoreExitTrigger || !done || !other.GetInParents<CarController>().Exists())
+            return;
+
+        done = IsDone = false;
+        OnFinishExitEvent.Invoke();
+    }
 }

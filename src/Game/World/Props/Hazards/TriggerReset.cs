@@ -4,7 +4,7 @@ namespace Vaulters.World;
 public sealed class TriggerReset : Component
 {
     private const float SplashInterval = 0.5f;
-    private const float NutmegSplashInterval = 2;
+    private const float WaterLevelSplashInterval = 2;
 
     /// <summary>A reset zone has fired in this run.</summary>
     public static bool isReseted;
@@ -40,6 +40,20 @@ public sealed class TriggerReset : Component
             Fire();
     }
 
+    protected override void OnTriggerEntered(Collider2D other)
+    {
+        if (isReseted || other.GetInParents<CarController>() is not { } car)
+            return;
+
+        isReseted = true;
+        if (playWaterSound)
+            SfxManager.Instance.PlaySound(SfxManager.ClipType.waterSplash);
+        if (hardReset)
+            GameManager.Instance.ResetGameplay();
+        else
+            car.TryGameOver();
+    }
+
     private void Splash(Collider other)
     {
         if (!particleWater || Time.Now <= watetParticleInterval)
@@ -47,7 +61,7 @@ public sealed class TriggerReset : Component
 
         var point = Require<Collider>().Bounds.ClosestPoint(other.Transform.Position);
         ParticlesManager.Instance.hitWaterParticle.Clone(point, Quaternion.Identity);
-        watetParticleInterval = Time.Now + (Variants.Current.HasWaterLevels ? NutmegSplashInterval : SplashInterval);
+        watetParticleInterval = Time.Now + (Variants.Current.HasWaterLevels ? WaterLevelSplashInterval : SplashInterval);
     }
 
     /// <summary>In some variants the camera stays above the surface.</summary>

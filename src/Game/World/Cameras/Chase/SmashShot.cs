@@ -1,4 +1,4 @@
-namespace Vaulters.Content.Vehicles;
+namespace Vaulters.World;
 
 /// <summary>
 /// The chase rig follows the driver into the target, from where the smash is a wall of pieces. Once the run is won, this pulls

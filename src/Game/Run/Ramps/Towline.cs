@@ -1,4 +1,4 @@
-namespace Vaulters.Content.Kit;
+namespace Vaulters.Run;
 
 /// <summary>
 /// Hauls a vehicle up to the lip at a crawl. A player who has braked all the way down would otherwise be stranded in the bowl,

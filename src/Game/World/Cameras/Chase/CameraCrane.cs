@@ -1,6 +1,6 @@
 using static Vaulters.World.CameraMove;
 
-namespace Vaulters.Content.Vehicles;
+namespace Vaulters.World;
 
 /// <summary>
 /// The chase rig's framings look steeply down and often aside, and on an upright screen that hides the target. This object hangs at the
@@ -32,9 +32,25 @@ public sealed class CameraCrane : Component
     /// <summary>Degrees by which the ramp's framing looks down past the top of a load onto the driver's seat.</summary>
     private const float PastTheLoad = 8;
 
+    /// <summary>
+    /// Metres that the lens keeps in front of a solid part of the world between it and the followed point, and the nearest it comes.
+    /// Shares of the way a second by which it comes in before one, and goes back out once it is clear.
+    /// </summary>
+    private const float InFrontOfSolids = 0.8f;
+    private const float NearestToFollowed = 2.5f;
+    private const float ComeInRate = 12;
+    private const float GoOutRate = 2;
+
+    /// <summary>Triggers, the players' own parts and loose props along the line of sight are passed through, a few at most.</summary>
+    private const int MostLooksPast = 6;
+    private const float LookPastStep = 0.05f;
+
     public CameraMove rig = null!;
 
     private Shot shot;
+
+    /// <summary>The share of the framing's distance that is clear of solids, eased.</summary>
+    private float clearShare = 1;
     private (RearWheelDrive? Vehicle, float? Line) load;
 
     /// <summary>Where the two are, once the driver has been thrown out.</summary>
@@ -141,7 +157,59 @@ public sealed class CameraCrane : Component
     {
         shot = next;
         var (position, rotation) = PoseOf(shot);
-        Transform.SetPose(position, rotation);
+        Transform.SetPose(ClearOfSolids(position), rotation);
+    }
+
+    /// <summary>
+    /// A drawn ramp that rises behind the vehicle, a hillside or a house can come between the framing and the followed point. Then
+    /// the lens comes in along its line, to stand in front of it, and goes back out once the way is clear.
+    /// </summary>
+    private Vector3 ClearOfSolids(Vector3 position)
+    {
+        var followed = Followed;
+        var distance = Vector3.Distance(followed, position);
+        if (distance <= NearestToFollowed)
+            return position;
+
+        var clear = FirstSolid(followed, position, distance) is { } solid
+            ? MathF.Max(NearestToFollowed, solid - InFrontOfSolids) / distance
+            : 1;
+        var rate = clear < clearShare ? ComeInRate : GoOutRate;
+        clearShare = Time.RealDelta > 0 ? Scalar.Blend(clearShare, clear, MathF.Min(1, rate * Time.RealDelta)) : clear;
+        clearShare = MathF.Min(clearShare, 1);
+        return followed + (position - followed) * clearShare;
+    }
+
+    /// <summary>How far from the followed point towards the lens the first solid part of the world stands, if one does.</summary>
+    private static float? FirstSolid(Vector3 from, Vector3 to, float distance)
+    {
+        var direction = (to - from) / distance;
+        var travelled = 0f;
+        for (var look = 0; look < MostLooksPast && travelled < distance; look++)
+        {
+            if (!PhysicsWorld.CastRay(from + direction * travelled, direction, out var hit, distance - travelled))
+                return null;
+
+            travelled += hit.Distance;
+            if (IsSolidWorld(hit.Collider))
+                return travelled;
+            travelled += LookPastStep;
+        }
+
+        return null;
+    }
+
+    /// <summary>What never moves out of the way: the ground, ramps and buildings, not triggers, props or the players' own parts.</summary>
+    private static bool IsSolidWorld(Collider collider) =>
+        !collider.IsTrigger && !RearWheelDrive.IsPlayers(collider.Owner) && collider.GetInParents<Body>() is null or { IsKinematic: true };
+
+    private Vector3 Followed
+    {
+        get
+        {
+            var boom = Transform.Parent!;
+            return boom.Position + boom.Forward * boom.LocalPosition.Length();
+        }
     }
 
     private (Vector3 Position, Quaternion Rotation) PoseOf(Shot view)

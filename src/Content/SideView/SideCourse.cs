@@ -1,0 +1,216 @@
+using Vaulters.Engine.Physics2D;
+
+namespace Vaulters.Content.SideView;
+
+/// <summary>
+/// One load of a side-view level: the hill and its ramp, the pond past the lip, the rolling ground to the flag and the drop beyond
+/// it, with the triggers that the car reads, and the car at the top.
+/// </summary>
+public sealed class SideCourse
+{
+    public const float ReliefStep = 10;
+
+    /// <summary>Where the car waits at the top of the hill.</summary>
+    public const float StartX = -88;
+
+    private const float TopHeight = 24;
+    private const float SlopeStart = -80;
+    private const float SlopeEnd = -22;
+    private const float FootHeight = 4;
+    private const float KickerStart = -10;
+    private const float KickerRise = 2.6f;
+    private const float PondEnd = 26;
+    private const float PondFloor = -2.5f;
+    private const float WaterLevel = 0.4f;
+    private const float RunOutBeyondFlag = 90;
+    private const float Bottom = -40;
+    /// <summary>The ground's face towards the camera, and its back edge, behind which only the backdrop stands.</summary>
+    public const float GroundFront = -8;
+    public const float GroundBack = 24;
+    private const float DeckWidth = 4.4f;
+    private const float TriggerHeight = 40;
+
+    private readonly SideLevel level;
+
+    internal SideCourse(SideLevel level)
+    {
+        this.level = level;
+        Root = new(level.Name);
+        ShowScenery(level, Root);
+        AddRamp();
+        AddGround();
+        AddZones();
+        Car = Buggy.Build(Root, new(StartX + 2, TopHeight + Buggy.WheelRadius + 0.75f));
+        Root.Add<CarTouchTypes>();
+    }
+
+    public SceneObject Root { get; }
+
+    public CarController Car { get; }
+
+    /// <summary>The lip of the ramp at x = 0, in metres above the pond's floor.</summary>
+    public static float LipHeight => RampHeight(0);
+
+    private float EndX => level.FinishDistance + RunOutBeyondFlag;
+
+    /// <summary>The height of the track at x, anywhere from the top of the hill to the drop.</summary>
+    public float GroundAt(float x) => TrackHeight(level, x);
+
+    /// <inheritdoc cref="GroundAt"/>
+    internal static float TrackHeight(SideLevel level, float x) =>
+        x <= 0 ? RampHeight(x) : x < PondEnd ? PondFloor : x <= level.FinishDistance + RunOutBeyondFlag ? ReliefAt(level, x) : Bottom;
+
+    /// <summary>Stands a prop on the ground that far along, and that far towards (negative) or away from the camera.</summary>
+    public SceneObject Place(SceneObject prop, float x, float z = 0, float height = 0)
+    {
+        prop.Transform.SetParent(Root.Transform, keepWorldPose: false);
+        prop.Transform.LocalPosition = new(x, GroundAt(x) + height, z);
+        return prop;
+    }
+
+    /// <summary>Shows what never moves. The level's picture is taken of the same.</summary>
+    internal static void ShowScenery(SideLevel level, SceneObject root)
+    {
+        // The ground only takes shadows: what it could cast falls where the camera does not look.
+        root.Child("Ground").Show($"{level.Name} ground", () => GroundShape(level)).castsShadow = false;
+        root.Child("Backdrop").Show($"{level.Name} backdrop", level.Backdrop);
+        root.Child("Horizon").Show($"{level.Name} horizon", level.Horizon).castsShadow = false;
+    }
+
+    private static float RampHeight(float x)
+    {
+        if (x <= SlopeStart)
+            return TopHeight;
+        if (x <= SlopeEnd)
+            return Scalar.Blend(TopHeight, FootHeight, 0.5f - 0.5f * MathF.Cos(MathF.PI * Scalar.Fraction(SlopeStart, SlopeEnd, x)));
+        if (x <= KickerStart)
+            return FootHeight;
+        var t = Scalar.Fraction(KickerStart, 0, x);
+        return FootHeight + KickerRise * t * t;
+    }
+
+    private static float ReliefAt(SideLevel level, float x)
+    {
+        var relief = level.Relief;
+        var at = (x - PondEnd) / ReliefStep;
+        var i = Math.Clamp((int)at, 0, relief.Length - 1);
+        var next = Math.Min(i + 1, relief.Length - 1);
+        return Scalar.Blend(relief[i], relief[next], 0.5f - 0.5f * MathF.Cos(MathF.PI * (at - i)));
+    }
+
+    private static Vector2[] RampPath()
+    {
+        List<Vector2> path = [new(StartX - 8, TopHeight)];
+        for (var x = SlopeStart; x <= 0; x += 1)
+            path.Add(new(x, RampHeight(x)));
+        return [.. path];
+    }
+
+    private static Vector2[] GroundPath(SideLevel level)
+    {
+        var end = level.FinishDistance + RunOutBeyondFlag;
+        List<Vector2> path = [new(0, LipHeight), new(0.6f, PondFloor), new(PondEnd - 1, PondFloor)];
+        for (var x = PondEnd; x <= end; x += 2)
+            path.Add(new(x, ReliefAt(level, x)));
+        path.Add(new(end + 1, Bottom));
+        return [.. path];
+    }
+
+    private static Shape GroundShape(SideLevel level)
+    {
+        var palette = level.Palette;
+        var hill = RampPath();
+        var ground = GroundPath(level);
+        Vector2[] hillBody = [.. hill, new(0, Bottom), new(hill[0].X, Bottom)];
+        Vector2[] groundBody = [.. ground[1..^1], new(ground[^2].X, Bottom), new(ground[1].X, Bottom)];
+        const float Deep = GroundBack - GroundFront;
+        const float Middle = (GroundBack + GroundFront) / 2;
+        const float BehindDeck = GroundBack - DeckWidth / 2;
+        return
+        [
+            Extrude(hillBody, GroundBack + DeckWidth / 2, palette.Earth).At(0, 0, (GroundBack - DeckWidth / 2) / 2),
+            Cap(hill, palette.Grass, 0.7f, BehindDeck).At(0, 0, GroundBack - BehindDeck / 2),
+            Extrude(groundBody, Deep, palette.Earth).At(0, 0, Middle),
+            Cap([.. ground[3..^1]], palette.Grass, 0.8f, Deep + 0.3f).At(0, 0, Middle),
+            Box(PondEnd, WaterLevel - PondFloor, Deep - 0.4f, palette.Water).At(PondEnd / 2, (WaterLevel + PondFloor) / 2, Middle),
+            Deck(hill, palette),
+            Strata([.. ground[3..^1]], palette, GroundFront),
+            Strata(hill, palette, -DeckWidth / 2),
+        ];
+    }
+
+    /// <summary>Bands of darker and lighter earth down the ground's face, which follow its top as rock does.</summary>
+    private static Shape Strata(Vector2[] top, SidePalette palette, float face) =>
+    [
+        Band(top, 2.2f, 0.9f, palette.Earth.Darker(0.12f), face),
+        Band(top, 5, 1.6f, palette.Earth.Lighter(0.08f), face),
+        Band(top, 9, 1.2f, palette.Rock, face),
+        Band(top, 14, 2.5f, palette.Earth.Darker(0.2f), face),
+    ];
+
+    private static Shape Band(Vector2[] top, float below, float thickness, Paint paint, float face) =>
+        Cap([.. top.Select(point => point - new Vector2(0, below))], paint, thickness, 0.1f).At(0, 0, face - 0.06f);
+
+    /// <summary>A band of turf along the top of a stretch of ground, a little proud of it.</summary>
+    private static Shape Cap(Vector2[] top, Paint paint, float thickness, float depth) =>
+        Extrude([.. top.Select(point => point + new Vector2(0, 0.05f)), .. top.Reverse().Select(point => point - new Vector2(0, thickness))],
+            depth, paint);
+
+    /// <summary>The ramp's boards, rails and marked lip, laid on the hill in front of the rest of it.</summary>
+    private static Shape Deck(Vector2[] path, SidePalette palette)
+    {
+        Vector2[] board = [.. path.Select(point => point + new Vector2(0, 0.2f)), .. path.Reverse().Select(point => point - new Vector2(0, 0.35f))];
+        List<Shape> parts = [Extrude(board, DeckWidth, palette.Deck, bevel: 0.06f)];
+        // Only the far rail: a near one would run across the car.
+        const float RailZ = DeckWidth / 2 + 0.1f;
+        parts.Add(Tube([.. path.Select(point => new Vector3(point.X, point.Y + 0.9f, RailZ))], 0.09f, Paint.Lacquer(0xE8362B), 6));
+        for (var i = 0; i < path.Length; i += 4)
+            parts.Add(Box(0.1f, 0.9f, 0.1f, 0xF4F7FB).At(path[i].X, path[i].Y + 0.45f, RailZ));
+        for (var i = 0; i < path.Length; i += 6)
+            parts.Add(Box(0.5f, 0.12f, DeckWidth + 0.1f, palette.Trestle).At(path[i].X, path[i].Y - 0.3f, 0));
+
+        for (var x = -8f; x < -1; x += 2)
+            parts.Add(Chevron().At(x, RampHeight(x) + 0.23f, -DeckWidth / 2 - 0.01f));
+        for (var i = 0; i < 6; i++)
+            parts.Add(Box(0.3f, 0.6f, DeckWidth / 6, i % 2 == 0 ? 0xFFFFFFu : 0xE8362Bu).At(-0.15f, LipHeight - 0.1f, (i - 2.5f) * DeckWidth / 6));
+        return [.. parts];
+    }
+
+    /// <summary>An arrow on the deck's side, pointing the way down.</summary>
+    private static Shape Chevron() =>
+        Extrude(Outline.Of((-0.25f, 0.22f), (0.05f, 0), (-0.25f, -0.22f), (-0.05f, -0.22f), (0.25f, 0), (-0.05f, 0.22f)), 0.04f, 0xFFD02B);
+
+    private void AddRamp()
+    {
+        var ramp = Root.Child("Ramp");
+        (ramp.Layer, ramp.Tag) = (Layers.Named(CarController.GroundLayerName), CarController.Ramp2DTag);
+        ramp.Add(new ChainCollider2D { Points = RampPath(), Surface = new Surface2D(friction: 0.9f) });
+        ramp.Child("Jump", new(-0.8f, LipHeight + 2, 0)).Add(new BoxCollider2D { Size = new(1.6f, 6), IsTrigger = true })
+            .Owner.Add<JumpTrigger>();
+    }
+
+    private void AddGround()
+    {
+        var ground = Root.Child("Ground track");
+        ground.Layer = Layers.Named(CarController.GroundLayerName);
+        ground.Add(new ChainCollider2D { Points = GroundPath(level), Surface = new Surface2D(friction: 0.9f) });
+    }
+
+    private void AddZones()
+    {
+        var pond = Root.Child("Pond", new(PondEnd / 2, WaterLevel - 5, 0));
+        pond.Add(new BoxCollider2D { Size = new(PondEnd, 10), IsTrigger = true });
+        pond.Add(new TriggerReset { playWaterSound = true });
+
+        // Under the whole level, so that a car that leaves it anywhere, however fast, ends its run.
+        const float Reach = 2000;
+        var drop = Root.Child("Drop", new((StartX - Reach + EndX + Reach) / 2, Bottom - 15, 0));
+        drop.Add(new BoxCollider2D { Size = new(EndX - StartX + 2 * Reach, 10), IsTrigger = true });
+        drop.Add<TriggerReset>();
+
+        var finish = Root.Child("Finish", new(level.FinishDistance, ReliefAt(level, level.FinishDistance) + TriggerHeight / 2, 0));
+        finish.Add(new BoxCollider2D { Size = new(1, TriggerHeight), IsTrigger = true });
+        finish.Add(new FinishTrigger { ignoreExitTrigger = true });
+        FinishFlag.Build(this, level.FinishDistance);
+    }
+}

@@ -1,0 +1,138 @@
+using Utils.Localizations;
+
+namespace Vaulters.Modes;
+
+/// <summary>
+/// A name tag over a racer: nickname, flag and place in the race. Offline the opponent has no name, and neither tag shows.
+/// </summary>
+public sealed class PlayerNameLabel : Component
+{
+    private const string YouKey = "you";
+    private const string YouDefault = "you";
+
+    public bool itsOpponent;
+
+    /// <summary>The tag on the HUD canvas, a child of the canvas placed from its middle.</summary>
+    public Transform content = null!;
+    public Vector3 contentShift;
+    public TextWidget[] labels = [];
+    public TextWidget[] positionLabels = [];
+    public Image[] flags = [];
+
+    /// <summary>Show and hide the tag.</summary>
+    public List<AnimatedObject> anims = [];
+
+    private UiCanvas? canvas;
+    private UiRect? canvasRect;
+    private Camera? cam3D;
+    private PlayerParamsClass playerParams = new();
+    private CarType? carType;
+    private int positionIndex = -1;
+    private bool waitForDisable;
+    private bool isSubscribed;
+
+    public PlayerParamsClass PlayerParams => playerParams;
+
+    public int PositionIndex => positionIndex;
+
+    public void SetNameAndFlag()
+    {
+        labels.SetText(playerParams.nick);
+        foreach (var flag in flags)
+            flag.Sprite = playerParams.flag;
+    }
+
+    public void SetPositionIndex(int index)
+    {
+        if (index == positionIndex)
+            return;
+        positionIndex = index;
+        positionLabels.SetText(index.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    public void LevelStarted(CarType? player, CarType? opponent, CarType?[] availableCars)
+    {
+        if (!playerParams.IsReady)
+            return;
+        carType = itsOpponent ? opponent : player;
+        Place();
+        foreach (var anim in anims)
+            anim.Owner.SetActive(true);
+        waitForDisable = false;
+        Enabled = true;
+    }
+
+    public void CarTypeChanged(CarType vehicle, bool itsPerfect, int perfectCount)
+    {
+        if (!itsOpponent && Enabled)
+            carType = vehicle;
+    }
+
+    public void OpponentCarTypeChanged(CarType vehicle, bool itsPerfect, int perfectCount)
+    {
+        if (itsOpponent && Enabled)
+            carType = vehicle;
+    }
+
+    public void LevelEnded(CarType? player, CarType? opponent, bool isVictory, int currentLevel)
+    {
+        if (!Enabled)
+            return;
+        waitForDisable = true;
+        foreach (var anim in anims)
+            anim.EnableRewers();
+    }
+
+    protected override void OnStart()
+    {
+        canvas = GetInParents<UiCanvas>();
+        canvasRect = canvas?.UiRect;
+        cam3D = CameraFollow.InstanceOrNull?.mainCamera;
+        foreach (var anim in anims)
+        {
+            anim.showOnEnableDisable = true;
+            anim.Owner.SetActive(false);
+        }
+
+        var names = OpponentNames.InstanceOrNull;
+        playerParams = itsOpponent
+            ? names?.opponentParams ?? new()
+            : new() { nick = LocalizeString.GetLocalize(YouKey, YouDefault), flag = names?.RegionFlag };
+        if (names?.IsOpponentReady == true)
+        {
+            SetNameAndFlag();
+            SetPositionIndex(itsOpponent ? CarTypeController.OpponentPosition : CarTypeController.PlayerPosition);
+            CarTypeController.CarTypeChangedEvent += CarTypeChanged;
+            CarTypeController.OpponentCarTypeChangedEvent += OpponentCarTypeChanged;
+            CarTypeController.LevelStartedEvent += LevelStarted;
+            CarTypeController.LevelEndedEvent += LevelEnded;
+            isSubscribed = true;
+        }
+        Enabled = false;
+    }
+
+    protected override void OnFrame()
+    {
+        Place();
+        SetPositionIndex(itsOpponent ? CarTypeController.OpponentPosition : CarTypeController.PlayerPosition);
+        if (waitForDisable && !anims.Any(anim => anim.isAnimating))
+            Enabled = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!isSubscribed)
+            return;
+        CarTypeController.CarTypeChangedEvent -= CarTypeChanged;
+        CarTypeController.OpponentCarTypeChangedEvent -= OpponentCarTypeChanged;
+        CarTypeController.LevelStartedEvent -= LevelStarted;
+        CarTypeController.LevelEndedEvent -= LevelEnded;
+    }
+
+    private void Place()
+    {
+        if (!carType.Exists() || canvas is null || (cam3D ?? Camera.Main) is null)
+            return;
+        content.LocalPosition = new Vector3(canvas.WorldToCanvas(carType.WorldPosition, cam3D, canvasRect), 0) + contentShift;
+    }
+}

@@ -1,0 +1,81 @@
+namespace Vaulters.Modes;
+
+public sealed partial class CarController
+{
+    private const float BoostSeconds = 0.5f;
+    private const float MostAirCoins = 100;
+    private const float AirCoinsGrowth = 33;
+
+    private Vector3 startHopPos;
+
+    private void Jump()
+    {
+        if (!Variants.Current.IsMissionsOnly && !GameManager.liveOps)
+            GameManager.Instance.SetTimescaleAfterJump();
+
+        startHopPos = MyPosition;
+        MaxDistance = Scalar.RoundToInt(FinishTrigger.FinishWorldPos.X - startHopPos.X);
+        CameraMove2D.InstanceOrNull?.VehicleWasJumped();
+        AfterJump = true;
+        cf2d?.Enabled = false;
+        capsule?.Enabled = false;
+        RestartSequence(nameof(JumpDelay), JumpDelay());
+        RestartSequence(nameof(AirTimeCor), AirTimeCor());
+        OnJump?.Invoke();
+    }
+
+    /// <summary>The boost off the lip: it swells over half a second of game time, pushing along the way the car flies.</summary>
+    private IEnumerable<Wait> JumpDelay()
+    {
+        var sfx = SfxManager.Instance;
+        sfx.StopSound(EngineClipType);
+        sfx.PlaySound(SfxManager.ClipType.boostStart);
+        sfx.PlaySoundLoop(SfxManager.ClipType.boostLoop);
+        sfx.PlaySoundLoop(SfxManager.ClipType.flyLoop);
+        sfx.PlaySoundLoop(EngineClipType, pitch: 1, volume: 0.5f);
+        sfx.PlaySoundLoop(SfxManager.ClipType.engineLoopMedium, pitch: 1, volume: 0);
+        boostObject.SetActive(true);
+
+        var end = Time.Now + BoostSeconds;
+        while (Time.Now < end)
+        {
+            var velocity = carRigid.Velocity;
+            if (velocity != Vector2.Zero)
+                carRigid.Velocity = velocity + velocity.Normalized * boostFactor * (1 - 2 * (end - Time.Now));
+            Vibration.PlayLightVibe(false);
+            yield return Wait.PhysicsStep;
+        }
+
+        boostObject.SetActive(false);
+        AfterJumpDelay = true;
+        if (waitForTouchDown)
+            ExhaustParticles(false);
+        sfx.StopSound(SfxManager.ClipType.boostLoop);
+        OnJumpDelay?.Invoke();
+    }
+
+    /// <summary>Every stretch in the air pays, more and more, until something touches the car; real seconds throughout.</summary>
+    private IEnumerable<Wait> AirTimeCor()
+    {
+        CoinsManager.Instance.ShowAirCoins();
+        yield return Wait.RealSeconds(airTimeStartDelay);
+        var amount = airTimeCoinsIncrease;
+        while (true)
+        {
+            if (AirTimeReset)
+            {
+                AirTimeReset = false;
+                yield return Wait.RealSeconds(airTimeStartDelay);
+                amount = airTimeCoinsIncrease;
+                continue;
+            }
+
+            var coins = Scalar.RoundToInt(amount);
+            ResultScreenManager.Instance.AddTotalReward(coins);
+            CoinsManager.Instance.AddAirCoins(coins);
+            yield return Wait.RealSeconds(airTimeCoinsInterval);
+            if (amount < MostAirCoins)
+                amount += AirCoinsGrowth * Time.Delta;
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Vaulters.Tests.World;
+
+public sealed class CameraCraneTests : EngineTest
+{
+    private const float BoomLength = 7.8f;
+
+    private readonly Transform boom;
+    private readonly Transform lens;
+
+    public CameraCraneTests()
+    {
+        var pivot = new SceneObject("Chase camera");
+        pivot.Transform.SetPose(new(0, 1, 0), Quaternion.FromEuler(-62.5f, 0, 0));
+        // Only the crane is tried: the rig stays asleep, in the framing of the menu.
+        var asleep = new SceneObject("Rig");
+        asleep.SetActive(false);
+        var rig = asleep.Add(new CameraMove());
+        boom = Child(pivot, "Boom", Vector3.Up * BoomLength, new(90, 0, 0));
+        var camera = Child(boom.Owner, "Lens", Vector3.Zero, Vector3.Zero).Owner;
+        camera.Add(new Camera());
+        camera.Add(new CameraCrane { rig = rig });
+        lens = camera.Transform;
+    }
+
+    private static Transform Child(SceneObject parent, string name, Vector3 position, Vector3 euler)
+    {
+        var child = new SceneObject(name).Transform;
+        child.SetParent(parent.Transform, keepWorldPose: false);
+        (child.LocalPosition, child.LocalEuler) = (position, euler);
+        return child;
+    }
+
+    private Vector3 Followed => boom.Position + boom.Forward * BoomLength;
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_lens_comes_in_front_of_a_solid_between_it_and_the_followed_point_but_not_of_a_loose_or_open_one(
+        bool isBlocked, bool isLoose)
+    {
+        RunSeconds(0.5f);
+        var (followed, open) = (Followed, lens.Position);
+        var wallDistance = Vector3.Distance(followed, open) / 2;
+        if (isBlocked)
+        {
+            var wall = new SceneObject("Wall");
+            wall.Transform.Position = Vector3.Blend(followed, open, 0.5f);
+            wall.Add(new BoxCollider { Size = new(3, 3, 3) });
+            if (isLoose)
+                wall.Add(new Body { UsesGravity = false });
+        }
+
+        RunSeconds(1);
+        var reach = Vector3.Distance(Followed, lens.Position);
+        if (isBlocked && !isLoose)
+            Assert.InRange(reach, 0, wallDistance - 1.5f);
+        else
+            Assert.Equal(Vector3.Distance(followed, open), reach, 0.05f);
+    }
+}

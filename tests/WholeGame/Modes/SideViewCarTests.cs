@@ -1,0 +1,73 @@
+using Vaulters.Content.SideView;
+using Vaulters.Playtest;
+
+namespace Vaulters.WholeGame.Tests;
+
+/// <summary>The side-view car, played from its menu with the pointer alone.</summary>
+public sealed class SideViewCarTests
+{
+    private const int MostSteps = 200;
+
+    private static readonly string[] Fir = ["--variant", "Fir"];
+
+    [Fact]
+    public void Holding_drives_it_off_the_lip_and_the_air_pays_then_the_page_pays_and_an_upgrade_makes_the_next_run_faster()
+    {
+        using var save = new SaveFolder("Fir");
+        using var game = new GameProcess(save, seed: 3, options: Fir);
+        game.Tap("accept");
+        var first = DriveOffTheLip(game);
+
+        var flying = game.Do("wait 2");
+        Assert.Contains(flying.Texts, text => text.StartsWith('+') && int.TryParse(text[1..], out var coins) && coins > 0);
+        var end = game.Do("release", "until board resultPage 60");
+        Assert.False(end.InGameplay);
+
+        game.Tap("collect");
+        var menu = game.Do("until button upgradeEngine");
+        Assert.True(menu.Coins > 0, "The result page paid nothing.");
+        Assert.Equal(SideCourse.StartX + 2, menu.Vehicle!.Position[0], 0.5f);
+
+        Assert.True(game.Tap("upgradeEngine").Coins < menu.Coins, "The engine was not bought.");
+        var second = DriveOffTheLip(game);
+        Assert.True(second.Frames < first.Frames * 0.95f, $"The lip took {second.Frames} frames after {first.Frames}.");
+        Assert.True(second.Speed > first.Speed * 1.1f, $"The car left the lip at {second.Speed} after {first.Speed}.");
+    }
+
+    [Fact]
+    public void The_same_seed_and_input_give_the_same_run()
+    {
+        Assert.Equal(RestingPlace(), RestingPlace());
+    }
+
+    [Fact]
+    public void A_window_changes_nothing_of_the_run()
+    {
+        Assert.Equal(RestingPlace(), RestingPlace("--window"));
+    }
+
+    private static float[] RestingPlace(params string[] options)
+    {
+        using var save = new SaveFolder("Fir");
+        using var game = new GameProcess(save, seed: 11, options: [.. Fir, .. options]);
+        game.Tap("accept");
+        var end = game.Do(["until button play", "tap play", "hold", "wait 5.5", "release", "wait 0.6", "hold", "wait 0.4", "release",
+            "until board resultPage 60"]);
+        return [end.Frame, .. end.Vehicle!.Position, .. end.Vehicle.Velocity];
+    }
+
+    /// <summary>Starts a run, holds, and gives how many frames the car took to the jump and how fast it left.</summary>
+    private static (int Frames, float Speed) DriveOffTheLip(GameProcess game)
+    {
+        var start = game.Do("until button play", "tap play", "hold").Frame;
+        for (var step = 0; step < MostSteps; step++)
+        {
+            var state = game.Do("wait 0.05");
+            if (state.AfterJump)
+                return (state.Frame - start, new Vector2(state.Vehicle!.Velocity[0], state.Vehicle.Velocity[1]).Length());
+        }
+
+        Assert.Fail("The car never reached the lip.");
+        return default;
+    }
+}

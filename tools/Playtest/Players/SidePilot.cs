@@ -1,0 +1,67 @@
+namespace Vaulters.Playtest.Players;
+
+/// <summary>
+/// Drives the side-view car with the pointer: holds down the ramp, and in the air holds or lets go to keep the car level, as a
+/// player who watches its nose would. On the ground it drives on while the car moves, and lets go once it has come to rest.
+/// </summary>
+internal sealed class SidePilot(Tester tester, DrivingStyle style)
+{
+    /// <summary>Degrees of nose-up beyond which it lets go in the air, and of nose-down beyond which it holds.</summary>
+    private const float LevelEnough = 8;
+
+    /// <summary>Units a second below which it stops holding on the ground, so that the run can end.</summary>
+    private const float CrawlingSpeed = 3;
+
+    private static bool IsRunOver => !GameManager.inGameplay;
+
+    private static CarController Car => GameState.SideCar ?? throw new StepFailedException("There is no side-view car.");
+
+    public RunReport Drive()
+    {
+        var began = Time.Real;
+        if (IsRunOver)
+            tester.Press("play");
+        else
+            tester.Hold();
+
+        tester.Until("the jump", () => IsRunOver || Car.AfterJump, Pilot.LongestRun);
+        if (style is DrivingStyle.Coast)
+            tester.Release();
+
+        while (!IsRunOver && Time.Real - began < Pilot.LongestRun)
+        {
+            Touch(style switch
+            {
+                DrivingStyle.Hold => true,
+                DrivingStyle.Coast => false,
+                _ => WantsToHold(Car),
+            });
+            tester.Step();
+        }
+
+        if (!IsRunOver)
+            throw new StepFailedException($"The run did not end within {Pilot.LongestRun} s.");
+        tester.Release();
+        var end = Car.MyPosition;
+        return new(LevelSelectController.CurrentLevelIndex, FinishTrigger.IsDone, MathF.Round(Time.Real - began, 1), 0,
+            Car.CurrentDistance, Car.CurrentDistance, 0, end.Y);
+    }
+
+    /// <summary>Holding turns the nose up and letting go turns it down, so it steers for level flight, and on the ground drives.</summary>
+    private static bool WantsToHold(CarController car)
+    {
+        if (car.AnyWheelsTouchingSomething())
+            return car.carRigid.Velocity.Length() > CrawlingSpeed;
+
+        var nose = Scalar.AngleBetween(0, car.carRigid.Rotation);
+        return nose < LevelEnough;
+    }
+
+    private void Touch(bool held)
+    {
+        if (held && !tester.IsHolding)
+            tester.Hold();
+        else if (!held && tester.IsHolding)
+            tester.Release();
+    }
+}
