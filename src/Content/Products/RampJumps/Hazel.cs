@@ -13,5 +13,5 @@ public static class Hazel
             FirstLanguage = Chinese,
         };
 
-    private static Level[] Places() => [new Beach(), new Canyon(), new Harbour(), new City(), new Snow()];
+    private static Level[] Places() => [new Beach(), new Canyon(), new Harbour(), new Snow(), new Stadium()];
 }
