@@ -47,6 +47,12 @@ public sealed record GameState(
 
     internal static RagdollController? Rider => Car?.ragdollController.OrNull();
 
+    /// <summary>What is thrown at the target: the driver, or the vehicle where it has none or is itself the show.</summary>
+    internal static (Vector3 Position, Vector3 Velocity)? Flyer =>
+        Rider is { } driver && !Variants.Current.IsVehicleCentred ? (driver.position, driver.velocity)
+        : Car is { } car ? (car.Rigid.Position, car.Rigid.Velocity)
+        : null;
+
     internal static long Balance => CoinsManager.InstanceOrNull?.coinValueFast ?? 0;
 
     internal static int UpgradesOwned =>
@@ -59,10 +65,11 @@ public sealed record GameState(
 
     internal static bool IsMysteryBoxOpen => MysteryBoxPanel.IsShowed;
 
-    /// <summary>From the jump until the driver touches something, or the run is decided.</summary>
+    /// <summary>From the jump until the driver (or a vehicle without one) touches something, or the run is decided.</summary>
     internal static bool IsFlying =>
         GameManager.inGameplay && !GameManager.win && !TriggerReset.isReseted
-            && ((Car is { IsAfterJump: true } && Rider is { physicRagdollEnabled: false })
+            && ((Car is { IsAfterJump: true } car
+                    && (Rider is { } driver && !Variants.Current.IsVehicleCentred ? !driver.physicRagdollEnabled : !car.AfterFirstHit))
                 || (SideCar is { AfterJump: true } side && !side.AnyWheelsTouchingSomething()));
 
     /// <summary>The slingshot's car of the current shot, on the band or in flight.</summary>

@@ -27,7 +27,7 @@ RootCommand root = new("Plays Dravolt Vaulters from outside, with pointer and ke
         (tester, given) => Script.Run(tester, given.GetRequiredValue(file)), file),
     Verbs.Define("check", "Finds what is missing from scenes, screens and languages.",
         (tester, _) => Variants.Current.IsMatchRace ? new RaceCheck(tester).Run() : new ContentCheck(tester).Run()),
-    Verbs.Define("career", "Plays from an empty save through every level, or up to one, with no videos.",
+    Verbs.Define("career", "Plays from an empty save through every level, or up to one, with no videos but those that alone open a level.",
         (tester, given) => Variants.Current.IsMatchRace ? new RaceCareer(tester).Run(given.GetValue(level)) : new Career(tester).Run(given.GetValue(level)),
         level),
     Verbs.Define("monkey", "Taps, drags and switches away at random.",

@@ -3,7 +3,8 @@ namespace Vaulters.Content.Levels;
 /// <summary>The levels, in the order they are played.</summary>
 public static class LevelCatalogue
 {
-    public static IReadOnlyList<Level> All { get; } =
+    /// <summary>The places of the jetpack game.</summary>
+    public static IReadOnlyList<Level> Olive { get; } =
     [
         new Farm(),
         new Beach(),
@@ -17,8 +18,12 @@ public static class LevelCatalogue
         new Moon(),
     ];
 
-    public static void RegisterScenes()
+    /// <summary>The levels of the product that is running. A process plays one product, whose registration chooses them.</summary>
+    public static IReadOnlyList<Level> All { get; private set; } = Olive;
+
+    public static void RegisterScenes(IReadOnlyList<Level> levels)
     {
+        All = levels;
         WorkAhead(PreparePictures);
         foreach (var (index, level) in All.Index())
         {
@@ -31,7 +36,8 @@ public static class LevelCatalogue
     }
 
     /// <summary>The records of the level list; their suns join the scene that is being built.</summary>
-    public static LevelSelectController.LevelSettings[] BuildSettings() => [.. All.Select(level => level.BuildSettings())];
+    public static LevelSelectController.LevelSettings[] BuildSettings(IReadOnlyList<Level> levels) =>
+        [.. levels.Select(level => level.BuildSettings())];
 
     /// <summary>A level takes a third of a second to model. With a player watching, that is done early and off the frame's thread.</summary>
     private static void WorkAhead(Action work)

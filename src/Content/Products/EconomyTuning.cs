@@ -7,8 +7,8 @@ internal static class EconomyTuning
 {
     private const int PriceStep = 5;
 
-    /// <summary>Rolls are listed also because flips are measured only while rolls are scored.</summary>
-    private static readonly (PointsType Kind, float Coins)[] Stunts =
+    /// <summary>What the jetpack game pays for. Rolls are listed also because flips are measured only while rolls are scored.</summary>
+    public static readonly (PointsType Kind, float Coins)[] Stunts =
     [
         (PointsType.barrelRolls, 60),
         (PointsType.frontFlips, 50),
@@ -22,7 +22,8 @@ internal static class EconomyTuning
     private static readonly Curve Prices =
         Curve.Straight([.. Enumerable.Range(0, CarParameterManager.MaxUpgradesLevels + 1).Select(level => ((float)level, Price(level)))]);
 
-    public static void Apply(CarParameterManager upgrades, PointsManager points)
+    /// <param name="stunts">What a run pays for, and how many coins each unit is worth.</param>
+    public static void Apply(CarParameterManager upgrades, PointsManager points, IEnumerable<(PointsType Kind, float Coins)> stunts)
     {
         upgrades.priceCurve = Prices;
 
@@ -31,8 +32,11 @@ internal static class EconomyTuning
         upgrades.maxParameters.coinsMultiplier = 5.25f;
         upgrades.max200Parameters.coinsMultiplier = 10.25f;
 
-        foreach (var (kind, coins) in Stunts)
+        foreach (var (kind, coins) in stunts)
+        {
             (points.enabledPointsType[(int)kind], points.pointsToCoinsFactor[(int)kind]) = (true, coins);
+            points.useAirTimeInsteadDrift &= kind != PointsType.drift;
+        }
     }
 
     /// <summary>Each new tier of an upgrade pays back 500 coins times its number, which the linear term allows for.</summary>

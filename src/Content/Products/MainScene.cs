@@ -1,3 +1,4 @@
+using UI.Languages;
 using Utils;
 using Vaulters.Content.Effects;
 using Vaulters.Content.Levels;
@@ -11,20 +12,23 @@ namespace Vaulters.Content.Products;
 /// <summary>The managers, cameras and screens that every level is loaded beside. It is built anew after every run.</summary>
 internal static class MainScene
 {
-    public static void Build()
+    public static void Build(RampJump product)
     {
-        var boards = AddBoards(MultiProjectTypeEnum.Olive);
+        var boards = AddBoards(product.Variant);
+        if (product.FirstLanguage is { } first)
+            LeadWith(boards.boards[(int)Board.languages]!.Owner.Require<LanguagesPanel>(), first);
+
         var camera = RunCameras.Build();
         var (game, sfx, quality) = AddGame(camera);
-        AddLevelList(LevelCatalogue.BuildSettings, DrawingEvent.BuildSettings);
+        AddLevelList(() => LevelCatalogue.BuildSettings(product.Levels), DrawingEvent.BuildSettings);
         var liveOps = DrawingEvent.AddManagers();
 
         var coins = new SceneObject("Coins").Add<CoinsManager>();
         var points = new SceneObject("Points").Add<PointsManager>();
         var upgrades = new SceneObject("Upgrades").Add<CarParameterManager>();
-        var garage = new SceneObject("Garage").Add(new NewCarCounterManager { carParameters = Garage.Catalogue() });
-        UpgradeTuning.Apply(upgrades);
-        EconomyTuning.Apply(upgrades, points);
+        var garage = new SceneObject("Garage").Add(new NewCarCounterManager { carParameters = Garage.Catalogue(product.Vehicles) });
+        product.Tuning(upgrades);
+        EconomyTuning.Apply(upgrades, points, product.Stunts);
 
         var hud = UiCanvas.Create("Canvas-Gameplay").Owner;
         game.canvasRect = hud.UiRect;
@@ -33,12 +37,25 @@ internal static class MainScene
 
         var menus = MenusCanvas();
         boards.boards[(int)Board.playMenu] = PlayMenuScreen.Build(menus, upgrades, garage);
+        if (Variants.Of(product.Variant).IsChineseBuild)
+            HideInChineseBuild(menus.Find("Cross-promotion")!);
         TutorialScreen.Build(menus, upgrades.engineUpgradeButton.Owner, upgrades.tiresUpgradeButton.Owner);
         boards.boards[(int)Board.resultPage] = ResultScreen.Build(menus);
         boards.boards[(int)Board.liveOps_playMenu] = MissionScreen.Build(menus, liveOps);
         boards.boards[(int)Board.liveOps_resultPage] = MissionResultScreen.Build(menus, liveOps);
         MenuScreens.Build(menus, boards, sfx, quality);
         CoinCounter.Build(menus, coins, over: boards.GetBoard(Board.offlineEarnings)!);
+    }
+
+    /// <summary>The Chinese stores take no promotion of other games.</summary>
+    private static void HideInChineseBuild(SceneObject promotion) => promotion.Add<DisableOnChineseBuild>();
+
+    /// <summary>Puts a language at the head of the list, and starts a player who has never chosen one in it.</summary>
+    private static void LeadWith(LanguagesPanel panel, string language)
+    {
+        panel.languageOrder = [language, .. panel.languageOrder.Where(other => other != language)];
+        if (!Preferences.Has(LanguagesPanel.LanguagePrefsKey))
+            Preferences.SetString(LanguagesPanel.LanguagePrefsKey, language);
     }
 
     /// <summary>The product's own mark and the board manager, with the languages panel that every text waits for.</summary>

@@ -1,5 +1,4 @@
 using Vaulters.Content.Levels;
-using Vaulters.Content.LiveOps;
 using Vaulters.Content.Vehicles;
 
 namespace Vaulters.Content.Products;
@@ -7,13 +6,8 @@ namespace Vaulters.Content.Products;
 /// <summary>Dravolt Vaulters itself.</summary>
 public static class OliveProduct
 {
-    public static void Register()
-    {
-        Stage.Register(GameManager.MainScene, MainScene.Build);
-        Resources.Register(VersionInfo.configPath, () => new VersionInfo { versionString = App.Version, bundleVersionCode = "1" });
-        Garage.Register();
-        LevelCatalogue.RegisterScenes();
-        Stage.Register(DrawingEvent.SceneName, DrawingEvent.Build);
-        Props.RegisterVillains();
-    }
+    public static RampJump Product { get; } =
+        new(MultiProjectTypeEnum.Olive, LevelCatalogue.Olive, Garage.Olive, UpgradeTuning.Apply, EconomyTuning.Stunts);
+
+    public static void Register() => Product.Register();
 }

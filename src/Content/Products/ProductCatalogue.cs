@@ -11,6 +11,15 @@ public static class ProductCatalogue
         [MultiProjectTypeEnum.Ilex] = IlexProduct.Register,
         [MultiProjectTypeEnum.Olive] = OliveProduct.Register,
         [MultiProjectTypeEnum.Kapok] = KapokProduct.Register,
+
+        // The ramp-jump siblings, which share Olive's "Main".
+        [MultiProjectTypeEnum.Maple] = Maple.Product.Register,
+        [MultiProjectTypeEnum.Birch] = Birch.Product.Register,
+        [MultiProjectTypeEnum.Damson] = Damson.Product.Register,
+        [MultiProjectTypeEnum.Cedar] = Cedar.Product.Register,
+        [MultiProjectTypeEnum.Hazel] = Hazel.Product.Register,
+        [MultiProjectTypeEnum.Juniper] = Juniper.Product.Register,
+        [MultiProjectTypeEnum.Nutmeg] = Nutmeg.Product.Register,
     };
 
     public static IReadOnlyCollection<MultiProjectTypeEnum> Variants => Products.Keys;

@@ -9,9 +9,10 @@ public static class Garage
     private const float LightestBody = 900;
     private const float HeaviestBody = 1200;
 
-    public static void Register()
+    /// <summary>Makes a product's vehicles known by name.</summary>
+    public static void Register(Func<GarageRow[]> vehicles)
     {
-        foreach (var (settings, build) in Vehicles())
+        foreach (var (settings, build) in vehicles())
             Resources.Register(ResourceName(settings), build);
 
         // The driver and the loads sit inside the vehicle's colliders and leave through them; his limbs overlap at every joint.
@@ -20,23 +21,25 @@ public static class Garage
             PhysicsWorld.IgnoreLayers(first, second);
     }
 
-    public static CarSettings[] Catalogue() => [.. Vehicles().Select(vehicle => WithPicture(vehicle.Settings))];
+    /// <summary>A product's garage, with the pictures of its vehicles. Each call makes new records.</summary>
+    public static CarSettings[] Catalogue(Func<GarageRow[]> vehicles) => [.. vehicles().Select(vehicle => WithPicture(vehicle.Settings))];
 
-    private static (CarSettings Settings, Func<SceneObject> Build)[] Vehicles() =>
+    /// <summary>The vehicles that the driver flies from.</summary>
+    public static GarageRow[] Olive() =>
     [
-        (Row(nameof(Roadster), speed: 1, weight: 1000), Roadster.Build),
-        (Row(nameof(Pickup), speed: 1.04f, weight: 1500), Pickup.Build),
-        (Row(nameof(Dodgem), speed: 1.06f, weight: 500), Dodgem.Build),
-        (Row(nameof(Biplane), speed: 1.05f, weight: 800).Wide(), Biplane.Build),
-        (Row(nameof(Skateboard), speed: 1.08f, weight: 200), Skateboard.Build),
-        (Row(nameof(Camper), speed: 1.07f, weight: 1200).Wide(), Camper.Build),
-        (Row(nameof(Bathtub), speed: 0.98f, weight: 700), Bathtub.Build),
-        (Row(nameof(Steamroller), speed: 1.02f, weight: 3000), Steamroller.Build),
-        (Row(nameof(Tank), speed: 1.03f, weight: 2600).Wide().Rare(moreCoins: true), Tank.Build),
-        (Row(nameof(Rocket), speed: 1.1f, weight: 900).Rare(boostFactor: 1.1f), Rocket.Build),
+        new(Row(nameof(Roadster), speed: 1, weight: 1000), Roadster.Build),
+        new(Row(nameof(Pickup), speed: 1.04f, weight: 1500), Pickup.Build),
+        new(Row(nameof(Dodgem), speed: 1.06f, weight: 500), Dodgem.Build),
+        new(Row(nameof(Biplane), speed: 1.05f, weight: 800).Wide(), Biplane.Build),
+        new(Row(nameof(Skateboard), speed: 1.08f, weight: 200), Skateboard.Build),
+        new(Row(nameof(Camper), speed: 1.07f, weight: 1200).Wide(), Camper.Build),
+        new(Row(nameof(Bathtub), speed: 0.98f, weight: 700), Bathtub.Build),
+        new(Row(nameof(Steamroller), speed: 1.02f, weight: 3000), Steamroller.Build),
+        new(Row(nameof(Tank), speed: 1.03f, weight: 2600).Wide().Rare(moreCoins: true), Tank.Build),
+        new(Row(nameof(Rocket), speed: 1.1f, weight: 900).Rare(boostFactor: 1.1f), Rocket.Build),
     ];
 
-    private static CarSettings Row(string name, float speed, float weight) => new()
+    public static CarSettings Row(string name, float speed, float weight) => new()
     {
         name = name,
         displayNameKey = $"vehicle_{name.ToLowerInvariant()}",
@@ -45,13 +48,13 @@ public static class Garage
         weightCustomForGame = Scalar.Clamp(weight, LightestBody, HeaviestBody),
     };
 
-    private static CarSettings Wide(this CarSettings settings)
+    public static CarSettings Wide(this CarSettings settings)
     {
         settings.itsWideVehicle = true;
         return settings;
     }
 
-    private static CarSettings Rare(this CarSettings settings, bool moreCoins = false, float boostFactor = 1)
+    public static CarSettings Rare(this CarSettings settings, bool moreCoins = false, float boostFactor = 1)
     {
         (settings.itsRareVehicle, settings.addMoreCoins, settings.addMoreBoostFactor) = (true, moreCoins, boostFactor);
         return settings;

@@ -105,6 +105,13 @@ public sealed class GameProcess : IDisposable
         return log.Result;
     }
 
+    /// <summary>Another product than the jetpack game, from its own folder in the save.</summary>
+    public GameProcess(SaveFolder save, string variant)
+    {
+        process = Launch(["script", "-", "--data-dir", save.Parent, "--seed", "1", "--variant", variant]);
+        log = process.StandardError.ReadToEndAsync();
+    }
+
     public void Dispose()
     {
         Quit();

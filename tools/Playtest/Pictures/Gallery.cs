@@ -74,7 +74,7 @@ internal sealed class Gallery(Tester tester, string folder)
             ("1-ramp", () => GameManager.inGameplay, 3.5f),
             ("2-take-off", () => GameState.IsFlying, 0.2f),
             ("3-climb", () => true, 1.5f),
-            ("4-flight", () => GameState.Rider!.velocity.Y < 0, 0.5f),
+            ("4-flight", () => GameState.Flyer!.Value.Velocity.Y < 0, 0.5f),
             ("5-impact", () => !GameState.IsFlying, 0.3f),
             .. Enumerable.Range(1, aftermath).Select(second => ($"6-wreck-{second}", (Func<bool>)(() => true), 1f)),
         ]);

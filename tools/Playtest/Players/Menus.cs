@@ -1,8 +1,15 @@
+using Vaulters.Host.Offline;
+
 namespace Vaulters.Playtest.Players;
 
-/// <summary>Finds the way between runs, as a player who watches no videos does.</summary>
+/// <summary>
+/// Finds the way between runs, as a player who watches no videos does, but for one that opens a level that nothing else opens.
+/// </summary>
 internal static class Menus
 {
+    /// <summary>Real seconds that a video may take to come, and then to play.</summary>
+    private const float VideoPatience = 30;
+
     /// <summary>The buttons that lead on towards the next run, the most pressing first.</summary>
     private static readonly string[] WaysOn = ["accept", "closeAd", "ok", "claim", "nextLevel", "collect", "continue"];
 
@@ -27,12 +34,22 @@ internal static class Menus
             var next = WayOn(buttons);
             clear = next is null && (buttons.Contains("play") || Variants.Current.IsMissionsOnly)
                 && GameState.CurrentBoard == BoardManager.Board.playMenu ? clear + 1 : 0;
-            if (next is not null)
+            if (next == "nextLevel" && LevelSelectController.Instance.CanShowVideoContentForUnlockNextLevel)
+                tester.WatchVideo(next);
+            else if (next is not null)
                 tester.Tap(next);
             if (Time.Real > deadline)
                 throw new StepFailedException(
                     $"No way leads on from the board '{GameState.CurrentBoard}', with {string.Join(", ", buttons)}.");
         }
+    }
+
+    /// <summary>Taps a button that plays a video, and lets the video run to its end.</summary>
+    private static void WatchVideo(this Tester tester, string button)
+    {
+        tester.Tap(button);
+        tester.Until("the video", () => AdOverlay.IsOpen, VideoPatience);
+        tester.Until("the video's end", () => !AdOverlay.IsOpen, VideoPatience);
     }
 
     private static string? WayOn(List<string> buttons) =>

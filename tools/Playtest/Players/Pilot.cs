@@ -124,10 +124,10 @@ internal sealed class Pilot(Tester tester, DrivingStyle style = DrivingStyle.Pla
         }
     }
 
-    /// <summary>Whether the driver, left to fall, would come down before that place.</summary>
+    /// <summary>Whether the driver (or the vehicle that flies alone), left to fall, would come down before that place.</summary>
     private static bool FallsShortOf(Vector3 aim)
     {
-        var (position, velocity) = (GameState.Rider!.position, GameState.Rider.velocity);
+        var (position, velocity) = GameState.Flyer!.Value;
         var seconds = (aim.Z - position.Z) / MathF.Max(velocity.Z, 1);
         return seconds > 0 && position.Y + velocity.Y * seconds + PhysicsWorld.Gravity.Y * seconds * seconds / 2 < aim.Y;
     }
@@ -136,7 +136,8 @@ internal sealed class Pilot(Tester tester, DrivingStyle style = DrivingStyle.Pla
     private static bool IsFastEnough(Vector3 lip, Vector3 aim)
     {
         var gravity = -PhysicsWorld.Gravity.Y;
-        var lipSpeedSquared = GameState.Rider!.velocity.LengthSquared() + 2 * gravity * (GameState.Rider.position.Y - lip.Y);
+        var (position, velocity) = GameState.Flyer!.Value;
+        var lipSpeedSquared = velocity.LengthSquared() + 2 * gravity * (position.Y - lip.Y);
         return lipSpeedSquared / gravity > (aim.Z - lip.Z) * Caution;
     }
 

@@ -50,10 +50,10 @@ internal sealed class RunRecorder : IDisposable
 
     private void Watch()
     {
-        if (GameState.Car is not { } car || GameState.Rider is not { } driver)
+        if (GameState.Car is not { } car || GameState.Flyer is not var (position, velocity))
             return;
 
-        (last, lastOfVehicle) = (driver.position, car.Transform.Position);
+        (last, lastOfVehicle) = (position, car.Transform.Position);
         if (!IsInWorld(last) || !IsInWorld(lastOfVehicle))
             throw new StepFailedException($"In frame {Time.Frame} the driver is at {last} and the vehicle at {lastOfVehicle}.");
         if (MathF.Max(last.Z, lastOfVehicle.Z) > farthest)
@@ -63,7 +63,7 @@ internal sealed class RunRecorder : IDisposable
         }
 
         if (lip is null && car.IsAfterJump)
-            (lip, jumpSpeed) = (last, driver.velocity.Length());
+            (lip, jumpSpeed) = (last, velocity.Length());
         height = MathF.Max(height, last.Y - (lip ?? last).Y);
     }
 }

@@ -7,8 +7,9 @@ public sealed class JetpackHint : Component
 
     public GroupOpacity words = null!;
 
+    /// <summary>Where the driver is only cargo, no press sends him off.</summary>
     private static bool CanThrowDriver =>
-        !GameTutorial.IsHandTutorialEnabled
+        !GameTutorial.IsHandTutorialEnabled && !Variants.Current.IsVehicleCentred
         && RagdollController.Ins.OrNull() is { ragdollEnabled: false, rearWheelDrive.IsAfterJump: true };
 
     protected override void OnFrame() => words.Alpha = Scalar.MoveTowards(words.Alpha, CanThrowDriver ? 1 : 0, FadeRate * Time.RealDelta);

@@ -1,0 +1,35 @@
+using Vaulters.Content.Levels;
+using Vaulters.Content.LiveOps;
+using Vaulters.Content.Vehicles;
+using static Vaulters.Economy.PointsManager;
+
+namespace Vaulters.Content.Products;
+
+/// <summary>
+/// One product of the ramp jump: its row in the table of variants, the places it is played in, what it drives, and what upgrades
+/// and stunts are worth. They all share one "Main".
+/// </summary>
+/// <param name="Vehicles">Makes new records of the garage, in unlock order; a vehicle's place is its id in the save.</param>
+/// <param name="Tuning">What the engine and boost upgrades do to a run.</param>
+/// <param name="Stunts">What a run pays for, and the coins for each unit.</param>
+public sealed record RampJump(
+    MultiProjectTypeEnum Variant,
+    IReadOnlyList<Level> Levels,
+    Func<GarageRow[]> Vehicles,
+    Action<CarParameterManager> Tuning,
+    IReadOnlyList<(PointsType Kind, float Coins)> Stunts)
+{
+    /// <summary>The language that heads the list, and that a new player starts in; none keeps the system's own.</summary>
+    public string? FirstLanguage { get; init; }
+
+    /// <summary>Makes the product's scenes and resources known by name.</summary>
+    public void Register()
+    {
+        Stage.Register(GameManager.MainScene, () => MainScene.Build(this));
+        Resources.Register(VersionInfo.configPath, () => new VersionInfo { versionString = App.Version, bundleVersionCode = "1" });
+        Garage.Register(Vehicles);
+        LevelCatalogue.RegisterScenes(Levels);
+        Stage.Register(DrawingEvent.SceneName, DrawingEvent.Build);
+        Props.RegisterVillains();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Vaulters.WholeGame.Tests;
+
+public sealed class RampJumpSiblingTests
+{
+    [Theory]
+    [InlineData("Birch")]
+    [InlineData("Cedar")]
+    [InlineData("Damson")]
+    [InlineData("Hazel")]
+    [InlineData("Juniper")]
+    [InlineData("Maple")]
+    [InlineData("Nutmeg")]
+    public async Task Every_scene_vehicle_and_screen_of_a_sibling_is_whole_in_every_language(string variant)
+    {
+        var summary = await GameProcess.Summary("check", "--variant", variant);
+
+        Assert.Empty(summary["problems"]!.AsArray());
+        Assert.True(summary["levels"]!.GetValue<int>() >= 5);
+        Assert.True(summary["vehicles"]!.GetValue<int>() >= 4);
+        Assert.Equal(8, summary["languages"]!.GetValue<int>());
+    }
+
+    [Fact]
+    public void The_chinese_build_greets_a_new_player_in_chinese_and_leaves_a_chosen_language_alone()
+    {
+        using var save = new SaveFolder("Hazel");
+        using (var game = new GameProcess(save, "Hazel"))
+            Assert.Contains(game.Do("until button accept").Texts, IsChinese);
+
+        using (var game = new GameProcess(save.Storing(("SelectedLanguage", "German")), "Hazel"))
+            Assert.DoesNotContain(game.Do("until button accept", "wait 1").Texts, IsChinese);
+    }
+
+    private static bool IsChinese(string text) => text.Any(letter => letter is >= '\u4E00' and <= '\u9FFF');
+}
