@@ -47,7 +47,7 @@ internal static class KapokMainScene
         QuestionDialog.Build(menus);
         DebugPanel.Build(menus);
         StartLogo.Build(menus);
-        CoinCounter.Build(menus, coins, over: boards.GetBoard(Board.settings)!);
+        CoinCounter.Build(menus, coins, over: boards.GetBoard(Board.settings)!, spentBeside: true);
         RacerShopScreen.ShowBalance(boards.GetBoard(Board.carSelect)!, coins);
     }
 

@@ -7,7 +7,8 @@ namespace Vaulters.Content.Screens;
 internal static class CoinCounter
 {
     /// <summary>It is drawn just over the given board, so that no dimmer up to that one darkens it.</summary>
-    public static void Build(SceneObject canvas, CoinsManager coins, BoardAnim over)
+    /// <param name="spentBeside">Shows the figure spent beside the balance, for a screen whose title stands under it.</param>
+    public static void Build(SceneObject canvas, CoinsManager coins, BoardAnim over, bool spentBeside = false)
     {
         var layer = canvas.AddRect("Coins");
         layer.Transform.SiblingIndex = over.Transform.SiblingIndex + 1;
@@ -27,7 +28,9 @@ internal static class CoinCounter
             xPositionCurveAdd = Curve.Eased((0, 0), (0.06f, 18), (0.14f, -16), (0.22f, 12), (0.3f, -6), (0.36f, 0)),
         });
         // The figure spent sinks from under the balance's right end, in the sky between the garage's tile and the target's arrow.
-        coins.spendCoinsAnim = FloatingText.Build(layer, "Spent", size: 64, rise: -2.5f, offset: new(140, -95));
+        coins.spendCoinsAnim = spentBeside
+            ? FloatingText.Build(layer, "Spent", size: 56, rise: -1, offset: new(224, 0))
+            : FloatingText.Build(layer, "Spent", size: 64, rise: -2.5f, offset: new(140, -95));
         coins.addCoinsAnim = FloatingText.Build(layer, "Gained", size: 84, rise: 4, withCoin: true);
     }
 }

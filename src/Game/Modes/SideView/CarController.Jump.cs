@@ -70,10 +70,12 @@ public sealed partial class CarController
         OnJumpDelay?.Invoke();
     }
 
-    /// <summary>Every stretch in the air pays, more and more, until something touches the car; real seconds throughout.</summary>
+    /// <summary>
+    /// Every stretch in the air pays, more and more, until something touches the car; real seconds throughout. The tally slides in
+    /// with the first coins, never as an empty "+0".
+    /// </summary>
     private IEnumerable<Wait> AirTimeCor()
     {
-        CoinsManager.Instance.ShowAirCoins();
         yield return Wait.RealSeconds(airTimeStartDelay);
         var amount = airTimeCoinsIncrease;
         while (true)

@@ -13,8 +13,8 @@ public sealed class SmashShot : Component
     private const float PullOutSeconds = 0.8f;
 
     /// <summary>How long the whole target is watched coming down, and then how long the camera takes to close in on its driver.</summary>
-    private const float SmashSeconds = 0.9f;
-    private const float CloseInSeconds = 1.2f;
+    private const float SmashSeconds = 0.3f;
+    private const float CloseInSeconds = 0.8f;
 
     /// <summary>How much wider than the target the picture is.</summary>
     private const float Margin = 1.3f;
@@ -40,7 +40,8 @@ public sealed class SmashShot : Component
     private float watched;
     private float? reach;
 
-    private static Quaternion View => Quaternion.FromEuler(24, 2, 0);
+    /// <summary>Steeply down onto the heap, so that the pieces tumbling up out of it come between the lens and the driver less often.</summary>
+    private static Quaternion View => Quaternion.FromEuler(50, 2, 0);
 
     private static RagdollController? Driver => NewCarCounterManager.InstanceOrNull?.CarScript.OrNull()?.ragdollController.OrNull();
 
