@@ -47,10 +47,13 @@ public sealed record GameState(
 
     internal static RagdollController? Rider => Car?.ragdollController.OrNull();
 
-    /// <summary>What is thrown at the target: the driver, or the vehicle where it has none or is itself the show.</summary>
+    /// <summary>
+    /// What is thrown at the target: the driver, or the vehicle where it has none or is itself the show; in the side view, its car.
+    /// </summary>
     internal static (Vector3 Position, Vector3 Velocity)? Flyer =>
         Rider is { } driver && !Variants.Current.IsVehicleCentred ? (driver.position, driver.velocity)
         : Car is { } car ? (car.Rigid.Position, car.Rigid.Velocity)
+        : SideCar?.carRigid.OrNull() is { } side ? (new(side.Position, 0), new(side.Velocity, 0))
         : null;
 
     internal static long Balance => CoinsManager.InstanceOrNull?.coinValueFast ?? 0;

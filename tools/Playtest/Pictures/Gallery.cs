@@ -1,4 +1,5 @@
 using Vaulters.Content.Levels;
+using Vaulters.Content.SideView;
 using Vaulters.Playtest.Players;
 
 namespace Vaulters.Playtest.Pictures;
@@ -15,14 +16,19 @@ internal sealed class Gallery(Tester tester, string folder)
         [
             ("screens", new SlingshotScreenTour(tester, name => Shoot($"screen-{name}")).Run),
             ("places", new SlingshotRound(tester, name => Shoot($"place-{name}")).ShootEveryPlace),
+        ] : Variants.Current.IsSideViewCar ?
+        [
+            // One car and no garage; a run held down all the way flips it over, which shows what a crash looks like.
+            ("screens", new SideScreenTour(tester, name => Shoot($"screen-{name}")).Run),
+            ("crash", () => TakeRun("crash", new(Upgrades: 4), DrivingStyle.Hold, aftermath: 4)),
+            .. Levels(SideLevelCatalogue.All.Select(level => level.Name)),
         ] :
         [
             ("screens", new ScreenTour(tester, name => Shoot($"screen-{name}")).Run),
             ("vehicles", TakeVehicles),
             ("miss", TakeMiss),
             ("options", TakeOptions),
-            .. LevelCatalogue.All.Select((level, index) =>
-                (level.Name, (Action)(() => TakeRun($"level-{level.Name}", Setting.StrongEnoughFor(index))))),
+            .. Levels(LevelCatalogue.All.Select(level => level.Name)),
         ];
         if (only.Except(sets.Select(set => set.Name)).FirstOrDefault() is { } unknown)
             throw new StepFailedException($"There is no set '{unknown}'. There are: {string.Join(", ", sets.Select(set => set.Name))}.");
@@ -32,6 +38,9 @@ internal sealed class Gallery(Tester tester, string folder)
         Output.Write(new { Pictures = pictures });
         return true;
     }
+
+    private IEnumerable<(string Name, Action Take)> Levels(IEnumerable<string> names) => names.Select((name, index) =>
+        (name, (Action)(() => TakeRun($"level-{name}", Setting.StrongEnoughFor(index)))));
 
     private void TakeVehicles()
     {

@@ -3,7 +3,7 @@ using static Vaulters.Ui.BoardManager;
 
 namespace Vaulters.Playtest.Pictures;
 
-/// <summary>The side view's screens, from an empty save: it has no garage, boxes or event, so its tour is the shorter.</summary>
+/// <summary>The side view's screens, from an empty save: it has no garage or boxes, so its tour is the shorter.</summary>
 internal sealed class SideScreenTour(Tester tester, Action<string> stop)
 {
     private const int RowsToAPage = 3;
@@ -33,6 +33,27 @@ internal sealed class SideScreenTour(Tester tester, Action<string> stop)
         tester.GoToPlayMenu();
         SeeLevels();
         SeeInterruptions();
+        SeeEvent();
+    }
+
+    /// <summary>The slingshot event: its first screen, the band pulled and a car in flight.</summary>
+    private void SeeEvent()
+    {
+        Open("liveOps");
+        Look("event");
+        var rest = Camera.Main!.WorldToScreen(SlingshotController.Instance!.RestPoint).XY;
+        tester.Hold(rest);
+        for (var step = 1; step <= 8; step++)
+            tester.Move(rest - new Vector2(40, 25) * step);
+        Look("event-pull", seconds: 0.3f);
+        tester.Release();
+        Look("event-flight", seconds: 0.8f);
+
+        // The rest of the event is the slingshot's own, which its gallery shows; a reload brings back the menu.
+        GameManager.Instance.RestartLevel();
+        tester.Step();
+        tester.GoToPlayMenu();
+        Look("menu-after-event");
     }
 
     private void SeeLevels()
