@@ -35,7 +35,12 @@ internal sealed class Slinger(Tester tester)
     /// <summary>Shoots the cars of one attempt until the level is decided.</summary>
     public void PlayLevel()
     {
-        tester.Until("the slingshot", () => SlingshotController.Instance is { } s && s.CurrentCar is { afterJump: false } && !s.blockInput, 20);
+        tester.Until("the slingshot", () => IsDecided || SlingshotController.Instance is { CurrentCar: not null }, 20);
+
+        // A player may take over a shot already in the air, the last car's too: it is watched to its end like one's own.
+        if (!IsDecided && Slingshot.CurrentCar is { afterJump: true, Enabled: true } flown)
+            WatchFlight(flown);
+
         while (!IsDecided)
         {
             if (!tester.TryUntil(() => IsDecided || (Slingshot.CurrentCar is { afterJump: false } && !Slingshot.blockInput), 20))
