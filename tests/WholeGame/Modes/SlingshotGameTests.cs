@@ -30,15 +30,7 @@ public sealed class SlingshotGameTests
     {
         using var save = new SaveFolder("Ilex");
         using var game = new GameProcess(save, seed: 6, options: Ilex);
-        game.Tap("accept");
-        game.Do("wait 3");
-        for (var car = 0; car < 3; car++)
-        {
-            Shoot(game, 3, 1);
-            game.Do("tap skip", "wait 1.5");
-        }
-
-        var page = game.Do("until button collect 10");
+        var page = Lose(game);
         Assert.Equal("liveOps_resultPage", page.Board);
         Assert.False(page.Win);
         Assert.DoesNotContain("All targets smashed!", page.Texts);
@@ -55,6 +47,32 @@ public sealed class SlingshotGameTests
         var before = back.Coins;
         var paid = game.Do("tap collect", "wait 2");
         Assert.True(paid.Coins > before, "The loss paid nothing.");
+    }
+
+    [Fact]
+    public void The_coins_for_the_time_away_offered_over_the_stopped_loss_page_can_still_be_multiplied()
+    {
+        using var save = new SaveFolder("Ilex");
+        using var game = new GameProcess(save, seed: 6, options: Ilex);
+        Assert.Equal(0, Lose(game).TimeScale);
+        game.Do("blur", "clock 3600", "focus", "until board offlineEarnings 15", "until button multiply 10");
+
+        var video = game.Do("tap multiply", "wait 3");
+        Assert.Contains("closeAd", video.Buttons);
+    }
+
+    /// <summary>Shoots all three cars short, skips each, and gives the loss page.</summary>
+    private static GameState Lose(GameProcess game)
+    {
+        game.Tap("accept");
+        game.Do("wait 3");
+        for (var car = 0; car < 3; car++)
+        {
+            Shoot(game, 3, 1);
+            game.Do("tap skip", "wait 1.5");
+        }
+
+        return game.Do("until button collect 10");
     }
 
     /// <summary>Presses on the band, pulls it back and down by so many tenths of the screen, and lets go.</summary>

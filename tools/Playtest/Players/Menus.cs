@@ -35,9 +35,20 @@ internal static class Menus
             clear = next is null && (buttons.Contains("play") || Variants.Current.IsMissionsOnly)
                 && GameState.CurrentBoard == BoardManager.Board.playMenu ? clear + 1 : 0;
             if (next == "nextLevel" && LevelSelectController.Instance.CanShowVideoContentForUnlockNextLevel)
+            {
                 tester.WatchVideo(next);
+            }
             else if (next is not null)
+            {
                 tester.Tap(next);
+            }
+            else if (IsInEventShot)
+            {
+                // Once its first car has been pulled, an event's slingshot offers no way out but to shoot the rest.
+                new Slinger(tester).PlayLevel();
+                deadline = Time.Real + Tester.DefaultPatience;
+            }
+
             if (Time.Real > deadline)
                 throw new StepFailedException(
                     $"No way leads on from the board '{GameState.CurrentBoard}', with {string.Join(", ", buttons)}.");
@@ -51,6 +62,8 @@ internal static class Menus
         tester.Until("the video", () => AdOverlay.IsOpen, VideoPatience);
         tester.Until("the video's end", () => !AdOverlay.IsOpen, VideoPatience);
     }
+
+    private static bool IsInEventShot => GameManager.liveOps && GameManager.inGameplay && SlingshotController.Instance is not null;
 
     private static string? WayOn(List<string> buttons) =>
         WaysOn.Concat(GameTutorial.IsThirdTutorialEnabled ? ["upgradeEngine", "upgradeBoost"] : ["back"]).FirstOrDefault(buttons.Contains);

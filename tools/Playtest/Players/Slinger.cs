@@ -16,6 +16,9 @@ internal sealed class Slinger(Tester tester)
     private const float UnseenTarget = 45;
     private const float StillSpeed = 0.5f;
     private const float PatienceWithAStillCar = 2.5f;
+    private const float ViewReturnSeconds = 1;
+    private const float TouchAreaTop = 360;
+    private const float TouchAreaBottom = 200;
 
     private readonly SeededDice hand = new(tester.Options.Seed ?? 0);
 
@@ -35,7 +38,12 @@ internal sealed class Slinger(Tester tester)
     /// <summary>Shoots the cars of one attempt until the level is decided.</summary>
     public void PlayLevel()
     {
-        tester.Until("the slingshot", () => SlingshotController.Instance is { } s && s.CurrentCar is { afterJump: false } && !s.blockInput, 20);
+        tester.Until("the slingshot", () => IsDecided || SlingshotController.Instance is { CurrentCar: not null }, 20);
+
+        // A player may take over a shot already in the air, the last car's too: it is watched to its end like one's own.
+        if (!IsDecided && Slingshot.CurrentCar is { afterJump: true, Enabled: true } flown)
+            WatchFlight(flown);
+
         while (!IsDecided)
         {
             if (!tester.TryUntil(() => IsDecided || (Slingshot.CurrentCar is { afterJump: false } && !Slingshot.blockInput), 20))
@@ -56,7 +64,9 @@ internal sealed class Slinger(Tester tester)
         return new(level, LiveOpsManager.Instance.win, MathF.Round(Time.Real - began, 1), 0, 0, 0, 0, 0);
     }
 
-    private static bool IsDecided => LiveOpsManager.InstanceOrNull is { win: true } || GameState.CurrentBoard == BoardManager.Board.liveOps_resultPage;
+    // An event that is lost leaves itself, back to the main game.
+    private static bool IsDecided => LiveOpsManager.InstanceOrNull is { win: true } || GameState.CurrentBoard == BoardManager.Board.liveOps_resultPage
+        || (!Variants.Current.IsMissionsOnly && !GameManager.liveOps);
 
     private void Shoot()
     {
@@ -79,7 +89,19 @@ internal sealed class Slinger(Tester tester)
         var length = LeastPull + stretch * (LongestPull - LeastPull);
         var pull = rest - new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * length;
 
-        tester.Hold(OnScreen(rest));
+        // With the event's view scrolled away from the band, a touch anywhere takes it and brings the view back; the finger then
+        // finds it. The slingshot game's own range keeps its band in reach.
+        if (Variants.Current.IsMissionsOnly || IsInTouchArea(OnScreen(rest)))
+        {
+            tester.Hold(OnScreen(rest));
+        }
+        else
+        {
+            tester.Hold(Screen.Centre);
+            tester.Wait(ViewReturnSeconds);
+            tester.Move(OnScreen(rest));
+        }
+
         const int Steps = 12;
         for (var i = 1; i <= Steps; i++)
             tester.Move(Vector2.Lerp(OnScreen(rest), OnScreen(pull), i / (float)Steps));
@@ -133,6 +155,10 @@ internal sealed class Slinger(Tester tester)
     private static float? NearestTarget(float from) =>
         Stage.FindAll<SceneCar2D>().Where(parked => !parked.IsCarDestroyed() && parked.Owner.IsActive)
             .Select(parked => parked.Transform.Position.X).Where(x => x > from).Order().Cast<float?>().FirstOrDefault();
+
+    /// <summary>Whether a finger there lands on the slingshot's area, which leaves a strip clear above and below for buttons.</summary>
+    private static bool IsInTouchArea(Vector2 point) =>
+        point.X is > 0 and < Screen.Width && point.Y > TouchAreaBottom && point.Y < Screen.Height - TouchAreaTop;
 
     private static Vector2 OnScreen(Vector3 world) => Camera.Main!.WorldToScreen(world).XY;
 

@@ -49,7 +49,14 @@ public sealed partial class OfflineEarningsManager
         needle.StopCounter(true);
         currentMultiplier = needle.GetCurrentMultiplier();
         ShowVideoReward();
-        CallAfter(MultiplierIndicator.SecondsBeforeVideo, AskForVideo);
+        StartSequence(AskForVideoAfterTheNeedle());
+    }
+
+    // The offer may stand over a stopped game, a run or a result page, so the needle's moment is counted in real time.
+    private IEnumerable<Wait> AskForVideoAfterTheNeedle()
+    {
+        yield return Wait.RealSeconds(MultiplierIndicator.SecondsBeforeVideo);
+        AskForVideo();
     }
 
     public void AddVideoReward()
