@@ -7,21 +7,12 @@ public sealed partial class CarController
     private const int MostCountedHits = 5;
     private const float HitEffectsSpeed = 25;
     private const float HitEffectsChance = 0.7f;
-    private const float HeavyMass = 10;
-    private const float HornChance = 0.5f;
-    private const float HornInterval = 3;
-    private const float HitSoundAfterHorn = 2;
-    private const float HitSoundInterval = 1;
     private const float SparksPerSpeed = 0.3f;
     private const float DiscreteAfterHitsSeconds = 1;
 
-    private static readonly SfxManager.ClipType[] HitSounds =
-        [SfxManager.ClipType.carHit1, SfxManager.ClipType.carHit2, SfxManager.ClipType.carHit3];
-
     private bool itsFirstHit = true;
     private int hitCount;
-    private float nextHornSoundTime;
-    private float nextHitSoundTime;
+    private readonly CarHitSound hitSound = new();
 
     /// <summary>The first touch after the jump that is not the ramp's ends the wait for the first hit.</summary>
     public void TriggerFirstHit()
@@ -81,7 +72,7 @@ public sealed partial class CarController
         }
 
         if (Enabled)
-            SoundTheHit(contact.OtherBody);
+            hitSound.Play(contact.OtherBody);
     }
 
     protected override void OnContactStayed(Contact2D contact)
@@ -98,22 +89,6 @@ public sealed partial class CarController
             ParticleController.InstanceOrNull?.ShowParticle(new Vector3(point.Position, 0), ParticleController.Type.sparkles, sparks);
     }
 
-    private void SoundTheHit(Body2D? otherBody)
-    {
-        Vibration.PlayMediumVibe(false);
-        if (Time.Now <= nextHitSoundTime)
-            return;
-
-        if (otherBody is { Mass: >= HeavyMass } && Time.Now > nextHornSoundTime && Dice.Value <= HornChance)
-        {
-            SfxManager.Instance.PlaySound(SfxManager.ClipType.carHitHorn);
-            (nextHornSoundTime, nextHitSoundTime) = (Time.Now + HornInterval, Time.Now + HitSoundAfterHorn);
-            return;
-        }
-
-        nextHitSoundTime = Time.Now + HitSoundInterval;
-        SfxManager.Instance.PlaySound(HitSounds[Dice.Range(0, HitSounds.Length)], volume: 1, pitch: Dice.Range(0.85f, 1.15f));
-    }
 
     /// <summary>A car that keeps hitting things is done flying fast; ordinary detection is enough and cheaper.</summary>
     private IEnumerable<Wait> ChangeCollisionDetectionMode()
