@@ -29,11 +29,14 @@ public static class TutorialScreen
         var (low, high) = (Vector2.Min(engineArea.Min, boostArea.Min) - margin, Vector2.Max(engineArea.Max, boostArea.Max) + margin);
         tutorial.thirdTutorialBlockInputs = [ShadeAround(screen, low, high)];
         var words = screen.AddRect("Upgrade lesson", Placement.AcrossBottom(high.Y + 200, 220, Theme.Margin));
-        words.AddLabel("tutorial_upgrade", Placement.Fill(), TextLook.Loud(72).Wrapped());
+        words.AddLabel(boost is null ? "tutorial_upgrade_engine" : "tutorial_upgrade", Placement.Fill(), TextLook.Loud(72).Wrapped());
         tutorial.thirdTutorialAnims = [words.AddSlide(AnimDirection.left)];
         tutorial.thirdTutorialEnableForEngineUpgrade = [PointAt(screen, engineArea)];
-        tutorial.thirdTutorialEnableForBoostUpgrade = [PointAt(screen, boostArea)];
         tutorial.thirdTutorialShowWhenEngineUpgrade = TickOver(screen, engineArea);
+        if (boost is null)
+            return;
+
+        tutorial.thirdTutorialEnableForBoostUpgrade = [PointAt(screen, boostArea)];
         tutorial.thirdTutorialShowWhenBoostUpgrade = TickOver(screen, boostArea);
     }
 
