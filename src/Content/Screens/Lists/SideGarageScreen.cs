@@ -30,9 +30,9 @@ internal static class SideGarageScreen
             var title = face.AddLabel(car.TitleKey, Beside(top: 24, height: 96), TextLook.Plain(58).Aligned(Anchor.Left));
             var bars = new[]
             {
-                AddBar(face, "speed", top: 132, Skin.Orange, speeds(car)),
-                AddBar(face, "engine", top: 212, Skin.Red, pulls(car)),
-                AddBar(face, "wheel", top: 292, Skin.Blue, grips(car)),
+                AddBar(face, "speed", top: 120, Skin.Orange, speeds(car)),
+                AddBar(face, "engine", top: 186, Skin.Red, pulls(car)),
+                AddBar(face, "wheel", top: 252, Skin.Blue, grips(car)),
             };
             face.Add(new ReadingDirection { parts = [stand.Owner, title.Owner, .. bars] });
             AddTags(card, face.AddRect("Actions", Placement.AcrossBottom(20, Theme.SmallButton - 20, Theme.Gap)));
@@ -53,9 +53,9 @@ internal static class SideGarageScreen
 
     private static SceneObject AddBar(SceneObject face, string icon, float top, Skin skin, float share)
     {
-        var line = face.AddRect(icon, Beside(top, height: 68));
-        line.AddIcon(icon, Placement.At(Anchor.Left, 0, 0, 68, 68));
-        line.AddBar("Bar", Placement.Fill(88, 12, 0, 12), skin).FillAmount = share;
+        var line = face.AddRect(icon, Beside(top, height: 56));
+        line.AddIcon(icon, Placement.At(Anchor.Left, 0, 0, 56, 56));
+        line.AddBar("Bar", Placement.Fill(76, 8, 0, 8), skin).FillAmount = share;
         return line;
     }
 

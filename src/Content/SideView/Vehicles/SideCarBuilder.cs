@@ -174,7 +174,7 @@ public static class SideCarBuilder
         var depth = Depth(kind);
         return
         [
-            Extrude(kind.Outline, depth, Paint.Blend(Primer, kind.Paint, 0.3f), bevel: 0.08f),
+            Extrude(kind.Outline, depth, Paint.Blend(Primer, kind.Paint, 0.5f), bevel: 0.08f),
             Extrude(kind.Window, depth + 0.14f, Finishes.Window),
             Arch(kind, kind.RearAxle, depth),
             Arch(kind, kind.FrontAxle, depth),
