@@ -29,7 +29,7 @@ public static class SideCars
             V(-2.1f, 0.95f)],
         [V(0.58f, 0.84f), V(0.05f, 1.45f), V(-1.6f, 1.48f), V(-1.88f, 0.88f)])
     {
-        Price = 800, WheelRadius = 0.55f, RearAxle = V(-1.3f, -0.5f), FrontAxle = V(1.3f, -0.5f), BodyMass = 75, WheelMass = 9,
+        Price = 600, WheelRadius = 0.55f, RearAxle = V(-1.3f, -0.5f), FrontAxle = V(1.3f, -0.5f), BodyMass = 75, WheelMass = 9,
         Drive = Drive.Front, TopSpeed = 0.95f, Pull = 0.85f, GripFactor = 1.15f, Pickup = 4, Belt = 0.72f, PanelStrength = 1350,
         Pieces = [Mirror(V(0.75f, 0.9f)), RoofBox(V(-0.85f, 1.75f), 1.3f, Paint.Lacquer(0x6B4CD8))],
     };
@@ -40,7 +40,7 @@ public static class SideCars
             V(-0.55f, 0.72f), V(-2.8f, 0.72f)],
         [V(1.12f, 0.82f), V(0.68f, 1.5f), V(-0.35f, 1.5f), V(-0.42f, 0.82f)])
     {
-        Price = 1600, WheelRadius = 0.7f, RearAxle = V(-1.85f, -0.6f), FrontAxle = V(1.85f, -0.6f), BodyMass = 150, WheelMass = 14,
+        Price = 1200, WheelRadius = 0.7f, RearAxle = V(-1.85f, -0.6f), FrontAxle = V(1.85f, -0.6f), BodyMass = 150, WheelMass = 14,
         CentreOfMass = V(-0.3f, -0.15f), Pull = 1.25f, Belt = 0.64f, PanelStrength = 1700,
         Pieces = [Crate(V(-1.7f, 1.08f)), Mirror(V(1.2f, 0.95f))],
     };
@@ -51,7 +51,7 @@ public static class SideCars
             V(-1.6f, 0.5f), V(-2.95f, 0.46f)],
         [V(0.42f, 0.5f), V(-0.2f, 0.87f), V(-1.02f, 0.87f), V(-1.42f, 0.5f)])
     {
-        Price = 2800, WheelRadius = 0.6f, RearAxle = V(-1.9f, -0.42f), FrontAxle = V(1.95f, -0.42f), BodyMass = 120,
+        Price = 2000, WheelRadius = 0.6f, RearAxle = V(-1.9f, -0.42f), FrontAxle = V(1.95f, -0.42f), BodyMass = 120,
         CentreOfMass = V(0, -0.15f), TopSpeed = 1.12f, Pull = 1.05f, GripFactor = 0.85f, Suspension = 5, Belt = 0.4f,
         Pieces = [Spoiler(V(-2.6f, 0.7f), 1.0f, Black), Mirror(V(0.5f, 0.6f))],
         Details = kind => [Box(kind.Length * 0.9f, 0.07f, SideCarBuilder.Depth(kind) + 0.14f, Paint.Lacquer(0xFFC93C)).At(0, 0.12f, 0)],
@@ -63,7 +63,7 @@ public static class SideCars
             V(-2.35f, 0.95f)],
         [V(0.76f, 0.78f), V(0.2f, 1.36f), V(-1.5f, 1.36f), V(-2.05f, 0.96f)])
     {
-        Price = 4200, WheelRadius = 0.62f, RearAxle = V(-1.5f, -0.55f), FrontAxle = V(1.55f, -0.55f), BodyMass = 115,
+        Price = 3000, WheelRadius = 0.62f, RearAxle = V(-1.5f, -0.55f), FrontAxle = V(1.55f, -0.55f), BodyMass = 115,
         Drive = Drive.Both, TopSpeed = 1.05f, GripFactor = 1.3f, Suspension = 3.2f, Belt = 0.66f, PanelStrength = 1600,
         Pieces = [Spoiler(V(-2.2f, 1.55f), 1.1f, Paint.Lacquer(0x1E5BD8)), LampBar(V(1.6f, 0.85f), 0.7f)],
         Details = kind => [Box(kind.Length * 0.96f, 0.16f, SideCarBuilder.Depth(kind) + 0.14f, Paint.Lacquer(0x1E5BD8)).At(0, 0.3f, 0)],
@@ -74,7 +74,7 @@ public static class SideCars
         [V(-2.7f, -0.4f), V(2.6f, -0.4f), V(2.75f, 0.3f), V(2.4f, 1.0f), V(1.75f, 2.0f), V(-2.7f, 2.05f)],
         [V(2.22f, 1.06f), V(1.7f, 1.86f), V(0.95f, 1.86f), V(0.95f, 1.06f)])
     {
-        Price = 6000, WheelRadius = 0.65f, RearAxle = V(-1.75f, -0.6f), FrontAxle = V(1.75f, -0.6f), BodyMass = 170, WheelMass = 15,
+        Price = 4500, WheelRadius = 0.65f, RearAxle = V(-1.75f, -0.6f), FrontAxle = V(1.75f, -0.6f), BodyMass = 170, WheelMass = 15,
         CentreOfMass = V(0, 0.25f), TopSpeed = 0.93f, Pull = 1.3f, Belt = 0.98f, PanelStrength = 1800,
         Pieces = [RoofBox(V(-0.6f, 2.25f), 2.2f, Paint.Lacquer(0xF4F5F8)), Mirror(V(2.3f, 1.2f))],
         Details = kind => [Box(2.9f, 0.7f, SideCarBuilder.Depth(kind) + 0.15f, Finishes.Window).At(-1.0f, 1.45f, 0)],
@@ -86,7 +86,7 @@ public static class SideCars
             V(-2.35f, 0.86f)],
         [V(0.75f, 0.92f), V(0.5f, 1.6f), V(-0.9f, 1.6f), V(-0.9f, 0.92f)])
     {
-        Price = 8500, WheelRadius = 0.8f, RearAxle = V(-1.45f, -0.65f), FrontAxle = V(1.5f, -0.65f), BodyMass = 140, WheelMass = 18,
+        Price = 6000, WheelRadius = 0.8f, RearAxle = V(-1.45f, -0.65f), FrontAxle = V(1.5f, -0.65f), BodyMass = 140, WheelMass = 18,
         Drive = Drive.Both, TopSpeed = 0.98f, Pull = 1.3f, GripFactor = 1.15f, Suspension = 2.6f, Belt = 0.84f, PanelStrength = 1700,
         Pieces = [SpareWheel(V(-2.55f, 0.75f)), LampBar(V(-0.4f, 1.82f), 1.6f), Snorkel(V(1.0f, 1.25f))],
         Details = kind => [Box(0.5f, 0.3f, SideCarBuilder.Depth(kind) + 0.1f, Black).At(kind.Front + 0.1f, -0.1f, 0)],
@@ -98,7 +98,7 @@ public static class SideCars
             V(-2.9f, 0.42f)],
         [V(0.1f, 0.52f), V(-0.55f, 0.72f), V(-0.9f, 0.52f)])
     {
-        Price = 11500, WheelRadius = 0.62f, RearAxle = V(-2.0f, -0.28f), FrontAxle = V(2.15f, -0.28f), BodyMass = 95, WheelMass = 10,
+        Price = 8000, WheelRadius = 0.62f, RearAxle = V(-2.0f, -0.28f), FrontAxle = V(2.15f, -0.28f), BodyMass = 95, WheelMass = 10,
         CentreOfMass = V(-0.2f, -0.1f), TopSpeed = 1.18f, Pull = 0.95f, GripFactor = 1.2f, Suspension = 6, Pickup = 3.5f,
         Belt = 0.3f, PanelStrength = 1300,
         Pieces = [Spoiler(V(-2.75f, 0.85f), 1.1f, White), Spoiler(V(3.0f, 0.22f), 0.9f, White)],
@@ -111,7 +111,7 @@ public static class SideCars
             V(-1.0f, 1.26f), V(-2.6f, 1.26f)],
         [V(0.95f, 1.36f), V(0.55f, 2.0f), V(-0.8f, 2.0f), V(-0.88f, 1.36f)])
     {
-        Price = 15000, WheelRadius = 1.1f, RearAxle = V(-1.75f, -0.55f), FrontAxle = V(1.75f, -0.55f), BodyMass = 210,
+        Price = 10500, WheelRadius = 1.1f, RearAxle = V(-1.75f, -0.55f), FrontAxle = V(1.75f, -0.55f), BodyMass = 210,
         WheelMass = 30, CentreOfMass = V(0, -0.3f), Drive = Drive.Both, TopSpeed = 0.95f, Pull = 2.0f, GripFactor = 1.1f,
         Suspension = 2.2f, Pickup = 1.8f, Belt = 1.18f, PanelStrength = 2000,
         Pieces = [LampBar(V(-0.15f, 2.22f), 1.4f), Stack(V(-0.75f, 1.75f)), Stack(V(-0.95f, 1.75f))],
@@ -123,7 +123,7 @@ public static class SideCars
         [V(-3.6f, -0.4f), V(3.5f, -0.4f), V(3.65f, 0.4f), V(3.55f, 2.1f), V(-3.6f, 2.15f)],
         [V(3.45f, 1.12f), V(3.45f, 1.95f), V(2.65f, 1.95f), V(2.65f, 1.12f)])
     {
-        Price = 20000, WheelRadius = 0.68f, RearAxle = V(-2.4f, -0.6f), FrontAxle = V(2.5f, -0.6f), BodyMass = 260, WheelMass = 18,
+        Price = 14000, WheelRadius = 0.68f, RearAxle = V(-2.4f, -0.6f), FrontAxle = V(2.5f, -0.6f), BodyMass = 260, WheelMass = 18,
         CentreOfMass = V(0, 0.1f), TopSpeed = 0.9f, Pull = 1.7f, Suspension = 3.5f, Pickup = 1.8f, Belt = 1.02f, PanelStrength = 2000,
         Pieces = [StopSign(V(-1.2f, 0.75f)), Mirror(V(3.6f, 1.4f))],
         Details = kind => [
