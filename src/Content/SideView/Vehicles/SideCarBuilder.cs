@@ -12,6 +12,7 @@ public static class SideCarBuilder
     /// <summary>What shows, tinged with the paint, where a panel has come off.</summary>
     private static readonly Paint Primer = Paint.Matte(0x50545E);
 
+    private const string Roof = "Roof";
     private const float PanelMass = 4;
     private const float PanelSeam = 0.035f;
     private const float BumperHeight = 0.45f;
@@ -102,7 +103,7 @@ public static class SideCarBuilder
 
         // The roof is a strip over the windows, never across them.
         var roofLine = MathF.Max(kind.Top - RoofStrip, kind.Window.Max(point => point.Y) + 0.02f);
-        yield return ("Roof", Clip(kind.Outline, kind.Back - 1, kind.Front + 1, roofLine, kind.Top + 1));
+        yield return (Roof, Clip(kind.Outline, kind.Back - 1, kind.Front + 1, roofLine, kind.Top + 1));
     }
 
     private static WheelJoint2D Wheel(SceneObject car, SideCar kind, string name, Vector2 axle, List<Collider2D> colliders)
@@ -144,13 +145,14 @@ public static class SideCarBuilder
             panels[name] = panel.Add(new Part2D
             {
                 brakeForce = kind.PanelStrength,
-                enabledOnStart = name != "Roof",
+                enabledOnStart = name != Roof,
+                isObligatory = name == Roof,
                 physicMaterialAfterJump = new Surface2D(friction: 0.6f, bounce: 0.2f),
             });
         }
 
-        // The roof holds until the side below it has gone.
-        if (panels.TryGetValue("Roof", out var roof) && panels.TryGetValue("Door", out var door))
+        // The roof holds until the side below it has gone, and a car that has lost its roof is a wreck that goes no further.
+        if (panels.TryGetValue(Roof, out var roof) && panels.TryGetValue("Door", out var door))
             door.partsToEnable = [roof];
     }
 

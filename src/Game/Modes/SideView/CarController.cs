@@ -118,6 +118,8 @@ public sealed partial class CarController : Component
             carRigid.Position += offset;
             foreach (var wheel in Wheels())
                 wheel.Position += offset;
+            foreach (var panel in HangingPanels())
+                panel.Position += offset;
         }
     }
 
@@ -129,6 +131,8 @@ public sealed partial class CarController : Component
             carRigid.Velocity = value;
             foreach (var wheel in Wheels())
                 wheel.Velocity = value;
+            foreach (var panel in HangingPanels())
+                panel.Velocity = value;
             foreach (var part in allPartsCPI.Where(part => part.Exists()))
                 part.Velocity = value;
         }
@@ -249,6 +253,10 @@ public sealed partial class CarController : Component
                 yield return wheel;
         }
     }
+
+    /// <summary>The bodies of the panels still on the car, which go where it is put so that their hinges are not wrenched.</summary>
+    private IEnumerable<Body2D> HangingPanels() =>
+        allParts.Where(part => part.Exists() && !part.IsBroken).Select(part => part.Body).OfType<Body2D>();
 
     private void HandleGameplayStart()
     {

@@ -32,6 +32,8 @@ public sealed class Part2D : Component
 
     public bool IsColliderEnabled => coll2D is { Enabled: true };
 
+    public Body2D? Body => rigid2D;
+
     /// <summary>Every joint has broken.</summary>
     public bool IsBroken => myJoints.Count > 0 && myJoints.All(joint => !joint.Exists());
 
