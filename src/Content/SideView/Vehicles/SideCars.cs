@@ -136,7 +136,7 @@ public static class SideCars
     public static IReadOnlyList<SideCar> All { get; } = [Buggy, Hatch, Pickup, Roadster, Rally, Van, Offroader, Racer, Monster, Bus];
 
     /// <summary>The car that the player has chosen in the garage.</summary>
-    public static SideCar Selected => All[Math.Clamp(CarGarage2D.SelectedCar, 0, All.Count - 1)];
+    public static SideCar Selected => All[CarGarage2D.ChosenAmong(Prices)];
 
     /// <summary>The garage's prices, in its order.</summary>
     public static int[] Prices => [.. All.Select(car => car.Price)];

@@ -8,6 +8,8 @@ public sealed class CarGarage2D : Component
 {
     public const int StarterCar = 0;
 
+    private const string SelectedKey = "selectedCar";
+
     /// <summary>Whether the garage should open again after the load that a change of car brings.</summary>
     private static bool reopenAfterLoad;
     private static CarGarage2D? instance;
@@ -15,19 +17,27 @@ public sealed class CarGarage2D : Component
     /// <summary>The coin price of each car, by its place in the garage; 0 or less is given free.</summary>
     public int[] prices = [0];
 
-    private readonly PrefsValue selectedCar = new("selectedCar", StarterCar);
-
     /// <summary>Raised when a car has been bought, with its place.</summary>
     public static event Action<int>? CarBoughtEvent;
 
     public static CarGarage2D? Instance => instance = instance.OrNull() ?? Stage.Find<CarGarage2D>();
 
     /// <summary>The car that drives: the stored choice while it is owned, else the first car.</summary>
-    public static int SelectedCar => Instance is { } garage && garage.IsOwned(garage.selectedCar.ValueInt) ? garage.selectedCar.ValueInt : StarterCar;
+    public static int SelectedCar => Instance is { } garage ? ChosenAmong(garage.prices) : StarterCar;
 
     public int Count => prices.Length;
 
-    public bool IsOwned(int car) => IsInGarage(car) && (prices[car] <= 0 || Preferences.GetInt(OwnedKey(car)) == 1);
+    /// <summary>
+    /// The car that drives, for a level that is built before the garage can be found, from the garage's prices: the stored choice while
+    /// it is owned, else the first car.
+    /// </summary>
+    public static int ChosenAmong(IReadOnlyList<int> prices)
+    {
+        var car = Preferences.GetInt(SelectedKey, StarterCar);
+        return Owns(prices, car) ? car : StarterCar;
+    }
+
+    public bool IsOwned(int car) => Owns(prices, car);
 
     public int PriceOf(int car) => IsInGarage(car) ? Math.Max(prices[car], 0) : 0;
 
@@ -58,7 +68,7 @@ public sealed class CarGarage2D : Component
             SfxManager.Instance.PlaySound(SfxManager.ClipType.buttonDown);
         }
 
-        selectedCar.ValueInt = car;
+        Preferences.SetInt(SelectedKey, car);
         reopenAfterLoad = true;
         Stage.Load(GameManager.MainScene);
     }
@@ -81,6 +91,9 @@ public sealed class CarGarage2D : Component
     }
 
     private static string OwnedKey(int car) => FormattableString.Invariant($"cu{car}");
+
+    private static bool Owns(IReadOnlyList<int> prices, int car) =>
+        car >= 0 && car < prices.Count && (prices[car] <= 0 || Preferences.GetInt(OwnedKey(car)) == 1);
 
     private bool IsInGarage(int car) => car >= 0 && car < prices.Length;
 

@@ -6,11 +6,12 @@ namespace Vaulters.Tests.Modes;
 public sealed class GarageTests : EngineTest
 {
     [Fact]
-    public void A_car_is_bought_once_the_coins_cover_it_and_a_stored_car_not_owned_drives_the_first()
+    public void A_car_is_bought_once_the_coins_cover_it_and_a_stored_car_not_owned_drives_the_first_even_before_the_garage_is_there()
     {
         Stage.Register(GameManager.MainScene, () => { });
         Preferences.SetString("coinsValueString", "300");
         Preferences.SetInt("selectedCar", 2);
+        Assert.Equal(CarGarage2D.StarterCar, CarGarage2D.ChosenAmong([0, 100, 500]));
         new SceneObject("Sound").Add<SfxManager>();
         var coins = new SceneObject("Coins").Add<CoinsManager>();
         var garage = new SceneObject("Garage").Add(new CarGarage2D { prices = [0, 100, 500] });
@@ -21,6 +22,7 @@ public sealed class GarageTests : EngineTest
 
         garage.Choose(1);
         Assert.Equal((200u, true, 1), (coins.coinValueFast, garage.IsOwned(1), CarGarage2D.SelectedCar));
+        Assert.Equal(1, CarGarage2D.ChosenAmong(garage.prices));
         garage.Choose(0);
         garage.Choose(1);
         Assert.Equal(200u, coins.coinValueFast);
