@@ -5,7 +5,7 @@ namespace Vaulters.Content.Screens;
 /// <summary>The side-view garage: a card for each car with its picture, its name, how it drives, and its price or a way to drive it.</summary>
 internal static class SideGarageScreen
 {
-    private const float CardHeight = 456;
+    private const float CardHeight = 480;
     private const float PictureWidth = 440;
     private const float PictureHeight = 300;
     private const float Column = PictureWidth + 2 * Theme.Gap + 8;
