@@ -18,10 +18,10 @@ public static class Nutmeg
 
     private static GarageRow[] Vehicles() =>
     [
-        new(Row(nameof(Roadster), speed: 1, weight: 1000), Unmanned.Model(Roadster.Build)),
-        new(Row(nameof(Dodgem), speed: 1.03f, weight: 500), Unmanned.Model(Dodgem.Build)),
+        new(Row(nameof(Roadster), speed: 1, weight: 1000), Unmanned.Model(Roadster.Build, Roadster.Cover)),
+        new(Row(nameof(Dodgem), speed: 1.03f, weight: 500), Unmanned.Model(Dodgem.Build, Dodgem.Cover)),
         new(Row(nameof(Camper), speed: 1.05f, weight: 1200).Wide(), Unmanned.Model(Camper.Build)),
         new(Row(nameof(Pickup), speed: 1.06f, weight: 1500), Unmanned.Model(Pickup.Build)),
-        new(Row(nameof(Rocket), speed: 1.1f, weight: 900).Rare(boostFactor: 1.1f), Unmanned.Model(Rocket.Build)),
+        new(Row(nameof(Rocket), speed: 1.1f, weight: 900).Rare(boostFactor: 1.1f), Unmanned.Model(Rocket.Build, Rocket.Cover)),
     ];
 }
