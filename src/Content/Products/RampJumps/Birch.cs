@@ -10,7 +10,14 @@ public static class Birch
     public static RampJump Product { get; } =
         new(MultiProjectTypeEnum.Birch, Places(), Vehicles, SiblingTuning.Evenly, SiblingStunts.Wreck);
 
-    private static Level[] Places() => [new Farm(), new Beach(), new Canyon(), new Harbour(), new City()];
+    private static Level[] Places() =>
+    [
+        new Farm { Dressing = SiblingDressings.Morning },
+        new Beach { Dressing = SiblingDressings.Morning },
+        new Canyon { Dressing = SiblingDressings.Morning },
+        new Harbour { Dressing = SiblingDressings.Morning },
+        new City { Dressing = SiblingDressings.Morning },
+    ];
 
     private static GarageRow[] Vehicles() =>
     [

@@ -10,7 +10,14 @@ public static class Damson
     public static RampJump Product { get; } =
         new(MultiProjectTypeEnum.Damson, Places(), Vehicles, SiblingTuning.LongCourses, SiblingStunts.Wreck);
 
-    private static Level[] Places() => [new Beach(), new Canyon(), new Harbour(), new City(), new Snow()];
+    private static Level[] Places() =>
+    [
+        new Beach { Dressing = SiblingDressings.Dusk },
+        new Canyon { Dressing = SiblingDressings.Dusk },
+        new Harbour { Dressing = SiblingDressings.Dusk },
+        new City { Dressing = SiblingDressings.Dusk },
+        new Snow { Dressing = SiblingDressings.Dusk },
+    ];
 
     private static GarageRow[] Vehicles() =>
     [

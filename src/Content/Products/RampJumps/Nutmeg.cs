@@ -13,8 +13,18 @@ public static class Nutmeg
     public static RampJump Product { get; } =
         new(MultiProjectTypeEnum.Nutmeg, Places(), Vehicles, SiblingTuning.LongCourses, EconomyTuning.Stunts);
 
-    /// <summary>The sea lies under the flight of the first and the third; a short landing there is a splash.</summary>
-    private static Level[] Places() => [new Beach(), new Canyon(), new Harbour(), new City(), new Snow()];
+    /// <summary>
+    /// The sea lies under the flight of the first and the third, where a short landing is a splash; the third's duck floats in a
+    /// pool, into which a winner tumbles on and sinks.
+    /// </summary>
+    private static Level[] Places() =>
+    [
+        new Beach { Dressing = SiblingDressings.Afternoon },
+        new Canyon { Dressing = SiblingDressings.Afternoon },
+        new Harbour { Dressing = SiblingDressings.AfternoonAtThePool },
+        new City { Dressing = SiblingDressings.Afternoon },
+        new Snow { Dressing = SiblingDressings.Afternoon },
+    ];
 
     private static GarageRow[] Vehicles() =>
     [
