@@ -11,7 +11,7 @@ namespace Vaulters.Content.Products;
 public static class Nutmeg
 {
     public static RampJump Product { get; } =
-        new(MultiProjectTypeEnum.Nutmeg, Places(), Vehicles, SiblingTuning.LongCourses, EconomyTuning.Stunts);
+        new(MultiProjectTypeEnum.Nutmeg, Places(), Vehicles, SiblingTuning.Free, EconomyTuning.Stunts);
 
     /// <summary>
     /// The sea lies under the flight of the first and the third, where a short landing is a splash; the third's duck floats in a
