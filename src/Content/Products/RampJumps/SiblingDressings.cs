@@ -3,6 +3,12 @@ namespace Vaulters.Content.Products;
 /// <summary>The hours, ramp colours and props in which each sibling of the jetpack game shows the places it borrows.</summary>
 internal static class SiblingDressings
 {
+    /// <summary>
+    /// The pool lies mostly beyond the target's foot: a winner tumbles on into it, while a landing just short of the target still
+    /// slides on into it, as it does in the place as designed.
+    /// </summary>
+    private const float PoolBeyondTarget = 8;
+
     /// <summary>Maple: an autumn afternoon, the ramp in maple red and gold.</summary>
     public static Dressing Autumn { get; } = Dress(
         new(SunHeight: 20, Sun: 0xFFB070, Zenith: 0x5F86C8, Horizon: 0xFFC890, Clouds: 0xFFD8B4, Shade: 0xD0A890) { Share = 0.7f },
@@ -63,7 +69,7 @@ internal static class SiblingDressings
         Furnish = course =>
         {
             Afternoon.Furnish!(course);
-            course.PlaceAtTarget(Pool(), z: 0);
+            course.PlaceAtTarget(Pool(), z: PoolBeyondTarget);
         },
     };
 
@@ -81,10 +87,10 @@ internal static class SiblingDressings
         course.Place(Props.HotAirBalloon(colours.Second, colours.First, size: 18, drift: new(-0.4f, 0.25f, 0)), z: 260, x: 85, height: 75);
     }
 
-    /// <summary>A wide pool about the target's foot. Landing in it short of the target is a splash; a winner sinks in it.</summary>
+    /// <summary>A wide pool about the target's foot. Landing in it is a splash, unless the target has been hit: then it sinks.</summary>
     private static SceneObject Pool()
     {
-        const float Side = 46;
+        const float Side = 30;
         const float Depth = 1.2f;
 
         var pool = Props.SwimmingPool(width: Side, length: Side);
