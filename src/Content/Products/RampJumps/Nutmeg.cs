@@ -11,7 +11,7 @@ namespace Vaulters.Content.Products;
 public static class Nutmeg
 {
     public static RampJump Product { get; } =
-        new(MultiProjectTypeEnum.Nutmeg, Places(), Vehicles, SiblingTuning.Free, EconomyTuning.Stunts);
+        new(MultiProjectTypeEnum.Nutmeg, Places(), Vehicles, SiblingTuning.LongCourses, EconomyTuning.Stunts);
 
     /// <summary>
     /// The sea lies under the flight of the first and the third, where a short landing is a splash; the third's duck floats in a
@@ -22,7 +22,7 @@ public static class Nutmeg
         new Beach { Dressing = SiblingDressings.Afternoon },
         new Canyon { Dressing = SiblingDressings.Afternoon },
         new Harbour { Dressing = SiblingDressings.AfternoonAtThePool },
-        new City { Dressing = SiblingDressings.Afternoon },
+        new City { Dressing = SiblingDressings.AfternoonRoadworks },
         new Snow { Dressing = SiblingDressings.Afternoon },
     ];
 

@@ -73,6 +73,23 @@ internal static class SiblingDressings
         },
     };
 
+    /// <summary>
+    /// As <see cref="Afternoon"/>, with the street closed by road blocks short of the target: a free car that comes down there
+    /// stops against them, so the city asks more of the upgrades than its length alone would.
+    /// </summary>
+    public static Dressing AfternoonRoadworks { get; } = Afternoon with
+    {
+        Furnish = course =>
+        {
+            const float Short = 50;
+            const float Spacing = 7;
+
+            Afternoon.Furnish!(course);
+            foreach (var x in (float[])[-Spacing, 0, Spacing])
+                course.PlaceAtTarget(Props.RoadBlock(width: Spacing, colour: 0xFF7A1A), z: -Short, x: x);
+        },
+    };
+
     private static Dressing Dress(Hour hour, Paint deck, Paint trim, Paint chevrons, Paint trestles, (uint, uint) balloons) => new()
     {
         Light = hour.Over,

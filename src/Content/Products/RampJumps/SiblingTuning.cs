@@ -21,20 +21,12 @@ internal static class SiblingTuning
     /// <summary>As <see cref="Evenly(CarParameterManager)"/>, for machines that need more of a push to leave the first ramp.</summary>
     public static void Heavy(CarParameterManager upgrades) => Evenly(upgrades, firstBoost: 9);
 
-    /// <summary>
-    /// As <see cref="LongCourses"/>, for cars free to tumble off their line, which lose more of their flight to a bad landing
-    /// and so need a little more from the top tiers.
-    /// </summary>
-    public static void Free(CarParameterManager upgrades) => Evenly(upgrades, firstBoost: 11, topBoost: 54);
-
-    private static void Evenly(CarParameterManager upgrades, float firstBoost, float topBoost = 50)
+    private static void Evenly(CarParameterManager upgrades, float firstBoost)
     {
-        const float Beyond = 4;
-
         UpgradeTuning.Apply(upgrades);
         Boost(upgrades.minParameters, force: firstBoost, seconds: 1.4f);
-        Boost(upgrades.maxParameters, force: topBoost, seconds: 7);
-        Boost(upgrades.max200Parameters, force: topBoost + Beyond, seconds: 7.4f);
+        Boost(upgrades.maxParameters, force: 50, seconds: 7);
+        Boost(upgrades.max200Parameters, force: 54, seconds: 7.4f);
         upgrades.fakeParametersFrom0To100Curve = Curve.Straight((0, 0), (0.1f, 0.12f), (0.5f, 0.6f), (1, 1));
     }
 
