@@ -27,6 +27,7 @@ internal sealed class Gallery(Tester tester, string folder)
             ("screens", new ScreenTour(tester, name => Shoot($"screen-{name}")).Run),
             ("vehicles", TakeVehicles),
             ("miss", TakeMiss),
+            ("event", TakeEvent),
             ("options", TakeOptions),
             .. Levels(LevelCatalogue.All.Select(level => level.Name)),
         ];
@@ -71,11 +72,36 @@ internal sealed class Gallery(Tester tester, string folder)
         }
     }
 
+    /// <summary>The drawing event's first mission, on the ramp that its dotted hint shows, with the start held all the way.</summary>
+    private void TakeEvent()
+    {
+        new Setting(Level: 2).Enter(tester);
+        LiveOpsManager.Instance.missionIndex = 0;
+        tester.UntilButton("liveOps");
+        tester.Tap("liveOps");
+        tester.Wait(1.5f);
+        Shoot("event-0-board");
+        tester.Draw((3, -35), (6, -35), (10, 14), (3, 14));
+        tester.UntilButton("play");
+        Film("event", () =>
+        {
+            tester.Press("play");
+            tester.Until("the mission's end", () => !GameManager.inGameplay || GameManager.win, Pilot.LongestRun);
+            tester.Wait(3);
+            tester.Release();
+        });
+    }
+
     /// <param name="aftermath">How many pictures follow that of the impact, a second apart.</param>
     private void TakeRun(string name, Setting setting, DrivingStyle style = DrivingStyle.Plain, int aftermath = 1)
     {
         setting.Enter(tester);
         Shoot($"{name}-0-menu");
+        Film(name, () => new Pilot(tester, style).Drive(), aftermath);
+    }
+
+    private void Film(string name, Action play, int aftermath = 1)
+    {
 
         // Each moment is due a while after its condition first holds, or at the end of a run that never gets there.
         var moments = new Queue<(string Name, Func<bool> HasBegun, float Delay)>(
@@ -90,7 +116,7 @@ internal sealed class Gallery(Tester tester, string folder)
         float? due = null;
 
         tester.Stepped += ShootWhenDue;
-        new Pilot(tester, style).Drive();
+        play();
         tester.Stepped -= ShootWhenDue;
         tester.Wait(5);
         Shoot($"{name}-7-result");
