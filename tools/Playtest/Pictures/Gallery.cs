@@ -27,7 +27,8 @@ internal sealed class Gallery(Tester tester, string folder)
             ("screens", new ScreenTour(tester, name => Shoot($"screen-{name}")).Run),
             ("vehicles", TakeVehicles),
             ("miss", TakeMiss),
-            ("event", TakeEvent),
+            ("event", () => TakeEvent(held: true)),
+            ("event-tapped", () => TakeEvent(held: false)),
             ("options", TakeOptions),
             .. Levels(LevelCatalogue.All.Select(level => level.Name)),
         ];
@@ -72,8 +73,11 @@ internal sealed class Gallery(Tester tester, string folder)
         }
     }
 
-    /// <summary>The drawing event's first mission, on the ramp that its dotted hint shows, with the start held all the way.</summary>
-    private void TakeEvent()
+    /// <summary>
+    /// The drawing event's first mission, on the ramp that its dotted hint shows, with the start held all the way or only tapped,
+    /// as a new player might.
+    /// </summary>
+    private void TakeEvent(bool held)
     {
         new Setting(Level: 2).Enter(tester);
         LiveOpsManager.Instance.missionIndex = 0;
@@ -83,13 +87,21 @@ internal sealed class Gallery(Tester tester, string folder)
         Shoot("event-0-board");
         tester.Draw((3, -35), (6, -35), (10, 14), (3, 14));
         tester.UntilButton("play");
-        Film("event", () =>
+        Film(held ? "event" : "event-tapped", () =>
         {
             tester.Press("play");
-            tester.Until("the mission's end", () => !GameManager.inGameplay || GameManager.win, Pilot.LongestRun);
+            if (!held)
+            {
+                // Its ramp picture shows what such a player is told; then he holds, as told.
+                tester.Release();
+                tester.Wait(4);
+                tester.Hold();
+            }
+
+            tester.Until("the mission's end", () => !GameManager.inGameplay || LiveOpsManager.Instance.win, Pilot.LongestRun);
             tester.Wait(3);
             tester.Release();
-        });
+        }, aftermath: held ? 1 : 4);
     }
 
     /// <param name="aftermath">How many pictures follow that of the impact, a second apart.</param>
