@@ -27,6 +27,7 @@ internal sealed class Gallery(Tester tester, string folder)
             ("screens", new ScreenTour(tester, name => Shoot($"screen-{name}")).Run),
             ("vehicles", TakeVehicles),
             ("miss", TakeMiss),
+            ("overshoot", () => TakeRun("overshoot", new(Upgrades: CarParameterManager.MaxUpgradesLevels), DrivingStyle.Hold, aftermath: 6)),
             ("event", () => TakeEvent(held: true)),
             ("event-tapped", () => TakeEvent(held: false)),
             ("options", TakeOptions),
