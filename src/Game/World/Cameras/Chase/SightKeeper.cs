@@ -1,9 +1,9 @@
 namespace Vaulters.World;
 
 /// <summary>
-/// Once the driver is out of his seat, loose things fly about him: props he ploughs through, and the pieces of the target. The
-/// cameras do not dodge each of those, so whatever is drawn over him, nearer the lens than he is, is drawn faint until it has
-/// passed. What covers him is told on the screen, from the boxes round him and round each piece, since a piece's box is larger
+/// From the jump on, loose things fly about the driver: props that he and his vehicle plough through, and the pieces of the
+/// target. The cameras do not dodge each of those, so whatever is drawn over him (over the vehicle too while he sits in it),
+/// nearer the lens than he is, is drawn faint until it has passed. What covers him is told on the screen, from the boxes round him and round each piece, since a piece's box is larger
 /// than its shape and a line of sight to his middle misses his head and feet.
 /// It acts after the cameras that place the lens.
 /// </summary>
@@ -22,20 +22,20 @@ public sealed class SightKeeper : Component
     private readonly Dictionary<(Material, bool Gone), Material> seeThrough = [];
     private readonly Dictionary<Visual, (Material[] Own, bool Gone)> faded = [];
     private readonly Dictionary<Visual, bool> inTheWay = [];
-    private RagdollController? driverSeen;
-    private MeshVisual[] driverParts = [];
+    private (SceneObject? Who, MeshVisual[] Parts) watched = (null, []);
 
-    private static RagdollController? ThrownDriver =>
-        NewCarCounterManager.InstanceOrNull?.CarScript.OrNull()?.ragdollController.OrNull() is { } driver
-        && (driver.ragdollEnabled || driver.physicRagdollEnabled)
-            ? driver
-            : null;
+    /// <summary>The thrown driver; or, from the jump until he is thrown, the vehicle with him in his seat.</summary>
+    private static SceneObject? Watched =>
+        NewCarCounterManager.InstanceOrNull?.CarScript.OrNull() is not { } vehicle ? null
+        : vehicle.ragdollController.OrNull() is { } driver && (driver.ragdollEnabled || driver.physicRagdollEnabled) ? driver.ragdollObject
+        : vehicle.IsAfterJump ? vehicle.Owner
+        : null;
 
     protected override void OnLateFrame()
     {
         inTheWay.Clear();
-        if (ThrownDriver is { } driver)
-            FindInTheWay(driver);
+        if (Watched is { } who)
+            FindInTheWay(who);
 
         foreach (var (visual, gone) in inTheWay)
         {
@@ -65,11 +65,11 @@ public sealed class SightKeeper : Component
         faded.Clear();
     }
 
-    private void FindInTheWay(RagdollController driver)
+    private void FindInTheWay(SceneObject who)
     {
-        if (driverSeen != driver)
-            (driverSeen, driverParts) = (driver, [.. driver.ragdollObject.GetAllInChildren<MeshVisual>(includeInactive: true)]);
-        if (Around(driverParts) is not { } body)
+        if (watched.Who != who)
+            watched = (who, [.. who.GetAllInChildren<MeshVisual>(includeInactive: true)]);
+        if (Around(watched.Parts) is not { } body)
             return;
 
         var camera = Require<Camera>();
