@@ -7,8 +7,11 @@ namespace Vaulters.Content.Kit;
 /// </summary>
 internal sealed class ContinuedProps : Component
 {
-    /// <summary>Metres ahead of the vehicle or the driver that the next stretch is laid, out in the fog.</summary>
-    private const float LaidAhead = 300;
+    /// <summary>
+    /// Metres ahead of the vehicle or the driver that the next stretch is laid: as far as the level goes on past its farthest
+    /// target, so that laying begins only once a run has flown past it.
+    /// </summary>
+    private const float LaidAhead = 200;
 
     public Scenery scenery = null!;
 

@@ -22,6 +22,7 @@ public sealed class SightKeeper : Component
     private readonly Dictionary<(Material, bool Gone), Material> seeThrough = [];
     private readonly Dictionary<Visual, (Material[] Own, bool Gone)> faded = [];
     private readonly Dictionary<Visual, bool> inTheWay = [];
+    private readonly Dictionary<SceneObject, MeshVisual[]> looksOf = [];
     private (SceneObject? Who, MeshVisual[] Parts) watched = (null, []);
 
     /// <summary>The thrown driver; or, from the jump until he is thrown, the vehicle with him in his seat.</summary>
@@ -85,9 +86,11 @@ public sealed class SightKeeper : Component
             if (hit.Collider.IsTrigger || hit.Body is not { } piece || RearWheelDrive.IsPlayers(piece.Owner))
                 continue;
 
-            foreach (var visual in piece.Owner.GetAllInChildren<MeshVisual>())
+            if (!looksOf.TryGetValue(piece.Owner, out var looks))
+                looksOf[piece.Owner] = looks = [.. piece.Owner.GetAllInChildren<MeshVisual>()];
+            foreach (var visual in looks)
             {
-                if (!inTheWay.ContainsKey(visual) && SeenFrom(camera, visual.Bounds) is var seen && seen.Covers(silhouette))
+                if (visual.Exists() && !inTheWay.ContainsKey(visual) && SeenFrom(camera, visual.Bounds) is var seen && seen.Covers(silhouette))
                     inTheWay[visual] = seen.Near < silhouette.Near - InFront;
             }
         }
