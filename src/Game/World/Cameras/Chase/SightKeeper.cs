@@ -16,6 +16,8 @@ public sealed class SightKeeper : Component
     private const float Opacity = 0.12f;
     private const float InFront = 1.5f;
 
+    private const int FramesPerLook = 3;
+
     /// <summary>Metres kept clear round the driver's body, so that his outline and a little of what is behind him show.</summary>
     private const float Clearance = 0.5f;
 
@@ -24,6 +26,7 @@ public sealed class SightKeeper : Component
     private readonly Dictionary<Visual, bool> inTheWay = [];
     private readonly Dictionary<SceneObject, MeshVisual[]> looksOf = [];
     private (SceneObject? Who, MeshVisual[] Parts) watched = (null, []);
+    private int sinceLook;
 
     /// <summary>The thrown driver; or, from the jump until he is thrown, the vehicle with him in his seat.</summary>
     private static SceneObject? Watched =>
@@ -34,9 +37,15 @@ public sealed class SightKeeper : Component
 
     protected override void OnLateFrame()
     {
-        inTheWay.Clear();
-        if (Watched is { } who)
-            FindInTheWay(who);
+        // Pieces move little in a frame or two, and each look costs a sweep of the world.
+        var who = Watched;
+        if (who is null || ++sinceLook >= FramesPerLook)
+        {
+            inTheWay.Clear();
+            sinceLook = 0;
+            if (who is not null)
+                FindInTheWay(who);
+        }
 
         foreach (var (visual, gone) in inTheWay)
         {
