@@ -75,10 +75,10 @@ public sealed class MissionTests : EventTest
         var tapped = game.Do($"hold {start[0]} {start[1]}", "release", "wait 2");
         Assert.True(tapped.InGameplay);
         Assert.False(tapped.AfterJump);
-        Assert.Contains(Told, tapped.Texts);
+        Assert.Contains(tapped.Texts, text => text.ReplaceLineEndings(" ") == Told);
 
         var held = game.Do("hold", "wait 1");
-        Assert.DoesNotContain(Told, held.Texts);
+        Assert.DoesNotContain(held.Texts, text => text.ReplaceLineEndings(" ") == Told);
         for (var second = 0; second < 20 && game.State.InGameplay; second++)
             game.Do("wait 1");
         Assert.Equal(ResultPage, game.Do("release").Board);
