@@ -32,6 +32,12 @@ public abstract class Level
 
     protected abstract Ramp Ramp { get; }
 
+    /// <summary>What a product adds to the place for its own game, after the place's own props.</summary>
+    public Action<Course, SceneTarget>? Dressing { get; init; }
+
+    /// <summary>How a product changes the place's record, after the place's own tuning.</summary>
+    public Action<LevelSelectController.LevelSettings>? Retuning { get; init; }
+
     /// <summary>Where the picture for the level list is taken from, relative to the foot of the target.</summary>
     protected virtual Vector3 Viewpoint => new(-34, 24, -70);
 
@@ -49,7 +55,9 @@ public abstract class Level
     public void Build()
     {
         var course = new Course(Name, Scenery);
-        Furnish(course, course.Target(TargetKey, Target, TargetDistance, ExtremeDistance));
+        var target = course.Target(TargetKey, Target, TargetDistance, ExtremeDistance);
+        Furnish(course, target);
+        Dressing?.Invoke(course, target);
     }
 
     /// <summary>Makes the level's record for the level list, with its sun in the scene that is being built.</summary>
@@ -61,6 +69,7 @@ public abstract class Level
         (settings.freezeRotationAtJump, settings.freezeRotationDelay, settings.rotateAfterFreezeFactor) = (true, 1.2f, 8);
         settings.progressBarScale = TargetDistance / StandardLength;
         Tune(settings);
+        Retuning?.Invoke(settings);
         return settings;
     }
 
