@@ -57,6 +57,6 @@ public static class Hero
         Lathe(
             16, (0.1f, 0, Finishes.Iron), (0.55f, 0.06f, Finishes.Iron), (0.7f, 0.14f, design.Outfit.Trim),
             (0.7f, 0.22f, design.Outfit.Trim), (0.6f, DiscTop, design.Outfit.Suit), (0.01f, DiscTop, design.Outfit.Suit)),
-        Torus(0.66f, 0.05f, design.Glow, 20).Turned(90, 0, 0).At(0, 0.18f, 0),
+        Torus(0.66f, 0.05f, design.Glow, 20).At(0, 0.18f, 0),
     ];
 }

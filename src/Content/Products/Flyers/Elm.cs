@@ -8,5 +8,8 @@ public static class Elm
 {
     public static RampJump Product { get; } =
         new(MultiProjectTypeEnum.Elm, AirCourses.Glides(), () => Heroes.Heroes.All(firstPerson: false), FlyerTuning.Apply,
-            SiblingStunts.Flight);
+            SiblingStunts.Flight)
+        {
+            Wording = FlyerWording.Keys,
+        };
 }

@@ -7,5 +7,8 @@ public static class Ginkgo
 {
     public static RampJump Product { get; } =
         new(MultiProjectTypeEnum.Ginkgo, AirCourses.Glides(), () => Heroes.Heroes.All(firstPerson: true), FlyerTuning.Apply,
-            SiblingStunts.Flight);
+            SiblingStunts.Flight)
+        {
+            Wording = FlyerWording.Keys,
+        };
 }
