@@ -32,6 +32,8 @@ public static class Hero
         hero.Require<Body>().Drag = FlyingDrag;
         hero.fallingConstantForce = Diving;
         hero.particlesOnInput = [.. disc.Drive.boostParticles];
+        var (lift, floating, push) = design.Powers;
+        hero.Owner.Add(new HeroParameterBoost { flyingForceYMul = lift, maxUpYvelocityMul = floating, flyingForceZMul = push });
         Dress(hero, design);
         if (firstPerson)
             HeroEyes.Fit(hero);

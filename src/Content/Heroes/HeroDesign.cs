@@ -8,4 +8,7 @@ public sealed record HeroDesign(string Name, Outfit Outfit, Func<Outfit, Shape> 
 {
     /// <summary>The glowing ring of the disc that he stands on at the top.</summary>
     public Paint Glow { get; init; } = Paint.Lamp(0x6FE3FF);
+
+    /// <summary>What the superhero's game makes of him, on top of the level's forces: his lift, how slowly he sinks, his push.</summary>
+    public (float Lift, float Floating, float Push) Powers { get; init; } = (1, 1, 1);
 }

@@ -15,21 +15,21 @@ public static class Heroes
     public static readonly HeroDesign Comet = new(nameof(Comet),
         new(Suit: 0x2F6FE0, Trim: 0xFFC21A, Helmet: Paint.Lacquer(0xFFC21A)) { Tanks = Paint.Lacquer(0xE8362B) }, Cape)
     {
-        Glow = Paint.Lamp(0xFFE066),
+        Glow = Paint.Lamp(0xFFE066), Powers = (Lift: 1.04f, Floating: 1, Push: 1.03f),
     };
 
     public static readonly HeroDesign Aurora = new(nameof(Aurora),
         new(Suit: 0x1FB5A8, Trim: 0xF2F7FA, Helmet: Paint.Lacquer(0xF2F7FA)) { Visor = Paint.Glass(0xB44CE8), Tanks = 0x7B3FE4 },
         Fins)
     {
-        Glow = Paint.Lamp(0x8CFFE6),
+        Glow = Paint.Lamp(0x8CFFE6), Powers = (Lift: 1.06f, Floating: 1.1f, Push: 1.04f),
     };
 
     public static readonly HeroDesign Titan = new(nameof(Titan),
         new(Suit: 0x2B3040, Trim: 0xFFC21A, Helmet: Paint.Glass(0xC9CED6)) { Visor = Paint.Glass(0xFFB020), Tanks = Finishes.Chrome },
         Turbines)
     {
-        Glow = Paint.Lamp(0xFFB020),
+        Glow = Paint.Lamp(0xFFB020), Powers = (Lift: 1.08f, Floating: 1.15f, Push: 1.08f),
     };
 
     /// <summary>The heroes of a game, each in its catalogue row; <paramref name="firstPerson"/> looks through their eyes.</summary>

@@ -24,6 +24,7 @@ public static class ProductCatalogue
         // The flying heroes, which share it too.
         [MultiProjectTypeEnum.Elm] = Elm.Product.Register,
         [MultiProjectTypeEnum.Ginkgo] = Ginkgo.Product.Register,
+        [MultiProjectTypeEnum.Larch] = Larch.Product.Register,
     };
 
     public static IReadOnlyCollection<MultiProjectTypeEnum> Variants => Products.Keys;

@@ -28,6 +28,35 @@ internal static class AirCourses
     /// <summary>How far the whole place is let down and drawn back, so that the ramp's pad lies behind and below the tower.</summary>
     private static readonly Vector3 TowerOffset = new(0, -20, -14);
 
+    /// <summary>
+    /// The superhero's places, each with a villain gloating at the target. The later ones push him harder and let him sink
+    /// faster, and from the second pass through the list on he drifts as he rolls.
+    /// </summary>
+    public static Level[] Strikes() =>
+    [
+        new Farm { Dressing = Strike(0xFFD02B), Retuning = Powers(push: 0.9f, lift: 1, gravity: 1) },
+        new Beach { Dressing = Strike(0xFF5FA2), Retuning = Powers(push: 1, lift: 1, gravity: 1, hero: nameof(Heroes.Heroes.Comet)) },
+        new City { Dressing = Strike(0xFF8A3D), Retuning = Powers(push: 1.05f, lift: 1, gravity: 0.95f) },
+        new Snow { Dressing = Strike(0x6FE3FF), Retuning = Powers(push: 1.05f, lift: 1, gravity: 0.95f) },
+        new Stadium { Dressing = Strike(0x9BE22E), Retuning = Powers(push: 1.1f, lift: 1, gravity: 0.9f) },
+    ];
+
+    private static Action<LevelSelectController.LevelSettings> Powers(float push, float lift, float gravity, string hero = "") =>
+        settings =>
+        {
+            settings.forcedHero = hero;
+            settings.superHeroParameters = new()
+            {
+                forceZMultiplier = push, forceYMultiplier = lift, gravityMultiplier = gravity, enableHardModeFromGameLoop = 1,
+            };
+        };
+
+    private static Action<Course, SceneTarget> Strike(uint colour) => (course, target) =>
+    {
+        Glide(colour)(course, target);
+        course.PlaceAtTarget(Props.Villain(target, height: 12), x: 0, z: -9);
+    };
+
     private static Action<Course, SceneTarget> Glide(uint colour) => (course, target) =>
     {
         RaiseTower(course, Paint.Lamp(colour));
