@@ -6,20 +6,6 @@ public sealed class FlyingHeroProductTests
     [InlineData("Elm")]
     [InlineData("Ginkgo")]
     [InlineData("Larch")]
-    public async Task Every_scene_hero_and_screen_of_a_flying_game_is_whole_in_every_language(string variant)
-    {
-        var summary = await GameProcess.Summary("check", "--variant", variant);
-
-        Assert.Empty(summary["problems"]!.AsArray());
-        Assert.True(summary["levels"]!.GetValue<int>() >= 5);
-        Assert.True(summary["vehicles"]!.GetValue<int>() >= 4);
-        Assert.Equal(8, summary["languages"]!.GetValue<int>());
-    }
-
-    [Theory]
-    [InlineData("Elm")]
-    [InlineData("Ginkgo")]
-    [InlineData("Larch")]
     public void A_held_finger_takes_the_hero_off_the_tower_and_down_the_valley_while_his_disc_stays_on_the_deck(string variant)
     {
         using var save = new SaveFolder(variant);

@@ -1,3 +1,4 @@
+using Vaulters.Content.Heroes;
 using Vaulters.Content.Levels;
 
 namespace Vaulters.Content.Products;
@@ -35,7 +36,7 @@ internal static class AirCourses
     public static Level[] Strikes() =>
     [
         new Farm { Dressing = Strike(0xFFD02B), Retuning = Powers(push: 0.9f, lift: 1, gravity: 1) },
-        new Beach { Dressing = Strike(0xFF5FA2), Retuning = Powers(push: 1, lift: 1, gravity: 1, hero: nameof(Heroes.Heroes.Comet)) },
+        new Beach { Dressing = Strike(0xFF5FA2), Retuning = Powers(push: 1, lift: 1, gravity: 1, hero: nameof(HeroGarage.Comet)) },
         new City { Dressing = Strike(0xFF8A3D), Retuning = Powers(push: 1.05f, lift: 1, gravity: 0.95f) },
         new Snow { Dressing = Strike(0x6FE3FF), Retuning = Powers(push: 1.05f, lift: 1, gravity: 0.95f) },
         new Stadium { Dressing = Strike(0x9BE22E), Retuning = Powers(push: 1.1f, lift: 1, gravity: 0.9f) },
@@ -54,7 +55,7 @@ internal static class AirCourses
     private static Action<Course, SceneTarget> Strike(uint colour) => (course, target) =>
     {
         Glide(colour)(course, target);
-        course.PlaceAtTarget(Props.Villain(target, height: 12), x: 0, z: -9);
+        course.PlaceAtTarget(Props.Villain(target, height: 15), x: -13, z: -6);
     };
 
     private static Action<Course, SceneTarget> Glide(uint colour) => (course, target) =>

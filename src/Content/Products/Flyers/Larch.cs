@@ -3,10 +3,5 @@ namespace Vaulters.Content.Products;
 /// <summary>The superhero: he flies off the tower at the villain of each place, and every pass through the places is harder.</summary>
 public static class Larch
 {
-    public static RampJump Product { get; } =
-        new(MultiProjectTypeEnum.Larch, AirCourses.Strikes(), () => Heroes.Heroes.All(firstPerson: false), FlyerTuning.Apply,
-            SiblingStunts.Flight)
-        {
-            Wording = FlyerWording.Keys,
-        };
+    public static RampJump Product { get; } = FlyingHeroes.Product(MultiProjectTypeEnum.Larch, AirCourses.Strikes());
 }

@@ -4,7 +4,7 @@ using static Vaulters.Content.Vehicles.Garage;
 namespace Vaulters.Content.Heroes;
 
 /// <summary>The flying heroes, in the order that they unlock. Each is told from the others by what he wears on his back.</summary>
-public static class Heroes
+public static class HeroGarage
 {
     public static readonly HeroDesign Falcon = new(nameof(Falcon),
         new(Suit: 0xF4F1E8, Trim: 0xE8362B, Helmet: Paint.Lacquer(0xE8362B)) { Tanks = Paint.Lacquer(0xFFC21A) }, JetWing)
