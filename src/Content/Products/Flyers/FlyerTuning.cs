@@ -11,7 +11,7 @@ internal static class FlyerTuning
 {
     /// <summary>Newtons of forward push while held, from the first level to the hundredth and the two hundredth.</summary>
     private static readonly Curve Speed =
-        Curve.Straight((0, 800), (3, 880), (7, 960), (11, 1020), (20, 1120), (50, 1450), (100, 1800), (200, 2100));
+        Curve.Straight((0, 840), (3, 920), (7, 980), (11, 1030), (20, 1120), (50, 1450), (100, 1800), (200, 2100));
 
     /// <summary>Newtons of lift while held. It is always more than his weight, so his sinking is set by the next curve.</summary>
     private static readonly Curve Lift = Curve.Straight((0, 1500), (100, 2400), (200, 2700));
