@@ -12,6 +12,6 @@ public sealed record Dressing
     /// <summary>The colours of the ramp's deck, trim, chevrons and trestles.</summary>
     public Func<Ramp, Ramp> Paintwork { get; init; } = ramp => ramp;
 
-    /// <summary>Places the product's own props for every run, after the place's.</summary>
-    public Action<Course>? Furnish { get; init; }
+    /// <summary>Places the product's own props for every run, after the place's, with its target built.</summary>
+    public Action<Course, SceneTarget>? Furnish { get; init; }
 }

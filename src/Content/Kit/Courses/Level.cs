@@ -28,6 +28,9 @@ public abstract class Level
     /// <summary>What the product that plays the place lays over it; none leaves it as designed.</summary>
     public Dressing? Dressing { get; init; }
 
+    /// <summary>How a product changes the place's record, after the place's own tuning.</summary>
+    public Action<LevelSelectController.LevelSettings>? Retuning { get; init; }
+
     /// <summary>How far the world goes on: well past where a flight at the top of the upgrades comes down and stops.</summary>
     public virtual float WorldEnd => 3400;
 
@@ -54,8 +57,9 @@ public abstract class Level
     public void Build()
     {
         var course = new Course(Name, Scenery);
-        Furnish(course, course.Target(TargetKey, Target, TargetDistance, ExtremeDistance));
-        Dressing?.Furnish?.Invoke(course);
+        var target = course.Target(TargetKey, Target, TargetDistance, ExtremeDistance);
+        Furnish(course, target);
+        Dressing?.Furnish?.Invoke(course, target);
     }
 
     /// <summary>Makes the level's record for the level list, with its sun in the scene that is being built.</summary>
@@ -67,6 +71,7 @@ public abstract class Level
         (settings.freezeRotationAtJump, settings.freezeRotationDelay, settings.rotateAfterFreezeFactor) = (true, 1.2f, 8);
         settings.progressBarScale = TargetDistance / StandardLength;
         Tune(settings);
+        Retuning?.Invoke(settings);
         return settings;
     }
 

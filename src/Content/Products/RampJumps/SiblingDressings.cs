@@ -51,7 +51,7 @@ internal static class SiblingDressings
         },
         deck: 0x4E545C, trim: 0xFFC21A, chevrons: 0x23262E, trestles: 0xFFC21A, balloons: (0xFFC21A, 0x23262E)) with
     {
-        Furnish = course =>
+        Furnish = (course, _) =>
         {
             Balloons(course, (0xFFC21A, 0x23262E));
             course.PlaceAtTarget(Props.SlowMotionZone(width: 36, height: 40, depth: 8), z: -6);
@@ -66,9 +66,9 @@ internal static class SiblingDressings
     /// <summary>As <see cref="Afternoon"/>, with the target standing in a pool that a winner tumbles on into.</summary>
     public static Dressing AfternoonAtThePool { get; } = Afternoon with
     {
-        Furnish = course =>
+        Furnish = (course, target) =>
         {
-            Afternoon.Furnish!(course);
+            Afternoon.Furnish!(course, target);
             course.PlaceAtTarget(Pool(), z: PoolBeyondTarget);
         },
     };
@@ -79,12 +79,12 @@ internal static class SiblingDressings
     /// </summary>
     public static Dressing AfternoonRoadworks { get; } = Afternoon with
     {
-        Furnish = course =>
+        Furnish = (course, target) =>
         {
             const float Short = 50;
             const float Spacing = 7;
 
-            Afternoon.Furnish!(course);
+            Afternoon.Furnish!(course, target);
             foreach (var x in (float[])[-Spacing, 0, Spacing])
                 course.PlaceAtTarget(Props.RoadBlock(width: Spacing, colour: 0xFF7A1A), z: -Short, x: x);
         },
@@ -94,7 +94,7 @@ internal static class SiblingDressings
     {
         Light = hour.Over,
         Paintwork = ramp => ramp with { Deck = deck, Trim = trim, Chevrons = chevrons, Trestles = trestles },
-        Furnish = course => Balloons(course, balloons),
+        Furnish = (course, _) => Balloons(course, balloons),
     };
 
     /// <summary>A pair of balloons in the product's colours, well clear of any flight, over the first half of the course.</summary>
