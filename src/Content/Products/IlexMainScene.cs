@@ -26,7 +26,8 @@ internal static class IlexMainScene
         var hud = UiCanvas.Create("Canvas-Gameplay").Owner;
         game.canvasRect = hud.UiRect;
         boards.boards[(int)Board.gamePlayLO] = hud.AddBoard("Run");
-        SlingshotHud.Build(UiCanvas.Create("Canvas-Slingshot HUD", order: 1).Owner, game, liveOps);
+        // Its aiming screen is the play menu, with the upgrade cards along the bottom.
+        SlingshotHud.Build(UiCanvas.Create("Canvas-Slingshot HUD", order: 1).Owner, game, liveOps, lookAheadBottom: UpgradeCards.Top + Theme.Gap);
 
         var menus = MainScene.MenusCanvas();
         boards.boards[(int)Board.playMenu] = SlingshotMenuScreen.Build(menus, upgrades);

@@ -15,7 +15,8 @@ public static class SlingshotHud
     private const float Top = Theme.Margin + 156;
     private const float Step = PlateHeight + Theme.Gap;
 
-    public static void Build(SceneObject canvas, GameManager game, LiveOpsManager liveOps)
+    /// <param name="lookAheadBottom">How high the look-ahead bar stands, clear of whatever the menu puts along the bottom.</param>
+    public static void Build(SceneObject canvas, GameManager game, LiveOpsManager liveOps, float lookAheadBottom = Theme.Margin)
     {
         var shots = canvas.AddRect("Shots", Placement.At(Anchor.TopLeft, Theme.Margin, -Top - Step, PlateWidth, PlateHeight));
         liveOps.shotGui = [shots.AddWaitingSlide(AnimDirection.left)];
@@ -29,7 +30,7 @@ public static class SlingshotHud
             .AddText("Words", Placement.Fill(24, 0, 24, 0), TextLook.Loud(56));
 
         var wrecked = canvas.AddRect("Wrecked", Placement.At(Anchor.TopLeft, Theme.Margin, -Top - 2 * Step, PlateWidth, PlateHeight));
-        liveOps.pointsGui = [wrecked.AddWaitingSlide(AnimDirection.left)];
+        var wreckedSlide = wrecked.AddWaitingSlide(AnimDirection.left);
         var points = wrecked.AddPill("Plate", Placement.Fill(), Theme.Smoke).Owner;
         points.AddIcon("target", Placement.At(Anchor.Left, 12, 0, 88, 88));
         liveOps.pointsTxt = points.AddText("Wrecked", Placement.Fill(108, 0, 16, 4), TextLook.Loud(56));
@@ -38,19 +39,24 @@ public static class SlingshotHud
             Placement.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 168, Theme.SmallButton, Theme.SmallButton), Skin.Blue);
         skip.WithIcon("skip").Calls(game.ButtonSoftResetGameplay);
         liveOps.skipGui = [skip.Owner.AddWaitingSlide(AnimDirection.right)];
-        liveOps.cameraScrollbar = AddLookAhead(canvas);
+        // The bar goes with the wrecked count, off the result page and the settings; the camera shows it only while aiming.
+        var (lookAhead, lookAheadSlide) = AddLookAhead(canvas, lookAheadBottom);
+        liveOps.cameraScrollbar = lookAhead;
+        liveOps.pointsGui = [wreckedSlide, lookAheadSlide];
     }
 
     /// <summary>A bar along the bottom whose handle, dragged right, slides the view ahead of the slingshot, and springs back.</summary>
-    private static ScrollBar AddLookAhead(SceneObject canvas)
+    private static (ScrollBar, GuiRectAnim) AddLookAhead(SceneObject canvas, float bottom)
     {
-        var track = canvas.AddRect("Look ahead", Placement.AcrossBottom(UpgradeCards.Top + Theme.Gap, 96, Theme.Margin));
+        var slot = canvas.AddRect("Look ahead", Placement.AcrossBottom(bottom, 96, Theme.Margin));
+        var slide = slot.AddWaitingSlide(AnimDirection.down);
+        var track = slot.AddRect("Track", Placement.Fill());
         track.AddPill("Track", Placement.Fill(0, 30, 0, 30), Theme.Smoke);
         var handle = track.AddRect("Handle", Placement.Fill());
         handle.AddPill("Grip", Placement.Fill(), Colour.Hex(Skin.Blue.Top)).Owner.AddIcon("next", Placement.Centred(72, 72));
         var bar = track.Add(new ScrollBar { Axis = Axis.Horizontal, Handle = handle.UiRect, HandleShare = 0.22f });
         track.Add<CameraScrollbar>();
         track.SetActive(false);
-        return bar;
+        return (bar, slide);
     }
 }
