@@ -44,7 +44,8 @@ internal static class IlexMainScene
         {
             liveOpsType = LiveOpsEnumType.Slingshot2D,
             missionsParameters = [new() { rewardValue = LevelReward }],
-            hideGuiOnBoards = [Board.settings, Board.languages, Board.liveOps_resultPage, Board.offlineEarnings, Board.rateMe],
+            // The result page is left out: a lost level's "out of ammo" stays a moment over it, and the HUD leaves it by itself.
+            hideGuiOnBoards = [Board.settings, Board.languages, Board.offlineEarnings, Board.rateMe],
         });
     }
 }

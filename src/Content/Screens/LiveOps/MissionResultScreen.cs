@@ -21,9 +21,9 @@ internal static class MissionResultScreen
         var panel = card.AddPanel("Panel", Placement.Fill());
         var title = panel.AddTrophy().AddLabel("mission_completed", Placement.Fill(32, 4, 32, 4), TextLook.Loud(68));
 
-        // Where a level can be lost and still pays, the page says so in its title.
-        if (Variants.Current.IsMissionsOnly)
-            page.congratulationsText = title;
+        // Where a level can be lost and still pays, the page says so in its title. The scene is built before the game knows
+        // which product it is, so the page itself decides whether that can happen.
+        page.congratulationsText = title;
 
         panel.AddIcon("coins", Placement.At(Anchor.TopLeft, 144, -120, 180, 180));
         var reward = panel.AddNumber("Reward", Placement.At(Anchor.TopLeft, 336, -120, 456, 180), TextLook.Outlined(144).In(Theme.Gold));

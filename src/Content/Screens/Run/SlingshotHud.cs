@@ -1,3 +1,5 @@
+using Vaulters.Content.MatchRace;
+using static Vaulters.Ui.BoardManager;
 using static Vaulters.Ui.GuiRectAnim;
 
 namespace Vaulters.Content.Screens;
@@ -38,11 +40,16 @@ public static class SlingshotHud
         var skip = canvas.AddButton("skip",
             Placement.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 168, Theme.SmallButton, Theme.SmallButton), Skin.Blue);
         skip.WithIcon("skip").Calls(game.ButtonSoftResetGameplay);
-        liveOps.skipGui = [skip.Owner.AddWaitingSlide(AnimDirection.right)];
+        var skipSlide = skip.Owner.AddWaitingSlide(AnimDirection.right);
+        liveOps.skipGui = [skipSlide];
+        // The last target may break while a car still flies: its result page leaves no shot to skip.
+        skip.Owner.Add(new GoneOnBoards { slide = skipSlide, boards = [Board.liveOps_resultPage] });
         // The bar goes with the wrecked count, off the result page and the settings; the camera shows it only while aiming.
         var (lookAhead, lookAheadSlide) = AddLookAhead(canvas, lookAheadBottom);
         liveOps.cameraScrollbar = lookAhead;
         liveOps.pointsGui = [wreckedSlide, lookAheadSlide];
+        wrecked.Add(new GoneOnBoards { slide = wreckedSlide, boards = [Board.liveOps_resultPage] });
+        lookAhead.Owner.Parent!.Add(new GoneOnBoards { slide = lookAheadSlide, boards = [Board.liveOps_resultPage] });
     }
 
     /// <summary>A bar along the bottom whose handle, dragged right, slides the view ahead of the slingshot, and springs back.</summary>

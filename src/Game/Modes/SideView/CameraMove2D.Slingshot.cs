@@ -11,6 +11,7 @@ public sealed partial class CameraMove2D
     private const float SlingshotZoomRate = 100;
     private const float CloseUpHeight = 5;
     private const float CloseUpSeconds = 1.66f;
+    private const float UpBoundShare = 0.29f;
 
     /// <summary>How this camera frames a slingshot's range; without one it keeps its own values there too.</summary>
     public SlingshotFraming? slingshotFraming;
@@ -20,6 +21,17 @@ public sealed partial class CameraMove2D
     private Transform? slingshotTrans;
     private float slingshotPosFactor;
     [RunTime] private bool hasStartedRun;
+
+    /// <summary>A point in the level's plane straight above the lens, as high as a far flight may go before it leaves the view.</summary>
+    public Vector3 UpWorldBound
+    {
+        get
+        {
+            var lens = camTrans.Position;
+            var halfView = float.DegreesToRadians(camTrans.Owner.Get<Camera>()?.fieldOfView ?? 60) / 2;
+            return new(lens.X, lens.Y - UpBoundShare * lens.Z / MathF.Abs(MathF.Sin(halfView)), 0);
+        }
+    }
 
     /// <summary>Frames a wrecked car from close by for a moment, when no shot is flying.</summary>
     public void SetCloseUp(Transform target)
@@ -71,6 +83,8 @@ public sealed partial class CameraMove2D
         }
         else if (next == State.slingshotSceneStart)
         {
+            // An event's range may load under a camera that started for the side-view car's own levels.
+            TakeSlingshotFraming();
             scrollbar?.Owner.SetActive(false);
             slingshotTrans = SlingshotController.Instance?.Transform;
             if (slingshotTrans is null)

@@ -21,7 +21,11 @@ public sealed class SlingshotFraming
     /// <summary>Degrees by which the lens looks down on the range: the ground sits low, the sky over it holds the flight.</summary>
     public float lensPitch = 6;
 
-    public Vector2 minBounds0 = new(-10, 2);
+    /// <summary>
+    /// The lowest the rig may go follows the band's height: a car let go from deep in a pull keeps the slingshot, its hint and its
+    /// stretch in the lower part of the view, clear of the counters at the top.
+    /// </summary>
+    public Vector2 minBounds0 = new(-10, 8);
     public Vector2 minBounds1 = new(-4, 8);
     public Vector2 maxBounds = new(400, 200);
 }
