@@ -6,6 +6,7 @@ namespace Vaulters.WholeGame.Tests;
 public sealed class SlingshotGameTests
 {
     private static readonly string[] Ilex = ["--variant", "Ilex"];
+    private static readonly string[] FailTitles = ["ALMOST!", "NOT BAD!", "TRY AGAIN!", "SO CLOSE!", "NICE TRY!", "KEEP SHOOTING!"];
 
     [Fact]
     public void Pulling_shows_the_stretch_and_a_shot_flies_along_the_pull_then_the_next_car_takes_the_band()
@@ -34,7 +35,8 @@ public sealed class SlingshotGameTests
         Assert.Equal("liveOps_resultPage", page.Board);
         Assert.False(page.Win);
         Assert.DoesNotContain("All targets smashed!", page.Texts);
-        Assert.DoesNotContain("Target smashed!", page.Texts);
+        Assert.DoesNotContain("TARGET SMASHED!", page.Texts);
+        Assert.Contains(page.Texts, text => FailTitles.Contains(text));
 
         game.Do("tap multiply", "wait 0.5");
         if (game.State.Buttons.Contains("closeAd"))
