@@ -64,6 +64,7 @@ public static class SlingshotHud
         var bar = track.Add(new ScrollBar { Axis = Axis.Horizontal, Handle = handle.UiRect, HandleShare = 0.22f });
         track.Add<CameraScrollbar>();
         track.SetActive(false);
+        slot.Add(new LookAheadWhileAiming { bar = track });
         return (bar, slide);
     }
 }
