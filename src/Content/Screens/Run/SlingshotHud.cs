@@ -27,6 +27,7 @@ public static class SlingshotHud
         liveOps.missionTxt = cars.AddText("Cars", Placement.Fill(108, 0, 16, 4), TextLook.Loud(60));
 
         var title = canvas.AddRect("Level", Placement.At(Anchor.TopLeft, Theme.Margin, -Top, PlateWidth, PlateHeight));
+        canvas.Add(new TitleInPlayersLanguage { liveOps = liveOps });
         liveOps.normalModeGui = [title.AddWaitingSlide(AnimDirection.up)];
         liveOps.missionLevelTitleTxt = title.AddPill("Title", Placement.Fill(), Theme.Smoke).Owner
             .AddText("Words", Placement.Fill(24, 0, 24, 0), TextLook.Loud(56));
