@@ -13,6 +13,7 @@ internal static class FirMainScene
     {
         var boards = MainScene.AddBoards(MultiProjectTypeEnum.Fir);
         var camera = SideCamera.Build();
+        SlingshotEvent.Frame(camera);
         // The track lies some 40 to 60 metres from the side camera: shadows beyond it would fall on the hills behind.
         var (game, sfx, quality) = MainScene.AddGame(camera, shadowReach: (80, 90));
         MainScene.AddLevelList(SideLevelCatalogue.BuildSettings, SlingshotRange.BuildSettings);

@@ -26,7 +26,8 @@ internal static class IlexMainScene
         var hud = UiCanvas.Create("Canvas-Gameplay").Owner;
         game.canvasRect = hud.UiRect;
         boards.boards[(int)Board.gamePlayLO] = hud.AddBoard("Run");
-        SlingshotHud.Build(UiCanvas.Create("Canvas-Slingshot HUD", order: 1).Owner, game, liveOps);
+        // Its aiming screen is the play menu, with the upgrade cards along the bottom.
+        SlingshotHud.Build(UiCanvas.Create("Canvas-Slingshot HUD", order: 1).Owner, game, liveOps, lookAheadBottom: UpgradeCards.Top + Theme.Gap);
 
         var menus = MainScene.MenusCanvas();
         boards.boards[(int)Board.playMenu] = SlingshotMenuScreen.Build(menus, upgrades);
@@ -43,7 +44,8 @@ internal static class IlexMainScene
         {
             liveOpsType = LiveOpsEnumType.Slingshot2D,
             missionsParameters = [new() { rewardValue = LevelReward }],
-            hideGuiOnBoards = [Board.settings, Board.languages, Board.liveOps_resultPage, Board.offlineEarnings, Board.rateMe],
+            // The result page is left out: a lost level's "out of ammo" stays a moment over it, and the HUD leaves it by itself.
+            hideGuiOnBoards = [Board.settings, Board.languages, Board.offlineEarnings, Board.rateMe],
         });
     }
 }

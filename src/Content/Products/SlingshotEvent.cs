@@ -1,4 +1,5 @@
 using Vaulters.Content.Screens;
+using Vaulters.Content.SideView.Slingshot;
 using static Vaulters.Ui.BoardManager;
 using static Vaulters.Ui.GuiRectAnim;
 
@@ -21,6 +22,9 @@ internal static class SlingshotEvent
             hideGuiOnBoards = [Board.settings, Board.languages, Board.liveOps_resultPage, Board.rateMe],
         });
     }
+
+    /// <summary>The event's range is framed by the game's own side camera as the slingshot game frames it.</summary>
+    public static void Frame(Camera camera) => camera.GetInParents<CameraMove2D>()!.slingshotFraming = SlingshotCamera.Framing;
 
     /// <summary>The tile under the level list that opens the event, or counts down to it.</summary>
     public static void AddEntry(BoardAnim playMenu) =>

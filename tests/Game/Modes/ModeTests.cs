@@ -45,8 +45,38 @@ public sealed class ModeTests : EngineTest
         RunSeconds(120);
         Assert.Equal((false, leftAfterTwoMinutes), (timer.LiveOpsUnlocked, timer.TimeToUnlockString));
 
-        timer.TimeStart -= timer.TimeToUnlock;
+        Calendar.Shift(TimeSpan.FromSeconds(timer.TimeToUnlock));
         RunSeconds(3);
+        Assert.Equal((1, -1), (opened, timer.TimeStart));
+    }
+
+    [Theory]
+    [InlineData(1, 300)]
+    [InlineData(2, 900)]
+    [InlineData(3, 1800)]
+    [InlineData(7, 1800)]
+    public void The_slingshot_event_locks_from_its_own_table(int completed, int seconds)
+    {
+        var liveOps = LiveOps();
+        (liveOps.liveOpsType, liveOps.variantIndex) = (LiveOpsEnumType.Slingshot2D, completed);
+        Assert.Equal(seconds, new SceneObject("Timer").Add<LiveOpsTimer>().TimeIntervalForNextLiveOps);
+    }
+
+    [Fact]
+    public void A_countdown_runs_to_the_end_it_had_when_it_began()
+    {
+        var opened = 0;
+        LiveOpsTimer.UnlockedLiveOpsEvent += () => opened++;
+        new SceneObject("Game").Add(new GameManager { Enabled = false });
+        var liveOps = LiveOps();
+        liveOps.variantIndex = 1;
+        var timer = new SceneObject("Timer").Add<LiveOpsTimer>();
+        RunFrames(1);
+        timer.SetUpLiveOpsTimer(startTimer: true);
+
+        // Another completed variant would have a longer wait; the one that is running keeps its own.
+        liveOps.variantIndex = 6;
+        RunSeconds(302);
         Assert.Equal((1, -1), (opened, timer.TimeStart));
     }
 

@@ -84,6 +84,21 @@ public sealed class SlingshotTests : EngineTest
         Assert.Equal(0, slingshot.currentCarIndex);
     }
 
+    [Fact]
+    public void A_side_camera_that_started_for_the_car_frames_an_event_range_when_its_sweep_begins()
+    {
+        var framing = new SlingshotFraming();
+        var rig = new SceneObject("Rig");
+        var lens = new SceneObject("Lens", rig);
+        var camera = rig.Add(new CameraMove2D { cameraDistance0 = new(2.5f, 3, -36), slingshotFraming = framing });
+        RunFrames(1);
+        Assert.Equal(new Vector3(2.5f, 3, -36), camera.cameraDistance0);
+
+        camera.SetState(CameraMove2D.State.slingshotSceneStart);
+        Assert.Equal((framing.flightDistance0, framing.minBounds0), (camera.cameraDistance0, camera.minBounds0));
+        Assert.Equal(framing.lensPitch, lens.Transform.LocalEuler.X, 0.01f);
+    }
+
     /// <summary>A slingshot without cars whose band rests at <see cref="Rest"/>.</summary>
     private static SlingshotController Slingshot()
     {

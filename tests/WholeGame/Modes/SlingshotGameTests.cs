@@ -6,6 +6,7 @@ namespace Vaulters.WholeGame.Tests;
 public sealed class SlingshotGameTests
 {
     private static readonly string[] Ilex = ["--variant", "Ilex"];
+    private static readonly string[] FailTitles = ["ALMOST!", "NOT BAD!", "TRY AGAIN!", "SO CLOSE!", "NICE TRY!", "KEEP SHOOTING!"];
 
     [Fact]
     public void Pulling_shows_the_stretch_and_a_shot_flies_along_the_pull_then_the_next_car_takes_the_band()
@@ -34,7 +35,8 @@ public sealed class SlingshotGameTests
         Assert.Equal("liveOps_resultPage", page.Board);
         Assert.False(page.Win);
         Assert.DoesNotContain("All targets smashed!", page.Texts);
-        Assert.DoesNotContain("Target smashed!", page.Texts);
+        Assert.DoesNotContain("TARGET SMASHED!", page.Texts);
+        Assert.Contains(page.Texts, text => FailTitles.Contains(text));
 
         game.Do("tap multiply", "wait 0.5");
         if (game.State.Buttons.Contains("closeAd"))
@@ -78,7 +80,7 @@ public sealed class SlingshotGameTests
     /// <summary>Presses on the band, pulls it back and down by so many tenths of the screen, and lets go.</summary>
     private static GameState Shoot(GameProcess game, int back, int down)
     {
-        var (x, y) = (380f, 1000f);
+        var (x, y) = (380f, 906f);
         game.Do($"hold {x} {y}");
         for (var step = 1; step <= 6; step++)
             game.Do($"move {x - back * 10.8f * step / 6} {y - down * 19.2f * step / 6}");

@@ -22,8 +22,11 @@ internal sealed class Slinger(Tester tester)
 
     private readonly SeededDice hand = new(tester.Options.Seed ?? 0);
 
-    /// <summary>How far each car goes for the square of its stretch, as its last shot taught; unknown before the first.</summary>
-    private readonly Dictionary<string, float> reachPerStretchSquared = [];
+    /// <summary>
+    /// How far each car goes for the square of its stretch, as its last shot taught; unknown before the first. A player remembers it
+    /// from one attempt to the next.
+    /// </summary>
+    private static readonly Dictionary<string, float> reachPerStretchSquared = [];
 
     /// <summary>Takes a picture of a named moment of a shot: the pull, the flight, the hit.</summary>
     public Action<string>? Picture { get; init; }

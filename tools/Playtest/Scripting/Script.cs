@@ -60,6 +60,7 @@ internal static class Script
             tester.Until("the jump", () => GameState.Car is { IsAfterJump: true }, Patience(rest)),
         ["menu"] => () => tester.GoToPlayMenu(),
         ["drive"] => () => new Pilot(tester).Drive(),
+        ["sling"] => () => new Slinger(tester).PlayLevel(),
         ["tap", var name] => () => tester.Tap(name),
         ["hold"] => () => tester.Hold(),
         ["hold", var x, var y] => () => tester.Hold(new(Number(x), Number(y))),

@@ -17,13 +17,16 @@ internal static class MissionResultScreen
         var card = board.Owner.AddRect("Card", Placement.At(Anchor.Top, 0, -516, CardWidth, 504));
         page.boardAnim = card.AddWaitingSlide(AnimDirection.up);
         board.OnHideEvent.Wire(page.boardAnim.Hide);
-        card.AddRays(Placement.At(Anchor.Top, 0, 620, 1000, 1000), Theme.Gold);
+        var rays = card.AddRays(Placement.At(Anchor.Top, 0, 620, 1000, 1000), Theme.Gold);
         var panel = card.AddPanel("Panel", Placement.Fill());
         var title = panel.AddTrophy().AddLabel("mission_completed", Placement.Fill(32, 4, 32, 4), TextLook.Loud(68));
+        var cup = panel.Transform.Children.Select(child => child.Owner).Where(part => part.Name is "trophy" or "star");
+        // On the board, which is there from the start: the card comes into being only when it first slides in.
+        board.Owner.Add(new ShownForAWin { parts = [rays.Owner, .. cup] });
 
-        // Where a level can be lost and still pays, the page says so in its title.
-        if (Variants.Current.IsMissionsOnly)
-            page.congratulationsText = title;
+        // Where a level can be lost and still pays, the page says so in its title. The scene is built before the game knows
+        // which product it is, so the page itself decides whether that can happen.
+        page.congratulationsText = title;
 
         panel.AddIcon("coins", Placement.At(Anchor.TopLeft, 144, -120, 180, 180));
         var reward = panel.AddNumber("Reward", Placement.At(Anchor.TopLeft, 336, -120, 456, 180), TextLook.Outlined(144).In(Theme.Gold));

@@ -1,3 +1,5 @@
+using Vaulters.Content.MatchRace;
+using static Vaulters.Ui.BoardManager;
 using static Vaulters.Ui.GuiRectAnim;
 
 namespace Vaulters.Content.Screens;
@@ -15,7 +17,8 @@ public static class SlingshotHud
     private const float Top = Theme.Margin + 156;
     private const float Step = PlateHeight + Theme.Gap;
 
-    public static void Build(SceneObject canvas, GameManager game, LiveOpsManager liveOps)
+    /// <param name="lookAheadBottom">How high the look-ahead bar stands, clear of whatever the menu puts along the bottom.</param>
+    public static void Build(SceneObject canvas, GameManager game, LiveOpsManager liveOps, float lookAheadBottom = Theme.Margin)
     {
         var shots = canvas.AddRect("Shots", Placement.At(Anchor.TopLeft, Theme.Margin, -Top - Step, PlateWidth, PlateHeight));
         liveOps.shotGui = [shots.AddWaitingSlide(AnimDirection.left)];
@@ -24,12 +27,13 @@ public static class SlingshotHud
         liveOps.missionTxt = cars.AddText("Cars", Placement.Fill(108, 0, 16, 4), TextLook.Loud(60));
 
         var title = canvas.AddRect("Level", Placement.At(Anchor.TopLeft, Theme.Margin, -Top, PlateWidth, PlateHeight));
+        canvas.Add(new TitleInPlayersLanguage { liveOps = liveOps });
         liveOps.normalModeGui = [title.AddWaitingSlide(AnimDirection.up)];
         liveOps.missionLevelTitleTxt = title.AddPill("Title", Placement.Fill(), Theme.Smoke).Owner
             .AddText("Words", Placement.Fill(24, 0, 24, 0), TextLook.Loud(56));
 
         var wrecked = canvas.AddRect("Wrecked", Placement.At(Anchor.TopLeft, Theme.Margin, -Top - 2 * Step, PlateWidth, PlateHeight));
-        liveOps.pointsGui = [wrecked.AddWaitingSlide(AnimDirection.left)];
+        var wreckedSlide = wrecked.AddWaitingSlide(AnimDirection.left);
         var points = wrecked.AddPill("Plate", Placement.Fill(), Theme.Smoke).Owner;
         points.AddIcon("target", Placement.At(Anchor.Left, 12, 0, 88, 88));
         liveOps.pointsTxt = points.AddText("Wrecked", Placement.Fill(108, 0, 16, 4), TextLook.Loud(56));
@@ -37,20 +41,31 @@ public static class SlingshotHud
         var skip = canvas.AddButton("skip",
             Placement.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 168, Theme.SmallButton, Theme.SmallButton), Skin.Blue);
         skip.WithIcon("skip").Calls(game.ButtonSoftResetGameplay);
-        liveOps.skipGui = [skip.Owner.AddWaitingSlide(AnimDirection.right)];
-        liveOps.cameraScrollbar = AddLookAhead(canvas);
+        var skipSlide = skip.Owner.AddWaitingSlide(AnimDirection.right);
+        liveOps.skipGui = [skipSlide];
+        // The last target may break while a car still flies: its result page leaves no shot to skip.
+        skip.Owner.Add(new GoneOnBoards { slide = skipSlide, boards = [Board.liveOps_resultPage] });
+        // The bar goes with the wrecked count, off the result page and the settings; the camera shows it only while aiming.
+        var (lookAhead, lookAheadSlide) = AddLookAhead(canvas, lookAheadBottom);
+        liveOps.cameraScrollbar = lookAhead;
+        liveOps.pointsGui = [wreckedSlide, lookAheadSlide];
+        wrecked.Add(new GoneOnBoards { slide = wreckedSlide, boards = [Board.liveOps_resultPage] });
+        lookAhead.Owner.Parent!.Add(new GoneOnBoards { slide = lookAheadSlide, boards = [Board.liveOps_resultPage] });
     }
 
     /// <summary>A bar along the bottom whose handle, dragged right, slides the view ahead of the slingshot, and springs back.</summary>
-    private static ScrollBar AddLookAhead(SceneObject canvas)
+    private static (ScrollBar, GuiRectAnim) AddLookAhead(SceneObject canvas, float bottom)
     {
-        var track = canvas.AddRect("Look ahead", Placement.AcrossBottom(UpgradeCards.Top + Theme.Gap, 96, Theme.Margin));
+        var slot = canvas.AddRect("Look ahead", Placement.AcrossBottom(bottom, 96, Theme.Margin));
+        var slide = slot.AddWaitingSlide(AnimDirection.down);
+        var track = slot.AddRect("Track", Placement.Fill());
         track.AddPill("Track", Placement.Fill(0, 30, 0, 30), Theme.Smoke);
         var handle = track.AddRect("Handle", Placement.Fill());
         handle.AddPill("Grip", Placement.Fill(), Colour.Hex(Skin.Blue.Top)).Owner.AddIcon("next", Placement.Centred(72, 72));
         var bar = track.Add(new ScrollBar { Axis = Axis.Horizontal, Handle = handle.UiRect, HandleShare = 0.22f });
         track.Add<CameraScrollbar>();
         track.SetActive(false);
-        return bar;
+        slot.Add(new LookAheadWhileAiming { bar = track });
+        return (bar, slide);
     }
 }

@@ -31,10 +31,9 @@ internal static class Launcher
         band.spans = [Span(band.Owner, "Near span"), Span(band.Owner, "Far span")];
 
         var hint = root.Child("Hint", new(-3.5f, 4.5f, -2));
-        hint.Child("Words", new(0, -1.6f, 0)).Add(new WorldText
-        {
-            Text = "PULL BACK", Height = 1.1f, OutlineWidth = 0.12f, OutlineColour = Colour.Hex(0x1B2A3A),
-        });
+        var words = hint.Child("Words", new(0, -1.6f, 0));
+        words.Add(new WorldText { Text = "PULL BACK", Height = 1.6f, OutlineWidth = 0.16f, OutlineColour = Colour.Hex(0x1B2A3A) });
+        words.Add(new TranslatedWorldText { key = "slingshot_pull_back", fallback = "Pull back" });
         hint.Add(new SpriteVisual { texture = Stamps.Ring, size = new(2.4f), facesCamera = true });
         var percent = root.Child("Stretch", new(0, 6.5f, -2)).Add(new WorldText
         {
@@ -66,19 +65,41 @@ internal static class Launcher
         return span.Transform;
     }
 
-    /// <summary>A timber tower from the pit's floor, forking into two prongs whose tips hold the band.</summary>
+    /// <summary>
+    /// A braced timber trestle from the pit's floor, its legs splayed along the range so that it reads as a tower from the side, and
+    /// forking at the top into two prongs whose tips hold the band.
+    /// </summary>
     private static Shape Fork()
     {
         const float Crotch = -2.6f;
-        var towerHeight = RestPoint.Y - SlingshotRange.PitFloor + Crotch;
-        return
+        const float Splay = 3.2f;
+        const float Braces = 4;
+        var floor = SlingshotRange.PitFloor - RestPoint.Y;
+        var towerHeight = Crotch - floor;
+        List<Shape> parts =
         [
-            Box(0.9f, towerHeight, 0.9f, Timber, 0.1f).At(0, Crotch - towerHeight / 2, 0),
-            Box(0.3f, towerHeight, 0.3f, Timber.Darker(0.2f)).Turned(0, 0, 12).At(-2.5f, Crotch - towerHeight / 2, 0),
-            Beam(new(0, Crotch, 0), new(0, -0.2f, -ForkDepth), 0.35f, Timber),
-            Beam(new(0, Crotch, 0), new(0, -0.2f, ForkDepth), 0.35f, Timber),
-            Beam(new(0, -0.2f, -ForkDepth), new(0, ForkHalfWidth * 0.5f, -ForkDepth), 0.3f, Timber),
-            Beam(new(0, -0.2f, ForkDepth), new(0, ForkHalfWidth * 0.5f, ForkDepth), 0.3f, Timber),
+            Box(1.1f, towerHeight, 1.1f, Timber, 0.12f).At(0, Crotch - towerHeight / 2, 0),
+            Beam(new(-Splay, floor, 0), new(-0.4f, Crotch, 0), 0.55f, Timber.Darker(0.12f)),
+            Beam(new(Splay, floor, 0), new(0.4f, Crotch, 0), 0.55f, Timber.Darker(0.12f)),
+            Box(Splay * 2 + 1, 0.8f, 1.6f, Timber.Darker(0.25f), 0.1f).At(0, floor + 0.4f, 0),
+            Beam(new(0, Crotch, 0), new(0, -0.2f, -ForkDepth), 0.5f, Timber),
+            Beam(new(0, Crotch, 0), new(0, -0.2f, ForkDepth), 0.5f, Timber),
+            Beam(new(0, -0.2f, -ForkDepth), new(0, ForkHalfWidth * 0.5f, -ForkDepth), 0.42f, Timber),
+            Beam(new(0, -0.2f, ForkDepth), new(0, ForkHalfWidth * 0.5f, ForkDepth), 0.42f, Timber),
+            Box(0.7f, 0.5f, 0.6f, Rubber.Darker(0.3f)).At(0, ForkHalfWidth * 0.5f - 0.2f, -ForkDepth),
+            Box(0.7f, 0.5f, 0.6f, Rubber.Darker(0.3f)).At(0, ForkHalfWidth * 0.5f - 0.2f, ForkDepth),
         ];
+        // Crossed braces between the legs, narrowing with the legs towards the top.
+        for (var i = 0; i < Braces; i++)
+        {
+            var (low, high) = (floor + towerHeight * i / Braces, floor + towerHeight * (i + 1) / Braces);
+            var (lowHalf, highHalf) = (Half(low), Half(high));
+            parts.Add(Beam(new(-lowHalf, low, -0.3f), new(highHalf, high, -0.3f), 0.22f, Timber.Lighter(0.08f)));
+            parts.Add(Beam(new(lowHalf, low, -0.3f), new(-highHalf, high, -0.3f), 0.22f, Timber.Lighter(0.08f)));
+        }
+
+        return [.. parts];
+
+        float Half(float y) => Scalar.Blend(Splay, 0.4f, (y - floor) / towerHeight);
     }
 }

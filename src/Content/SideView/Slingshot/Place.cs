@@ -19,7 +19,20 @@ public sealed record Place(string Name, SidePalette Palette, float CameraMaxX, A
     /// <summary>Rows of things along the ground behind the range, picked from these.</summary>
     public Shape[] Scenery { get; init; } = [];
 
+    /// <summary>Things near the ground's back edge, in a row beyond the targets.</summary>
+    public Shape[] Backyard { get; init; } = [];
+
+    /// <summary>The few things that name the place, each where it stands: x along the range, z back from it.</summary>
+    public (Shape Shape, float X, float Z)[] Landmarks { get; init; } = [];
+
+    /// <summary>Its own sky and shade; without one it keeps the range's daylight.</summary>
+    public Sky? Sky { get; init; }
+
+    public Colour Ambient { get; init; } = Colour.Hex(0xA8A8A8);
+
     public float Relief(float x) => Waves.Sum(wave => wave.Height * (1 - MathF.Cos(MathF.Tau * x / wave.WaveLength)) / 2);
+
+    private const float ClearOfTheHint = 12;
 
     public Shape Backdrop()
     {
@@ -32,8 +45,12 @@ public sealed record Place(string Name, SidePalette Palette, float CameraMaxX, A
             Backdrops.Ridge(z: 480, baseY: -20, height: 200, waveLength: 260, palette.Mountains, seed: seed + 2, depth: 60),
             Backdrops.Clouds(z: 320, lowest: 80, highest: 160, count: 12, seed: seed + 3),
         ];
+        // Nothing tall stands behind the slingshot, where its hint is read.
         if (Scenery.Length > 0)
-            parts.Add(Backdrops.Row(Scenery, 14, 10, 22, Relief, seed: seed + 4, from: -60, to: CameraMaxX + 80));
+            parts.Add(Backdrops.Row(Scenery, 13, 24, 34, Relief, seed: seed + 4, from: ClearOfTheHint, to: CameraMaxX + 80));
+        if (Backyard.Length > 0)
+            parts.Add(Backdrops.Row(Backyard, 9, 9, 13, Relief, seed: seed + 5, from: ClearOfTheHint, to: CameraMaxX + 60, scale: 0.8f));
+        parts.AddRange(Landmarks.Select(landmark => landmark.Shape.At(landmark.X, Relief(landmark.X), landmark.Z)));
         return [.. parts];
     }
 }

@@ -42,7 +42,14 @@ internal static class ShotCars
         AddPanels(car, kind);
         var exhaust = VehicleEffects.ExhaustSmoke(car.Child("Exhaust", new(kind.Outline[0].X, -0.1f, 0.6f), new(0, -90, 0)));
         holder.SetActive(false);
-        return car.Add(new CarSlingshotController { carRigid = body, frontwheel = rear, backwheel = front, exhoustParticles = [exhaust] });
+        var controller = car.Add(new CarSlingshotController { carRigid = body, frontwheel = rear, backwheel = front, exhoustParticles = [exhaust] });
+        var streak = car.Child("Streak", new(0, 0.4f, 0.5f)).Add(new Trail
+        {
+            startWidth = 1.3f, lifetime = 0.7f, spacing = 0.5f, emitting = false,
+            startColour = Colour.White.WithAlpha(0.75f), endColour = kind.Paint.Colour.WithAlpha(0),
+        });
+        car.Add(new FlightStreak { car = controller, streak = streak });
+        return controller;
     }
 
     private static WheelJoint2D Wheel(SceneObject car, ShotCar kind, string name, Vector2 axle, int layer)

@@ -66,11 +66,15 @@ public sealed partial class LiveOpsManager : SceneSingleton<LiveOpsManager>
         currentParameters = missionsParameters[currentMissionIndex];
         win = allMissionsDone = false;
         boostTxt?.Text = $"{LocalizeString.GetLocalize("boost", "BOOST")}: {currentParameters.boostUpgrade}";
-        missionLevelTitleTxt?.Text = LocalizeString.GetStringFormat("level_id", "LEVEL: {0}", $"{variantIndex + 1}");
+        UpdateLevelTitleTxt();
         UpdateMissionsTxt();
         outOfAmmoObject?.SetActive(false);
         FollowBoards();
     }
+
+    /// <summary>Names the variant being played; also when the player changes language.</summary>
+    public void UpdateLevelTitleTxt() =>
+        missionLevelTitleTxt?.Text = LocalizeString.GetStringFormat("level_id", "LEVEL: {0}", $"{variantIndex + 1}");
 
     public void UpdateMissionsTxt() => missionTxt?.Text = liveOpsType != LiveOpsEnumType.Slingshot2D
         ? LocalizeString.GetStringFormat("target_counter", "TARGET {0}/{1}", $"{missionIndex + 1}", $"{missionsCount}")

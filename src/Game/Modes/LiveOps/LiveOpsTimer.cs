@@ -79,13 +79,15 @@ public sealed class LiveOpsTimer : SceneSingleton<LiveOpsTimer>
         if (!IsCountingDown)
             yield break;
 
+        // The countdown runs to the end that it had when it began.
+        var (start, interval) = (TimeStart, TimeIntervalForNextLiveOps);
         int left;
         do
         {
             if (GameManager.inGameplay)
                 yield break;
 
-            left = TimeToUnlock;
+            left = interval - (Now - start);
             UnlockedLiveOpsTimeUpdateEvent?.Invoke(left);
             UnlockedLiveOpsTimeStringUpdateEvent?.Invoke(GameManager.Instance.GetTimeString(left));
             yield return Wait.RealSeconds(1);

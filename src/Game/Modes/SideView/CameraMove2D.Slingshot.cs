@@ -11,12 +11,27 @@ public sealed partial class CameraMove2D
     private const float SlingshotZoomRate = 100;
     private const float CloseUpHeight = 5;
     private const float CloseUpSeconds = 1.66f;
+    private const float UpBoundShare = 0.29f;
+
+    /// <summary>How this camera frames a slingshot's range; without one it keeps its own values there too.</summary>
+    public SlingshotFraming? slingshotFraming;
 
     private Vector3 closeUpPosition;
     private State returnToState = State.follow;
     private Transform? slingshotTrans;
     private float slingshotPosFactor;
     [RunTime] private bool hasStartedRun;
+
+    /// <summary>A point in the level's plane straight above the lens, as high as a far flight may go before it leaves the view.</summary>
+    public Vector3 UpWorldBound
+    {
+        get
+        {
+            var lens = camTrans.Position;
+            var halfView = float.DegreesToRadians(camTrans.Owner.Get<Camera>()?.fieldOfView ?? 60) / 2;
+            return new(lens.X, lens.Y - UpBoundShare * lens.Z / MathF.Abs(MathF.Sin(halfView)), 0);
+        }
+    }
 
     /// <summary>Frames a wrecked car from close by for a moment, when no shot is flying.</summary>
     public void SetCloseUp(Transform target)
@@ -34,7 +49,11 @@ public sealed partial class CameraMove2D
     protected override void OnStart()
     {
         if (GameManager.liveOps || Variants.Current.IsMissionsOnly)
+        {
             state = State.slingshot;
+            TakeSlingshotFraming();
+        }
+
         if (GameManager.InstanceOrNull is { } game)
             game.OnGameplayStart += NoteRunStarted;
     }
@@ -42,6 +61,18 @@ public sealed partial class CameraMove2D
     protected override void OnDestroy() => GameManager.InstanceOrNull?.OnGameplayStart -= NoteRunStarted;
 
     private void NoteRunStarted() => hasStartedRun = true;
+
+    /// <summary>A flying shot is followed as the side-view car is, from the framing's own distances.</summary>
+    private void TakeSlingshotFraming()
+    {
+        if (slingshotFraming is not { } framing)
+            return;
+
+        (cameraDistance0, cameraDistance1) = (framing.flightDistance0, framing.flightDistance1);
+        (camDistanceSensitivity, maxDeltaSpeedMagnitude) = (framing.flightDistanceSensitivity, framing.flightLookAhead);
+        (minBounds0, minBounds1, maxBounds) = (framing.minBounds0, framing.minBounds1, framing.maxBounds);
+        camTrans.LocalEuler = new(framing.lensPitch, 0, 0);
+    }
 
     private void EnterSlingshotState(State next)
     {
@@ -52,6 +83,8 @@ public sealed partial class CameraMove2D
         }
         else if (next == State.slingshotSceneStart)
         {
+            // An event's range may load under a camera that started for the side-view car's own levels.
+            TakeSlingshotFraming();
             scrollbar?.Owner.SetActive(false);
             slingshotTrans = SlingshotController.Instance?.Transform;
             if (slingshotTrans is null)
@@ -97,7 +130,8 @@ public sealed partial class CameraMove2D
         if (LiveOpsManager.InstanceOrNull is { } liveOps)
             x += (liveOps.cameraScrollbar?.Value ?? 0) * (LiveOpsSceneManager.InstanceOrNull?.currentCameraMaxX ?? 0);
         targetPosition = new(x, slingshotTrans.Position.Y, zPos);
-        Zoom(Vector3.Blend(cameraDistance0, cameraDistance1, slingshotPosFactor));
+        var (near, far) = slingshotFraming is { } framing ? (framing.aimDistance0, framing.aimDistance1) : (cameraDistance0, cameraDistance1);
+        Zoom(Vector3.Blend(near, far, slingshotPosFactor));
     }
 
     private void Sweep()

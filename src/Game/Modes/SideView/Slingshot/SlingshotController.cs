@@ -1,3 +1,4 @@
+using Utils.Localizations;
 using Vaulters.Engine.Physics2D;
 
 namespace Vaulters.Modes;
@@ -18,6 +19,7 @@ public sealed partial class SlingshotController : Component
     private const float EventFailureDelay = 1;
     private const float ShotGuiDelay = 1.3f;
     private const string OutOfAmmo = "OUT OF AMMO";
+    private const string OutOfAmmoKey = "slingshot_out_of_ammo";
 
     private static SlingshotController? instance;
 
@@ -245,7 +247,7 @@ public sealed partial class SlingshotController : Component
     {
         if (LiveOpsManager.InstanceOrNull is { } liveOps)
         {
-            liveOps.missionTxt?.Text = OutOfAmmo;
+            liveOps.missionTxt?.Text = LocalizeString.GetLocalize(OutOfAmmoKey, OutOfAmmo);
             liveOps.SetShotGui(true);
             liveOps.SetNormalModeGui(false);
             liveOps.SetSkipGui(false);
