@@ -6,7 +6,8 @@ namespace Vaulters.Content.Products;
 
 /// <summary>
 /// The drawn ramp's "Main": the ramp jump's flow, shop and result page, a play menu whose press opens the drawing desk of the
-/// level, and no event, since every run is drawn.
+/// level, and no event, since every run is drawn. Its lesson is the hint on the first sheet: the ramp jump's lessons start runs
+/// themselves, which here would send the car off a pad with no ramp drawn.
 /// </summary>
 internal static class AlderMainScene
 {
@@ -32,7 +33,6 @@ internal static class AlderMainScene
         var menus = MainScene.MenusCanvas();
         boards.boards[(int)Board.playMenu] =
             PlayMenuScreen.Build(menus, upgrades, garage, pressOpens: Board.liveOps_playMenu, hasEvent: false);
-        TutorialScreen.Build(menus, upgrades.engineUpgradeButton.Owner, upgrades.tiresUpgradeButton.Owner);
         var result = ResultScreen.Build(menus);
         VariantProgress.Build(result);
         boards.boards[(int)Board.resultPage] = result;

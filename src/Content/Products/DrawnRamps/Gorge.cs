@@ -26,9 +26,9 @@ public sealed class Gorge : DrawnRampLevel
 
     private protected override Action<Puzzle>[] Layouts =>
     [
-        puzzle => puzzle.Tower(z: 105, storeys: 9).FinishTarget(z: 155, storeys: 3),
-        puzzle => puzzle.Window(z: 80, sill: 1, lintel: 6, top: 14).FinishTarget(z: 150, storeys: 3),
-        puzzle => puzzle.Tower(z: 60, storeys: 11).Tower(z: 120, storeys: 6).FinishTarget(z: 165, storeys: 4),
+        puzzle => puzzle.Tower(z: 105, storeys: 8).FinishTarget(z: 155, storeys: 3),
+        puzzle => puzzle.Window(z: 80, sill: 1, lintel: 6, top: 12).FinishTarget(z: 150, storeys: 3),
+        puzzle => puzzle.Tower(z: 60, storeys: 5).Tower(z: 120, storeys: 7).FinishTarget(z: 165, storeys: 4),
     ];
 
     protected override void Sculpt(Landscape land)

@@ -27,8 +27,8 @@ public sealed class Lagoon : DrawnRampLevel
     private protected override Action<Puzzle>[] Layouts =>
     [
         puzzle => puzzle.Tower(z: 90, storeys: 6).FinishTarget(z: 145, storeys: 4),
-        puzzle => puzzle.Window(z: 100, sill: 4, lintel: 9, top: 15).FinishTarget(z: 155, storeys: 2),
-        puzzle => puzzle.Tower(z: 70, storeys: 10).Shredder(z: 150, storeys: 3, colour: 0xF0442E),
+        puzzle => puzzle.Window(z: 100, sill: 4, lintel: 9, top: 14).FinishTarget(z: 155, storeys: 2),
+        puzzle => puzzle.Tower(z: 80, storeys: 7).Shredder(z: 150, storeys: 3, colour: 0xF0442E),
     ];
 
     protected override void Sculpt(Landscape land)

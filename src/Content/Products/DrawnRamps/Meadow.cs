@@ -26,8 +26,8 @@ public sealed class Meadow : DrawnRampLevel
     private protected override Action<Puzzle>[] Layouts =>
     [
         puzzle => puzzle.Tower(z: 100, storeys: 5).With(Props.Presents(), z: 100, storey: 5).FinishTarget(z: 140, storeys: 3),
-        puzzle => puzzle.Tower(z: 95, storeys: 8).FinishTarget(z: 150, storeys: 3),
-        puzzle => puzzle.Window(z: 100, sill: 3, lintel: 8, top: 13).FinishTarget(z: 150, storeys: 2),
+        puzzle => puzzle.Tower(z: 95, storeys: 6).FinishTarget(z: 150, storeys: 3),
+        puzzle => puzzle.Window(z: 100, sill: 3, lintel: 8, top: 12).FinishTarget(z: 150, storeys: 2),
     ];
 
     protected override void Sculpt(Landscape land)
