@@ -8,10 +8,12 @@ namespace Vaulters.Playtest.Players;
 internal sealed class RampDrawer(Tester tester)
 {
     private const float SlideSeconds = 1;
-    private const float FirstStep = 8;
     private const float SteepestLip = 50;
 
     private const float LowestLip = -10;
+
+    /// <summary>Metres below the pad under which an obstacle stands on the ground: one higher up is the lintel over an opening.</summary>
+    private const float FootOfAWall = -35;
 
     /// <summary>The lip of the hint on the sheet, which a new line starts from.</summary>
     private const float FirstLip = 14;
@@ -71,21 +73,22 @@ internal sealed class RampDrawer(Tester tester)
         }
 
         var report = recorder.Report();
-        plans[key] = report.Win ? plan : plan.After(Judge(path, goal, jumped));
+        plans[key] = report.Win ? plan : plan.After(Miss(path, goal, jumped));
         return report;
     }
 
     /// <summary>
-    /// The hint's shape, but with a shallower dive where a wall near the pad stands about as high as the pad: anyone can see that a
-    /// deep ramp would run the car into it.
+    /// The hint's shape, but with a shallower dive where a wall stands about as high as the pad: anyone can see that a deep ramp
+    /// would run the car into it.
     /// </summary>
     private static Plan FirstPlan()
     {
         var goal = Goal();
-        var highest = Stage.FindAll<LiveOpsObstacle>().Select(block => block.Get<Collider>()).OfType<Collider>()
-            .Where(block => block.Bounds.Max.Z < goal.Min.Z - 10).Select(block => block.Bounds.Max.Y).DefaultIfEmpty(float.MinValue).Max();
+        var walls = Stage.FindAll<LiveOpsObstacle>().Select(block => block.Get<Collider>()).OfType<Collider>().Select(block => block.Bounds)
+            .Where(block => block.Max.Z < goal.Min.Z - 10 && block.Min.Y < FootOfAWall);
+        var highest = walls.Select(wall => wall.Max.Y).DefaultIfEmpty(float.MinValue).Max();
         var dive = highest > -12 ? 3 : highest > -22 ? 1 : 0;
-        return new(dive, FirstLip, FirstStep);
+        return new(dive, FirstLip, []);
     }
 
     /// <summary>What the level's variant is won by, as the player sees it.</summary>
@@ -93,40 +96,54 @@ internal sealed class RampDrawer(Tester tester)
         Stage.FindAll<FinishTarget>().Select(target => target.Get<Collider>()).OfType<Collider>().Select(zone => zone.Bounds)
             .DefaultIfEmpty(Bounds.Around(Vector3.Forward * 150, Vector3.One)).First();
 
-    private static Outcome Judge(List<Vector3> path, Bounds goal, bool jumped)
+    /// <summary>
+    /// How far off the car was, in metres, and which way: above the goal as it reached it is positive, short of it or below negative.
+    /// A car that never left the ramp ran up a slope it could not climb, or into a wall, and counts as far too high.
+    /// </summary>
+    private static float Miss(List<Vector3> path, Bounds goal, bool jumped)
     {
-        if (!jumped)
-            return Outcome.Stalled;
+        const float StallMiss = 20;
+
+        if (!jumped || path.Count == 0)
+            return StallMiss;
 
         var crossing = path.Zip(path.Skip(1)).FirstOrDefault(step => step.First.Z < goal.Min.Z && step.Second.Z >= goal.Min.Z);
         if (crossing == default)
-            return Outcome.Short;
+            return (path.Max(point => point.Z) - goal.Min.Z) / 2;
 
         var (before, after) = crossing;
         var height = Scalar.Blend(before.Y, after.Y, Scalar.Fraction(before.Z, after.Z, goal.Min.Z));
-        return height > goal.Max.Y ? Outcome.High : Outcome.Short;
+        return height - goal.Centre.Y;
     }
-
-    private enum Outcome { Short, High, Stalled }
 
     /// <param name="DiveIndex">Which of the <see cref="Dives"/> the line starts with.</param>
     /// <param name="Lip">The slope that the line rises to at its end.</param>
-    /// <param name="Step">How far the lip is turned after the next miss.</param>
-    private sealed record Plan(int DiveIndex, float Lip, float Step, Outcome? Last = null)
+    /// <param name="Tries">The lips tried with this dive, and how far each missed.</param>
+    private sealed record Plan(int DiveIndex, float Lip, (float Lip, float Miss)[] Tries)
     {
+        private const int TriesWithADive = 6;
+        private const float DegreesPerMetre = 0.6f;
+        private const float SmallestTurn = 3;
+        private const float LargestTurn = 12;
+
         private float Dive => Dives[DiveIndex % Dives.Length];
 
         public (int, float)[] Bends => [(3, Dive), (6, Dive), (10, Lip), (3, Lip)];
 
-        public Plan After(Outcome outcome)
+        /// <summary>
+        /// Turns the lip against the miss; once one try has gone over and one under, to where the line between them says it hits.
+        /// </summary>
+        public Plan After(float miss)
         {
-            // Turning back halves the step: the right lip lies between the last two.
-            var step = Last is { } last && last != outcome ? Step / 2 : Step;
-            var lowers = outcome is Outcome.High or Outcome.Stalled;
-            var isExhausted = step < 1 || (lowers ? Lip <= LowestLip : Lip >= SteepestLip);
-            return isExhausted
-                ? new(DiveIndex + 1, FirstLip, FirstStep)
-                : this with { Lip = Scalar.Clamp(lowers ? Lip - step : Lip + step, LowestLip, SteepestLip), Step = step, Last = outcome };
+            (float Lip, float Miss)[] tries = [.. Tries, (Lip, miss)];
+            var (under, over) = (tries.LastOrDefault(tried => tried.Miss < 0), tries.LastOrDefault(tried => tried.Miss > 0));
+            var lip = under != default && over != default
+                ? under.Lip - under.Miss * (over.Lip - under.Lip) / (over.Miss - under.Miss)
+                : Lip - MathF.Sign(miss) * Scalar.Clamp(MathF.Abs(miss) * DegreesPerMetre, SmallestTurn, LargestTurn);
+            var isPinned = (miss < 0 && Lip >= SteepestLip) || (miss > 0 && Lip <= LowestLip);
+            return isPinned || tries.Length >= TriesWithADive
+                ? new(DiveIndex + 1, FirstLip, [])
+                : new(DiveIndex, Scalar.Clamp(lip, LowestLip, SteepestLip), tries);
         }
     }
 }

@@ -27,7 +27,7 @@ public sealed class Meadow : DrawnRampLevel
     [
         puzzle => puzzle.Tower(z: 100, storeys: 5).With(Props.Presents(), z: 100, storey: 5).FinishTarget(z: 140, storeys: 3),
         puzzle => puzzle.Tower(z: 95, storeys: 6).FinishTarget(z: 150, storeys: 3),
-        puzzle => puzzle.Window(z: 100, sill: 3, lintel: 8, top: 12).FinishTarget(z: 150, storeys: 2),
+        puzzle => puzzle.Window(z: 100, sill: 2, lintel: 8, top: 12).FinishTarget(z: 150, storeys: 2),
     ];
 
     protected override void Sculpt(Landscape land)
