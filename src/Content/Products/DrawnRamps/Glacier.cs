@@ -28,7 +28,7 @@ public sealed class Glacier : DrawnRampLevel
     [
         puzzle => puzzle.Tower(z: 60, storeys: 6).With(Props.Penguins(count: 3), z: 60, storey: 6).FinishTarget(z: 145, storeys: 2),
         puzzle => puzzle.Window(z: 105, sill: 5, lintel: 10, top: 14).FinishTarget(z: 155, storeys: 4),
-        puzzle => puzzle.Tower(z: 45, storeys: 6).Window(z: 110, sill: 3, lintel: 9, top: 14).Shredder(z: 155, storeys: 2, colour: 0x1F8FE0),
+        puzzle => puzzle.Tower(z: 45, storeys: 5).Tower(z: 105, storeys: 6).Shredder(z: 155, storeys: 3, colour: 0x1F8FE0),
     ];
 
     protected override void Sculpt(Landscape land)

@@ -27,7 +27,7 @@ public sealed class Gorge : DrawnRampLevel
     private protected override Action<Puzzle>[] Layouts =>
     [
         puzzle => puzzle.Tower(z: 105, storeys: 8).FinishTarget(z: 155, storeys: 3),
-        puzzle => puzzle.Window(z: 80, sill: 1, lintel: 6, top: 12).FinishTarget(z: 150, storeys: 3),
+        puzzle => puzzle.Window(z: 85, sill: 2, lintel: 8, top: 12).FinishTarget(z: 150, storeys: 4),
         puzzle => puzzle.Tower(z: 60, storeys: 5).Tower(z: 120, storeys: 7).FinishTarget(z: 165, storeys: 4),
     ];
 

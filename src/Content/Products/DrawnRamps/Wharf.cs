@@ -33,7 +33,7 @@ public sealed class Wharf : DrawnRampLevel
     [
         puzzle => puzzle.Tower(z: 100, storeys: 7).With(Props.CrateStack(), z: 100, storey: 7).FinishTarget(z: 140, storeys: 6),
         puzzle => puzzle.Window(z: 80, sill: 1, lintel: 7, top: 12).Shredder(z: 145, storeys: 2, colour: 0xFFB81F),
-        puzzle => puzzle.Window(z: 60, sill: 2, lintel: 7, top: 12).Tower(z: 120, storeys: 7).FinishTarget(z: 160, storeys: 5),
+        puzzle => puzzle.Window(z: 60, sill: 2, lintel: 8, top: 12).Tower(z: 120, storeys: 7).FinishTarget(z: 160, storeys: 5),
     ];
 
     protected override void Sculpt(Landscape land)
