@@ -10,7 +10,7 @@ namespace Vaulters.Content.Products;
 public static class Alder
 {
     public static IReadOnlyList<DrawnRampLevel> Levels { get; } =
-        [new Meadow(), new Lagoon(), new Gorge(), new Wharf(), new Glacier()];
+        [new Hayfield(), new Lagoon(), new Gorge(), new Wharf(), new Glacier()];
 
     public static void Register()
     {

@@ -4,7 +4,7 @@ using Vaulters.Content.LiveOps;
 namespace Vaulters.Content.Products;
 
 /// <summary>A summer valley of fields and orchards, where the hay is stacked high in front of the windmill.</summary>
-public sealed class Meadow : DrawnRampLevel
+public sealed class Hayfield : DrawnRampLevel
 {
     private static readonly Paint Grass = 0x7CC443;
 
