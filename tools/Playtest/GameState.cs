@@ -68,6 +68,9 @@ public sealed record GameState(
 
     internal static bool IsMysteryBoxOpen => MysteryBoxPanel.IsShowed;
 
+    /// <summary>The run has reached what the level is won by: the finish target on a drawn ramp, the scene's target elsewhere.</summary>
+    internal static bool HasWon => Variants.Current.IsDrawnRamp ? FinishTarget.IsDone : GameManager.win;
+
     /// <summary>From the jump until the driver (or a vehicle without one) touches something, or the run is decided.</summary>
     internal static bool IsFlying =>
         GameManager.inGameplay && !GameManager.win && !TriggerReset.isReseted
@@ -91,7 +94,7 @@ public sealed record GameState(
         Mixer.MasterVolume,
         CurrentBoard.ToString(),
         GameManager.inGameplay,
-        GameManager.win,
+        HasWon,
         Balance,
         LevelSelectController.CurrentLevelIndex,
         Car?.IsAfterJump ?? SideCar?.AfterJump ?? ShotCar?.afterJump ?? false,

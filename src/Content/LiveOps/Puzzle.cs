@@ -39,6 +39,26 @@ internal sealed class Puzzle(SceneObject mission, PuzzleTheme theme)
         approach.Add<LiveOpsSlowMotionTrigger>();
     }
 
+    /// <summary>A target that finishes a drawn-ramp level, on a plinth of that height, slowing time as the vehicle comes near.</summary>
+    public void FinishTarget(float z, int storeys)
+    {
+        var stand = new SceneObject("Finish target");
+        Block(z - Layer.Z / 2, 0, storeys).Block(z + Layer.Z / 2, 0, storeys).With(stand, z, storeys);
+        var bounds = Targets.BuildFinish(stand, $"{theme.Name} finish target", TargetModel);
+
+        // A car that lands on the plinth in front of the target has reached it.
+        var reach = stand.GetInChildren<FinishTarget>()!.Require<BoxCollider>();
+        (reach.Centre, reach.Size) = (reach.Centre with { Z = 0 }, reach.Size with { Z = 2 * Layer.Z + 2 });
+
+        var approach = stand.Child("Approach", bounds.Centre with { Z = bounds.Min.Z - SlowMotionDepth / 2 });
+        approach.Add(new BoxCollider { IsTrigger = true, Size = bounds.Size with { Z = SlowMotionDepth } });
+        approach.Add<FinishSlowMotionTrigger>();
+    }
+
+    /// <summary>A shredder on a plinth of that height, its mouth open to the ramp.</summary>
+    public void Shredder(float z, int storeys, uint colour) =>
+        Block(z - Layer.Z / 2, 0, storeys).Block(z + Layer.Z / 2, 0, storeys).With(Props.Shredder(colour), z - Layer.Z / 2, storeys);
+
     private Shape TargetModel()
     {
         var model = theme.Target();

@@ -27,7 +27,7 @@ internal sealed record PuzzleTheme(string Name, Func<int, Shape> Layer, Paint Po
         .Turned(0, 90, 0).Scaled(1.28f, 1, 1.22f).At(0, 0, (row - 0.5f) * LayerSize.Z / 2));
 
     /// <summary>Two blocks, which lie across those of the storey below.</summary>
-    private static Shape Masonry(int storey, Func<int, Paint> paint)
+    internal static Shape Masonry(int storey, Func<int, Paint> paint)
     {
         var split = storey % 2 == 0 ? Vector3.Right : Vector3.Forward;
         var half = LayerSize * split / 2;

@@ -11,6 +11,7 @@ public static class ProductCatalogue
         [MultiProjectTypeEnum.Ilex] = IlexProduct.Register,
         [MultiProjectTypeEnum.Olive] = OliveProduct.Register,
         [MultiProjectTypeEnum.Kapok] = KapokProduct.Register,
+        [MultiProjectTypeEnum.Alder] = Alder.Register,
 
         // The ramp-jump siblings, which share Olive's "Main".
         [MultiProjectTypeEnum.Maple] = Maple.Product.Register,

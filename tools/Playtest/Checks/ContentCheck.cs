@@ -52,7 +52,7 @@ internal sealed class ContentCheck(Tester tester)
     {
         builtScenes.Add(scene.Name);
         Note(scene.Name, SceneCheck.Problems(scene.Roots));
-        if (Variants.Current.IsSideView)
+        if (Variants.Current.IsSideView || Variants.Current.IsDrawnRamp)
         {
             if (LevelSelectController.InstanceOrNull?.LevelParameters.Any(level => level.sceneName == scene.Name) == true)
                 Note(scene.Name, LevelCheck.Problems(scene.Roots));

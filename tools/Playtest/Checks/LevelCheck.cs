@@ -38,10 +38,21 @@ public static class LevelCheck
         (typeof(TriggerReset), "reset zone"),
     ];
 
+    /// <summary>A drawn ramp: the pad, the chain that the drawing bends, the sheet, and variants that each end in a finish target.</summary>
+    private static readonly (Type Kind, string Role)[] NeededOnADrawnRamp =
+    [
+        (typeof(SetParametersTrigger), "start marker"),
+        (typeof(JumpTrigger), "jump marker"),
+        (typeof(DrawedRampController), "ramp to draw"),
+        (typeof(TriggerReset), "reset zone"),
+    ];
+
     public static IEnumerable<string> Problems(SceneObject[] roots)
     {
         if (Variants.Current.IsMissionsOnly)
             return SlingshotProblems(roots);
+        if (Variants.Current.IsDrawnRamp)
+            return DrawnRampProblems(roots);
 
         var sideView = Variants.Current.IsSideView;
         var touchable = roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true))
@@ -53,6 +64,28 @@ public static class LevelCheck
         var lacking = needed.Where(need => !touchable.Exists(need.Kind.IsInstanceOfType)).Select(need => $"there is no {need.Role}.");
         var hasFlag = roots.Any(root => root.GetInChildren<FinishFlag2D>(includeInactive: true) is { positionStar3: not null });
         return sideView && !hasFlag ? [.. lacking, "there is no flag with three star markers."] : lacking;
+    }
+
+    private static IEnumerable<string> DrawnRampProblems(SceneObject[] roots)
+    {
+        var parts = roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true)).ToList();
+        foreach (var (kind, role) in NeededOnADrawnRamp.Where(need => !parts.Exists(need.Kind.IsInstanceOfType)))
+            yield return $"there is no {role}.";
+        if (!parts.Exists(part => part is LineCreator))
+            yield return "there is no sheet to draw on.";
+        if (parts.OfType<LevelVariants>().FirstOrDefault() is not { } variants)
+        {
+            yield return "there are no variants.";
+            yield break;
+        }
+
+        foreach (var (index, variant) in variants.variantParent.Children.Index())
+        {
+            if (variant.Owner.GetInChildren<FinishTarget>(includeInactive: true) is not { } target)
+                yield return $"variant {index + 1} has no finish target.";
+            else if (target.Get<Collider>() is not { IsTrigger: true })
+                yield return $"the finish target of variant {index + 1} has no trigger.";
+        }
     }
 
     private static IEnumerable<string> SlingshotProblems(SceneObject[] roots)

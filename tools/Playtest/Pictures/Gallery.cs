@@ -32,7 +32,8 @@ internal sealed class Gallery(Tester tester, string folder)
             ("event", () => TakeEvent(held: true)),
             ("event-tapped", () => TakeEvent(held: false)),
             ("options", TakeOptions),
-            .. Levels(LevelCatalogue.All.Select(level => level.Name)),
+            .. Levels(Variants.Current.IsDrawnRamp ? Setting.Levels.Select(level => level.sceneName)
+                : LevelCatalogue.All.Select(level => level.Name)),
         ];
         if (only.Except(sets.Select(set => set.Name)).FirstOrDefault() is { } unknown)
             throw new StepFailedException($"There is no set '{unknown}'. There are: {string.Join(", ", sets.Select(set => set.Name))}.");

@@ -20,7 +20,10 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop)
     public void Run()
     {
         SeeLaunch();
-        SeeLessons();
+        if (Variants.Current.IsDrawnRamp)
+            SeeDesk();
+        else
+            SeeLessons();
         Veteran.Enter(tester);
         Look("menu");
         SeeSettings();
@@ -29,6 +32,12 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop)
         SeeTrial();
         SeeRewards();
         SeeInterruptions();
+        if (Variants.Current.IsDrawnRamp)
+        {
+            SeeDrawnRun();
+            return;
+        }
+
         SeeRuns();
         SeeEvent();
     }
@@ -55,6 +64,29 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop)
         Look("lesson-upgrade");
         tester.GoToPlayMenu();
         new Pilot(tester, DrivingStyle.Coast).Drive();
+    }
+
+    /// <summary>The drawn ramp's lesson is the hint on its first sheet.</summary>
+    private void SeeDesk()
+    {
+        Open("play");
+        Look("desk");
+        tester.Draw((3, -35), (6, -35), (10, 14), (3, 14));
+        Look("desk-drawn");
+        new Pilot(tester).Drive();
+        Look(GameState.HasWon ? "result-won" : "result", seconds: 5);
+        tester.GoToPlayMenu();
+    }
+
+    private void SeeDrawnRun()
+    {
+        Setting.StrongEnoughFor(1).Enter(tester);
+        new Pilot(tester, DrivingStyle.Coast).Drive();
+        Look("result-missed", seconds: 5);
+        tester.GoToPlayMenu();
+        Open("play");
+        Look("desk-kept");
+        tester.GoToPlayMenu();
     }
 
     private void SeeSettings()

@@ -22,13 +22,14 @@ internal sealed class Career(Tester tester)
 
         List<int> runsPerLevel = [];
         var completed = true;
-        var levels = Math.Clamp(lastLevel + 1 ?? int.MaxValue, 1, LevelCatalogue.All.Count);
+        var levels = Math.Clamp(lastLevel + 1 ?? int.MaxValue, 1, LevelSelectController.InstanceOrNull?.levelParameters.Length ?? LevelCatalogue.All.Count);
         for (var level = 0; level < levels && completed; level++)
         {
             var before = runSeconds.Count;
             do
             {
-                completed = PlayRun();
+                // A level with variants is done when its last is won, which moves the list on to the next level.
+                completed = PlayRun() && (LevelVariants.InstanceOrNull is null || LevelSelectController.CurrentLevelIndex != level);
             }
             while (!completed && runSeconds.Count - before < MostRunsInALevel);
             runsPerLevel.Add(runSeconds.Count - before);

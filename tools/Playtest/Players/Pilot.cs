@@ -18,6 +18,7 @@ internal sealed class Pilot(Tester tester, DrivingStyle style = DrivingStyle.Pla
     private const float SlingshotPull = 500;
 
     private readonly SeededDice dice = new(tester.Options.Seed ?? 0);
+    private readonly RampDrawer drawer = new(tester);
 
     private static bool IsRunOver => !GameManager.inGameplay;
 
@@ -38,6 +39,8 @@ internal sealed class Pilot(Tester tester, DrivingStyle style = DrivingStyle.Pla
             return new SidePilot(tester, style).Drive();
         if (Variants.Current.IsMissionsOnly)
             return new Slinger(tester).Play();
+        if (Variants.Current.IsDrawnRamp)
+            return drawer.Drive();
 
         using var recorder = new RunRecorder(tester);
         Start();

@@ -18,8 +18,8 @@ internal sealed class RunRecorder : IDisposable
     private readonly float underworld = Stage.FindAll<TriggerReset>()
         .Select(zone => zone.Get<Collider>()?.Bounds.Max.Y ?? float.MaxValue).DefaultIfEmpty(float.MinValue).Min();
 
-    /// <summary>The z past which a run has come too near the end of the world; none in the drawing event.</summary>
-    private readonly float farthest = Stage.Find<JumpTrigger>() is { } jump && !GameManager.liveOps
+    /// <summary>The z past which a run has come too near the end of the world; none on a drawn ramp.</summary>
+    private readonly float farthest = Stage.Find<JumpTrigger>() is { } jump && !GameManager.liveOps && !Variants.Current.IsDrawnRamp
         ? jump.Transform.Position.Z + LevelCatalogue.All[LevelSelectController.CurrentLevelIndex].WorldEnd - ClearOfTheEnd
         : float.PositiveInfinity;
 
@@ -38,7 +38,7 @@ internal sealed class RunRecorder : IDisposable
     public float Seconds => Time.Real - began;
 
     public RunReport Report() =>
-        new(level, GameManager.win, Round(Seconds), Round(jumpSpeed), Flown(last), Flown(lastOfVehicle), Round(height), Round(last.X));
+        new(level, GameState.HasWon, Round(Seconds), Round(jumpSpeed), Flown(last), Flown(lastOfVehicle), Round(height), Round(last.X));
 
     public void Dispose() => tester.Stepped -= Watch;
 

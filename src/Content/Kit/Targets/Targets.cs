@@ -36,6 +36,20 @@ public static class Targets
         return bounds;
     }
 
+    /// <summary>Builds the same as a finish target, which ends the run of whatever reaches it. Gives the model's bounds.</summary>
+    public static Bounds BuildFinish(SceneObject stand, string key, Func<Shape> model)
+    {
+        var (intact, pieces, bounds) = AddModels(stand, key, model);
+        intact.Add(new FinishTarget
+        {
+            wholeObject = intact,
+            shatterParent = pieces.Transform,
+            clipsOnTrigger = [SfxManager.ClipType.woodBreak1, SfxManager.ClipType.woodBreak2],
+        });
+        AddBeacon(intact, bounds.Max.Y);
+        return bounds;
+    }
+
     private static (SceneObject Intact, SceneObject Pieces, Bounds Bounds) AddModels(SceneObject stand, string key, Func<Shape> model)
     {
         var shape = AssetCache.Get(key, model);

@@ -19,11 +19,29 @@ internal static class DrawingBoard
     /// <summary>Where the line begins, from the sheet's lower left corner.</summary>
     private static readonly Vector2 Origin = new(96, 420);
 
+    /// <summary>The full height of the desk: the sheet, and the tools under it.</summary>
+    public const float DeskHeight = SheetHeight + Theme.Gap + Theme.ButtonHeight;
+
     public static void Build(UiCanvas canvas)
     {
-        var height = SheetHeight + Theme.Gap + Theme.ButtonHeight;
-        var desk = canvas.Owner.AddRect("Desk", Placement.AcrossBottom(Theme.Margin, height, Theme.Margin));
-        ShowOn(desk, AnimDirection.down, Board.liveOps_playMenu);
+        BuildDesk(canvas, Board.liveOps_playMenu, bottom: Theme.Margin);
+        var corner = Placement.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, Theme.SmallButton, Theme.SmallButton);
+        var exit = canvas.Owner.AddRect("Exit", corner);
+        exit.AddButton("back", Placement.Fill(), Skin.Red).WithIcon("exit").Calls(LiveOpsManager.Instance.DisableLiveOps).AnswersBackKey();
+        ShowOn(exit, AnimDirection.left, Board.liveOps_playMenu, Board.gamePlay);
+
+        // Below the mission's heading, over the sky of the course, while the board comes back after a miss.
+        var missed = canvas.Owner.AddRect("Missed", Placement.AcrossTop(300, 120, Theme.Margin));
+        missed.AddLabel("try_again", Placement.Fill(), TextLook.Loud(88).In(Theme.Gold));
+        canvas.Owner.Add(new MissNotice { words = missed.AddWaitingSlide(AnimDirection.left) });
+        AddHoldPrompt(canvas);
+    }
+
+    /// <summary>The sheet, its tools and the start button, shown on that board, standing that high.</summary>
+    public static LineCreator BuildDesk(UiCanvas canvas, Board board, float bottom)
+    {
+        var desk = canvas.Owner.AddRect("Desk", Placement.AcrossBottom(bottom, DeskHeight, Theme.Margin));
+        ShowOn(desk, AnimDirection.down, board);
 
         var creator = canvas.Owner.Add(new LineCreator
         {
@@ -37,17 +55,7 @@ internal static class DrawingBoard
         creator.undoButton = AddTool(desk, "undo", Skin.Blue, column: 0).Calls(creator.Undo).button;
         creator.trashButton = AddTool(desk, "clear", Skin.Red, column: 1).Calls(creator.ResetLine).button;
         AddPrompts(desk, creator);
-
-        var corner = Placement.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, Theme.SmallButton, Theme.SmallButton);
-        var exit = canvas.Owner.AddRect("Exit", corner);
-        exit.AddButton("back", Placement.Fill(), Skin.Red).WithIcon("exit").Calls(LiveOpsManager.Instance.DisableLiveOps).AnswersBackKey();
-        ShowOn(exit, AnimDirection.left, Board.liveOps_playMenu, Board.gamePlay);
-
-        // Below the mission's heading, over the sky of the course, while the board comes back after a miss.
-        var missed = canvas.Owner.AddRect("Missed", Placement.AcrossTop(300, 120, Theme.Margin));
-        missed.AddLabel("try_again", Placement.Fill(), TextLook.Loud(88).In(Theme.Gold));
-        canvas.Owner.Add(new MissNotice { words = missed.AddWaitingSlide(AnimDirection.left) });
-        AddHoldPrompt(canvas);
+        return creator;
     }
 
     /// <summary>Low over the road, clear of the distance counter and the target's arrow above and of the speedometer below.</summary>

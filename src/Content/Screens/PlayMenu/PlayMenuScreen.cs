@@ -31,16 +31,20 @@ public static class PlayMenuScreen
         return button;
     }
 
-    public static BoardAnim Build(SceneObject canvas, CarParameterManager upgrades, NewCarCounterManager garage)
+    /// <param name="pressOpens">The board that a press anywhere opens, in a game where a run is prepared there; none starts the run.</param>
+    /// <param name="hasEvent">Whether the live-ops event has a tile.</param>
+    public static BoardAnim Build(
+        SceneObject canvas, CarParameterManager upgrades, NewCarCounterManager garage, Board? pressOpens = null, bool hasEvent = true)
     {
         var board = canvas.AddBoard("Play menu");
         board.cacheBonusTypes = [GlimPluginsBinding.BonusType.upgrade_engine];
-        AddTapToPlay(board);
+        AddTapToPlay(board, pressOpens);
         AddCorner(board);
         AddGarage(board.Controls(board.Owner.AddRect("Garage", TilePlace(Anchor.TopLeft, 0)), AnimDirection.left), garage);
         MysteryBoxTile.Build(board, board.Controls(board.Owner.AddRect("Mystery box", TilePlace(Anchor.TopLeft, 1)), AnimDirection.left));
         AddLevels(board, board.Controls(board.Owner.AddRect("Levels", TilePlace(Anchor.TopRight, 0)), AnimDirection.right));
-        EventTile.Build(board, board.Controls(board.Owner.AddRect("Event", TilePlace(Anchor.TopRight, 1)), AnimDirection.right));
+        if (hasEvent)
+            EventTile.Build(board, board.Controls(board.Owner.AddRect("Event", TilePlace(Anchor.TopRight, 1)), AnimDirection.right));
         UpgradeCards.Build(board, upgrades);
         PromoSquare.Build(board);
         ExtremeSwitch.Build(board);
@@ -52,7 +56,7 @@ public static class PlayMenuScreen
     {
         var board = canvas.AddBoard("Play menu");
         board.cacheBonusTypes = [GlimPluginsBinding.BonusType.upgrade_engine, GlimPluginsBinding.BonusType.upgrade_bonus];
-        AddTapToPlay(board);
+        AddTapToPlay(board, pressOpens: null);
         AddCorner(board);
         if (garage is not null)
         {
@@ -69,9 +73,10 @@ public static class PlayMenuScreen
     internal static void Breathe(this SceneObject owner, float scale) =>
         owner.Add(new ScaleButton { animCurve = Curve.Eased((0, 1), (0.6f, scale), (1.2f, 1)), curveDuration = 1.2f });
 
-    private static void AddTapToPlay(BoardAnim board)
+    private static void AddTapToPlay(BoardAnim board, Board? pressOpens)
     {
-        var area = board.Owner.AddTapArea("play", Placement.Fill()).Owner;
+        var tapArea = board.Owner.AddTapArea("play", Placement.Fill());
+        var area = tapArea.Owner;
         board.boardObjects = [area];
 
         // On the pad between the tiles, where it hides neither the vehicle nor the target, and two gaps clear of the tiles even when
@@ -80,7 +85,10 @@ public static class PlayMenuScreen
         var invitation = board.Slides(board.Owner.AddRect("Invitation", place), AnimDirection.up)
             .AddLabel("tap_to_play", Placement.Fill(), TextLook.Loud(64)).Owner;
         invitation.Breathe(1.05f);
-        area.Add(new TapToPlay { invitation = invitation });
+        if (pressOpens is { } next)
+            tapArea.Clicked.Wire(area.Add(new GameStateChanger { boardToChange = next }).ChangeState);
+        else
+            area.Add(new TapToPlay { invitation = invitation });
     }
 
     /// <summary>The settings button and the level's number, in the top right-hand corner.</summary>
