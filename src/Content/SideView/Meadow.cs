@@ -30,7 +30,7 @@ public sealed class Meadow : SideLevel
             Backdrops.Row(bales, 22, 5, 12, Ground, seed: 3, from: 40, to: FinishDistance + 60),
         ];
 
-        float Ground(float x) => SideCourse.TrackHeight(this, x);
+        float Ground(float x) => SideCourse.DryHeight(this, x);
     }
 
     protected internal override Shape Horizon()
@@ -48,7 +48,9 @@ public sealed class Meadow : SideLevel
     protected override void Furnish(SideCourse course)
     {
         SideProps.Crates(course, x: 70, rows: 3);
-        SideProps.Fence(course, x: 120);
+        SideFeatures.Boards(course, x: 100, count: 5, 0xF4F7FB);
+        SideProps.Fence(course, x: 140);
         SideProps.Crates(course, x: 175, rows: 2);
+        SideFeatures.BrickWall(course, x: FinishDistance + 22, rows: 5, columns: 3, 0xC8503A);
     }
 }

@@ -38,7 +38,7 @@ public sealed class Mesa : SideLevel
             Backdrops.Row(rocks, 11, 4, 8, Ground, seed: 6, from: 30, to: FinishDistance + 80),
         ];
 
-        float Ground(float x) => SideCourse.TrackHeight(this, x);
+        float Ground(float x) => SideCourse.DryHeight(this, x);
     }
 
     protected internal override Shape Horizon()
@@ -57,8 +57,10 @@ public sealed class Mesa : SideLevel
     {
         SideProps.Crates(course, x: 95, rows: 2);
         SideProps.Barrels(course, x: 160);
-        SideProps.Crates(course, x: 250, rows: 3);
-        SideProps.Fence(course, x: 290);
+        SideFeatures.WoodenFrame(course, x: 220, storeys: 1, width: 5, 0x9A5A30);
+        SideProps.Crates(course, x: 260, rows: 3);
+        SideFeatures.Lift(course, x: FinishDistance - 22, rise: 4);
+        SideFeatures.WoodenFrame(course, x: FinishDistance + 22, storeys: 2, width: 4, 0x7A4A2A);
     }
 
     private static Shape Cactus(int seed)

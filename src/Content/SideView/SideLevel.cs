@@ -18,6 +18,9 @@ public abstract class SideLevel
     /// <summary>Where the flag stands.</summary>
     public abstract float FinishDistance { get; }
 
+    /// <summary>Heights up the flag's pole of its three stars, in metres above its foot.</summary>
+    public virtual float[] StarHeights => [2.5f, 6, 10];
+
     public abstract SidePalette Palette { get; }
 
     protected abstract Weather Weather { get; }
