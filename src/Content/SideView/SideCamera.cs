@@ -17,11 +17,11 @@ internal static class SideCamera
             // Close enough at the top of the hill that the car fills a good part of the screen; it draws back with speed, and a
             // little more in the air, where the player wants to see the landing coming.
             cameraDistance0 = new(3, 4, -22),
-            cameraDistance1 = new(5, 6, -44),
+            cameraDistance1 = new(5, 6, -40),
             useCameraDistanceAfterJump = true,
             cameraDistance0AfterJump = new(4, 4.5f, -26),
-            cameraDistance1AfterJump = new(6, 6.5f, -50),
-            camDistanceSensitivity = 0.03f,
+            cameraDistance1AfterJump = new(6, 6.5f, -44),
+            camDistanceSensitivity = 0.022f,
             maxDeltaSpeedMagnitude = 5,
         });
 

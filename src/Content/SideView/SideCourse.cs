@@ -28,7 +28,8 @@ public sealed class SideCourse
     public const float GroundFront = -8;
     public const float GroundBack = 24;
     private const float DeckWidth = 4.4f;
-    private const float TriggerHeight = 40;
+    /// <summary>Tall enough that no car, however fast, flies over the finish.</summary>
+    private const float TriggerHeight = 1200;
 
     private readonly SideLevel level;
 
@@ -138,12 +139,29 @@ public sealed class SideCourse
             Extrude(groundBody, Deep, palette.Earth).Mottled(0.03f, 5).At(0, 0, Middle),
             Cap([.. ground[3..^1]], palette.Grass, 0.8f, Deep + 0.3f).At(0, 0, Middle),
             Box(PondEnd, WaterLevel - PondFloor, Deep - 0.4f, palette.Water).At(PondEnd / 2, (WaterLevel + PondFloor) / 2, Middle),
+            Bank(palette),
             Deck(hill, palette),
             Strata([.. ground[3..^1]], palette, GroundFront, seed: 1),
             Strata(hill, palette, -DeckWidth / 2, seed: 2),
             Stones([.. ground[3..^1]], palette, GroundFront, seed: 3),
             Stones(hill, palette, -DeckWidth / 2, seed: 4),
             Cliff(ground[^2], palette),
+        ];
+    }
+
+    /// <summary>The near shore of the pond, so that the water is seen over a bank and not cut open.</summary>
+    private const float ReliefAtBank = 0.5f;
+
+    private static Shape Bank(SidePalette palette)
+    {
+        const float Width = 3;
+        var top = WaterLevel + 0.5f;
+        Vector2[] shore = [new(-0.5f, LipHeight - 1), new(4, top), new(PondEnd - 4, top), new(PondEnd + 0.5f, ReliefAtBank), new(PondEnd + 0.5f, Bottom), new(-0.5f, Bottom)];
+        return
+        [
+            Extrude(shore, Width, palette.Earth).Mottled(0.03f, 7).At(0, 0, GroundFront + Width / 2),
+            Cap(shore[..4], palette.Grass, 0.6f, Width + 0.2f).At(0, 0, GroundFront + Width / 2),
+            Shapes.Each(7, i => Landforms.Rock(0.5f + i % 3 * 0.2f, palette.Rock, i).At(3 + i * 3.2f, top - 0.1f, GroundFront + Width + 0.2f)),
         ];
     }
 
