@@ -5,7 +5,7 @@ public sealed class Meadow : SideLevel
 {
     public override int PrefsId => 101;
 
-    public override float FinishDistance => 230;
+    public override float FinishDistance => 250;
 
     public override SidePalette Palette { get; } =
         new(Grass: 0x6FC246, Earth: 0x9A6A42, Rock: 0x8C8C94, Leaves: 0x3F9E3A, NearHills: 0x5DB548, FarHills: 0x7FB8A0,
@@ -13,6 +13,8 @@ public sealed class Meadow : SideLevel
 
     public override float[] Relief { get; } =
         [1, 1.5f, 2, 2.2f, 1.8f, 1.2f, 1, 1.5f, 2.5f, 3, 2.5f, 1.5f, 1, 1, 1.5f, 2, 2.5f, 2, 1.5f, 1, 0.5f, 0.5f, 1, 1.5f, 2, 2, 1.5f, 1, 1, 1, 1, 1, 1];
+
+    protected override int PredefinedEngineLevel => 0;
 
     protected override Weather Weather =>
         new() { Sky = new() { Zenith = Colour.Hex(0x2F86F0), Horizon = Colour.Hex(0xC6E9FF), CloudCover = 0.4f }, FogStart = 250, FogEnd = 1400 };

@@ -15,8 +15,10 @@ public sealed class Moonbase : SideLevel
         { Water = Paint.Glass(0xB8E8FF), Deck = 0xF4F7FB, Trestle = 0x3A3E48 };
 
     public override float[] Relief { get; } =
-        [0.5f, 1, 2, 3, 3, 2, 1, 0.5f, 1, 2.5f, 4, 4, 2.5f, 1, 0.5f, 1, 2, 3.5f, 4.5f, 4, 2.5f, 1, 0.5f, 0.5f, 1.5f, 3, 4.5f, 5.5f, 4,
+        [0.5f, 0.5f, 0.5f, 1, 1.5f, 1.5f, 1, 0.5f, 1, 2.5f, 4, 4, 2.5f, 1, 0.5f, 1, 2, 3.5f, 4.5f, 4, 2.5f, 1, 0.5f, 0.5f, 1.5f, 3, 4.5f, 5.5f, 4,
             2.5f, 1.5f, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1];
+
+    protected override int PredefinedEngineLevel => 8;
 
     protected override Weather Weather => new()
     {

@@ -15,8 +15,10 @@ public sealed class Orchard : SideLevel
         { Deck = 0xE8C27A, Trestle = 0x7A3A22 };
 
     public override float[] Relief { get; } =
-        [1, 1.5f, 2.5f, 3, 2.5f, 1.5f, 1, 1, 1.5f, 2.5f, 3.5f, 4, 3, 2, 1, 1, 2, 3, 3.5f, 3, 2, 1.5f, 1, 1, 2, 3, 4, 5, 3, 1.5f, 1, 1, 1, 1,
+        [1, 1.5f, 2.5f, 3, 2.5f, 1.5f, 1, 1, 1.5f, 2.5f, 3.5f, 4, 3, 2, 1, 1, 1.5f, 2, 2.5f, 2, 1.5f, 1, 1, 1, 2, 3, 4, 5, 3, 1.5f, 1, 1, 1, 1,
             1, 1, 1, 1, 1, 1, 1, 1];
+
+    protected override int PredefinedEngineLevel => 6;
 
     protected override Weather Weather => new()
     {

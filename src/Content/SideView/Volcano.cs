@@ -15,8 +15,10 @@ public sealed class Volcano : SideLevel
         { Water = Paint.Glass(0x6ADCC8), Deck = 0xE8E0D0, Trestle = 0x2A2224 };
 
     public override float[] Relief { get; } =
-        [0.5f, 1, 2, 3.5f, 4, 3, 1.5f, 0.5f, 0.5f, 1.5f, 3, 4.5f, 5, 4, 2, 1, 0.5f, 1, 2.5f, 4, 5.5f, 5, 3, 1.5f, 1, 1, 1.5f, 2.5f, 3.5f,
+        [0.5f, 0.5f, 0.5f, 1, 1.5f, 1.5f, 1, 0.5f, 0.5f, 1.5f, 3, 4.5f, 5, 4, 2, 1, 0.5f, 1, 2.5f, 4, 5.5f, 5, 3, 1.5f, 1, 1, 1.5f, 2.5f, 3.5f,
             4.5f, 3, 1.5f, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1];
+
+    protected override int PredefinedEngineLevel => 6;
 
     protected override Weather Weather => new()
     {

@@ -2,10 +2,16 @@ namespace Vaulters.Playtest.Players;
 
 /// <summary>
 /// Drives the side-view car with the pointer: holds down the ramp, and in the air holds or lets go to keep the car level, as a
-/// player who watches its nose would. On the ground it drives on while the car moves, and lets go once it has come to rest.
+/// player who watches its nose would, a moment late each time, as a person reacts. On the ground it drives on while the car moves,
+/// and lets go once it has come to rest.
 /// </summary>
 internal sealed class SidePilot(Tester tester, DrivingStyle style)
 {
+    private readonly SeededDice dice = new(tester.Options.Seed ?? 0);
+    private bool wish;
+    private float wishSince;
+    private float reaction;
+
     /// <summary>Degrees of nose-up beyond which it lets go in the air, and of nose-down beyond which it holds.</summary>
     private const float LevelEnough = 8;
 
@@ -57,8 +63,15 @@ internal sealed class SidePilot(Tester tester, DrivingStyle style)
         return nose < LevelEnough;
     }
 
+    /// <summary>Changes the touch only once the player has had time to see that it should change.</summary>
     private void Touch(bool held)
     {
+        if (held != wish)
+            (wish, wishSince, reaction) = (held, Time.Real, dice.Range(0.12f, 0.35f));
+        if (Time.Real - wishSince < reaction)
+            return;
+
+
         if (held && !tester.IsHolding)
             tester.Hold();
         else if (!held && tester.IsHolding)
