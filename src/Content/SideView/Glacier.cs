@@ -5,7 +5,7 @@ public sealed class Glacier : SideLevel
 {
     public override int PrefsId => 105;
 
-    public override float FinishDistance => 360;
+    public override float FinishDistance => 420;
 
     public override float[] StarHeights => [3, 7, 11];
 

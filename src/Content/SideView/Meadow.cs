@@ -5,7 +5,7 @@ public sealed class Meadow : SideLevel
 {
     public override int PrefsId => 101;
 
-    public override float FinishDistance => 250;
+    public override float FinishDistance => 280;
 
     public override SidePalette Palette { get; } =
         new(Grass: 0x6FC246, Earth: 0x9A6A42, Rock: 0x8C8C94, Leaves: 0x3F9E3A, NearHills: 0x5DB548, FarHills: 0x7FB8A0,

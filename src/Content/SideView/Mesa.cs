@@ -57,7 +57,7 @@ public sealed class Mesa : SideLevel
     {
         SideProps.Crates(course, x: 95, rows: 2);
         SideProps.Barrels(course, x: 160);
-        SideFeatures.WoodenFrame(course, x: 220, storeys: 1, width: 5, 0x9A5A30);
+        SideFeatures.Boards(course, x: 220, count: 5, 0xF2D08A);
         SideProps.Crates(course, x: 260, rows: 3);
         SideFeatures.Lift(course, x: FinishDistance - 22, rise: 4);
         SideFeatures.WoodenFrame(course, x: FinishDistance + 22, storeys: 2, width: 4, 0x7A4A2A);

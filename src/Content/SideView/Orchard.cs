@@ -60,7 +60,7 @@ public sealed class Orchard : SideLevel
         SideFeatures.Boards(course, x: 70, count: 6, 0xF4F7FB);
         SideFeatures.BrickWall(course, x: 125, rows: 5, columns: 3, 0xB84A32);
         SideProps.Barrels(course, x: 190);
-        SideFeatures.WoodenFrame(course, x: 250, storeys: 1, width: 5, 0xA0602E);
+        SideFeatures.Boards(course, x: 250, count: 6, 0xC84A2A);
         SideFeatures.WoodenFrame(course, x: FinishDistance + 22, storeys: 3, width: 5, 0xB84A32);
     }
 

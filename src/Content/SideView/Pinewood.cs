@@ -56,7 +56,7 @@ public sealed class Pinewood : SideLevel
     {
         SideFeatures.Boards(course, x: 60, count: 6, 0xB07A48);
         SideProps.Crates(course, x: 110, rows: 3);
-        SideFeatures.WoodenFrame(course, x: 160, storeys: 1, width: 5, 0x9A6A3A);
+        SideProps.Barrels(course, x: 160);
         SideFeatures.Boards(course, x: 205, count: 5, 0xC88A50);
         SideFeatures.WoodenFrame(course, x: FinishDistance + 22, storeys: 3, width: 4, 0x8A5A30);
     }

@@ -5,7 +5,7 @@ public sealed class Quarry : SideLevel
 {
     public override int PrefsId => 107;
 
-    public override float FinishDistance => 360;
+    public override float FinishDistance => 430;
 
     public override float[] StarHeights => [3.5f, 7.5f, 11.5f];
 

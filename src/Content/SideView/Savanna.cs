@@ -61,7 +61,7 @@ public sealed class Savanna : SideLevel
         SideFeatures.Boards(course, x: 75, count: 6, 0xC88A50);
         SideProps.Crates(course, x: 130, rows: 3);
         SideFeatures.Meteors(course, x: 180, count: 5, seed: 3);
-        SideFeatures.WoodenFrame(course, x: 245, storeys: 1, width: 6, 0x9A6A3A);
+        SideFeatures.BrickWall(course, x: 245, rows: 4, columns: 3, 0xB0663A);
         SideFeatures.Glider(course, x: 310, height: 9, travel: 26, speed: 0.9f, Paint.Lacquer(0x2FB0A0));
         SideFeatures.WoodenFrame(course, x: FinishDistance + 24, storeys: 4, width: 4, 0x8A5A30);
     }

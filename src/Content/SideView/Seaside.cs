@@ -5,7 +5,7 @@ public sealed class Seaside : SideLevel
 {
     public override int PrefsId => 104;
 
-    public override float FinishDistance => 340;
+    public override float FinishDistance => 400;
 
     public override float[] StarHeights => [3, 7, 11];
 

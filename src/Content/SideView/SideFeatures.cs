@@ -78,13 +78,15 @@ internal static class SideFeatures
         var storm = course.Place(new SceneObject("Meteor storm"), x);
         for (var i = 0; i < count; i++)
         {
-            var rock = storm.Child($"Meteor {i}", new(30 + i * 9 + dice.Range(-3, 3), 38 + dice.Range(0, 14), 0));
+            // Far enough ahead that most come down before the car arrives and lie in its way, some on top of it.
+            var rock = storm.Child($"Meteor {i}", new(70 + i * 11 + dice.Range(-4, 4), 30 + dice.Range(0, 14), 0));
             rock.Show($"Side meteor {i % 3}", () => Meteor(i % 3));
             rock.Add(new Body2D());
             rock.Add(new CircleCollider2D { Radius = 0.45f });
         }
 
-        var rain = storm.Add<MeteorStorm>();
+        // Lighter and smaller than rocks of their look would be, so that a hit throws the car about without always ending the run.
+        var rain = storm.Add(new MeteorStorm { meteorSizeValues = new(1.2f, 2.6f), meteorMassValues = new(15, 45) });
         var zone = storm.Child("Trigger", new(0, 20, 0));
         zone.Add(new BoxCollider2D { Size = new(2, 60), IsTrigger = true });
         zone.Add<ZoneTrigger2D>().OnEnter.Wire(rain.StartRain);
