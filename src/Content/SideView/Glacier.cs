@@ -5,7 +5,7 @@ public sealed class Glacier : SideLevel
 {
     public override int PrefsId => 105;
 
-    public override float FinishDistance => 420;
+    public override float FinishDistance => 520;
 
     public override float[] StarHeights => [3, 7, 11];
 
@@ -16,7 +16,7 @@ public sealed class Glacier : SideLevel
 
     public override float[] Relief { get; } =
         [0.5f, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2.5f, 4, 4.5f, 3.5f, 2, 1, 1, 1.5f, 2.5f, 3.5f, 4, 3, 2, 1, 1, 1.5f, 2, 2, 1.5f, 1, 1, 1, 1,
-            1, 1, 1, 1, 1, 1, 1, 1, 1];
+            1, 1, 1, 1, 1, 1, 1, 1, 1, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2, 2.5f, 1.5f, 1, 0.5f, 1, 1.5f, 1, 1];
 
     protected override Weather Weather => new()
     {

@@ -5,14 +5,14 @@ public sealed class Meadow : SideLevel
 {
     public override int PrefsId => 101;
 
-    public override float FinishDistance => 280;
+    public override float FinishDistance => 380;
 
     public override SidePalette Palette { get; } =
         new(Grass: 0x6FC246, Earth: 0x9A6A42, Rock: 0x8C8C94, Leaves: 0x3F9E3A, NearHills: 0x5DB548, FarHills: 0x7FB8A0,
             Mountains: 0x7C9CC8);
 
     public override float[] Relief { get; } =
-        [1, 1.5f, 2, 2.2f, 1.8f, 1.2f, 1, 1.5f, 2.5f, 3, 2.5f, 1.5f, 1, 1, 1.5f, 2, 2.5f, 2, 1.5f, 1, 0.5f, 0.5f, 1, 1.5f, 2, 2, 1.5f, 1, 1, 1, 1, 1, 1];
+        [1, 1.5f, 2, 2.2f, 1.8f, 1.2f, 1, 2.5f, 4.5f, 6, 4.5f, 2, 1, 1, 1.5f, 2, 2.5f, 2, 1.5f, 1, 0.5f, 0.5f, 1, 1.5f, 2, 2, 1.5f, 1, 1, 1, 1, 1, 1, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2, 2.5f, 1.5f, 1, 0.5f, 1, 1.5f, 1, 1];
 
     protected override int PredefinedEngineLevel => 0;
 

@@ -5,7 +5,7 @@ public sealed class Orchard : SideLevel
 {
     public override int PrefsId => 106;
 
-    public override float FinishDistance => 340;
+    public override float FinishDistance => 560;
 
     public override float[] StarHeights => [3, 7, 11];
 
@@ -16,9 +16,9 @@ public sealed class Orchard : SideLevel
 
     public override float[] Relief { get; } =
         [1, 1.5f, 2.5f, 3, 2.5f, 1.5f, 1, 1, 1.5f, 2.5f, 3.5f, 4, 3, 2, 1, 1, 1.5f, 2, 2.5f, 2, 1.5f, 1, 1, 1, 2, 3, 4, 5, 3, 1.5f, 1, 1, 1, 1,
-            1, 1, 1, 1, 1, 1, 1, 1];
+            1, 1, 1, 1, 1, 1, 1, 1, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2, 2.5f, 1.5f, 1, 0.5f, 1, 1.5f, 1, 1];
 
-    protected override int PredefinedEngineLevel => 6;
+    protected override int PredefinedEngineLevel => 2;
 
     protected override Weather Weather => new()
     {

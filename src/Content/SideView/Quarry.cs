@@ -5,7 +5,7 @@ public sealed class Quarry : SideLevel
 {
     public override int PrefsId => 107;
 
-    public override float FinishDistance => 430;
+    public override float FinishDistance => 600;
 
     public override float[] StarHeights => [3.5f, 7.5f, 11.5f];
 
@@ -16,7 +16,9 @@ public sealed class Quarry : SideLevel
 
     public override float[] Relief { get; } =
         [0, 0.5f, 1, 2, 3, 3, 2, 1, 0.5f, 1, 2.5f, 4, 5, 4, 2.5f, 1, 0.5f, 0.5f, 1.5f, 3, 4, 3.5f, 2, 1, 1, 2, 3, 3, 2, 1, 0.5f, 0.5f, 0.5f,
-            0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f];
+            0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2, 2.5f, 1.5f, 1, 0.5f, 1, 1.5f, 1, 1];
+
+    protected override int PredefinedEngineLevel => 0;
 
     protected override Weather Weather => new()
     {

@@ -5,7 +5,7 @@ public sealed class Seaside : SideLevel
 {
     public override int PrefsId => 104;
 
-    public override float FinishDistance => 400;
+    public override float FinishDistance => 600;
 
     public override float[] StarHeights => [3, 7, 11];
 
@@ -16,7 +16,9 @@ public sealed class Seaside : SideLevel
 
     public override float[] Relief { get; } =
         [0, 0.5f, 1.5f, 2, 1.5f, 0.5f, 0, 0.5f, 1.5f, 3, 3.5f, 2.5f, 1, 0.5f, 0.5f, 1, 2, 2.5f, 2, 1, 0.5f, 0.5f, 1.5f, 3, 4.5f, 5, 2.5f, 1,
-            0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f];
+            0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2, 2.5f, 1.5f, 1, 0.5f, 1, 1.5f, 1, 1];
+
+    protected override int PredefinedEngineLevel => 0;
 
     protected override Weather Weather => new()
     {

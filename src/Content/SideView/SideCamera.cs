@@ -16,11 +16,11 @@ internal static class SideCamera
             maxBounds = new(2000, 400),
             // Close enough at the top of the hill that the car fills a good part of the screen; it draws back with speed, and a
             // little more in the air, where the player wants to see the landing coming.
-            cameraDistance0 = new(3, 4, -22),
-            cameraDistance1 = new(5, 6, -40),
+            cameraDistance0 = new(1.5f, 4, -22),
+            cameraDistance1 = new(2.5f, 6, -40),
             useCameraDistanceAfterJump = true,
-            cameraDistance0AfterJump = new(4, 4.5f, -26),
-            cameraDistance1AfterJump = new(6, 6.5f, -44),
+            cameraDistance0AfterJump = new(2, 4.5f, -26),
+            cameraDistance1AfterJump = new(3, 6.5f, -44),
             camDistanceSensitivity = 0.022f,
             maxDeltaSpeedMagnitude = 5,
         });

@@ -10,6 +10,7 @@ internal static class SideFeatures
 {
     private const float PadWidth = 8;
     private const float PadDepth = 4;
+    private const float PadLean = 0.9f;
     private const float BrickWidth = 0.9f;
     private const float BrickHeight = 0.45f;
     private const float BrickMass = 2.5f;
@@ -20,7 +21,7 @@ internal static class SideFeatures
     /// A pad on a post that rises and sinks on its own, in a zone where the car may stop or roll over: met on the way up, it throws the
     /// car high at whatever is ahead. Its lamps light while the car is in the zone and flash when it would have ended the run.
     /// </summary>
-    public static void Lift(SideCourse course, float x, float rise = 4, float period = 3)
+    public static void Lift(SideCourse course, float x, float rise = 4, float period = 4)
     {
         var root = course.Place(new SceneObject("Lift"), x);
         root.Show("Side lift pit", LiftFrame);
@@ -28,19 +29,22 @@ internal static class SideFeatures
         pad.Layer = Layers.Named(CarController.GroundLayerName);
         pad.Show("Side lift pad", LiftPad);
         pad.Add(new Body2D { IsKinematic = true });
-        pad.Add(new PolygonCollider2D { Points = [new(-PadWidth / 2 - 1.5f, -0.3f), new(-PadWidth / 2, 0), new(PadWidth / 2, 0), new(PadWidth / 2, -0.6f)] });
+        pad.Add(new PolygonCollider2D { Points = PadOutline });
         pad.Add(new AnimatedObject
         {
             showOnEnableDisable = true, loop = true, usePosition = true, animDuration = period,
-            yPositionCurveAdd = Curve.Eased((0, 0), (period * 0.6f, rise), (period, 0)),
+            // Down for nearly half the time, so that a car can drive over it, then up in a rush that throws whatever stands on it.
+            yPositionCurveAdd = Curve.Eased((0, 0), (period * 0.45f, 0), (period * 0.7f, rise), (period, 0)),
         });
         var carrier = pad.Child("Carrier", new(0, 1.5f, 0));
         carrier.Add(new BoxCollider2D { Size = new(PadWidth, 3), IsTrigger = true });
         carrier.Add(new ElevatorScript { targetTransPosY = pad.Transform });
 
-        var zone = root.Child("Zone", new(0, rise / 2 + 2, 0));
-        zone.Add(new BoxCollider2D { Size = new(PadWidth + 4, rise + 6), IsTrigger = true });
-        zone.Add(new ZoneTrigger2D { ignoreGameOverVelocity = true, ignoreGameOverUpsideDown = true });
+        // The zone rides on the pad and is narrower than it, so that only a car on the pad is spared; the pad leans forward, so that
+        // a car that stops on it rolls off by itself.
+        var zone = pad.Child("Zone", new(0, 1.5f, 0));
+        zone.Add(new BoxCollider2D { Size = new(PadWidth - 1, 3), IsTrigger = true });
+        zone.Add(new ZoneTrigger2D { ignoreGameOverVelocity = true });
         var anims = new List<AnimatedObject>();
         for (var side = -1; side <= 1; side += 2)
         {
@@ -55,7 +59,7 @@ internal static class SideFeatures
 
         root.Add(new IgnoreGameOverAnim
         {
-            animOnEnterIgnoreGameOverVelocity = true, animOnTryGameOverVelocity = true, animOnTryGameOverUpsideDown = true, anims = anims,
+            animOnEnterIgnoreGameOverVelocity = true, animOnTryGameOverVelocity = true, anims = anims,
         });
     }
 
@@ -158,11 +162,15 @@ internal static class SideFeatures
         Box(0.6f, 0.3f, 0.6f, Paint.Matte(0x2A2E38)).At(PadWidth / 2 + 0.8f, 3.4f, 1.6f).Mirrored(),
     ];
 
+    private static readonly Vector2[] PadOutline =
+        [new(-PadWidth / 2 - 2.5f, -0.3f), new(-PadWidth / 2, 0), new(PadWidth / 2, -PadLean), new(PadWidth / 2, -PadLean - 0.6f)];
+
     private static Shape LiftPad() =>
     [
-        Extrude([new(-PadWidth / 2 - 1.5f, -0.3f), new(-PadWidth / 2, 0), new(PadWidth / 2, 0), new(PadWidth / 2, -0.6f), new(-PadWidth / 2, -0.6f)],
-            PadDepth, Paint.Lacquer(0x3A7BD5), bevel: 0.05f),
-        Shapes.Each(5, i => Box(0.6f, 0.05f, PadDepth + 0.02f, i % 2 == 0 ? 0xFFD02Bu : 0x20242Eu).At(-PadWidth / 2 + 0.8f + i * 1.6f, 0.01f, 0)),
+        Extrude([.. PadOutline, new(-PadWidth / 2, -0.6f)], PadDepth, Paint.Lacquer(0x3A7BD5), bevel: 0.05f),
+        Shapes.Each(5, i => Box(0.6f, 0.05f, PadDepth + 0.02f, i % 2 == 0 ? 0xFFD02Bu : 0x20242Eu)
+            .Turned(0, 0, -MathF.Atan2(PadLean, PadWidth) * Scalar.RadiansToDegrees)
+            .At(-PadWidth / 2 + 0.8f + i * 1.6f, 0.01f - PadLean * (0.8f + i * 1.6f) / PadWidth, 0)),
         Box(1.2f, 20, 1.2f, Paint.Matte(0x5A6072)).At(0, -10.6f, 0),
     ];
 

@@ -7,10 +7,14 @@ namespace Vaulters.Playtest.Players;
 /// </summary>
 internal sealed class SidePilot(Tester tester, DrivingStyle style)
 {
+    /// <summary>Seconds of lying still after which anyone would let go.</summary>
+    private const float LyingStill = 1;
+
     private readonly SeededDice dice = new(tester.Options.Seed ?? 0);
     private bool wish;
     private float wishSince;
     private float reaction;
+    private float stillSince;
 
     /// <summary>Degrees of nose-up beyond which it lets go in the air, and of nose-down beyond which it holds.</summary>
     private const float LevelEnough = 8;
@@ -25,6 +29,7 @@ internal sealed class SidePilot(Tester tester, DrivingStyle style)
     public RunReport Drive()
     {
         var began = Time.Real;
+        stillSince = began;
         if (IsRunOver)
             tester.Press("play");
         else
@@ -36,17 +41,21 @@ internal sealed class SidePilot(Tester tester, DrivingStyle style)
 
         while (!IsRunOver && Time.Real - began < Pilot.LongestRun)
         {
+            stillSince = Car.carRigid.Velocity.Length() < CrawlingSpeed ? stillSince : Time.Real;
             Touch(style switch
             {
                 DrivingStyle.Hold => true,
                 DrivingStyle.Coast => false,
-                _ => WantsToHold(Car),
+                // A car that lies still on its side is plainly not flying, whatever its wheels touch.
+                _ => Time.Real - stillSince < LyingStill && WantsToHold(Car),
             });
             tester.Step();
         }
 
         if (!IsRunOver)
-            throw new StepFailedException($"The run did not end within {Pilot.LongestRun} s.");
+            throw new StepFailedException($"The run did not end within {Pilot.LongestRun} s: the car is at {Car.MyPosition}, going "
+                + $"{Car.carRigid.Velocity}, turned {Car.carRigid.Rotation:0}, with the stop rule {(CarController.IgnoreGameOverVelocity ? "off" : "on")}"
+                + $" and the roof rule {(CarController.IgnoreGameOverUpsideDown ? "off" : "on")}.");
         tester.Release();
         var end = Car.MyPosition;
         return new(LevelSelectController.CurrentLevelIndex, FinishTrigger.IsDone, MathF.Round(Time.Real - began, 1), 0,

@@ -78,12 +78,12 @@ internal static class ResultScreen
     private static void AddFlagStars(SceneObject distance, ResultScreenManager page)
     {
         const int Count = 3;
-        const float Size = 84;
+        const float Size = 60;
         List<SceneObject> lit = [];
         List<AnimatedObject> pops = [];
         for (var i = 0; i < Count; i++)
         {
-            var place = Placement.At(Anchor.TopRight, -(Count - 1 - i) * (Size + 8), -36, Size, Size);
+            var place = Placement.At(Anchor.TopRight, -(Count - 1 - i) * (Size + 6), -54, Size, Size);
             var socket = distance.AddIcon("star", place, Colour.Hex(0x8A93A6)).Owner;
             var star = socket.AddIcon("star", Placement.Fill()).Owner;
             star.SetActive(false);
