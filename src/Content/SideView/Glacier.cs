@@ -7,6 +7,8 @@ public sealed class Glacier : SideLevel
 
     public override float FinishDistance => 520;
 
+    public override float PondLength => 55;
+
     public override float[] StarHeights => [3, 7, 11];
 
     public override SidePalette Palette { get; } =
@@ -17,6 +19,8 @@ public sealed class Glacier : SideLevel
     public override float[] Relief { get; } =
         [0.5f, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2.5f, 4, 4.5f, 3.5f, 2, 1, 1, 1.5f, 2.5f, 3.5f, 4, 3, 2, 1, 1, 1.5f, 2, 2, 1.5f, 1, 1, 1, 1,
             1, 1, 1, 1, 1, 1, 1, 1, 1, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2, 2.5f, 1.5f, 1, 0.5f, 1, 1.5f, 1, 1];
+
+    protected override int PredefinedEngineLevel => 0;
 
     protected override Weather Weather => new()
     {

@@ -7,6 +7,8 @@ public sealed class Meadow : SideLevel
 
     public override float FinishDistance => 380;
 
+    public override float PondLength => 45;
+
     public override SidePalette Palette { get; } =
         new(Grass: 0x6FC246, Earth: 0x9A6A42, Rock: 0x8C8C94, Leaves: 0x3F9E3A, NearHills: 0x5DB548, FarHills: 0x7FB8A0,
             Mountains: 0x7C9CC8);

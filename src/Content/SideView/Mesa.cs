@@ -7,6 +7,8 @@ public sealed class Mesa : SideLevel
 
     public override float FinishDistance => 320;
 
+    public override float PondLength => 36;
+
     public override SidePalette Palette { get; } =
         new(Grass: 0xE8B36A, Earth: 0xC0643A, Rock: 0xA0522D, Leaves: 0x6E9A3A, NearHills: 0xD9824A, FarHills: 0xC7906A,
             Mountains: 0xB48A9C)
@@ -16,7 +18,7 @@ public sealed class Mesa : SideLevel
         [0, 0.5f, 1.5f, 3, 4, 3, 1.5f, 0.5f, 0, 0.5f, 2, 4, 6, 5, 3, 1, 0, 0, 0.5f, 1.5f, 3, 3.5f, 3, 2, 1, 0.5f, 0.5f, 1, 2, 3, 3, 2.5f,
             2, 1.5f, 1, 1, 1, 1, 1, 1, 1, 1];
 
-    protected override int PredefinedEngineLevel => 6;
+    protected override int PredefinedEngineLevel => 3;
 
     protected override Weather Weather => new()
     {

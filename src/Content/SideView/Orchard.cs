@@ -7,6 +7,8 @@ public sealed class Orchard : SideLevel
 
     public override float FinishDistance => 560;
 
+    public override float PondLength => 50;
+
     public override float[] StarHeights => [3, 7, 11];
 
     public override SidePalette Palette { get; } =
@@ -18,7 +20,7 @@ public sealed class Orchard : SideLevel
         [1, 1.5f, 2.5f, 3, 2.5f, 1.5f, 1, 1, 1.5f, 2.5f, 3.5f, 4, 3, 2, 1, 1, 1.5f, 2, 2.5f, 2, 1.5f, 1, 1, 1, 2, 3, 4, 5, 3, 1.5f, 1, 1, 1, 1,
             1, 1, 1, 1, 1, 1, 1, 1, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2, 2.5f, 1.5f, 1, 0.5f, 1, 1.5f, 1, 1];
 
-    protected override int PredefinedEngineLevel => 2;
+    protected override int PredefinedEngineLevel => 0;
 
     protected override Weather Weather => new()
     {

@@ -7,6 +7,8 @@ public sealed class Pinewood : SideLevel
 
     public override float FinishDistance => 330;
 
+    public override float PondLength => 45;
+
     public override float[] StarHeights => [3, 6.5f, 10];
 
     public override SidePalette Palette { get; } =

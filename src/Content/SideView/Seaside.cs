@@ -7,6 +7,8 @@ public sealed class Seaside : SideLevel
 
     public override float FinishDistance => 600;
 
+    public override float PondLength => 50;
+
     public override float[] StarHeights => [3, 7, 11];
 
     public override SidePalette Palette { get; } =

@@ -19,7 +19,6 @@ public sealed class SideCourse
     private const float FootHeight = 4;
     private const float KickerStart = -10;
     private const float KickerRise = 2.6f;
-    private const float PondEnd = 26;
     private const float PondFloor = -2.5f;
     private const float WaterLevel = 0.4f;
     private const float RunOutBeyondFlag = 90;
@@ -60,11 +59,11 @@ public sealed class SideCourse
     public float GroundAt(float x) => TrackHeight(level, x);
 
     /// <summary>The height of dry ground at x, for scenery to stand on; not a number over the pond.</summary>
-    internal static float DryHeight(SideLevel level, float x) => x is > -3 and < PondEnd + 3 ? float.NaN : TrackHeight(level, x);
+    internal static float DryHeight(SideLevel level, float x) => x > -3 && x < level.PondLength + 3 ? float.NaN : TrackHeight(level, x);
 
     /// <inheritdoc cref="GroundAt"/>
     internal static float TrackHeight(SideLevel level, float x) =>
-        x <= 0 ? RampHeight(x) : x < PondEnd ? PondFloor : x <= level.FinishDistance + RunOutBeyondFlag ? ReliefAt(level, x) : Bottom;
+        x <= 0 ? RampHeight(x) : x < level.PondLength ? PondFloor : x <= level.FinishDistance + RunOutBeyondFlag ? ReliefAt(level, x) : Bottom;
 
     /// <summary>Stands a prop on the ground that far along, and that far towards (negative) or away from the camera.</summary>
     public SceneObject Place(SceneObject prop, float x, float z = 0, float height = 0)
@@ -98,7 +97,7 @@ public sealed class SideCourse
     private static float ReliefAt(SideLevel level, float x)
     {
         var relief = level.Relief;
-        var at = (x - PondEnd) / ReliefStep;
+        var at = (x - level.PondLength) / ReliefStep;
         var i = Math.Clamp((int)at, 0, relief.Length - 1);
         var next = Math.Min(i + 1, relief.Length - 1);
         return Scalar.Blend(relief[i], relief[next], 0.5f - 0.5f * MathF.Cos(MathF.PI * (at - i)));
@@ -115,8 +114,8 @@ public sealed class SideCourse
     private static Vector2[] GroundPath(SideLevel level)
     {
         var end = level.FinishDistance + RunOutBeyondFlag;
-        List<Vector2> path = [new(0, LipHeight), new(0.6f, PondFloor), new(PondEnd - 1, PondFloor)];
-        for (var x = PondEnd; x <= end; x += 2)
+        List<Vector2> path = [new(0, LipHeight), new(0.6f, PondFloor), new(level.PondLength - 1, PondFloor)];
+        for (var x = level.PondLength; x <= end; x += 2)
             path.Add(new(x, ReliefAt(level, x)));
         path.Add(new(end + 1, Bottom));
         return [.. path];
@@ -138,8 +137,8 @@ public sealed class SideCourse
             Cap(hill, palette.Grass, 0.7f, BehindDeck).At(0, 0, GroundBack - BehindDeck / 2),
             Extrude(groundBody, Deep, palette.Earth).Mottled(0.03f, 5).At(0, 0, Middle),
             Cap([.. ground[3..^1]], palette.Grass, 0.8f, Deep + 0.3f).At(0, 0, Middle),
-            Box(PondEnd, WaterLevel - PondFloor, Deep - 0.4f, palette.Water).At(PondEnd / 2, (WaterLevel + PondFloor) / 2, Middle),
-            Bank(palette),
+            Box(level.PondLength, WaterLevel - PondFloor, Deep - 0.4f, palette.Water).At(level.PondLength / 2, (WaterLevel + PondFloor) / 2, Middle),
+            Bank(level.PondLength, palette),
             Deck(hill, palette),
             Strata([.. ground[3..^1]], palette, GroundFront, seed: 1),
             Strata(hill, palette, -DeckWidth / 2, seed: 2),
@@ -152,16 +151,16 @@ public sealed class SideCourse
     /// <summary>The near shore of the pond, so that the water is seen over a bank and not cut open.</summary>
     private const float ReliefAtBank = 0.5f;
 
-    private static Shape Bank(SidePalette palette)
+    private static Shape Bank(float pondEnd, SidePalette palette)
     {
         const float Width = 3;
         var top = WaterLevel + 0.5f;
-        Vector2[] shore = [new(-0.5f, LipHeight - 1), new(4, top), new(PondEnd - 4, top), new(PondEnd + 0.5f, ReliefAtBank), new(PondEnd + 0.5f, Bottom), new(-0.5f, Bottom)];
+        Vector2[] shore = [new(-0.5f, LipHeight - 1), new(4, top), new(pondEnd - 4, top), new(pondEnd + 0.5f, ReliefAtBank), new(pondEnd + 0.5f, Bottom), new(-0.5f, Bottom)];
         return
         [
             Extrude(shore, Width, palette.Earth).Mottled(0.03f, 7).At(0, 0, GroundFront + Width / 2),
             Cap(shore[..4], palette.Grass, 0.6f, Width + 0.2f).At(0, 0, GroundFront + Width / 2),
-            Shapes.Each(7, i => Landforms.Rock(0.5f + i % 3 * 0.2f, palette.Rock, i).At(3 + i * 3.2f, top - 0.1f, GroundFront + Width + 0.2f)),
+            Shapes.Each((int)(pondEnd / 3.7f), i => Landforms.Rock(0.5f + i % 3 * 0.2f, palette.Rock, i).At(3 + i * 3.2f, top - 0.1f, GroundFront + Width + 0.2f)),
         ];
     }
 
@@ -273,8 +272,8 @@ public sealed class SideCourse
 
     private void AddZones()
     {
-        var pond = Root.Child("Pond", new(PondEnd / 2, WaterLevel - 5, 0));
-        pond.Add(new BoxCollider2D { Size = new(PondEnd, 10), IsTrigger = true });
+        var pond = Root.Child("Pond", new(level.PondLength / 2, WaterLevel - 5, 0));
+        pond.Add(new BoxCollider2D { Size = new(level.PondLength, 10), IsTrigger = true });
         pond.Add(new TriggerReset { playWaterSound = true });
 
         // Under the whole level, so that a car that leaves it anywhere, however fast, ends its run.

@@ -18,8 +18,8 @@ internal static class SideFeatures
     private const float BoardMass = 2;
 
     /// <summary>
-    /// A pad on a post that rises and sinks on its own, in a zone where the car may stop or roll over: met on the way up, it throws the
-    /// car high at whatever is ahead. Its lamps light while the car is in the zone and flash when it would have ended the run.
+    /// A pad on a post that rises and sinks on its own, in a zone where the car may lie on its roof: met on the way up, it throws the
+    /// car high at whatever is ahead. Its lamps light while the car is on it and flash when it would have ended the run.
     /// </summary>
     public static void Lift(SideCourse course, float x, float rise = 4, float period = 4)
     {
@@ -40,11 +40,11 @@ internal static class SideFeatures
         carrier.Add(new BoxCollider2D { Size = new(PadWidth, 3), IsTrigger = true });
         carrier.Add(new ElevatorScript { targetTransPosY = pad.Transform });
 
-        // The zone rides on the pad and is narrower than it, so that only a car on the pad is spared; the pad leans forward, so that
-        // a car that stops on it rolls off by itself.
+        // The zone rides on the pad and is narrower than it, so that only a car on the pad is spared. It spares a car thrown on its
+        // roof, which the next rise may right, but not one that has stopped: on a pad that goes nowhere it would ride for ever.
         var zone = pad.Child("Zone", new(0, 1.5f, 0));
         zone.Add(new BoxCollider2D { Size = new(PadWidth - 1, 3), IsTrigger = true });
-        zone.Add(new ZoneTrigger2D { ignoreGameOverVelocity = true });
+        zone.Add(new ZoneTrigger2D { ignoreGameOverUpsideDown = true });
         var anims = new List<AnimatedObject>();
         for (var side = -1; side <= 1; side += 2)
         {
@@ -59,7 +59,7 @@ internal static class SideFeatures
 
         root.Add(new IgnoreGameOverAnim
         {
-            animOnEnterIgnoreGameOverVelocity = true, animOnTryGameOverVelocity = true, anims = anims,
+            animOnEnterIgnoreGameOverUpsideDown = true, animOnTryGameOverUpsideDown = true, anims = anims,
         });
     }
 

@@ -7,6 +7,8 @@ public sealed class Volcano : SideLevel
 
     public override float FinishDistance => 380;
 
+    public override float PondLength => 40;
+
     public override float[] StarHeights => [3.5f, 7.5f, 11.5f];
 
     public override SidePalette Palette { get; } =
