@@ -7,7 +7,7 @@ public sealed class Glacier : SideLevel
 
     public override float FinishDistance => 520;
 
-    public override float PondLength => 55;
+    public override float PondLength => 42;
 
     public override float[] StarHeights => [3, 7, 11];
 

@@ -18,7 +18,7 @@ public sealed class Mesa : SideLevel
         [0, 0.5f, 1.5f, 3, 4, 3, 1.5f, 0.5f, 0, 0.5f, 2, 4, 6, 5, 3, 1, 0, 0, 0.5f, 1.5f, 3, 3.5f, 3, 2, 1, 0.5f, 0.5f, 1, 2, 3, 3, 2.5f,
             2, 1.5f, 1, 1, 1, 1, 1, 1, 1, 1];
 
-    protected override int PredefinedEngineLevel => 3;
+    protected override int PredefinedEngineLevel => 5;
 
     protected override Weather Weather => new()
     {
@@ -59,7 +59,7 @@ public sealed class Mesa : SideLevel
     {
         SideProps.Crates(course, x: 95, rows: 2);
         SideProps.Barrels(course, x: 160);
-        SideFeatures.Boards(course, x: 220, count: 5, 0xF2D08A);
+        SideProps.Crates(course, x: 220, rows: 2);
         SideProps.Crates(course, x: 260, rows: 3);
         SideFeatures.Lift(course, x: FinishDistance - 22, rise: 4);
         SideFeatures.WoodenFrame(course, x: FinishDistance + 22, storeys: 2, width: 4, 0x7A4A2A);

@@ -15,8 +15,9 @@ public sealed class Moonbase : SideLevel
         { Water = Paint.Glass(0xB8E8FF), Deck = 0xF4F7FB, Trestle = 0x3A3E48 };
 
     public override float[] Relief { get; } =
-        [0.5f, 0.5f, 0.5f, 1, 1.5f, 1.5f, 1, 0.5f, 1, 2.5f, 4, 4, 2.5f, 1, 0.5f, 1, 2, 3.5f, 4.5f, 4, 2.5f, 1, 0.5f, 0.5f, 1.5f, 3, 4.5f, 5.5f, 4,
-            2.5f, 1.5f, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1];
+        [0.5f, 0.5f, 0.5f, 1, 1, 1, 1, 0.5f, 0.5f, 1.5f, 2.5f, 2.5f, 1.5f, 0.5f, 0.5f, 0.5f, 1, 2, 2.5f, 2.5f, 1.5f, 0.5f,
+            0.5f, 0.5f, 1, 2, 2.5f, 3.5f, 2.5f, 1.5f, 1, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f,
+            0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f];
 
     protected override int PredefinedEngineLevel => 8;
 
@@ -59,10 +60,10 @@ public sealed class Moonbase : SideLevel
 
     protected override void Furnish(SideCourse course)
     {
-        SideFeatures.Meteors(course, x: 80, count: 6, seed: 4);
+        SideProps.Crates(course, x: 80, rows: 2);
         SideFeatures.Glider(course, x: 140, height: 10, travel: 28, speed: 1, Paint.Lacquer(0xF4F7FB));
         SideFeatures.BrickWall(course, x: 200, rows: 5, columns: 3, 0xE8E8F0);
-        SideFeatures.Meteors(course, x: 260, count: 7, seed: 5);
+        SideFeatures.Meteors(course, x: 260, count: 5, seed: 5);
         SideFeatures.Boards(course, x: 320, count: 5, 0xFF7A1F);
         SideFeatures.Lift(course, x: FinishDistance - 22, rise: 5.5f);
     }

@@ -7,7 +7,7 @@ public sealed class Orchard : SideLevel
 
     public override float FinishDistance => 560;
 
-    public override float PondLength => 50;
+    public override float PondLength => 40;
 
     public override float[] StarHeights => [3, 7, 11];
 

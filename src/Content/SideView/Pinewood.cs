@@ -7,7 +7,7 @@ public sealed class Pinewood : SideLevel
 
     public override float FinishDistance => 330;
 
-    public override float PondLength => 45;
+    public override float PondLength => 40;
 
     public override float[] StarHeights => [3, 6.5f, 10];
 

@@ -7,7 +7,7 @@ public sealed class Quarry : SideLevel
 
     public override float FinishDistance => 600;
 
-    public override float PondLength => 50;
+    public override float PondLength => 40;
 
     public override float[] StarHeights => [3.5f, 7.5f, 11.5f];
 

@@ -7,7 +7,7 @@ public sealed class Savanna : SideLevel
 
     public override float FinishDistance => 400;
 
-    public override float PondLength => 50;
+    public override float PondLength => 40;
 
     public override float[] StarHeights => [3.5f, 8, 12];
 
@@ -62,7 +62,7 @@ public sealed class Savanna : SideLevel
     {
         SideFeatures.Boards(course, x: 75, count: 6, 0xC88A50);
         SideProps.Crates(course, x: 130, rows: 3);
-        SideFeatures.Meteors(course, x: 180, count: 5, seed: 3);
+        SideProps.Barrels(course, x: 180);
         SideFeatures.BrickWall(course, x: 245, rows: 4, columns: 3, 0xB0663A);
         SideFeatures.Glider(course, x: 310, height: 9, travel: 26, speed: 0.9f, Paint.Lacquer(0x2FB0A0));
         SideFeatures.WoodenFrame(course, x: FinishDistance + 24, storeys: 4, width: 4, 0x8A5A30);

@@ -90,7 +90,7 @@ internal static class SideFeatures
         }
 
         // Lighter and smaller than rocks of their look would be, so that a hit throws the car about without always ending the run.
-        var rain = storm.Add(new MeteorStorm { meteorSizeValues = new(1.2f, 2.6f), meteorMassValues = new(15, 45) });
+        var rain = storm.Add(new MeteorStorm { meteorSizeValues = new(1, 2.2f), meteorMassValues = new(8, 20) });
         var zone = storm.Child("Trigger", new(0, 20, 0));
         zone.Add(new BoxCollider2D { Size = new(2, 60), IsTrigger = true });
         zone.Add<ZoneTrigger2D>().OnEnter.Wire(rain.StartRain);

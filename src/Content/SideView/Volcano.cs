@@ -17,8 +17,8 @@ public sealed class Volcano : SideLevel
         { Water = Paint.Glass(0x6ADCC8), Deck = 0xE8E0D0, Trestle = 0x2A2224 };
 
     public override float[] Relief { get; } =
-        [0.5f, 0.5f, 0.5f, 1, 1.5f, 1.5f, 1, 0.5f, 0.5f, 1.5f, 3, 4.5f, 5, 4, 2, 1, 0.5f, 1, 2.5f, 4, 5.5f, 5, 3, 1.5f, 1, 1, 1.5f, 2.5f, 3.5f,
-            4.5f, 3, 1.5f, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1];
+        [0.5f, 0.5f, 0.5f, 1, 1, 1, 1, 0.5f, 0.5f, 1, 2, 2.5f, 3, 2.5f, 1, 0.5f, 0.5f, 0.5f, 1.5f, 2.5f, 3.5f, 3, 2, 1, 0.5f,
+            0.5f, 1, 1.5f, 2, 2.5f, 2, 1, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f];
 
     protected override int PredefinedEngineLevel => 6;
 
@@ -61,9 +61,9 @@ public sealed class Volcano : SideLevel
     protected override void Furnish(SideCourse course)
     {
         SideProps.Crates(course, x: 70, rows: 2);
-        SideFeatures.Meteors(course, x: 95, count: 7, seed: 1);
+        SideFeatures.Meteors(course, x: 95, count: 5, seed: 1);
         SideFeatures.BrickWall(course, x: 165, rows: 4, columns: 3, 0x5A4A48);
-        SideFeatures.Meteors(course, x: 230, count: 6, seed: 2);
+        SideFeatures.Meteors(course, x: 230, count: 4, seed: 2);
         SideProps.Barrels(course, x: 290);
         SideFeatures.Lift(course, x: FinishDistance - 22, rise: 5);
         SideFeatures.WoodenFrame(course, x: FinishDistance + 24, storeys: 3, width: 4, 0x6A4A3A);
