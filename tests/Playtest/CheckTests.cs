@@ -1,6 +1,7 @@
 using Vaulters.Content.Levels;
 using Vaulters.Content.SideView;
 using Vaulters.Playtest.Checks;
+using Vaulters.Run;
 using Vaulters.World;
 
 namespace Vaulters.Playtest.Tests;

@@ -1,4 +1,4 @@
-using Vaulters.Content.SideView;
+using Vaulters.Content.SideView.Vehicles;
 
 namespace Vaulters.Tests.Modes;
 
@@ -57,7 +57,7 @@ public sealed class PropTests : EngineTest
     public void A_lift_carries_the_car_up_but_never_pulls_it_down(float platformSpeed, float carRise)
     {
         SoundAndGame();
-        var car = Buggy.Build(new SceneObject("Level"), new(0, 6));
+        var car = SideCars.Build(SideCars.Buggy, new SceneObject("Level"), 0, 5);
         var platform = new SceneObject("Platform");
         platform.Transform.Position = new(0, 5, 0);
         var lift = platform.Add(new BoxCollider2D { Size = new(8, 8), IsTrigger = true }).Owner.Add(new ElevatorScript
@@ -81,7 +81,7 @@ public sealed class PropTests : EngineTest
     public void A_low_hit_on_the_flag_wins_nothing_and_a_higher_one_raises_the_stars_but_a_later_lower_one_keeps_them()
     {
         SoundAndGame();
-        var car = Buggy.Build(new SceneObject("Level"), new(0, 1));
+        var car = SideCars.Build(SideCars.Buggy, new SceneObject("Level"), 0, 0);
         Weightless(car);
         new SceneObject("Flag").Add(new FinishFlag2D
         {
@@ -126,7 +126,7 @@ public sealed class PropTests : EngineTest
     public void Wood_falls_only_when_the_car_comes_fast_enough_and_brings_down_what_it_falls_on(float carSpeed, bool falls)
     {
         SoundAndGame();
-        var car = Buggy.Build(new SceneObject("Level"), new(-5, 1.2f));
+        var car = SideCars.Build(SideCars.Buggy, new SceneObject("Level"), -5, 0.2f);
         Weightless(car);
         var post = Wood("Post", new(0, 1.5f), new(0.4f, 3));
         var next = Wood("Sill", new(0, -0.5f), new(3, 0.4f));
@@ -176,7 +176,7 @@ public sealed class PropTests : EngineTest
         RunSeconds(1);
         Assert.True(first.Get<Body2D>()!.IsKinematic, "A crate woke the board.");
 
-        var car = Buggy.Build(new SceneObject("Level"), new(-6, 1.2f));
+        var car = SideCars.Build(SideCars.Buggy, new SceneObject("Level"), -6, 0.2f);
         Weightless(car);
         car.MyVelocity = new(12, 0);
         RunSeconds(1);
