@@ -277,8 +277,9 @@ public sealed class SideCourse
         pond.Add(new BoxCollider2D { Size = new(level.PondLength, 10), IsTrigger = true });
         pond.Add(new TriggerReset { playWaterSound = true });
 
-        // Under the whole level, so that a car that leaves it anywhere, however fast, ends its run.
-        const float Reach = 2000;
+        // Under the whole level and far beyond it, so that a car that leaves it anywhere, however fast, ends its run: a car at the
+        // top of its engine flies several kilometres past the flag.
+        const float Reach = 60_000;
         var drop = Root.Child("Drop", new((StartX - Reach + EndX + Reach) / 2, Bottom - 15, 0));
         drop.Add(new BoxCollider2D { Size = new(EndX - StartX + 2 * Reach, 10), IsTrigger = true });
         drop.Add<TriggerReset>();
