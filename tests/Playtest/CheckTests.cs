@@ -1,5 +1,7 @@
 using Vaulters.Content.Levels;
+using Vaulters.Content.SideView;
 using Vaulters.Playtest.Checks;
+using Vaulters.Run;
 using Vaulters.World;
 
 namespace Vaulters.Playtest.Tests;
@@ -20,6 +22,28 @@ public sealed class CheckTests : EngineTest
             part.Owner.Transform.SetParent(null);
 
         Assert.Equal([problem], LevelCheck.Problems(roots));
+    }
+
+    [Theory]
+    [InlineData("Hit", "there is no flag.")]
+    [InlineData("Drop", "there is no reset zone under the whole track.")]
+    [InlineData("Flag", "there is no flag.", "there is no flag with three star markers.")]
+    public void A_side_view_level_without_its_flag_or_the_reset_zone_below_it_fails(string lost, params string[] problems)
+    {
+        MultiProjectTypeConfig.multiProjectType = MultiProjectTypeEnum.Fir;
+        foreach (var level in SideLevelCatalogue.All)
+        {
+            var roots = Template.Build(() =>
+            {
+                var scene = new SceneObject("Probe").Scene;
+                level.Build();
+                return scene.Roots[1..];
+            });
+            Assert.Empty(LevelCheck.Problems(roots));
+
+            roots[0].Find(lost)!.Transform.SetParent(null);
+            Assert.Equal(problems, LevelCheck.Problems(roots));
+        }
     }
 
     [Fact]

@@ -12,12 +12,19 @@ internal static class Backdrops
     {
         List<Vector2> top = [];
         for (var x = From; x <= To; x += waveLength / 6)
-            top.Add(new(x, baseY + height * (0.35f + 0.65f * Noise.Smooth(x, z, waveLength, seed))));
+            top.Add(new(x, RidgeHeight(x, z, baseY, height, waveLength, seed)));
         Vector2[] outline = [.. top, new(To, baseY - 25), new(From, baseY - 25)];
         return Extrude(outline, depth, paint).Mottled(0.02f, seed).At(0, 0, z);
     }
 
-    /// <summary>Things picked in turn, strewn along x at a depth between two, each stood on the height that the ground gives.</summary>
+    /// <summary>The top of the ridge of those values at x, for things to stand on it.</summary>
+    public static float RidgeHeight(float x, float z, float baseY, float height, float waveLength, int seed) =>
+        baseY + height * (0.35f + 0.65f * Noise.Smooth(x, z, waveLength, seed));
+
+    /// <summary>
+    /// Things picked in turn, strewn along x at a depth between two, each stood on the height that the ground gives; where it gives no
+    /// number (over water), nothing stands.
+    /// </summary>
     public static Shape Row(Shape[] kinds, float step, float nearZ, float farZ, Func<float, float> groundAt, int seed,
         float from = From, float to = To, float scale = 1)
     {
@@ -27,7 +34,12 @@ internal static class Backdrops
         {
             var z = dice.Range(nearZ, farZ);
             var size = scale * dice.Range(0.8f, 1.25f);
-            placed.Add(kinds[dice.Range(0, kinds.Length)].Scaled(size).Turned(0, dice.Range(0, 360), 0).At(x, groundAt(x), z));
+            var kind = dice.Range(0, kinds.Length);
+            var turn = dice.Range(0, 360);
+            if (float.IsNaN(groundAt(x)))
+                continue;
+
+            placed.Add(kinds[kind].Scaled(size).Turned(0, turn, 0).At(x, groundAt(x), z));
         }
 
         return [.. placed];

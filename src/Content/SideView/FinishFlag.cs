@@ -6,20 +6,18 @@ namespace Vaulters.Content.SideView;
 internal static class FinishFlag
 {
     private const float PoleHeight = 14;
-    private static readonly float[] StarHeights = [2.5f, 6, 10];
-
-    public static void Build(SideCourse course, float x)
+    public static void Build(SideCourse course, float x, float[] starHeights)
     {
         var root = course.Place(new SceneObject("Flag"), x, z: 1.2f);
         root.Show("Flag pole", Pole);
         var flag = root.Child("Banner", new(0, 1, 0));
         flag.Show("Flag banner", Banner);
 
-        var stars = new Transform[StarHeights.Length];
-        var anims = new List<AnimatedObject>[StarHeights.Length];
-        for (var i = 0; i < StarHeights.Length; i++)
+        var stars = new Transform[starHeights.Length];
+        var anims = new List<AnimatedObject>[starHeights.Length];
+        for (var i = 0; i < starHeights.Length; i++)
         {
-            var marker = root.Child($"Star {i + 1}", new(0, StarHeights[i], -1.4f));
+            var marker = root.Child($"Star {i + 1}", new(0, starHeights[i], -1.4f));
             marker.Show("Flag star socket", () => Star(Paint.Matte(0x8A93A6), 0.55f));
             var lit = marker.Child("Lit", new(0, 0, -0.06f));
             lit.Show("Flag star", () => Star(Paint.Lamp(0xFFD02B), 0.62f));

@@ -5,17 +5,19 @@ public sealed class Meadow : SideLevel
 {
     public override int PrefsId => 101;
 
-    public override float FinishDistance => 230;
+    public override float FinishDistance => 380;
+
+    public override float PondLength => 85;
 
     public override SidePalette Palette { get; } =
         new(Grass: 0x6FC246, Earth: 0x9A6A42, Rock: 0x8C8C94, Leaves: 0x3F9E3A, NearHills: 0x5DB548, FarHills: 0x7FB8A0,
             Mountains: 0x7C9CC8);
 
     public override float[] Relief { get; } =
-        [1, 1.5f, 2, 2.2f, 1.8f, 1.2f, 1, 1.5f, 2.5f, 3, 2.5f, 1.5f, 1, 1, 1.5f, 2, 2.5f, 2, 1.5f, 1, 0.5f, 0.5f, 1, 1.5f, 2, 2, 1.5f, 1, 1, 1, 1, 1, 1];
+        [1, 1.5f, 2, 2.2f, 1.8f, 1.2f, 1, 2.5f, 4.5f, 6, 4.5f, 2, 1, 1, 1.5f, 2, 2.5f, 2, 1.5f, 1, 0.5f, 0.5f, 1, 1.5f, 2, 2, 1.5f, 1, 1, 1, 1, 1, 1, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2, 2.5f, 1.5f, 1, 0.5f, 1, 1.5f, 1, 1];
 
     protected override Weather Weather =>
-        new() { Sky = new() { Zenith = Colour.Hex(0x2F86F0), Horizon = Colour.Hex(0xC6E9FF), CloudCover = 0.4f }, FogStart = 250, FogEnd = 1400 };
+    new() { Sky = new() { Zenith = Colour.Hex(0x2F86F0), Horizon = Colour.Hex(0xC6E9FF), CloudCover = 0.4f }, FogStart = 250, FogEnd = 1400 };
 
     protected internal override Shape Backdrop()
     {
@@ -30,7 +32,7 @@ public sealed class Meadow : SideLevel
             Backdrops.Row(bales, 22, 5, 12, Ground, seed: 3, from: 40, to: FinishDistance + 60),
         ];
 
-        float Ground(float x) => SideCourse.TrackHeight(this, x);
+        float Ground(float x) => SideCourse.DryHeight(this, x);
     }
 
     protected internal override Shape Horizon()
@@ -47,8 +49,10 @@ public sealed class Meadow : SideLevel
 
     protected override void Furnish(SideCourse course)
     {
-        SideProps.Crates(course, x: 70, rows: 3);
-        SideProps.Fence(course, x: 120);
-        SideProps.Crates(course, x: 175, rows: 2);
+        SideProps.Crates(course, x: 110, rows: 3);
+        SideFeatures.Boards(course, x: 135, count: 5, 0xF4F7FB);
+        SideProps.Fence(course, x: 160);
+        SideProps.Crates(course, x: 200, rows: 2);
+        SideFeatures.BrickWall(course, x: FinishDistance + 22, rows: 5, columns: 3, 0xC8503A);
     }
 }

@@ -7,6 +7,8 @@ public sealed class Mesa : SideLevel
 
     public override float FinishDistance => 320;
 
+    public override float PondLength => 36;
+
     public override SidePalette Palette { get; } =
         new(Grass: 0xE8B36A, Earth: 0xC0643A, Rock: 0xA0522D, Leaves: 0x6E9A3A, NearHills: 0xD9824A, FarHills: 0xC7906A,
             Mountains: 0xB48A9C)
@@ -16,7 +18,7 @@ public sealed class Mesa : SideLevel
         [0, 0.5f, 1.5f, 3, 4, 3, 1.5f, 0.5f, 0, 0.5f, 2, 4, 6, 5, 3, 1, 0, 0, 0.5f, 1.5f, 3, 3.5f, 3, 2, 1, 0.5f, 0.5f, 1, 2, 3, 3, 2.5f,
             2, 1.5f, 1, 1, 1, 1, 1, 1, 1, 1];
 
-    protected override int PredefinedEngineLevel => 6;
+    protected override int PredefinedEngineLevel => 5;
 
     protected override Weather Weather => new()
     {
@@ -38,7 +40,7 @@ public sealed class Mesa : SideLevel
             Backdrops.Row(rocks, 11, 4, 8, Ground, seed: 6, from: 30, to: FinishDistance + 80),
         ];
 
-        float Ground(float x) => SideCourse.TrackHeight(this, x);
+        float Ground(float x) => SideCourse.DryHeight(this, x);
     }
 
     protected internal override Shape Horizon()
@@ -57,8 +59,10 @@ public sealed class Mesa : SideLevel
     {
         SideProps.Crates(course, x: 95, rows: 2);
         SideProps.Barrels(course, x: 160);
-        SideProps.Crates(course, x: 250, rows: 3);
-        SideProps.Fence(course, x: 290);
+        SideProps.Crates(course, x: 220, rows: 2);
+        SideProps.Crates(course, x: 260, rows: 3);
+        SideFeatures.Lift(course, x: FinishDistance - 22, rise: 4);
+        SideFeatures.WoodenFrame(course, x: FinishDistance + 22, storeys: 2, width: 4, 0x7A4A2A);
     }
 
     private static Shape Cactus(int seed)

@@ -14,13 +14,18 @@ internal static class SideCamera
             minBounds0 = new(-120, -10),
             minBounds1 = new(-110, -4),
             maxBounds = new(2000, 400),
-            cameraDistance0 = new(2.5f, 3, -36),
-            cameraDistance1 = new(4, 6, -60),
-            camDistanceSensitivity = 0.025f,
-            maxDeltaSpeedMagnitude = 4,
+            // Close enough at the top of the hill that the car fills a good part of the screen; it draws back with speed, and a
+            // little more in the air, where the player wants to see the landing coming.
+            cameraDistance0 = new(1.5f, 4, -22),
+            cameraDistance1 = new(2.5f, 6, -40),
+            useCameraDistanceAfterJump = true,
+            cameraDistance0AfterJump = new(2, 4.5f, -26),
+            cameraDistance1AfterJump = new(3, 6.5f, -44),
+            camDistanceSensitivity = 0.022f,
+            maxDeltaSpeedMagnitude = 5,
         });
 
-        var lens = rig.Child("Lens", move.cameraDistance0, new(6, 0, 0));
+        var lens = rig.Child("Lens", move.cameraDistance0, new(5, 0, 0));
         lens.Tag = Camera.MainTag;
         return lens.Add(new Camera { fieldOfView = Lens, farClip = 3000 });
     }

@@ -20,7 +20,6 @@ public sealed class SideCourse
     private const float FootHeight = 4;
     private const float KickerStart = -10;
     private const float KickerRise = 2.6f;
-    private const float PondEnd = 26;
     private const float PondFloor = -2.5f;
     private const float WaterLevel = 0.4f;
     private const float RunOutBeyondFlag = 90;
@@ -29,13 +28,16 @@ public sealed class SideCourse
     public const float GroundFront = -8;
     public const float GroundBack = 24;
     private const float DeckWidth = 4.4f;
-    private const float TriggerHeight = 40;
+    /// <summary>Tall enough that no car, however fast, flies over the finish.</summary>
+    private const float TriggerHeight = 1200;
 
     private readonly SideLevel level;
 
     internal SideCourse(SideLevel level)
     {
         this.level = level;
+        PhysicsWorld2D.IgnoreLayers(WallBrick2D.IgnoreCarCollisionsLayerName, CarController.CarLayerName);
+        PhysicsWorld2D.IgnoreLayers(WallBrick2D.IgnoreCarCollisionsLayerName, CarController.CarPartLayerName);
         Root = new(level.Name);
         ShowScenery(level, Root);
         AddRamp();
@@ -57,9 +59,12 @@ public sealed class SideCourse
     /// <summary>The height of the track at x, anywhere from the top of the hill to the drop.</summary>
     public float GroundAt(float x) => TrackHeight(level, x);
 
+    /// <summary>The height of dry ground at x, for scenery to stand on; not a number over the pond.</summary>
+    internal static float DryHeight(SideLevel level, float x) => x > -3 && x < level.PondLength + 3 ? float.NaN : TrackHeight(level, x);
+
     /// <inheritdoc cref="GroundAt"/>
     internal static float TrackHeight(SideLevel level, float x) =>
-        x <= 0 ? RampHeight(x) : x < PondEnd ? PondFloor : x <= level.FinishDistance + RunOutBeyondFlag ? ReliefAt(level, x) : Bottom;
+        x <= 0 ? RampHeight(x) : x < level.PondLength ? PondFloor : x <= level.FinishDistance + RunOutBeyondFlag ? ReliefAt(level, x) : Bottom;
 
     /// <summary>Stands a prop on the ground that far along, and that far towards (negative) or away from the camera.</summary>
     public SceneObject Place(SceneObject prop, float x, float z = 0, float height = 0)
@@ -93,7 +98,7 @@ public sealed class SideCourse
     private static float ReliefAt(SideLevel level, float x)
     {
         var relief = level.Relief;
-        var at = (x - PondEnd) / ReliefStep;
+        var at = (x - level.PondLength) / ReliefStep;
         var i = Math.Clamp((int)at, 0, relief.Length - 1);
         var next = Math.Min(i + 1, relief.Length - 1);
         return Scalar.Blend(relief[i], relief[next], 0.5f - 0.5f * MathF.Cos(MathF.PI * (at - i)));
@@ -110,8 +115,8 @@ public sealed class SideCourse
     private static Vector2[] GroundPath(SideLevel level)
     {
         var end = level.FinishDistance + RunOutBeyondFlag;
-        List<Vector2> path = [new(0, LipHeight), new(0.6f, PondFloor), new(PondEnd - 1, PondFloor)];
-        for (var x = PondEnd; x <= end; x += 2)
+        List<Vector2> path = [new(0, LipHeight), new(0.6f, PondFloor), new(level.PondLength - 1, PondFloor)];
+        for (var x = level.PondLength; x <= end; x += 2)
             path.Add(new(x, ReliefAt(level, x)));
         path.Add(new(end + 1, Bottom));
         return [.. path];
@@ -131,26 +136,95 @@ public sealed class SideCourse
         [
             Extrude(hillBody, GroundBack + DeckWidth / 2, palette.Earth).At(0, 0, (GroundBack - DeckWidth / 2) / 2),
             Cap(hill, palette.Grass, 0.7f, BehindDeck).At(0, 0, GroundBack - BehindDeck / 2),
-            Extrude(groundBody, Deep, palette.Earth).At(0, 0, Middle),
+            Extrude(groundBody, Deep, palette.Earth).Mottled(0.03f, 5).At(0, 0, Middle),
             Cap([.. ground[3..^1]], palette.Grass, 0.8f, Deep + 0.3f).At(0, 0, Middle),
-            Box(PondEnd, WaterLevel - PondFloor, Deep - 0.4f, palette.Water).At(PondEnd / 2, (WaterLevel + PondFloor) / 2, Middle),
+            Box(level.PondLength, WaterLevel - PondFloor, Deep - 0.4f, palette.Water).At(level.PondLength / 2, (WaterLevel + PondFloor) / 2, Middle),
+            Bank(level.PondLength, palette),
             Deck(hill, palette),
-            Strata([.. ground[3..^1]], palette, GroundFront),
-            Strata(hill, palette, -DeckWidth / 2),
+            Strata([.. ground[3..^1]], palette, GroundFront, seed: 1),
+            Strata(hill, palette, -DeckWidth / 2, seed: 2),
+            Stones([.. ground[3..^1]], palette, GroundFront, seed: 3),
+            Stones(hill, palette, -DeckWidth / 2, seed: 4),
+            Cliff(ground[^2], palette),
         ];
     }
 
-    /// <summary>Bands of darker and lighter earth down the ground's face, which follow its top as rock does.</summary>
-    private static Shape Strata(Vector2[] top, SidePalette palette, float face) =>
+    /// <summary>The near shore of the pond, so that the water is seen over a bank and not cut open.</summary>
+    private const float ReliefAtBank = 0.5f;
+
+    private static Shape Bank(float pondEnd, SidePalette palette)
+    {
+        const float Width = 3;
+        var top = WaterLevel + 0.5f;
+        Vector2[] shore = [new(-0.5f, LipHeight - 1), new(4, top), new(pondEnd - 4, top), new(pondEnd + 0.5f, ReliefAtBank), new(pondEnd + 0.5f, Bottom), new(-0.5f, Bottom)];
+        return
+        [
+            Extrude(shore, Width, palette.Earth).Mottled(0.03f, 7).At(0, 0, GroundFront + Width / 2),
+            Cap(shore[..4], palette.Grass, 0.6f, Width + 0.2f).At(0, 0, GroundFront + Width / 2),
+            Shapes.Each((int)(pondEnd / 3.7f), i => Landforms.Rock(0.5f + i % 3 * 0.2f, palette.Rock, i).At(3 + i * 3.2f, top - 0.1f, GroundFront + Width + 0.2f)),
+        ];
+    }
+
+    /// <summary>
+    /// Bands of darker and lighter earth and rock down the ground's face. They follow its top loosely, as beds of rock do, swelling
+    /// and thinning along the way.
+    /// </summary>
+    private static Shape Strata(Vector2[] top, SidePalette palette, float face, int seed) =>
     [
-        Band(top, 2.2f, 0.9f, palette.Earth.Darker(0.12f), face),
-        Band(top, 5, 1.6f, palette.Earth.Lighter(0.08f), face),
-        Band(top, 9, 1.2f, palette.Rock, face),
-        Band(top, 14, 2.5f, palette.Earth.Darker(0.2f), face),
+        Band(top, 1.6f, 0.5f, palette.Grass.Darker(0.35f), face, seed),
+        Band(top, 3.2f, 1.1f, palette.Earth.Darker(0.14f), face, seed + 1),
+        Band(top, 6, 1.8f, palette.Earth.Lighter(0.1f), face, seed + 2),
+        Band(top, 9.5f, 1.3f, palette.Rock, face, seed + 3),
+        Band(top, 12.5f, 0.6f, palette.Rock.Lighter(0.15f), face, seed + 4),
+        Band(top, 16, 3, palette.Earth.Darker(0.25f), face, seed + 5),
+        Band(top, 22, 2.2f, palette.Rock.Darker(0.2f), face, seed + 6),
     ];
 
-    private static Shape Band(Vector2[] top, float below, float thickness, Paint paint, float face) =>
-        Cap([.. top.Select(point => point - new Vector2(0, below))], paint, thickness, 0.1f).At(0, 0, face - 0.06f);
+    private static Shape Band(Vector2[] top, float below, float thickness, Paint paint, float face, int seed)
+    {
+        Vector2 Offset(Vector2 point, float depth) =>
+            new(point.X, point.Y - depth - 1.2f * Noise.Smooth(point.X, seed, 23, seed) + 0.6f);
+        Vector2[] outline =
+        [
+            .. top.Select(point => Offset(point, below)),
+            .. top.Reverse().Select(point => Offset(point, below + thickness * (0.5f + Noise.Smooth(point.X, seed + 9, 17, seed)))),
+        ];
+        return Extrude(outline, 0.1f, paint).Mottled(0.04f, seed).At(0, 0, face - 0.06f);
+    }
+
+    /// <summary>Stones set in the ground's face, more of them deeper down.</summary>
+    private static Shape Stones(Vector2[] top, SidePalette palette, float face, int seed)
+    {
+        var dice = new SeededDice(seed);
+        List<Shape> stones = [];
+        for (var i = 0; i < top.Length; i += 2)
+        {
+            var depth = dice.Range(2.2f, 24);
+            var size = dice.Range(0.25f, 0.7f) * (1 + depth / 20);
+            Paint paint = dice.Value < 0.5f ? palette.Rock : palette.Rock.Lighter(0.2f);
+            stones.Add(Landforms.Rock(size, paint, seed + i).Scaled(1.4f, 0.8f, 0.3f).At(top[i].X + dice.Range(-0.8f, 0.8f), top[i].Y - depth, face - 0.1f));
+        }
+
+        return [.. stones];
+    }
+
+    /// <summary>Rocks heaped on the drop at the end of the land, so that it ends in a cliff rather than a cut.</summary>
+    private static Shape Cliff(Vector2 edge, SidePalette palette)
+    {
+        var dice = new SeededDice(11);
+        List<Shape> rocks = [];
+        for (var y = edge.Y - 0.5f; y > Bottom; y -= 2.4f)
+        {
+            for (var z = GroundFront; z < GroundBack; z += 3.5f)
+            {
+                var size = dice.Range(1.4f, 2.4f);
+                Paint paint = dice.Value < 0.5f ? palette.Rock : palette.Rock.Darker(0.15f);
+                rocks.Add(Landforms.Rock(size, paint, dice.Range(0, 50)).At(edge.X + dice.Range(-0.2f, 0.8f), y, z + dice.Range(-1, 1)));
+            }
+        }
+
+        return [.. rocks];
+    }
 
     /// <summary>A band of turf along the top of a stretch of ground, a little proud of it.</summary>
     private static Shape Cap(Vector2[] top, Paint paint, float thickness, float depth) =>
@@ -199,12 +273,13 @@ public sealed class SideCourse
 
     private void AddZones()
     {
-        var pond = Root.Child("Pond", new(PondEnd / 2, WaterLevel - 5, 0));
-        pond.Add(new BoxCollider2D { Size = new(PondEnd, 10), IsTrigger = true });
+        var pond = Root.Child("Pond", new(level.PondLength / 2, WaterLevel - 5, 0));
+        pond.Add(new BoxCollider2D { Size = new(level.PondLength, 10), IsTrigger = true });
         pond.Add(new TriggerReset { playWaterSound = true });
 
-        // Under the whole level, so that a car that leaves it anywhere, however fast, ends its run.
-        const float Reach = 2000;
+        // Under the whole level and far beyond it, so that a car that leaves it anywhere, however fast, ends its run: a car at the
+        // top of its engine flies several kilometres past the flag.
+        const float Reach = 60_000;
         var drop = Root.Child("Drop", new((StartX - Reach + EndX + Reach) / 2, Bottom - 15, 0));
         drop.Add(new BoxCollider2D { Size = new(EndX - StartX + 2 * Reach, 10), IsTrigger = true });
         drop.Add<TriggerReset>();
@@ -212,6 +287,6 @@ public sealed class SideCourse
         var finish = Root.Child("Finish", new(level.FinishDistance, ReliefAt(level, level.FinishDistance) + TriggerHeight / 2, 0));
         finish.Add(new BoxCollider2D { Size = new(1, TriggerHeight), IsTrigger = true });
         finish.Add(new FinishTrigger { ignoreExitTrigger = true });
-        FinishFlag.Build(this, level.FinishDistance);
+        FinishFlag.Build(this, level.FinishDistance, level.StarHeights);
     }
 }

@@ -18,6 +18,14 @@ public abstract class SideLevel
     /// <summary>Where the flag stands.</summary>
     public abstract float FinishDistance { get; }
 
+    /// <summary>
+    /// Metres of water from the lip to the far bank. The jump must clear it, so it is what asks most plainly for a stronger engine.
+    /// </summary>
+    public virtual float PondLength => 26;
+
+    /// <summary>Heights up the flag's pole of its three stars, in metres above its foot.</summary>
+    public virtual float[] StarHeights => [2.5f, 6, 10];
+
     public abstract SidePalette Palette { get; }
 
     protected abstract Weather Weather { get; }

@@ -62,9 +62,25 @@ public static class LevelCheck
             .ToList();
         var needed = sideView ? NeededInSideView : Needed;
         var lacking = needed.Where(need => !touchable.Exists(need.Kind.IsInstanceOfType)).Select(need => $"there is no {need.Role}.");
-        var hasFlag = roots.Any(root => root.GetInChildren<FinishFlag2D>(includeInactive: true) is { positionStar3: not null });
-        return sideView && !hasFlag ? [.. lacking, "there is no flag with three star markers."] : lacking;
+        if (!sideView)
+            return lacking;
+
+        var flag = roots.Select(root => root.GetInChildren<FinishFlag2D>(includeInactive: true)).FirstOrDefault(flag => flag is not null);
+        List<string> problems = [.. lacking];
+        if (flag is not { positionStar3: not null })
+            problems.Add("there is no flag with three star markers.");
+        var car = roots.Select(root => root.GetInChildren<CarController>(includeInactive: true)).FirstOrDefault(car => car is not null);
+        if (flag is not null && car is not null && !IsUnderTheTrack(roots, car.Transform.Position.XY, flag.Transform.Position.XY))
+            problems.Add("there is no reset zone under the whole track.");
+        return problems;
     }
+
+    /// <summary>Whether a reset zone lies below the track all the way from the car to the flag, for a car that leaves it anywhere.</summary>
+    private static bool IsUnderTheTrack(SceneObject[] roots, Vector2 start, Vector2 flag) =>
+        roots.SelectMany(root => root.GetAllInChildren<TriggerReset>(includeInactive: true))
+            .Select(zone => (zone.Transform.Position.XY, zone.Get<BoxCollider2D>()?.Size))
+            .Any(zone => zone.Size is { } size && zone.XY.X - size.X / 2 <= start.X && zone.XY.X + size.X / 2 >= flag.X
+                && zone.XY.Y + size.Y / 2 < MathF.Min(start.Y, flag.Y));
 
     private static IEnumerable<string> DrawnRampProblems(SceneObject[] roots)
     {

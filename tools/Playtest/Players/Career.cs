@@ -1,4 +1,5 @@
 using Vaulters.Content.Levels;
+using Vaulters.Content.SideView;
 
 namespace Vaulters.Playtest.Players;
 
@@ -14,6 +15,8 @@ internal sealed class Career(Tester tester)
 
     private static CarParameterManager Shop => CarParameterManager.Instance;
 
+    private static Car2DParameters SideShop => Car2DParameters.Instance;
+
     /// <param name="lastLevel">The index of the level to stop after; null plays them all.</param>
     public bool Run(int? lastLevel)
     {
@@ -22,7 +25,9 @@ internal sealed class Career(Tester tester)
 
         List<int> runsPerLevel = [];
         var completed = true;
-        var levels = Math.Clamp(lastLevel + 1 ?? int.MaxValue, 1, LevelSelectController.InstanceOrNull?.levelParameters.Length ?? LevelCatalogue.All.Count);
+        var count = LevelSelectController.InstanceOrNull?.levelParameters.Length
+            ?? (Variants.Current.IsSideViewCar ? SideLevelCatalogue.All.Count : LevelCatalogue.All.Count);
+        var levels = Math.Clamp(lastLevel + 1 ?? int.MaxValue, 1, count);
         for (var level = 0; level < levels && completed; level++)
         {
             var before = runSeconds.Count;
@@ -55,7 +60,9 @@ internal sealed class Career(Tester tester)
             tester.Wait(0.3f);
         }
 
-        var (engine, boost, bonus) = (Shop.engineUpgradeIndex, Shop.tiresUpgradeIndex, Shop.offlineEarningUpgradeIndex);
+        var (engine, boost, bonus) = Variants.Current.IsSideViewCar
+            ? (SideShop.engineUpgradeIndex, 0, SideShop.offlineEarningUpgradeIndex)
+            : (Shop.engineUpgradeIndex, Shop.tiresUpgradeIndex, Shop.offlineEarningUpgradeIndex);
         runsAfterAPurchase += GameState.UpgradesOwned > owned ? 1 : 0;
         var run = pilot.Drive();
         runSeconds.Add(run.Seconds);
@@ -73,7 +80,12 @@ internal sealed class Career(Tester tester)
 
     private static string? CheapestAffordable()
     {
-        (string Button, long Price)[] offers =
+        // The side view's shop has an engine and a coin bonus, priced on one curve of its own.
+        (string Button, long Price)[] offers = Variants.Current.IsSideViewCar ?
+        [
+            ("upgradeEngine", SideShop.GetEngineUpgradePrice()),
+            ("upgradeBonus", SideShop.GetCoinsUpgradePrice()),
+        ] :
         [
             ("upgradeEngine", Shop.GetPrice(Shop.engineUpgradeIndex)),
             ("upgradeBoost", Shop.GetPrice(Shop.tiresUpgradeIndex)),

@@ -13,11 +13,14 @@ internal sealed record Setting(int Level = 0, int Vehicle = 0, int Upgrades = 0,
 {
     private const int RunsPastTheLessons = 5;
 
+    /// <summary>Engine levels bought in a side-view level that carry the car past its flag, but not far past it.</summary>
+    private const int SideViewEngine = 6;
+
     public uint Coins { get; init; } = 1250;
 
     /// <summary>A level with upgrades that comfortably reach its target.</summary>
     public static Setting StrongEnoughFor(int level, bool extreme = false) =>
-        new(level, Upgrades: extreme ? 16 + 7 * level : 9 + 6 * level, Extreme: extreme);
+        new(level, Upgrades: Variants.Current.IsSideViewCar ? SideViewEngine : extreme ? 16 + 7 * level : 9 + 6 * level, Extreme: extreme);
 
     public static Level LevelAt(int index) =>
         LevelCatalogue.All.ElementAtOrDefault(index) ?? throw new StepFailedException($"There is no level {index}.");

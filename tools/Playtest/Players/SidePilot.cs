@@ -2,10 +2,20 @@ namespace Vaulters.Playtest.Players;
 
 /// <summary>
 /// Drives the side-view car with the pointer: holds down the ramp, and in the air holds or lets go to keep the car level, as a
-/// player who watches its nose would. On the ground it drives on while the car moves, and lets go once it has come to rest.
+/// player who watches its nose would, a moment late each time, as a person reacts. On the ground it drives on while the car moves,
+/// and lets go once it has come to rest.
 /// </summary>
 internal sealed class SidePilot(Tester tester, DrivingStyle style)
 {
+    /// <summary>Seconds of lying still after which anyone would let go.</summary>
+    private const float LyingStill = 1;
+
+    private readonly SeededDice dice = new(tester.Options.Seed ?? 0);
+    private bool wish;
+    private float wishSince;
+    private float reaction;
+    private float stillSince;
+
     /// <summary>Degrees of nose-up beyond which it lets go in the air, and of nose-down beyond which it holds.</summary>
     private const float LevelEnough = 8;
 
@@ -19,6 +29,7 @@ internal sealed class SidePilot(Tester tester, DrivingStyle style)
     public RunReport Drive()
     {
         var began = Time.Real;
+        stillSince = began;
         if (IsRunOver)
             tester.Press("play");
         else
@@ -30,17 +41,21 @@ internal sealed class SidePilot(Tester tester, DrivingStyle style)
 
         while (!IsRunOver && Time.Real - began < Pilot.LongestRun)
         {
+            stillSince = Car.carRigid.Velocity.Length() < CrawlingSpeed ? stillSince : Time.Real;
             Touch(style switch
             {
                 DrivingStyle.Hold => true,
                 DrivingStyle.Coast => false,
-                _ => WantsToHold(Car),
+                // A car that lies still on its side is plainly not flying, whatever its wheels touch.
+                _ => Time.Real - stillSince < LyingStill && WantsToHold(Car),
             });
             tester.Step();
         }
 
         if (!IsRunOver)
-            throw new StepFailedException($"The run did not end within {Pilot.LongestRun} s.");
+            throw new StepFailedException($"The run did not end within {Pilot.LongestRun} s: the car is at {Car.MyPosition}, going "
+                + $"{Car.carRigid.Velocity}, turned {Car.carRigid.Rotation:0}, with the stop rule {(CarController.IgnoreGameOverVelocity ? "off" : "on")}"
+                + $" and the roof rule {(CarController.IgnoreGameOverUpsideDown ? "off" : "on")}.");
         tester.Release();
         var end = Car.MyPosition;
         return new(LevelSelectController.CurrentLevelIndex, FinishTrigger.IsDone, MathF.Round(Time.Real - began, 1), 0,
@@ -57,8 +72,15 @@ internal sealed class SidePilot(Tester tester, DrivingStyle style)
         return nose < LevelEnough;
     }
 
+    /// <summary>Changes the touch only once the player has had time to see that it should change.</summary>
     private void Touch(bool held)
     {
+        if (held != wish)
+            (wish, wishSince, reaction) = (held, Time.Real, dice.Range(0.12f, 0.35f));
+        if (Time.Real - wishSince < reaction)
+            return;
+
+
         if (held && !tester.IsHolding)
             tester.Hold();
         else if (!held && tester.IsHolding)

@@ -64,5 +64,24 @@ internal static class LevelListScreen
         var badge = window.AddPill("New", Placement.At(Anchor.TopLeft, 20, -20, 180, 68), Colour.Hex(Skin.Red.Bottom)).Owner;
         badge.AddLabel("new", Placement.Fill(16, 0, 16, 0), TextLook.Loud(40));
         window.Add(new LevelSelectButtonBadge { badgeObjects = [badge] });
+        if (Variants.Current.ScoresStars)
+            AddStars(card, window);
+    }
+
+    /// <summary>The stars won at the level's flag, gold over grey sockets, on a dark pill in the picture's corner.</summary>
+    private static void AddStars(LevelSelectButton card, SceneObject window)
+    {
+        const int Count = 3;
+        const float Star = 64;
+        var pill = window.AddPill("Stars", Placement.At(Anchor.BottomLeft, 20, 20, Count * (Star + 8) + 24, Star + 20), Colour.Hex(0x20242E).WithAlpha(0.7f));
+        List<SceneObject> lit = [];
+        for (var i = 0; i < Count; i++)
+        {
+            var place = Placement.At(Anchor.Left, 16 + i * (Star + 8), 0, Star, Star);
+            var socket = pill.Owner.AddIcon("star", place, Colour.Hex(0x8A93A6)).Owner;
+            lit.Add(socket.AddIcon("star", Placement.Fill()).Owner);
+        }
+
+        (card.starsContent, card.starsObjects) = (pill.Owner, [.. lit]);
     }
 }

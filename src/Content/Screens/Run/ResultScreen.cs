@@ -67,8 +67,35 @@ internal static class ResultScreen
         page.barTargetEnabled.Enabled = false;
         page.barPointer = track.AddIcon("garage", Placement.Centred(Pointer, Pointer)).Transform;
 
+        if (Variants.Current.ScoresStars)
+            AddFlagStars(distance, page);
+
         page.hiscoreTxt = sheet.AddText("Best", Placement.AcrossTop(360, 60, Theme.Margin), TextLook.Plain(46));
         page.hiscoreAnim = page.hiscoreTxt.Owner.AddWaitingSlide(AnimDirection.left);
+    }
+
+    /// <summary>The stars won at the flag, each popping in over its grey socket, beside the distance.</summary>
+    private static void AddFlagStars(SceneObject distance, ResultScreenManager page)
+    {
+        const int Count = 3;
+        const float Size = 60;
+        List<SceneObject> lit = [];
+        List<AnimatedObject> pops = [];
+        for (var i = 0; i < Count; i++)
+        {
+            var place = Placement.At(Anchor.TopRight, -(Count - 1 - i) * (Size + 6), -54, Size, Size);
+            var socket = distance.AddIcon("star", place, Colour.Hex(0x8A93A6)).Owner;
+            var star = socket.AddIcon("star", Placement.Fill()).Owner;
+            star.SetActive(false);
+            lit.Add(star);
+            pops.Add(star.Add(new AnimatedObject
+            {
+                useScale = true, animDuration = 0.45f, deltaStartTime = -0.15f * i,
+                scaleCurve = Curve.Eased((0, 0), (0.3f, 1.35f), (0.45f, 1)),
+            }));
+        }
+
+        (page.starsReachedObjects, page.starsAnims) = ([.. lit], [.. pops]);
     }
 
     private static void AddCoinRows(SceneObject sheet, ResultScreenManager page)

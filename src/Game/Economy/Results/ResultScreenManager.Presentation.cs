@@ -15,6 +15,7 @@ public sealed partial class ResultScreenManager
     private const float CoinsPerFrame = 25;
     private const int StepsPerTick = 5;
     private const float PitchPerTick = 0.01f;
+    private const int StarsOnTheFlag = 3;
 
     /// <summary>The seconds that a long count is fitted into.</summary>
     public float distanceAnimDuration = 0.75f;
@@ -46,6 +47,11 @@ public sealed partial class ResultScreenManager
     public SceneObject? yellowBar;
 
     public GuiRectAnim[] heroPanels = [];
+
+    /// <summary>The stars of a finished level, shown one for each star won at the flag; at least three when used.</summary>
+    public SceneObject[] starsReachedObjects = [];
+
+    public AnimatedObject[] starsAnims = [];
 
     private bool skip;
     private bool waitForReleaseInput;
@@ -115,6 +121,8 @@ public sealed partial class ResultScreenManager
         if (GlimPluginsBinding.Instance.TryShowInterstitialAdBeforeResultPage(false))
             yield return Wait.Seconds(InterstitialSeconds);
 
+        ShowStars();
+
         if (useNextLevelProgressAnim && !allLevelsAndVariantsWasUnlocked)
             yield return Wait.For(ShowVariantProgress());
         else if (!skip)
@@ -123,6 +131,20 @@ public sealed partial class ResultScreenManager
         yield return Wait.For(OfferButtons());
         yield return Wait.Seconds(ClosingSeconds);
         OnResultPageAnimationEndedEvent?.Invoke();
+    }
+
+    private void ShowStars()
+    {
+        if (!finishedLevel || starsReachedObjects.Length == 0)
+            return;
+
+        var stars = FinishFlag2D.ReachedStars;
+        Levels.SetReachedStars(stars);
+        for (var i = 0; i < StarsOnTheFlag; i++)
+        {
+            starsReachedObjects[i].SetActive(i < stars);
+            starsAnims[i].Enable();
+        }
     }
 
     private IEnumerable<Wait> CountCoins(GuiRectAnim panel, TextWidget text, int total, float seconds)

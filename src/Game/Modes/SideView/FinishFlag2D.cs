@@ -9,6 +9,10 @@ public sealed class FinishFlag2D : Component
     /// <summary>Stars won in this run.</summary>
     public static int ReachedStars;
 
+    /// <summary>Cycles a second through <see cref="flagFrames"/>.</summary>
+    public float flagFrameSpeed = 1;
+    /// <summary>The poses of a waving flag, shown one at a time.</summary>
+    public List<SceneObject> flagFrames = [];
     public float flagMoveSpeed = 5;
     /// <summary>The flag that slides; its parent is what heights are measured in.</summary>
     public Transform? flagParent;
@@ -23,6 +27,10 @@ public sealed class FinishFlag2D : Component
 
     private Transform? targetParent;
     private float? highestHit;
+    private bool useFlagFrames;
+    private bool useMoveAnim;
+    private float steepFactor;
+    private float timeFactor;
 
     /// <param name="overrideByStarPos">Once hit, the flag stays at the highest hit instead of following the car.</param>
     public float GetLocalTargetY(bool overrideByStarPos)
@@ -43,7 +51,10 @@ public sealed class FinishFlag2D : Component
         FinishFlagTrigger2D.OnFlagHittedEvent += HandleFlagHitted;
         FinishFlagTrigger2D.OnFlagForceStarsEvent += HandleForceStars;
         targetParent = CarController.Instance?.Trans;
-        Enabled = flagParent.Exists() && targetParent.Exists();
+        useFlagFrames = flagFrames.Count > 0;
+        steepFactor = useFlagFrames ? 1f / flagFrames.Count : 0;
+        useMoveAnim = flagParent.Exists() && targetParent.Exists();
+        Enabled = useFlagFrames || useMoveAnim;
     }
 
     protected override void OnDestroy()
@@ -54,9 +65,23 @@ public sealed class FinishFlag2D : Component
 
     protected override void OnFrame()
     {
+        if (useFlagFrames)
+            Wave();
+        if (!useMoveAnim)
+            return;
+
         var flag = flagParent!;
         var y = Scalar.Blend(flag.LocalPosition.Y, GetLocalTargetY(true), Time.Delta * flagMoveSpeed);
         flag.LocalPosition = flag.LocalPosition with { Y = y };
+    }
+
+    private void Wave()
+    {
+        timeFactor += Time.Delta * flagFrameSpeed;
+        if (timeFactor > 0.99999f)
+            timeFactor = 0.00001f;
+        for (var i = 0; i < flagFrames.Count; i++)
+            flagFrames[i].SetActive(timeFactor >= i * steepFactor && timeFactor < (i + 1) * steepFactor);
     }
 
     private void HandleFlagHitted()
