@@ -43,7 +43,7 @@ cut /usr/share/fonts/opentype/mplus/Mplus1-Black.otf Mplus1-Black.otf \
 /usr/bin/python3 -c '
 rows = (bytes([row, cell]) for row in range(0xA4, 0xC7) for cell in [*range(0x40, 0x7F), *range(0xA1, 0xFF)])
 print("".join(code.decode("big5", "ignore") for code in rows))' > hanzi-tc.txt
-cut /usr/share/fonts/opentype/noto/NotoSansCJK-Black.ttc NotoSansTC-Black.otf \
+cut /usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc NotoSansTC-Bold.otf \
   --font-number=3 --text-file=hanzi-tc.txt --unicodes='3000-3011,FF01-FF1F,FF5E'
 
 # Korean: the 2,350 hangul of KS X 1001. Its reserved name goes with the cut, as its licence asks.
@@ -68,7 +68,7 @@ RENAME
   echo 'Nunito-Black.ttf: Copyright 2014 The Nunito Project Authors.'
   echo 'NotoSansArabic-Bold.ttf: Copyright 2015-2020 Google LLC.'
   echo 'NotoSansSC-Bold.otf: Copyright 2014-2021 Adobe.'
-  echo 'NotoSansTC-Black.otf: Copyright 2014-2021 Adobe.'
+  echo 'NotoSansTC-Bold.otf: Copyright 2014-2021 Adobe.'
   echo 'NotoSansDevanagari-Bold.ttf: Copyright 2015 Google Inc.'
   echo 'NotoSansThai-Bold.ttf: Copyright 2016 Google Inc.'
   echo 'Mplus1-Black.otf: Copyright 2021 The M+ FONTS Project Authors.'
