@@ -18,6 +18,9 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; private set; }
 
+    /// <summary>Where each line begins in the text without its tags.</summary>
+    internal IEnumerable<int> LineStarts => lines.Select(line => line.First < letters.Count ? letters[line.First].Source : plain.Length);
+
     private float LinePitch => block.FontSize * Font.LinePitch * block.LineSpacing;
 
     public void Arrange(TextBlock wanted)
@@ -102,7 +105,7 @@ internal sealed class TextLayout
             var character = text[source];
             var breaksBefore = isFirst && ((nextStart < wordStarts.Count && wordStarts[nextStart] == source)
                 || character is >= FirstIdeograph and <= LastIdeograph);
-            letters.Add(new(isFirst ? character : '\0', glyph.Glyph, (int)MathF.Round(glyph.Advance * block.FontSize), glyph.Offset,
+            letters.Add(new(source, isFirst ? character : '\0', glyph.Glyph, (int)MathF.Round(glyph.Advance * block.FontSize), glyph.Offset,
                 plainColours[source], breaksBefore));
         }
     }
@@ -129,7 +132,8 @@ internal sealed class TextLayout
         return end + 1;
     }
 
+    /// <param name="Source">The index in the text without its tags of the first character that it draws.</param>
     /// <param name="Character">The character that the glyph begins; 0 for a further glyph of the same one.</param>
     /// <param name="Offset">From the pen, in ems.</param>
-    private readonly record struct Letter(char Character, Glyph? Glyph, int Advance, Vector2 Offset, Colour? Colour, bool BreaksBefore);
+    private readonly record struct Letter(int Source, char Character, Glyph? Glyph, int Advance, Vector2 Offset, Colour? Colour, bool BreaksBefore);
 }

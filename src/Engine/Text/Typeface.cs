@@ -49,7 +49,7 @@ internal sealed class Typeface(string fileName)
 
     private Glyph Read(ushort id) => byIndex.TryGetValue(id, out var known)
         ? known
-        : byIndex[id] = new(Face.GetGlyphPath(id) ?? new SKPath(), Face.GetGlyphWidths([id])[0] / Glyph.UnitsPerEm);
+        : byIndex[id] = new(id, Face.GetGlyphPath(id) ?? new SKPath(), Face.GetGlyphWidths([id])[0] / Glyph.UnitsPerEm);
 
     private SKFont Open()
     {

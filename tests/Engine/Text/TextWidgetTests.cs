@@ -10,6 +10,8 @@ public class TextWidgetTests : UiTest
     [InlineData("\u200F\uFE90\uFECC\uFEDF\uFE8D \uFEFC")]
     [InlineData("点击开始，好！")]
     [InlineData("1\u202F000\u00A0€")]
+    [InlineData("Đã mở khóa xe mới, Łódź, Ærø")]
+    [InlineData("繁體中文 日本語のかな 한국어")]
     public void Every_shipped_script_is_drawn_at_the_advances_that_the_font_reports(string text)
     {
         var widget = Canvas.AddRect("Text").Add(new TextWidget { Text = text, FontSize = 45 });
@@ -21,8 +23,8 @@ public class TextWidgetTests : UiTest
     [Fact]
     public void A_character_that_no_typeface_has_is_reported_and_still_takes_room()
     {
-        Assert.False(Font.Default.HasCharacter('ก'));
-        Assert.True(Font.Default.Measure('ก', 50).Advance > 0);
+        Assert.False(Font.Default.HasCharacter('ሀ'));
+        Assert.True(Font.Default.Measure('ሀ', 50).Advance > 0);
     }
 
     [Theory]
