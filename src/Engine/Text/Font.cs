@@ -97,7 +97,7 @@ public sealed class Font : Asset
         for (var i = 0; i < text.Length;)
         {
             var end = Scripts.ShapedRunEnd(text, i);
-            if (end > i && Array.Find(order, face => face.Find(text[i]) is not null) is { } face)
+            if (end > i && FaceWith(text[i]) is { } face)
             {
                 face.Shape(text, i, end - i, into);
                 i = end;
@@ -106,6 +106,16 @@ public sealed class Font : Asset
             var glyph = GlyphFor(text[i]);
             into.Add(new PlacedGlyph(i++, glyph, glyph?.Advance ?? 0, Vector2.Zero));
         }
+    }
+
+    private Typeface? FaceWith(char character)
+    {
+        foreach (var face in order)
+        {
+            if (face.Find(character) is not null)
+                return face;
+        }
+        return null;
     }
 
     private static string? PreferredFile(CultureInfo culture) => culture.Name switch

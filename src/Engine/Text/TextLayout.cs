@@ -12,6 +12,7 @@ internal sealed class TextLayout
     private readonly List<Colour?> plainColours = [];
     private readonly List<PlacedGlyph> placed = [];
     private readonly List<int> wordStarts = [];
+    private int drawnLength;
     private readonly List<(int First, int End, float Width)> lines = [];
     private readonly Stack<Colour> colours = [];
     private TextBlock block;
@@ -19,7 +20,7 @@ internal sealed class TextLayout
     public Vector2 Size { get; private set; }
 
     /// <summary>Where each line begins in the text without its tags.</summary>
-    internal IEnumerable<int> LineStarts => lines.Select(line => line.First < letters.Count ? letters[line.First].Source : plain.Length);
+    internal IEnumerable<int> LineStarts => lines.Select(line => line.First < letters.Count ? letters[line.First].Source : drawnLength);
 
     private float LinePitch => block.FontSize * Font.LinePitch * block.LineSpacing;
 
@@ -50,6 +51,23 @@ internal sealed class TextLayout
         DrawLayer(into, atlas, corner, ink, isOutline: false);
     }
 
+    private string StripTags()
+    {
+        colours.Clear();
+        plain.Clear();
+        for (var i = 0; i < block.Text.Length; i++)
+        {
+            if (TextTags.Read(block.Text, i, colours) is > 0 and var tagLength)
+            {
+                i += tagLength - 1;
+                continue;
+            }
+            plain.Append(block.Text[i]);
+            plainColours.Add(colours.Count > 0 ? colours.Peek() : null);
+        }
+        return plain.ToString();
+    }
+
     private void DrawLayer(UiGeometry into, UiAtlas atlas, Vector2 corner, TextInk ink, bool isOutline)
     {
         var lean = ink.Style == FontStyle.Italic ? ItalicLean : 0;
@@ -75,21 +93,13 @@ internal sealed class TextLayout
     private void ReadLetters()
     {
         letters.Clear();
-        colours.Clear();
-        plain.Clear();
         plainColours.Clear();
-        for (var i = 0; i < block.Text.Length; i++)
-        {
-            if (block.RichText && TextTags.Read(block.Text, i, colours) is > 0 and var tagLength)
-            {
-                i += tagLength - 1;
-                continue;
-            }
-            plain.Append(block.Text[i]);
-            plainColours.Add(colours.Count > 0 ? colours.Peek() : null);
-        }
+        var text = block.Text;
+        var isTagged = block.RichText && text.Contains('<');
+        if (isTagged)
+            text = StripTags();
+        drawnLength = text.Length;
 
-        var text = plain.ToString();
         placed.Clear();
         block.Font.Shape(text, placed);
         wordStarts.Clear();
@@ -106,7 +116,7 @@ internal sealed class TextLayout
             var breaksBefore = isFirst && ((nextStart < wordStarts.Count && wordStarts[nextStart] == source)
                 || character is >= FirstIdeograph and <= LastIdeograph);
             letters.Add(new(source, isFirst ? character : '\0', glyph.Glyph, (int)MathF.Round(glyph.Advance * block.FontSize), glyph.Offset,
-                plainColours[source], breaksBefore));
+                isTagged ? plainColours[source] : null, breaksBefore));
         }
     }
 

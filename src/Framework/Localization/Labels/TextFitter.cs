@@ -16,6 +16,7 @@ internal sealed partial class TextFitter(ILocalizedLabel label)
     private const int RoomForBreaks = 10;
 
     private static readonly string[] LinesSplitStrings = ["\r\n", "\n", "\r"];
+    private static readonly List<int> NoStarts = [];
 
     private readonly int spaceWidth = Measure(label, ' ').Advance;
     private readonly float realLineHeight = GetRealLineHeight(label.Font);
@@ -97,8 +98,9 @@ internal sealed partial class TextFitter(ILocalizedLabel label)
     /// <summary>Words end at spaces, after Chinese punctuation, and between two Thai words, which no space parts.</summary>
     private IEnumerable<Word> SplitWords(string line)
     {
-        List<int> thaiStarts = [];
-        ThaiWords.FindStarts(line, thaiStarts);
+        List<int> thaiStarts = line.AsSpan().ContainsAnyInRange('\u0E01', '\u0E5B') ? [] : NoStarts;
+        if (thaiStarts != NoStarts)
+            ThaiWords.FindStarts(line, thaiStarts);
         for (int index = 0, start = 0, nextThai = 0; index < line.Length; index++)
         {
             bool endsThaiWord = nextThai < thaiStarts.Count && thaiStarts[nextThai] == index + 1;
