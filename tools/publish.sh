@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Makes self-contained builds under artifacts/publish: for the runtimes given, or for Linux, Windows and macOS.
+# Makes self-contained builds under artifacts/publish: for the runtimes given, or for Linux, Windows and macOS. Each folder holds
+# the program and a launcher for each product, DravoltVaulters-NAME, which starts it under its own name and icon.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -28,6 +29,18 @@ gather_licences() {
   done
 }
 
+# The products that have scenes, as the catalogue registers them.
+products=$(grep -oE '^\s*\[MultiProjectTypeEnum\.[A-Za-z]+\]' src/Content/Products/ProductCatalogue.cs | grep -oE '[A-Za-z]+\]$' | tr -d ']')
+
+# A launcher is a copy of the program's starter under the product's name; the starter finds the program by its own path.
+add_launchers() {
+  local extension=
+  [[ $2 == win-* ]] && extension=.exe
+  for product in $products; do
+    cp "$1/DravoltVaulters$extension" "$1/DravoltVaulters-$product$extension"
+  done
+}
+
 for runtime in "$@"; do
   folder=artifacts/publish/DravoltVaulters-$runtime
   rm -rf "$folder"
@@ -37,5 +50,6 @@ for runtime in "$@"; do
     -p:UseCurrentRuntimeIdentifier=false -p:PublishReadyToRun=true -p:DebugType=embedded -p:ArtifactsPath="$PWD/artifacts/$runtime"
   rm -f "$folder"/*.pdb
   gather_licences "$folder"
+  add_launchers "$folder" "$runtime"
   echo "$folder"
 done

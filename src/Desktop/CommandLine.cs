@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Vaulters.Desktop.Windowing;
 using Vaulters.Host;
 
 namespace Vaulters.Desktop;
@@ -16,7 +17,7 @@ internal static class CommandLine
         {
             Description = "The product to play",
             HelpName = "NAME",
-            DefaultValueFactory = _ => StartOptions.DefaultVariant,
+            DefaultValueFactory = _ => ProductFace.VariantOfLauncher(Environment.ProcessPath) ?? StartOptions.DefaultVariant,
         };
         var dataDirectory = new Option<string>("--data-dir")
         {

@@ -22,11 +22,11 @@ internal sealed class GameLoop(GameWindow window)
     public static void Play(StartOptions options)
     {
         // A mistake in the options is named before any trouble with the display.
-        Product.Check(options);
+        var variant = Product.Check(options);
         LogConsole.Written += ShowTrouble;
         UrlOpener.Launcher = UrlOpener.LaunchWithSystem;
 
-        using var window = new GameWindow();
+        using var window = new GameWindow(variant);
         using var speakers = new Speakers();
         var loop = new GameLoop(window);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, loop.EndAtSignal);

@@ -8,7 +8,6 @@ namespace Vaulters.Desktop;
 /// <summary>The game's one window. It belongs to the thread that opened it. Trouble with it is a <see cref="DisplayException"/>.</summary>
 public sealed class GameWindow : IDisposable
 {
-    private const string Title = "Dravolt Vaulters";
     private const int UsualHeight = 960;
     private const int LeastHeight = 320;
 
@@ -19,17 +18,20 @@ public sealed class GameWindow : IDisposable
     private const int HeightStep = 16;
 
     private readonly Renderer renderer;
+    private readonly string icon;
     private readonly WindowInput input = new();
 
+    /// <param name="variant">The product shown, which names the window and gives it its icon.</param>
     /// <param name="height">In pixels; without one, as tall as suits the monitor.</param>
     /// <param name="waitsForMonitor">Shows pictures in step with the monitor, which a benchmark does not want.</param>
-    public GameWindow(int? height = null, bool waitsForMonitor = true)
+    public GameWindow(string variant, int? height = null, bool waitsForMonitor = true)
     {
+        icon = ProductFace.IconOf(variant);
         DisplayCheck.RequireDisplay();
         DisplayCheck.WatchStartUp();
         var pacing = waitsForMonitor ? ConfigFlags.VSyncHint : 0;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | pacing);
-        Raylib.InitWindow(WidthFor(height ?? UsualHeight), height ?? UsualHeight, Title);
+        Raylib.InitWindow(WidthFor(height ?? UsualHeight), height ?? UsualHeight, ProductFace.TitleOf(variant));
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WidthFor(LeastHeight), LeastHeight);
         if (height is null)
@@ -57,7 +59,7 @@ public sealed class GameWindow : IDisposable
     {
         if (Raylib.IsWindowHidden())
         {
-            WindowIcon.Show();
+            WindowIcon.Show(icon);
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
 

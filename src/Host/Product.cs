@@ -36,9 +36,9 @@ public sealed class Product : IDisposable
         folder.Dispose();
     }
 
-    /// <summary>Finds a mistake in the options before anything is opened.</summary>
+    /// <summary>Finds a mistake in the options before anything is opened. Gives the variant's name as the game writes it.</summary>
     /// <exception cref="StartException">The options name no variant that can be started.</exception>
-    public static void Check(StartOptions options) => VariantNamed(options.Variant);
+    public static string Check(StartOptions options) => VariantNamed(options.Variant).ToString();
 
     /// <exception cref="StartException">No variant of that name can be started.</exception>
     private static MultiProjectTypeEnum VariantNamed(string name)

@@ -64,7 +64,7 @@ public sealed record GameState(
             : Car2DParameters.InstanceOrNull is { } sideShop ? sideShop.engineUpgradeIndex + sideShop.offlineEarningUpgradeIndex : 0;
 
     /// <summary>A product without a garage has the one vehicle of its levels.</summary>
-    internal static int VehicleCount => NewCarCounterManager.InstanceOrNull?.carParameters.Length ?? 1;
+    internal static int VehicleCount => NewCarCounterManager.InstanceOrNull?.carParameters.Length ?? CarGarage2D.Instance?.Count ?? 1;
 
     internal static bool IsMysteryBoxOpen => MysteryBoxPanel.IsShowed;
 

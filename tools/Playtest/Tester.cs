@@ -22,7 +22,7 @@ internal sealed class Tester : IDisposable
     {
         (Options, draw) = (options, Draw);
         Calendar.FollowFrames(DateTime.UtcNow);
-        Window = withWindow ? new GameWindow(WindowHeight, waitsForMonitor: false) : null;
+        Window = withWindow ? new GameWindow(options.Variant, WindowHeight, waitsForMonitor: false) : null;
         product = Product.Start(options);
     }
 

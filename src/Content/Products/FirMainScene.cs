@@ -1,6 +1,7 @@
 using Vaulters.Content.Screens;
 using Vaulters.Content.SideView;
 using Vaulters.Content.SideView.Slingshot;
+using Vaulters.Content.SideView.Vehicles;
 using static Vaulters.Ui.BoardManager;
 
 namespace Vaulters.Content.Products;
@@ -19,6 +20,7 @@ internal static class FirMainScene
 
         var coins = new SceneObject("Coins").Add<CoinsManager>();
         var upgrades = new SceneObject("Upgrades").Add<Car2DParameters>();
+        var garage = new SceneObject("Garage").Add(new CarGarage2D { prices = SideCars.Prices });
         SideTuning.Apply(upgrades);
 
         var hud = UiCanvas.Create("Canvas-Gameplay").Owner;
@@ -28,13 +30,15 @@ internal static class FirMainScene
         SlingshotHud.Build(UiCanvas.Create("Canvas-Slingshot HUD", order: 1).Owner, game, liveOps);
 
         var menus = MainScene.MenusCanvas();
-        var playMenu = PlayMenuScreen.Build(menus, upgrades);
+        var playMenu = PlayMenuScreen.Build(menus, upgrades, garage);
         boards.boards[(int)Board.playMenu] = playMenu;
         SlingshotEvent.AddEntry(playMenu);
+        TutorialScreen.Build(menus, upgrades.engineUpgradeButton.Owner, boost: null);
         boards.boards[(int)Board.liveOps_playMenu] = SlingshotEvent.BuildMenu(menus, liveOps);
         boards.boards[(int)Board.liveOps_resultPage] = MissionResultScreen.Build(menus, liveOps);
         boards.boards[(int)Board.resultPage] = ResultScreen.Build(menus);
         MenuScreens.Build(menus, boards, sfx, quality, hasGarage: false);
+        boards.boards[(int)Board.carSelect] = SideGarageScreen.Build(menus);
         CoinCounter.Build(menus, coins, over: boards.GetBoard(Board.offlineEarnings)!);
     }
 }

@@ -1,3 +1,4 @@
+using Vaulters.Content.SideView.Vehicles;
 using Vaulters.Engine.Physics2D;
 
 namespace Vaulters.Content.SideView;
@@ -40,7 +41,7 @@ public sealed class SideCourse
         AddRamp();
         AddGround();
         AddZones();
-        Car = Buggy.Build(Root, new(StartX + 2, TopHeight + Buggy.WheelRadius + 0.75f));
+        Car = SideCars.BuildSelected(Root, StartX + 2, TopHeight);
         Root.Add<CarTouchTypes>();
     }
 

@@ -18,9 +18,10 @@ internal sealed class Gallery(Tester tester, string folder)
             ("places", new SlingshotRound(tester, name => Shoot($"place-{name}")).ShootEveryPlace),
         ] : Variants.Current.IsSideViewCar ?
         [
-            // One car and no garage; a run held down all the way flips it over, which shows what a crash looks like.
+            // A run held down all the way flips the car over, which shows what a crash looks like.
             ("screens", new SideScreenTour(tester, name => Shoot($"screen-{name}")).Run),
             ("crash", () => TakeRun("crash", new(Upgrades: 4), DrivingStyle.Hold, aftermath: 4)),
+            ("vehicles", TakeVehicles),
             .. Levels(SideLevelCatalogue.All.Select(level => level.Name)),
         ] :
         [
@@ -45,7 +46,8 @@ internal sealed class Gallery(Tester tester, string folder)
     private void TakeVehicles()
     {
         for (var vehicle = 0; vehicle < GameState.VehicleCount; vehicle++)
-            TakeRun($"vehicle-{vehicle}", new(Vehicle: vehicle, Upgrades: 4), DrivingStyle.Hold);
+            // A side-view car held down drives on against whatever stops it; a player lets go.
+            TakeRun($"vehicle-{vehicle}", new(Vehicle: vehicle, Upgrades: 4), Variants.Current.IsSideViewCar ? DrivingStyle.Plain : DrivingStyle.Hold);
     }
 
     private void TakeMiss() => TakeRun("miss", new(Level: 2, Upgrades: 4), DrivingStyle.Hold, aftermath: 8);

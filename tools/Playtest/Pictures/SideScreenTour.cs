@@ -3,7 +3,7 @@ using static Vaulters.Ui.BoardManager;
 
 namespace Vaulters.Playtest.Pictures;
 
-/// <summary>The side view's screens, from an empty save: it has no garage or boxes, so its tour is the shorter.</summary>
+/// <summary>The side view's screens, from an empty save: it has no boxes, so its tour is the shorter.</summary>
 internal sealed class SideScreenTour(Tester tester, Action<string> stop)
 {
     private const int RowsToAPage = 3;
@@ -23,8 +23,21 @@ internal sealed class SideScreenTour(Tester tester, Action<string> stop)
         Look("hud");
         new Pilot(tester).Drive();
         Look("result", seconds: 5);
+
+        // The menu's ways out wait for the second run, and the third begins with the lesson that buys the engine.
+        tester.GoToPlayMenu();
+        new Pilot(tester).Drive();
         tester.GoToPlayMenu(orUntil: "upgradeEngine");
+        if (GameTutorial.IsThirdTutorialEnabled)
+        {
+            Look("upgrade-lesson");
+            tester.GoToPlayMenu();
+            new Pilot(tester).Drive();
+            tester.GoToPlayMenu(orUntil: "upgradeEngine");
+        }
+
         Look("menu");
+        SeeGarage();
 
         Open("settings");
         Look("settings");
@@ -54,6 +67,19 @@ internal sealed class SideScreenTour(Tester tester, Action<string> stop)
         tester.Step();
         tester.GoToPlayMenu();
         Look("menu-after-event");
+    }
+
+    /// <summary>The garage, a page at a time.</summary>
+    private void SeeGarage()
+    {
+        Open("garage");
+        for (var middle = 1; middle - 1 < CarGarage2D.Instance!.Count; middle += RowsToAPage)
+        {
+            tester.ScrollTo($"vehicle:{Math.Min(middle, CarGarage2D.Instance.Count - 1)}");
+            Look("garage");
+        }
+
+        tester.GoToPlayMenu();
     }
 
     private void SeeLevels()

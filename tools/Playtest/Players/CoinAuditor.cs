@@ -31,7 +31,7 @@ internal sealed class CoinAuditor
 
     /// <param name="Upgrades">
     /// An upgrade costs coins, and one that reaches a new tier also pays some. In the race the vehicles bought and the re-rolls,
-    /// whose price rises with each, count as upgrades.
+    /// whose price rises with each, count as upgrades, and so do the side view's cars.
     /// </param>
     private readonly record struct Books(long Coins, int Upgrades, bool IsExtreme, bool PaysOut)
     {
@@ -39,9 +39,12 @@ internal sealed class CoinAuditor
             (CarTypeController.InstanceOrNull is { } race ? race.Cars.Count(car => race.IsCarUnlocked(car.carType)) : 0)
             + (ChunkPicker.InstanceOrNull?.CoinsPrice ?? 0);
 
+        private static int SideCarsOwned =>
+            Variants.Current.IsSideViewCar && CarGarage2D.Instance is { } garage ? Enumerable.Range(0, garage.Count).Count(garage.IsOwned) : 0;
+
         public static Books Now() => new(
             GameState.Balance,
-            GameState.UpgradesOwned + RacePurchases,
+            GameState.UpgradesOwned + RacePurchases + SideCarsOwned,
             ExtremeModeController.IsExtreme,
             PayingBoards.Contains(GameState.CurrentBoard) || GameTutorial.IsThirdTutorialEnabled || GameState.IsMysteryBoxOpen);
     }

@@ -47,13 +47,19 @@ public static class PlayMenuScreen
         return board;
     }
 
-    /// <summary>The side-view games' menu: no garage, no event and no boxes, and a shop of two tracks.</summary>
-    public static BoardAnim Build(SceneObject canvas, Car2DParameters upgrades)
+    /// <summary>The side-view games' menu: no event and no boxes, a shop of two tracks, and a garage of cars bought for coins.</summary>
+    public static BoardAnim Build(SceneObject canvas, Car2DParameters upgrades, CarGarage2D? garage = null)
     {
         var board = canvas.AddBoard("Play menu");
         board.cacheBonusTypes = [GlimPluginsBinding.BonusType.upgrade_engine, GlimPluginsBinding.BonusType.upgrade_bonus];
         AddTapToPlay(board);
         AddCorner(board);
+        if (garage is not null)
+        {
+            board.Controls(board.Owner.AddRect("Garage", TilePlace(Anchor.TopLeft, 0)), AnimDirection.left)
+                .AddTileButton("garage", Skin.Blue, "garage", "garage").Opens(Board.carSelect);
+        }
+
         AddLevels(board, board.Controls(board.Owner.AddRect("Levels", TilePlace(Anchor.TopRight, 0)), AnimDirection.right));
         UpgradeCards.Build(board, upgrades);
         return board;

@@ -16,23 +16,27 @@ public static class TutorialScreen
     private const float TickSide = 120;
 
     /// <param name="engine">The engine's upgrade button, where it stands while the menu is shown.</param>
-    /// <param name="boost">The boost's, next to it.</param>
-    public static void Build(SceneObject canvas, SceneObject engine, SceneObject boost)
+    /// <param name="boost">The boost's, next to it; none in a shop without a boost track, where the lesson asks for the engine alone.</param>
+    public static void Build(SceneObject canvas, SceneObject engine, SceneObject? boost)
     {
         var screen = canvas.AddRect("Tutorial");
         var tutorial = screen.Add(new GameTutorial { setZeroPosAtCreation = false, handTutorialDisableWhenBoostEnd = true });
         AddHandLesson(screen, tutorial);
 
-        var (engineArea, boostArea) = (engine.UiRect.ScreenArea, boost.UiRect.ScreenArea);
+        var engineArea = engine.UiRect.ScreenArea;
+        var boostArea = boost?.UiRect.ScreenArea ?? engineArea;
         var margin = new Vector2(Theme.Gap / 2);
         var (low, high) = (Vector2.Min(engineArea.Min, boostArea.Min) - margin, Vector2.Max(engineArea.Max, boostArea.Max) + margin);
         tutorial.thirdTutorialBlockInputs = [ShadeAround(screen, low, high)];
         var words = screen.AddRect("Upgrade lesson", Placement.AcrossBottom(high.Y + 200, 220, Theme.Margin));
-        words.AddLabel("tutorial_upgrade", Placement.Fill(), TextLook.Loud(72).Wrapped());
+        words.AddLabel(boost is null ? "tutorial_upgrade_engine" : "tutorial_upgrade", Placement.Fill(), TextLook.Loud(72).Wrapped());
         tutorial.thirdTutorialAnims = [words.AddSlide(AnimDirection.left)];
         tutorial.thirdTutorialEnableForEngineUpgrade = [PointAt(screen, engineArea)];
-        tutorial.thirdTutorialEnableForBoostUpgrade = [PointAt(screen, boostArea)];
         tutorial.thirdTutorialShowWhenEngineUpgrade = TickOver(screen, engineArea);
+        if (boost is null)
+            return;
+
+        tutorial.thirdTutorialEnableForBoostUpgrade = [PointAt(screen, boostArea)];
         tutorial.thirdTutorialShowWhenBoostUpgrade = TickOver(screen, boostArea);
     }
 

@@ -31,7 +31,11 @@ public sealed partial class CarController
         backWheelCollision?.DisableCollisions();
 
         if (destroyCar)
+        {
+            foreach (var part in allPartsCPI.Where(part => part.Exists()))
+                part.EnableRigid(true, false);
             ThrowTheWheelsOff();
+        }
         else if (!FinishTrigger.IsDone)
             LetTheWheelsGo();
 

@@ -67,6 +67,7 @@ public sealed partial class CarController
         if (waitForTouchDown)
             ExhaustParticles(false);
         sfx.StopSound(SfxManager.ClipType.boostLoop);
+        EnablePartColliders(true);
         OnJumpDelay?.Invoke();
     }
 
@@ -77,23 +78,51 @@ public sealed partial class CarController
     private IEnumerable<Wait> AirTimeCor()
     {
         yield return Wait.RealSeconds(airTimeStartDelay);
-        var amount = airTimeCoinsIncrease;
+        var streak = new AirStreak(airTimeCoinsIncrease);
         while (true)
         {
             if (AirTimeReset)
             {
                 AirTimeReset = false;
                 yield return Wait.RealSeconds(airTimeStartDelay);
-                amount = airTimeCoinsIncrease;
+                streak = new AirStreak(airTimeCoinsIncrease);
                 continue;
             }
 
-            var coins = Scalar.RoundToInt(amount);
+            var coins = Scalar.RoundToInt(streak.Amount);
             ResultScreenManager.Instance.AddTotalReward(coins);
             CoinsManager.Instance.AddAirCoins(coins);
             yield return Wait.RealSeconds(airTimeCoinsInterval);
-            if (amount < MostAirCoins)
-                amount += AirCoinsGrowth * Time.Delta;
+            streak.Seconds += airTimeCoinsInterval;
+            if (streak.Amount < MostAirCoins)
+                streak.Amount += AirCoinsGrowth * Time.Delta;
+
+            if (!AirTimeReset && streak.DropsPart && streak.Seconds >= streak.DropTime)
+            {
+                streak.DropsPart = false;
+                DropForemostPart();
+            }
         }
+    }
+
+    /// <summary>A long flight shakes loose the piece that lies farthest ahead, if one still rides ahead of the car's middle.</summary>
+    private void DropForemostPart()
+    {
+        var ahead = allPartsCPI.Where(part => part.Exists() && part.CanDetach && part.Position.X > MyPosition.X)
+            .MaxBy(part => part.Position.X);
+        ahead?.EnableRigid(true, true);
+    }
+
+    /// <summary>One stretch in the air: what it pays now, how long it has lasted, and whether and when it shakes a piece loose.</summary>
+    private sealed class AirStreak(float firstAmount)
+    {
+        private const float DropChance = 0.25f;
+        private const float EarliestDrop = 2.5f;
+        private const float LatestDrop = 5;
+
+        public float Amount = firstAmount;
+        public float Seconds;
+        public bool DropsPart = Dice.Value <= DropChance;
+        public float DropTime = Dice.Range(EarliestDrop, LatestDrop);
     }
 }

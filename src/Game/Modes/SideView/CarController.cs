@@ -49,12 +49,19 @@ public sealed partial class CarController : Component
     public float airTimeCoinsIncrease = 6;
     public float expectedRampDistance = 2;
     public float rolloverDistance = 3;
+    /// <summary>What this car makes of the shop's motor speed, torque and wheel grip: each car pulls and holds the road its own way.</summary>
+    public float speedFactor = 1;
+    public float torqueFactor = 1;
+    public float gripFactor = 1;
 
     private readonly Vector2 up = Vector2.UnitY;
     private WheelCollisions? frontWheelCollision;
     private WheelCollisions? backWheelCollision;
     private Surface2D wheelMatRef = null!;
     private List<WheelJoint2D> wheelJoints2D = [];
+    private List<Part2D> allParts = [];
+    private List<Part2D_CPI> allPartsCPI = [];
+    private List<bool> partColliderEnabledOnStart = [];
     private LayerMask wheelCollisionMask;
     private LayerMask groundLayerMask;
     private int carPartLayer;
@@ -111,6 +118,8 @@ public sealed partial class CarController : Component
             carRigid.Position += offset;
             foreach (var wheel in Wheels())
                 wheel.Position += offset;
+            foreach (var panel in HangingPanels())
+                panel.Position += offset;
         }
     }
 
@@ -122,10 +131,23 @@ public sealed partial class CarController : Component
             carRigid.Velocity = value;
             foreach (var wheel in Wheels())
                 wheel.Velocity = value;
+            foreach (var panel in HangingPanels())
+                panel.Velocity = value;
+            foreach (var part in allPartsCPI.Where(part => part.Exists()))
+                part.Velocity = value;
         }
     }
 
     public Transform Trans => Transform;
+
+    /// <summary>The panels held on by joints.</summary>
+    public IReadOnlyList<Part2D> AllParts => allParts;
+
+    /// <summary>The pieces that ride along and fly off.</summary>
+    public IReadOnlyList<Part2D_CPI> AllPartsCPI => allPartsCPI;
+
+    /// <summary>How many panels and pieces have come off in this run.</summary>
+    public int LostParts => allParts.Count(part => part.Exists() && part.IsBroken) + allPartsCPI.Count(part => part.Exists() && part.IsDetached);
 
     public bool AfterJump { get; private set; }
 
@@ -151,6 +173,8 @@ public sealed partial class CarController : Component
         car.carRigid.AddForce(force, kind);
         foreach (var wheel in car.Wheels())
             wheel.AddForce(force, kind);
+        foreach (var part in car.allPartsCPI.Where(part => part.Exists()))
+            part.AddForce(force, kind);
     }
 
     public bool FrontWheelTouchingSomething() => Touching(frontwheel, frontWheelCollision);
@@ -174,6 +198,8 @@ public sealed partial class CarController : Component
     {
         IgnoreGameOverVelocity = IgnoreGameOverUpsideDown = false;
         cf2d?.Enabled = true;
+        allParts = GetAllInChildren<Part2D>();
+        allPartsCPI = GetAllInChildren<Part2D_CPI>();
         wheelJoints2D = [.. Owner.GetAll<WheelJoint2D>()];
         frontWheelCollision = frontwheel.ConnectedBody?.Owner.GetInChildren<WheelCollisions>();
         backWheelCollision = backwheel.ConnectedBody?.Owner.GetInChildren<WheelCollisions>();
@@ -200,6 +226,7 @@ public sealed partial class CarController : Component
         subscribedGame.OnGameplayStop += HandleGameplayStop;
         groundLayerMask = LayerMask.Of(GroundLayerName);
         carPartLayer = Layers.Named(CarPartLayerName);
+        partColliderEnabledOnStart = [.. allParts.Select(part => part.IsColliderEnabled)];
         boostObject.SetActive(false);
     }
 
@@ -227,6 +254,10 @@ public sealed partial class CarController : Component
         }
     }
 
+    /// <summary>The bodies of the panels still on the car, which go where it is put so that their hinges are not wrenched.</summary>
+    private IEnumerable<Body2D> HangingPanels() =>
+        allParts.Where(part => part.Exists() && !part.IsBroken).Select(part => part.Body).OfType<Body2D>();
+
     private void HandleGameplayStart()
     {
         var shop = Car2DParameters.Instance;
@@ -234,6 +265,7 @@ public sealed partial class CarController : Component
         if (!itsElectricCar)
             SfxManager.Instance.PlaySound(SfxManager.ClipType.engineStart);
         ApplyParameters(shop.CurrentEngineLevel());
+        EnablePartColliders(false);
         Enabled = true;
         SfxManager.Instance.PlaySoundLoop(EngineClipType);
     }
@@ -250,7 +282,17 @@ public sealed partial class CarController : Component
         var shop = Car2DParameters.Instance;
         boostFactor = level * BoostFactorPerLevel;
         var tuned = Math.Clamp(level, 0, HighestTunedLevel);
-        (speedF, torqueF) = (shop.GetSpeed(tuned), shop.GetTorque(tuned));
-        wheelMatRef.Friction = shop.GetFriction(tuned);
+        (speedF, torqueF) = (shop.GetSpeed(tuned) * speedFactor, shop.GetTorque(tuned) * torqueFactor);
+        wheelMatRef.Friction = shop.GetFriction(tuned) * gripFactor;
+    }
+
+    /// <summary>Switches the colliders of the panels that had one on when the scene began: off for the drive, on after the boost.</summary>
+    private void EnablePartColliders(bool on)
+    {
+        foreach (var (part, hadCollider) in allParts.Zip(partColliderEnabledOnStart))
+        {
+            if (hadCollider && part.Exists())
+                part.EnableCollider(on);
+        }
     }
 }

@@ -25,16 +25,9 @@ public sealed partial class GameTutorial
     /// <returns>Whether there is anything to teach.</returns>
     public bool ThirdTutorialEnable()
     {
-        if (CarParameterManager.InstanceOrNull is not { } shop)
+        if (!ListenToUpgrades(out var hasEngine, out var hasBoost, out var enginePrice, out var boostPrice))
             return false;
 
-        var (hasEngine, hasBoost) = (shop.engineUpgradeIndex > 0, shop.tiresUpgradeIndex > 0);
-        var (enginePrice, boostPrice) = (shop.GetEngineUpgradePrice(), shop.GetBoostUpgradePrice());
-        if (enginePrice == NoPrice || (hasEngine && hasBoost))
-            return false;
-
-        CarParameterManager.EngineUpgradeEvent += EngineUpgradeEvent;
-        CarParameterManager.BoostUpgradeEvent += BoostUpgradeEvent;
         IsThirdTutorialEnabled = true;
         ShowUpgradeLessonObjects(true);
         if (hasEngine)
@@ -106,9 +99,43 @@ public sealed partial class GameTutorial
         thirdTutorialEnableForBoostUpgrade.SetAllActive(shown);
     }
 
+    /// <summary>
+    /// Reads the shop, and listens to it when there is something left to buy. The side view's shop has no boost track, which counts as
+    /// bought and free.
+    /// </summary>
+    private bool ListenToUpgrades(out bool hasEngine, out bool hasBoost, out int enginePrice, out int boostPrice)
+    {
+        if (CarParameterManager.InstanceOrNull is { } shop)
+        {
+            (hasEngine, hasBoost) = (shop.engineUpgradeIndex > 0, shop.tiresUpgradeIndex > 0);
+            (enginePrice, boostPrice) = (shop.GetEngineUpgradePrice(), shop.GetBoostUpgradePrice());
+            if (enginePrice == NoPrice || (hasEngine && hasBoost))
+                return false;
+
+            CarParameterManager.EngineUpgradeEvent += EngineUpgradeEvent;
+            CarParameterManager.BoostUpgradeEvent += BoostUpgradeEvent;
+            return true;
+        }
+
+        if (Car2DParameters.InstanceOrNull is { } sideShop)
+        {
+            (hasEngine, hasBoost) = (sideShop.engineUpgradeIndex > 0, true);
+            (enginePrice, boostPrice) = (sideShop.GetEngineUpgradePrice(), 0);
+            if (hasEngine)
+                return false;
+
+            Car2DParameters.EngineUpgradeEvent += EngineUpgradeEvent;
+            return true;
+        }
+
+        (hasEngine, hasBoost, enginePrice, boostPrice) = (false, false, NoPrice, NoPrice);
+        return false;
+    }
+
     private void StopListeningToUpgrades()
     {
         CarParameterManager.EngineUpgradeEvent -= EngineUpgradeEvent;
         CarParameterManager.BoostUpgradeEvent -= BoostUpgradeEvent;
+        Car2DParameters.EngineUpgradeEvent -= EngineUpgradeEvent;
     }
 }

@@ -42,8 +42,12 @@ public sealed partial class GameTutorial : Component
         || (IsSecondTutorialEnabled && secondTutorialHandDisableWhenBoostEnd)
         || (thirdTutorialHandEnabled && thirdTutorialHandDisableWhenBoostEnd);
 
+    /// <summary>The side-view car's lesson is holding to drive down the ramp: in the air letting go is a control of its own.</summary>
+    private static bool IsSideViewCarInTheAir => Variants.Current.IsSideViewCar && CarController.Instance is { AfterJump: true };
+
     private bool IsHandLessonOver =>
         IsRunDecided
+        || IsSideViewCarInTheAir
         || (handTutorialDisableOnFirstHit && (RearWheelDrive.firstHitDone || RagdollController.firstHitDone))
         || (RearWheelDrive.AvailableBoostTimeNormalized <= 0 && EndsWithBoost);
 

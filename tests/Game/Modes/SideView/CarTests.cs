@@ -1,4 +1,4 @@
-using Vaulters.Content.SideView;
+using Vaulters.Content.SideView.Vehicles;
 
 namespace Vaulters.Tests.Modes;
 
@@ -17,7 +17,7 @@ public sealed class CarTests : EngineTest
         finish.Transform.Position = new(50, 4, 0);
         finish.Add(new BoxCollider2D { Size = new(1, 8), IsTrigger = true });
         finish.Add<FinishTrigger>();
-        var car = Buggy.Build(new SceneObject("Level"), new(0, 2));
+        var car = SideCars.Build(SideCars.Buggy, new SceneObject("Level"), 0, 0);
         car.carRigid.Rotation = 30;
         RunSeconds(0.5f);
 

@@ -50,6 +50,13 @@ public sealed class Part2D_CPI : Component
         }
     }
 
+    /// <summary>Pushes the piece only while it rides along on a body of its own that moves freely, which a piece in place never has.</summary>
+    public void AddForce(Vector2 force, ForceKind kind)
+    {
+        if (Enabled && rigid2D is { IsKinematic: false })
+            rigid2D.AddForce(force, kind);
+    }
+
     private Vector2 CarVelocity => myCarController?.carRigid.Velocity ?? myCarSlingshotController?.carRigid.Velocity ?? Vector2.Zero;
 
     private float CarAngularVelocity =>
