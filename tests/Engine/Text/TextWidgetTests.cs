@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vaulters.Engine.Tests.Ui;
 
 namespace Vaulters.Engine.Tests.Text;
@@ -18,6 +19,23 @@ public class TextWidgetTests : UiTest
 
         Assert.All(text, character => Assert.True(Font.Default.HasCharacter(character), $"U+{(int)character:X4}"));
         Assert.Equal(text.Sum(character => Font.Default.Measure(character, 45).Advance), widget.PreferredWidth);
+    }
+
+    [Fact]
+    public void Kanji_and_traditional_hanzi_come_from_the_face_of_the_language_being_read()
+    {
+        var font = new Font("Test", "Nunito-Black.ttf", "NotoSansSC-Bold.otf", "NotoSansTC-Bold.otf", "Mplus1-Black.otf");
+        var (simplified, latin) = (font.GlyphFor('中'), font.GlyphFor('A'));
+
+        font.PreferFor(CultureInfo.GetCultureInfo("ja-JP"));
+        var japanese = font.GlyphFor('中');
+        Assert.Same(latin, font.GlyphFor('A')); // The first face still leads.
+        font.PreferFor(CultureInfo.GetCultureInfo("zh-HK"));
+        var traditional = font.GlyphFor('中');
+        font.PreferFor(CultureInfo.GetCultureInfo("en-US"));
+
+        Assert.Equal(3, new HashSet<Glyph?> { simplified, japanese, traditional }.Count);
+        Assert.Same(simplified, font.GlyphFor('中'));
     }
 
     [Fact]
