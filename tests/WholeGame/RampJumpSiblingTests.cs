@@ -10,6 +10,9 @@ public sealed class RampJumpSiblingTests
     [InlineData("Juniper")]
     [InlineData("Maple")]
     [InlineData("Nutmeg")]
+    [InlineData("Elm")]
+    [InlineData("Ginkgo")]
+    [InlineData("Larch")]
     public async Task Every_scene_vehicle_and_screen_of_a_sibling_is_whole_in_every_language(string variant)
     {
         var summary = await GameProcess.Summary("check", "--variant", variant);

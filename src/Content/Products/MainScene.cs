@@ -38,7 +38,7 @@ internal static class MainScene
         var menus = MenusCanvas();
         boards.boards[(int)Board.playMenu] = PlayMenuScreen.Build(menus, upgrades, garage);
         if (Variants.Of(product.Variant).IsChineseBuild)
-            HideInChineseBuild(menus.Find("Cross-promotion")!);
+            SuitChineseStores(boards.boards[(int)Board.playMenu]!, menus.Find("Cross-promotion")!);
         TutorialScreen.Build(menus, upgrades.engineUpgradeButton.Owner, upgrades.tiresUpgradeButton.Owner);
         boards.boards[(int)Board.resultPage] = ResultScreen.Build(menus);
         boards.boards[(int)Board.liveOps_playMenu] = MissionScreen.Build(menus, liveOps);
@@ -47,8 +47,21 @@ internal static class MainScene
         CoinCounter.Build(menus, coins, over: boards.GetBoard(Board.offlineEarnings)!);
     }
 
-    /// <summary>The Chinese stores take no promotion of other games.</summary>
-    private static void HideInChineseBuild(SceneObject promotion) => promotion.Add<DisableOnChineseBuild>();
+    /// <summary>
+    /// The Chinese stores take no promotion of other games, and ask for the advice on healthy play on the menu, where the banner
+    /// of other builds would stand.
+    /// </summary>
+    private static void SuitChineseStores(BoardAnim playMenu, SceneObject promotion)
+    {
+        const float Above = 36;
+        const float Height = 132;
+
+        var advice = playMenu.Controls(playMenu.Owner.AddRect("Health advice", Placement.AcrossBottom(Above, Height, Theme.Margin)),
+            GuiRectAnim.AnimDirection.down);
+        advice.AddLabel("health_advice", Placement.Fill(), TextLook.Outlined(36).Wrapped());
+        advice.SetActive(false);
+        playMenu.Owner.Add(new DisableOnChineseBuild { disableThisObject = false, disableObjects = [promotion], enableObjects = [advice] });
+    }
 
     /// <summary>Puts a language at the head of the list, and starts a player who has never chosen one in it.</summary>
     private static void LeadWith(LanguagesPanel panel, string language)

@@ -20,6 +20,11 @@ public static class ProductCatalogue
         [MultiProjectTypeEnum.Hazel] = Hazel.Product.Register,
         [MultiProjectTypeEnum.Juniper] = Juniper.Product.Register,
         [MultiProjectTypeEnum.Nutmeg] = Nutmeg.Product.Register,
+
+        // The flying heroes, which share it too.
+        [MultiProjectTypeEnum.Elm] = Elm.Product.Register,
+        [MultiProjectTypeEnum.Ginkgo] = Ginkgo.Product.Register,
+        [MultiProjectTypeEnum.Larch] = Larch.Product.Register,
     };
 
     public static IReadOnlyCollection<MultiProjectTypeEnum> Variants => Products.Keys;

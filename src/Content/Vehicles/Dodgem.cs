@@ -39,6 +39,9 @@ public static class Dodgem
         return car.Root;
     }
 
+    /// <summary>What closes the empty seat when nobody drives it.</summary>
+    public static Shape Cover() => Unmanned.Cabin(Seat, width: 1.05f, length: 1.15f, Pink);
+
     private static Shape Shell() =>
     [
         Shape.Join(

@@ -35,6 +35,9 @@ public static class Roadster
         return car.Root;
     }
 
+    /// <summary>What closes the empty seat when nobody drives it.</summary>
+    public static Shape Cover() => Unmanned.Cabin(Seat, width: 1.15f, length: 1.5f, Red);
+
     private static Shape Tub() =>
     [
         Hull(Red, 0.16f, (-1.85f, 1.3f, 0.45f, 0.92f), (-1.55f, 1.46f, 0.32f, 1.02f), (-0.8f, 1.46f, 0.3f, 1.08f)),

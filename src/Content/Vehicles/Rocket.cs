@@ -10,13 +10,14 @@ public static class Rocket
     private static readonly Paint Gold = Paint.Glass(0xFFC233);
     private static readonly Paint Crimson = Paint.Lacquer(0xD81F45);
     private static readonly Paint White = Paint.Lacquer(0xFFFBF0);
+    private static readonly Vector3 Seat = new(0, 1.76f, -0.3f);
 
     public static SceneObject Build()
     {
         var rocket = new VehicleKit(nameof(Rocket), [Casing(), Saddle(), Outriggers(), Motor()]);
         rocket.Axle(z: 1.4f, halfTrack: 0.7f, new Tyre(Radius: 0.32f, Width: 0.2f, Gold) { Tread = 0 });
         rocket.Axle(z: -0.9f, halfTrack: 0.98f, new Tyre(Radius: 0.5f, Width: 0.42f, Gold) { Tread = 0 });
-        rocket.Driver(hips: new(0, 1.76f, -0.3f), Stance.Astride, new(Suit: 0xE6EBF5, Trim: 0xD81F45, Helmet: White) { Visor = Gold });
+        rocket.Driver(Seat, Stance.Astride, new(Suit: 0xE6EBF5, Trim: 0xD81F45, Helmet: White) { Visor = Gold });
 
         rocket.Panel("Nose cone", NoseCone(), Zone.Front, strength: 0.15f);
         rocket.Panels("upper fin", Fin().Turned(0, 0, -42).At(0, Axis, 0), Zone.Rear, strength: 0.2f);
@@ -31,6 +32,9 @@ public static class Rocket
         rocket.Drive.inputRotationSpeed = 6;
         return rocket.Root;
     }
+
+    /// <summary>What closes the empty seat when nobody drives it.</summary>
+    public static Shape Cover() => Unmanned.Cabin(Seat, width: 0.72f, length: 1.4f, Crimson, height: 0.7f);
 
     private static Shape Casing() =>
     [

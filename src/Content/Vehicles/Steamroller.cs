@@ -34,6 +34,9 @@ public static class Steamroller
         return roller.Root;
     }
 
+    /// <summary>What closes the empty seat when nobody drives it.</summary>
+    public static Shape Cover() => Unmanned.Cabin(Seat, width: 1.3f, length: 1.2f, Green, height: 0.95f);
+
     private static Shape Boiler() => Lathe(
         14, (0.52f, 0, Green), (0.52f, 0.35f, Brass), (0.54f, 0.43f, Green), (0.52f, 1, Brass), (0.54f, 1.08f, Finishes.Iron),
         (0.54f, 1.55f, Finishes.Iron),

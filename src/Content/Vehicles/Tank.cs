@@ -8,6 +8,7 @@ public static class Tank
     private static readonly Paint Tin = Paint.Lacquer(0x5B7FD6);
     private static readonly Paint Sand = Paint.Lacquer(0xF2D98A);
     private static readonly Paint Orange = Paint.Lacquer(0xFF7A1A);
+    private static readonly Vector3 Seat = new(0, 1.95f, -0.45f);
     private static readonly Vector3 Muzzle = new(0, 1.62f, 2.6f);
     private static readonly Vector3 KeyHole = new(0, 1.1f, -1.85f);
 
@@ -16,7 +17,7 @@ public static class Tank
         var tank = new VehicleKit(nameof(Tank), [Armour(), Turret(), Track().Mirrored()]);
         foreach (var z in new[] { 1.3f, 0.44f, -0.44f, -1.3f })
             tank.Axle(z, halfTrack: 1.2f, new Tyre(Radius: 0.42f, Width: 0.56f, Sand) { RimShare = 0.76f, Tread = 0 });
-        tank.Driver(hips: new(0, 1.95f, -0.45f), Stance.Seated, new(Suit: 0xF2D98A, Trim: 0x2F4A94, Helmet: Tin));
+        tank.Driver(Seat, Stance.Seated, new(Suit: 0xF2D98A, Trim: 0x2F4A94, Helmet: Tin));
 
         tank.Panel("Barrel", Barrel(), Zone.Front, strength: 0.6f);
         tank.Panel("Hatch", Cylinder(0.42f, 0.08f, Sand, 12, 0.03f).Turned(35, 0, 0).At(0, 2.02f, 0.45f), Zone.Front, strength: 0.15f);
@@ -34,6 +35,9 @@ public static class Tank
         tank.Drive.performanceAccelerationMultiplier = 1.5f;
         return tank.Root;
     }
+
+    /// <summary>What closes the empty seat when nobody drives it.</summary>
+    public static Shape Cover() => Unmanned.Hatch(Seat, radius: 0.4f, Sand);
 
     private static Shape Armour() =>
     [

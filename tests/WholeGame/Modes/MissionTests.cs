@@ -65,6 +65,26 @@ public sealed class MissionTests : EventTest
     }
 
     [Fact]
+    public void A_player_who_only_taps_the_start_is_told_to_hold_until_he_does_and_then_wins()
+    {
+        const string Told = "HOLD TO DRIVE AND BOOST";
+
+        using var game = EnterEvent();
+        Draw(game, Solutions[0][0]);
+        var start = game.Do("until button play").Points["play"];
+        var tapped = game.Do($"hold {start[0]} {start[1]}", "release", "wait 2");
+        Assert.True(tapped.InGameplay);
+        Assert.False(tapped.AfterJump);
+        Assert.Contains(tapped.Texts, text => text.ReplaceLineEndings(" ") == Told);
+
+        var held = game.Do("hold", "wait 1");
+        Assert.DoesNotContain(held.Texts, text => text.ReplaceLineEndings(" ") == Told);
+        for (var second = 0; second < 20 && game.State.InGameplay; second++)
+            game.Do("wait 1");
+        Assert.Equal(ResultPage, game.Do("release").Board);
+    }
+
+    [Fact]
     public void A_missed_ramp_is_kept_and_can_be_finished_but_the_next_mission_starts_empty()
     {
         using var game = EnterEvent();

@@ -28,6 +28,9 @@ internal sealed class Gallery(Tester tester, string folder)
             ("screens", new ScreenTour(tester, name => Shoot($"screen-{name}")).Run),
             ("vehicles", TakeVehicles),
             ("miss", TakeMiss),
+            ("overshoot", () => TakeRun("overshoot", new(Upgrades: CarParameterManager.MaxUpgradesLevels), DrivingStyle.Hold, aftermath: 6)),
+            ("event", () => TakeEvent(held: true)),
+            ("event-tapped", () => TakeEvent(held: false)),
             ("options", TakeOptions),
             .. Levels(LevelCatalogue.All.Select(level => level.Name)),
         ];
@@ -73,11 +76,47 @@ internal sealed class Gallery(Tester tester, string folder)
         }
     }
 
+    /// <summary>
+    /// The drawing event's first mission, on the ramp that its dotted hint shows, with the start held all the way or only tapped,
+    /// as a new player might.
+    /// </summary>
+    private void TakeEvent(bool held)
+    {
+        new Setting(Level: 2).Enter(tester);
+        LiveOpsManager.Instance.missionIndex = 0;
+        tester.UntilButton("liveOps");
+        tester.Tap("liveOps");
+        tester.Wait(1.5f);
+        Shoot("event-0-board");
+        tester.Draw((3, -35), (6, -35), (10, 14), (3, 14));
+        tester.UntilButton("play");
+        Film(held ? "event" : "event-tapped", () =>
+        {
+            tester.Press("play");
+            if (!held)
+            {
+                // Its ramp picture shows what such a player is told; then he holds, as told.
+                tester.Release();
+                tester.Wait(4);
+                tester.Hold();
+            }
+
+            tester.Until("the mission's end", () => !GameManager.inGameplay || LiveOpsManager.Instance.win, Pilot.LongestRun);
+            tester.Wait(3);
+            tester.Release();
+        }, aftermath: held ? 1 : 4);
+    }
+
     /// <param name="aftermath">How many pictures follow that of the impact, a second apart.</param>
     private void TakeRun(string name, Setting setting, DrivingStyle style = DrivingStyle.Plain, int aftermath = 1)
     {
         setting.Enter(tester);
         Shoot($"{name}-0-menu");
+        Film(name, () => new Pilot(tester, style).Drive(), aftermath);
+    }
+
+    private void Film(string name, Action play, int aftermath = 1)
+    {
 
         // Each moment is due a while after its condition first holds, or at the end of a run that never gets there.
         var moments = new Queue<(string Name, Func<bool> HasBegun, float Delay)>(
@@ -92,7 +131,7 @@ internal sealed class Gallery(Tester tester, string folder)
         float? due = null;
 
         tester.Stepped += ShootWhenDue;
-        new Pilot(tester, style).Drive();
+        play();
         tester.Stepped -= ShootWhenDue;
         tester.Wait(5);
         Shoot($"{name}-7-result");

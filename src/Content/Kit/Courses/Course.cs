@@ -5,6 +5,7 @@ public sealed class Course
 {
     private readonly Scenery scenery;
     private SceneObject stand = null!;
+    private ContinuedProps? continued;
 
     internal Course(string name, Scenery scenery)
     {
@@ -25,9 +26,20 @@ public sealed class Course
     /// <summary>The z at which the vehicle starts, which is negative.</summary>
     public float StartZ => scenery.Start.Z;
 
-    /// <summary>Stands a prop on the ground, or on the water, or that high above them.</summary>
-    public SceneObject Place(SceneObject prop, float z, float x = 0, float height = 0, float turn = 0) =>
-        Put(prop, new(x, scenery.SurfaceAt(x, z) + height, z), Quaternion.FromEuler(0, turn, 0));
+    /// <summary>
+    /// Stands a prop on the ground, or on the water, or that high above them. One in the level's last stretch is laid again
+    /// further on with the scenery, ahead of a run that gets so far.
+    /// </summary>
+    public SceneObject Place(SceneObject prop, float z, float x = 0, float height = 0, float turn = 0)
+    {
+        if (z >= scenery.End - Landscape.Stretch && z < scenery.End && scenery.WorldEnd > scenery.End)
+        {
+            continued ??= Root.Add(new ContinuedProps { scenery = scenery });
+            continued.Keep(prop, x, z, height, Quaternion.FromEuler(0, turn, 0));
+        }
+
+        return Put(prop, new(x, scenery.SurfaceAt(x, z) + height, z), Quaternion.FromEuler(0, turn, 0));
+    }
 
     /// <summary>Stands a prop square on the deck of the ramp, where z is negative.</summary>
     public SceneObject PlaceOnRamp(SceneObject prop, float z, float x = 0, float height = 0)

@@ -5,7 +5,7 @@ namespace Vaulters.Content.Kit;
 public sealed partial class Landscape
 {
     /// <summary>The length of the last stretch that is laid again.</summary>
-    private const float Stretch = 240;
+    internal const float Stretch = 240;
 
     /// <summary>Things at most this long are moved whole, and stand upright; longer ones, such as fences, are cut and draped.</summary>
     private const float LongestWhole = 80;

@@ -25,6 +25,12 @@ public abstract class Level
     /// <summary>Where the target stands in extreme mode; null in a level that does not offer it.</summary>
     public abstract float? ExtremeDistance { get; }
 
+    /// <summary>What the product that plays the place lays over it; none leaves it as designed.</summary>
+    public Dressing? Dressing { get; init; }
+
+    /// <summary>How a product changes the place's record, after the place's own tuning.</summary>
+    public Action<LevelSelectController.LevelSettings>? Retuning { get; init; }
+
     /// <summary>How far the world goes on: well past where a flight at the top of the upgrades comes down and stops.</summary>
     public virtual float WorldEnd => 3400;
 
@@ -34,6 +40,8 @@ public abstract class Level
 
     /// <summary>Where the picture for the level list is taken from, relative to the foot of the target.</summary>
     protected virtual Vector3 Viewpoint => new(-34, 24, -70);
+
+    private Weather Light => Dressing is { } dressing ? dressing.Light(Weather) : Weather;
 
     private string TargetKey => $"{Name} target";
 
@@ -49,18 +57,21 @@ public abstract class Level
     public void Build()
     {
         var course = new Course(Name, Scenery);
-        Furnish(course, course.Target(TargetKey, Target, TargetDistance, ExtremeDistance));
+        var target = course.Target(TargetKey, Target, TargetDistance, ExtremeDistance);
+        Furnish(course, target);
+        Dressing?.Furnish?.Invoke(course, target);
     }
 
     /// <summary>Makes the level's record for the level list, with its sun in the scene that is being built.</summary>
     public LevelSelectController.LevelSettings BuildSettings()
     {
-        var settings = AssetCache.Get(Name, () => Weather).BuildSettings(Name);
+        var settings = AssetCache.Get(Name, () => Light).BuildSettings(Name);
         settings.prefsID = PrefsId;
         settings.sprite = Portraits.OfPlace(Name, ArrangePortrait);
         (settings.freezeRotationAtJump, settings.freezeRotationDelay, settings.rotateAfterFreezeFactor) = (true, 1.2f, 8);
         settings.progressBarScale = TargetDistance / StandardLength;
         Tune(settings);
+        Retuning?.Invoke(settings);
         return settings;
     }
 
@@ -80,7 +91,7 @@ public abstract class Level
 
     private void ArrangePortrait(SceneObject studio, Camera camera)
     {
-        var weather = Weather;
+        var weather = Light;
         var scene = postcard?.Value ?? BuildPostcard();
         postcard = null;
         var target = studio.Child("Target", scene.Foot).Show(TargetKey, Target);
@@ -102,11 +113,11 @@ public abstract class Level
 
     private Scenery BuildScenery(bool isContinued)
     {
-        var ramp = new RampModel(Ramp);
+        var ramp = new RampModel(Dressing is { } dressing ? dressing.Paintwork(Ramp) : Ramp);
         var end = (ExtremeDistance ?? TargetDistance) + SceneryBeyondTarget;
         var land = new Landscape(ramp.Path[0].Z, end, isContinued ? WorldEnd : end, PrefsId);
         Sculpt(land);
         land.Continue();
-        return new(Name, ramp, land, Weather.FadeOut);
+        return new(Name, ramp, land, Light.FadeOut);
     }
 }

@@ -31,6 +31,7 @@ internal sealed class Scenery
     public Scenery(string name, RampModel? ramp, Landscape land, (float Start, float End)? fadeOut = null)
     {
         (RampPath, Start, Terrain, seaLevel) = (ramp?.Path ?? [], ramp?.Start ?? default, land.Terrain, land.Sea?.Height);
+        (End, WorldEnd) = (land.End, land.WorldEnd);
         var soil = land.Soil.ToMesh($"{name} ground");
         extent = soil.Bounds;
         surfaces = [soil, (ramp?.Surface() ?? []).ToMesh($"{name} deck"), Shape.Join([.. land.Solids]).ToMesh($"{name} solids")];
@@ -73,6 +74,13 @@ internal sealed class Scenery
     public Vector3 Start { get; }
 
     public Terrain Terrain { get; }
+
+    /// <summary>Where the level as designed ends, and how far its last stretch is laid again after it.</summary>
+    public float End { get; }
+
+    public float WorldEnd { get; }
+
+    public bool IsUnderWater(float x, float z) => Terrain.HeightAt(x, z) < seaLevel;
 
     /// <summary>The ground, or the water where that is higher.</summary>
     public float SurfaceAt(float x, float z) => MathF.Max(Terrain.HeightAt(x, z), seaLevel ?? float.MinValue);

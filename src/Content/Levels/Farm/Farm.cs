@@ -105,7 +105,9 @@ public sealed class Farm : Level
         land.Place(Cottage(0xE8643C), -54, 176, turn: -35, solid: true);
         land.Place(Barn(), -72, 208, turn: -60, scale: 0.8f, solid: true);
         land.Place(Tractor(0xF0442E), -60, 30, turn: 10);
-        land.Scatter([Cottage(0xE8643C), Cottage(0x4C7FD0), Cottage(0xC9473A)], 14, Area.Around(30, land.End + 30, 100), 1, 1.3f);
+        // Off the meadow, down which a long flight slides: a cottage can't be hit, and the camera would look at its wall.
+        land.Scatter([Cottage(0xE8643C), Cottage(0x4C7FD0), Cottage(0xC9473A)], 14, Area.Around(30, land.End + 30, 100), 1, 1.3f,
+            where: foot => MathF.Abs(foot.X) > MeadowHalfWidth + 14);
 
         land.Scatter([Bale()], 36, Area.Beside(MeadowHalfWidth + 8, 150, -60, land.End), 1, 1.1f);
         land.Scatter([Cow()], 16, Area.Beside(16, MeadowHalfWidth - 4, 20, 300), 1, 1.15f);

@@ -10,7 +10,14 @@ public static class Cedar
     public static RampJump Product { get; } =
         new(MultiProjectTypeEnum.Cedar, Places(), Vehicles, SiblingTuning.Evenly, SiblingStunts.Flight);
 
-    private static Level[] Places() => [new Farm(), new Canyon(), new Harbour(), new City(), new Snow()];
+    private static Level[] Places() =>
+    [
+        new Farm { Dressing = SiblingDressings.Noon },
+        new Canyon { Dressing = SiblingDressings.Noon },
+        new Harbour { Dressing = SiblingDressings.Noon },
+        new City { Dressing = SiblingDressings.Noon },
+        new Snow { Dressing = SiblingDressings.Noon },
+    ];
 
     /// <summary>The bikes of the riders' games, in the order that they unlock.</summary>
     public static GarageRow[] Vehicles() =>

@@ -13,5 +13,12 @@ public static class Hazel
             FirstLanguage = Chinese,
         };
 
-    private static Level[] Places() => [new Beach(), new Canyon(), new Harbour(), new Snow(), new Stadium()];
+    private static Level[] Places() =>
+    [
+        new Beach { Dressing = SiblingDressings.Festival },
+        new Canyon { Dressing = SiblingDressings.Festival },
+        new Harbour { Dressing = SiblingDressings.Festival },
+        new Snow { Dressing = SiblingDressings.Festival },
+        new Stadium { Dressing = SiblingDressings.Festival },
+    ];
 }

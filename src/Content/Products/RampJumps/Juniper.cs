@@ -10,7 +10,14 @@ public static class Juniper
     public static RampJump Product { get; } =
         new(MultiProjectTypeEnum.Juniper, Places(), Vehicles, SiblingTuning.Heavy, SiblingStunts.Flight);
 
-    private static Level[] Places() => [new Farm(), new Canyon(), new Harbour(), new City(), new Snow()];
+    private static Level[] Places() =>
+    [
+        new Farm { Dressing = SiblingDressings.WorkingDay },
+        new Canyon { Dressing = SiblingDressings.WorkingDay },
+        new Harbour { Dressing = SiblingDressings.WorkingDay },
+        new City { Dressing = SiblingDressings.WorkingDay },
+        new Snow { Dressing = SiblingDressings.WorkingDay },
+    ];
 
     private static GarageRow[] Vehicles() =>
     [

@@ -1,5 +1,6 @@
 using Vaulters.Content.Levels;
 using Vaulters.Content.LiveOps;
+using Vaulters.Content.Screens;
 using Vaulters.Content.Vehicles;
 using static Vaulters.Economy.PointsManager;
 
@@ -22,10 +23,18 @@ public sealed record RampJump(
     /// <summary>The language that heads the list, and that a new player starts in; none keeps the system's own.</summary>
     public string? FirstLanguage { get; init; }
 
+    /// <summary>The translation keys of texts that the product words in its own way: each first key is shown as its second.</summary>
+    public IReadOnlyList<(string Shared, string Own)> Wording { get; init; } = [];
+
     /// <summary>Makes the product's scenes and resources known by name.</summary>
     public void Register()
     {
-        Stage.Register(GameManager.MainScene, () => MainScene.Build(this));
+        Stage.Register(GameManager.MainScene, () =>
+        {
+            MainScene.Build(this);
+            if (Wording.Count > 0)
+                new SceneObject("Wording").Add(new Rewording { keys = Wording });
+        });
         Resources.Register(VersionInfo.configPath, () => new VersionInfo { versionString = App.Version, bundleVersionCode = "1" });
         Garage.Register(Vehicles);
         LevelCatalogue.RegisterScenes(Levels);

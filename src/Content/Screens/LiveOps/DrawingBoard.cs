@@ -47,6 +47,23 @@ internal static class DrawingBoard
         var missed = canvas.Owner.AddRect("Missed", Placement.AcrossTop(300, 120, Theme.Margin));
         missed.AddLabel("try_again", Placement.Fill(), TextLook.Loud(88).In(Theme.Gold));
         canvas.Owner.Add(new MissNotice { words = missed.AddWaitingSlide(AnimDirection.left) });
+        AddHoldPrompt(canvas);
+    }
+
+    /// <summary>Low over the road, clear of the distance counter and the target's arrow above and of the speedometer below.</summary>
+    private static void AddHoldPrompt(UiCanvas canvas)
+    {
+        const float Floor = 400;
+        const float HandSide = 220;
+
+        var prompt = canvas.Owner.AddRect("Hold prompt", Placement.AcrossBottom(Floor, 240, Theme.Margin));
+        prompt.AddLabel("tutorial_hold", Placement.Fill(0, 0, HandSide + Theme.Gap, 0), TextLook.Loud(72).Wrapped());
+        var hand = prompt.AddIcon("hand", Placement.At(Anchor.BottomRight, 0, 0, HandSide, HandSide));
+        hand.Owner.Add(new ScaleButton
+        {
+            animCurve = Curve.Eased((0, 1), (0.45f, 0.88f), (0.9f, 1)), curveDuration = 0.9f, useIndependentTime = true,
+        });
+        canvas.Owner.Add(new HoldPrompt { words = prompt.AddWaitingSlide(AnimDirection.down) });
     }
 
     /// <summary>The part stays active out of view, since a kept drawing is put back whichever board is up.</summary>

@@ -7,9 +7,9 @@ public sealed class JetpackHint : Component
 
     public GroupOpacity words = null!;
 
-    /// <summary>Where the driver is only cargo, no press sends him off.</summary>
+    /// <summary>Only a driver with a jetpack is sent off by a press: a rider or a driver carried as cargo stays aboard.</summary>
     private static bool CanThrowDriver =>
-        !GameTutorial.IsHandTutorialEnabled && !Variants.Current.IsVehicleCentred
+        !GameTutorial.IsHandTutorialEnabled && Variants.Current.IsJetpackGame
         && RagdollController.Ins.OrNull() is { ragdollEnabled: false, rearWheelDrive.IsAfterJump: true };
 
     protected override void OnFrame() => words.Alpha = Scalar.MoveTowards(words.Alpha, CanThrowDriver ? 1 : 0, FadeRate * Time.RealDelta);

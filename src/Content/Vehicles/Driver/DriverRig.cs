@@ -20,7 +20,8 @@ internal static class DriverRig
         var figure = driver.Child("Figure");
         Skeleton.Grow(figure, outfit);
         Skeleton.Pose(figure, stance);
-        vehicle.boostParticles = [.. JetpackFlames(figure.Find(Skeleton.Chest)!)];
+        if (outfit.WearsJetpack)
+            vehicle.boostParticles = [.. JetpackFlames(figure.Find(Skeleton.Chest)!)];
 
         var ragdoll = driver.Child("Ragdoll");
         Skeleton.Grow(ragdoll, outfit);

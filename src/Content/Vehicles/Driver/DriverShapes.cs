@@ -19,7 +19,7 @@ internal static class DriverShapes
         Box(0.075f, 0.45f, 0.36f, outfit.Trim, 0.02f).At(0.15f, 0.25f, 0).Mirrored(),
         Extrude(Outline.Star(0.1f, 0.045f), 0.03f, outfit.Tanks).At(0, 0.29f, 0.17f),
         Cylinder(0.14f, 0.07f, outfit.Leather, 8).At(0, 0.47f, 0),
-        Jetpack(outfit),
+        outfit.WearsJetpack ? Jetpack(outfit) : BackProtector(outfit),
     ];
 
     public static Shape Head(Outfit outfit)
@@ -70,4 +70,11 @@ internal static class DriverShapes
         Shape side = [tank.At(Nozzle), fin.At(0, 0, Nozzle.Z)];
         return [side.Mirrored(), Box(0.3f, 0.3f, 0.14f, outfit.Leather, 0.03f).At(0, 0.22f, -0.21f)];
     }
+
+    /// <summary>A padded plate down the spine, in the rider's trim, ribbed like armour.</summary>
+    private static Shape BackProtector(Outfit outfit) =>
+    [
+        Box(0.34f, 0.44f, 0.07f, outfit.Trim, 0.03f).Tapered(0.8f, 1).At(0, 0.24f, -0.18f),
+        Box(0.26f, 0.05f, 0.05f, outfit.Leather, 0.015f).At(0, 0.1f, -0.22f).Repeated(4, 0, 0.1f, 0),
+    ];
 }

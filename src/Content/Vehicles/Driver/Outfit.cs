@@ -10,6 +10,9 @@ public sealed record Outfit(Paint Suit, Paint Trim, Paint Helmet)
     /// <summary>Gloves, boots and belt.</summary>
     public Paint Leather { get; init; } = 0x2B3040;
 
-    /// <summary>The jetpack's tanks.</summary>
+    /// <summary>The jetpack's tanks, and the badge on the chest.</summary>
     public Paint Tanks { get; init; } = Paint.Lacquer(0xF0482F);
+
+    /// <summary>A rider who is only thrown wears a back protector instead, and his boost comes from his machine.</summary>
+    public bool WearsJetpack { get; init; } = true;
 }

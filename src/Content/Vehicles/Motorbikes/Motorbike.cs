@@ -17,7 +17,7 @@ public static class Motorbike
         var kit = new VehicleKit(bike.Name, [Frame(bike, bars), Engine(bike), Saddle(bike, hips)]);
         kit.Axle(z: bike.FrontAxle, halfTrack: 0, bike.FrontTyre);
         kit.Axle(z: bike.RearAxle, halfTrack: 0, bike.RearTyre);
-        kit.Driver(hips, Stance.Astride, bike.Rider);
+        kit.Driver(hips, Stance.Astride, bike.Rider with { WearsJetpack = false });
 
         // Two wheels in line would fall over at a standstill: it leans only once it has landed.
         kit.Rigid.Frozen = FrozenAxes.RotationY | FrozenAxes.RotationZ;

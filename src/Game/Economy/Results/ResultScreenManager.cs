@@ -224,7 +224,7 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
         videoRewardTxt.Text = totalVideoReward.Grouped();
         videoMultiplierTxt.Text = multiplier.AsMultiplier();
         if (Variants.Current.IsSuperhero)
-            earnedVideoRewardTxt.Text = $"{totalVideoReward}";
+            earnedVideoRewardTxt.Text = totalVideoReward.Grouped();
         else
             SetTextParameter.SetValueTxt(earnedVideoRewardTxt, totalVideoReward, "EARNED: ", "");
     }

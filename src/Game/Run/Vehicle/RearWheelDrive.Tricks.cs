@@ -59,7 +59,6 @@ public sealed partial class RearWheelDrive
             yield return Wait.Frame;
         }
 
-        LogConsole.Error($"3 {Time.Now}", this);
         Rigid.Velocity = Rigid.AngularVelocity = Vector3.Zero;
         Rigid.Rotation = goal;
         Rigid.CentreOfMass = Vector3.Zero;

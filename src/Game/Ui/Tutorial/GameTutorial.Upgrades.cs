@@ -121,7 +121,7 @@ public sealed partial class GameTutorial
         {
             (hasEngine, hasBoost) = (sideShop.engineUpgradeIndex > 0, true);
             (enginePrice, boostPrice) = (sideShop.GetEngineUpgradePrice(), 0);
-            if (hasEngine)
+            if (enginePrice == NoPrice || hasEngine)
                 return false;
 
             Car2DParameters.EngineUpgradeEvent += EngineUpgradeEvent;

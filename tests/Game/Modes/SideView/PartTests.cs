@@ -63,6 +63,64 @@ public sealed class PartTests : EngineTest
     }
 
     [Fact]
+    public void Only_the_worlds_hits_after_the_boost_count_the_first_throws_a_piece_at_once_and_later_ones_need_spaced_hits()
+    {
+        var car = new SceneObject("Car") { Layer = Layers.Named(CarController.CarLayerName) };
+        var body = car.Add(new Body2D { BodyKind = BodyKind.Kinematic });
+        var (front, back) = (car.Add(new WheelJoint2D()), car.Add(new WheelJoint2D()));
+        var slingshotCar = car.Add(new CarSlingshotController { carRigid = body, frontwheel = front, backwheel = back });
+        var (first, second) = (Piece(car, new(0, 0)), Piece(car, new(10, 0)));
+        var rock = new SceneObject("Rock");
+        rock.Transform.Position = new(0, 5, 0);
+        var rockBody = rock.Add(new Body2D { BodyKind = BodyKind.Kinematic });
+        rock.Add(new BoxCollider2D { Size = new(1, 1) });
+        RunFrames(2);
+
+        void Knock(Vector2 at)
+        {
+            rockBody.Position = at;
+            RunFrames(2);
+            rockBody.Position = new(at.X, 5);
+            RunFrames(2);
+        }
+
+        // In the boost, from a piece of a car, or from something that may not wreck it: nothing counts.
+        Knock(Vector2.Zero);
+        slingshotCar.afterJump = true;
+        (string Layer, string Tag)[] harmless =
+            [(CarController.CarPartLayerName, ""), (CarController.CarLayerName, ""), ("Default", CarController.DontDestroyCarTag)];
+        foreach (var (layer, tag) in harmless)
+        {
+            (rock.Layer, rock.Tag) = (Layers.Named(layer), tag);
+            Knock(Vector2.Zero);
+        }
+
+        Assert.True(first.CanDetach, "A hit that does not count threw the piece off.");
+        (rock.Layer, rock.Tag) = (Layers.Named("Default"), "");
+        Knock(Vector2.Zero);
+        Assert.True(first.IsDetached, "The first hit of the run did not throw the piece off at once.");
+
+        // Three hits are drawn for the other one; a knock within a second of the last one does not count.
+        Knock(new(10, 0));
+        Knock(new(10, 0));
+        RunSeconds(1);
+        Knock(new(10, 0));
+        Assert.True(second.CanDetach, "The piece came off before its third spaced hit.");
+        RunSeconds(1);
+        Knock(new(10, 0));
+        Assert.True(second.IsDetached, "The third spaced hit did not throw the piece off.");
+
+        static Part2D_CPI Piece(SceneObject car, Vector2 at)
+        {
+            var piece = new SceneObject("Piece", car) { Layer = Layers.Named(CarController.CarPartLayerName) };
+            piece.Transform.LocalPosition = new(at, 0);
+            piece.Add(new Body2D { BodyKind = BodyKind.Kinematic });
+            piece.Add(new PolygonCollider2D { Points = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)], IsTrigger = true });
+            return piece.Add(new Part2D_CPI { detachMinMaxRandom = (3, 3) });
+        }
+    }
+
+    [Fact]
     public void A_level_piece_knocked_by_the_car_lets_it_through_with_its_neighbours_each_once_and_fades()
     {
         var carLayer = Layers.Named(CarController.CarLayerName);

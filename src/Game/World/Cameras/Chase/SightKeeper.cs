@@ -1,44 +1,61 @@
 namespace Vaulters.World;
 
 /// <summary>
-/// Once the driver is out of his seat, loose things fly about him: props he ploughs through, and the pieces of the target. The
-/// cameras do not dodge each of those, so whatever comes between the lens and him is drawn see-through until it has passed.
+/// From the jump on, loose things fly about the driver: props that he and his vehicle plough through, and the pieces of the
+/// target. The cameras do not dodge each of those, so whatever is drawn over him (over the vehicle too while he sits in it),
+/// nearer the lens than he is, is drawn faint until it has passed. What covers him is told on the screen, from the boxes round him and round each piece, since a piece's box is larger
+/// than its shape and a line of sight to his middle misses his head and feet.
 /// It acts after the cameras that place the lens.
 /// </summary>
 public sealed class SightKeeper : Component
 {
-    /// <summary>How much of its colour a piece in the way keeps.</summary>
-    private const float Opacity = 0.3f;
+    /// <summary>
+    /// How much of its colour a piece in the way keeps: little beside him, since a heap of pieces lies in layers; and nothing once
+    /// it begins more than <see cref="InFront"/> metres nearer the lens than he does, where faint layers would still be a veil.
+    /// </summary>
+    private const float Opacity = 0.12f;
+    private const float InFront = 1.5f;
 
-    /// <summary>The thickness of the line of sight that is kept clear, and how far short of the driver it ends.</summary>
-    private const float SightRadius = 1.2f;
-    private const float ShortOfDriver = 0.3f;
+    private const int FramesPerLook = 3;
 
-    private readonly Dictionary<Material, Material> seeThrough = [];
-    private readonly Dictionary<Visual, Material[]> faded = [];
-    private readonly HashSet<Visual> inTheWay = [];
+    /// <summary>Metres kept clear round the driver's body, so that his outline and a little of what is behind him show.</summary>
+    private const float Clearance = 0.5f;
 
-    private static RagdollController? ThrownDriver =>
-        NewCarCounterManager.InstanceOrNull?.CarScript.OrNull()?.ragdollController.OrNull() is { } driver
-        && (driver.ragdollEnabled || driver.physicRagdollEnabled)
-            ? driver
-            : null;
+    private readonly Dictionary<(Material, bool Gone), Material> seeThrough = [];
+    private readonly Dictionary<Visual, (Material[] Own, bool Gone)> faded = [];
+    private readonly Dictionary<Visual, bool> inTheWay = [];
+    private readonly Dictionary<SceneObject, MeshVisual[]> looksOf = [];
+    private (SceneObject? Who, MeshVisual[] Parts) watched = (null, []);
+    private int sinceLook;
+
+    /// <summary>The thrown driver; or, from the jump until he is thrown, the vehicle with him in his seat.</summary>
+    private static SceneObject? Watched =>
+        NewCarCounterManager.InstanceOrNull?.CarScript.OrNull() is not { } vehicle ? null
+        : vehicle.ragdollController.OrNull() is { } driver && (driver.ragdollEnabled || driver.physicRagdollEnabled) ? driver.ragdollObject
+        : vehicle.IsAfterJump ? vehicle.Owner
+        : null;
 
     protected override void OnLateFrame()
     {
-        inTheWay.Clear();
-        if (ThrownDriver is { } driver)
-            FindInTheWay(driver);
-
-        foreach (var visual in inTheWay)
+        // Pieces move little in a frame or two, and each look costs a sweep of the world.
+        var who = Watched;
+        if (who is null || ++sinceLook >= FramesPerLook)
         {
-            if (!faded.ContainsKey(visual))
-                Fade(visual);
+            inTheWay.Clear();
+            sinceLook = 0;
+            if (who is not null)
+                FindInTheWay(who);
         }
 
-        foreach (var (visual, own) in faded)
+        foreach (var (visual, gone) in inTheWay)
         {
-            if (!inTheWay.Contains(visual))
+            if (!faded.TryGetValue(visual, out var was) || was.Gone != gone)
+                Fade(visual, gone);
+        }
+
+        foreach (var (visual, (own, _)) in faded)
+        {
+            if (!inTheWay.ContainsKey(visual))
             {
                 faded.Remove(visual);
                 if (visual.Exists())
@@ -49,7 +66,7 @@ public sealed class SightKeeper : Component
 
     protected override void OnDisable()
     {
-        foreach (var (visual, own) in faded)
+        foreach (var (visual, (own, _)) in faded)
         {
             if (visual.Exists())
                 visual.materials = own;
@@ -58,38 +75,94 @@ public sealed class SightKeeper : Component
         faded.Clear();
     }
 
-    private void FindInTheWay(RagdollController driver)
+    private void FindInTheWay(SceneObject who)
     {
-        var lens = Transform.Position;
-        var toDriver = driver.position - lens;
-        var length = toDriver.Length() - ShortOfDriver;
-        if (length <= 0)
+        if (watched.Who != who)
+            watched = (who, [.. who.GetAllInChildren<MeshVisual>(includeInactive: true)]);
+        if (Around(watched.Parts) is not { } body)
             return;
 
-        foreach (var hit in PhysicsWorld.SweepSphere(lens, SightRadius, toDriver, length))
+        var camera = Require<Camera>();
+        var lens = Transform.Position;
+        var silhouette = SeenFrom(camera, body);
+        if (silhouette.Near <= 0)
+            return;
+
+        // Whatever covers him on the screen lies within his own breadth of the line from the lens to his middle.
+        var toDriver = body.Centre - lens;
+        foreach (var hit in PhysicsWorld.SweepSphere(lens, body.Extents.Length(), toDriver, toDriver.Length()))
         {
-            if (hit.Collider.IsTrigger || hit.Body is not { } body || RearWheelDrive.IsPlayers(body.Owner))
+            if (hit.Collider.IsTrigger || hit.Body is not { } piece || RearWheelDrive.IsPlayers(piece.Owner))
                 continue;
 
-            foreach (var visual in body.Owner.GetAllInChildren<MeshVisual>())
-                inTheWay.Add(visual);
+            if (!looksOf.TryGetValue(piece.Owner, out var looks))
+                looksOf[piece.Owner] = looks = [.. piece.Owner.GetAllInChildren<MeshVisual>()];
+            foreach (var visual in looks)
+            {
+                if (visual.Exists() && !inTheWay.ContainsKey(visual) && SeenFrom(camera, visual.Bounds) is var seen && seen.Covers(silhouette))
+                    inTheWay[visual] = seen.Near < silhouette.Near - InFront;
+            }
         }
     }
 
-    private void Fade(Visual visual)
+    /// <summary>The box round the driver's shown parts and the clearance kept round them; none when none is shown.</summary>
+    private static Bounds? Around(MeshVisual[] parts)
     {
-        faded[visual] = visual.materials;
-        visual.materials = Array.ConvertAll(visual.materials, SeeThrough);
+        Bounds? around = null;
+        foreach (var part in parts)
+        {
+            if (part.Enabled && part.Owner.IsActive && part.mesh is not null)
+                around = around?.Including(part.Bounds) ?? part.Bounds;
+        }
+
+        return around is { } box ? new(box.Min - new Vector3(Clearance), box.Max + new Vector3(Clearance)) : null;
     }
 
-    private Material SeeThrough(Material material)
+    /// <summary>Where a box is seen: the pixels it may cover, and how near and far from the lens it lies.</summary>
+    private static Seen SeenFrom(Camera camera, Bounds box)
     {
-        if (!seeThrough.TryGetValue(material, out var copy))
+        var seen = new Seen(new(float.MaxValue), new(float.MinValue), float.MaxValue, float.MinValue);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = camera.WorldToScreen(new(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
+
+            // A corner behind the lens is seen nowhere in particular: the box may reach across the whole picture.
+            var pixel = point.Z > 0 ? new Vector2(point.X, point.Y) : Vector2.Zero;
+            seen = point.Z > 0
+                ? seen with { Low = Vector2.Min(seen.Low, pixel), High = Vector2.Max(seen.High, pixel) }
+                : seen with { Low = new(float.MinValue), High = new(float.MaxValue) };
+            seen = seen with { Near = MathF.Min(seen.Near, point.Z), Far = MathF.Max(seen.Far, point.Z) };
+        }
+
+        return seen;
+    }
+
+    private readonly record struct Seen(Vector2 Low, Vector2 High, float Near, float Far)
+    {
+        /// <summary>Whether this is drawn over some of <paramref name="behind"/>: nearer than its middle, and overlapping it.</summary>
+        public bool Covers(Seen behind) =>
+            Near < (behind.Near + behind.Far) / 2
+            && Vector2.LessThanOrEqualAll(Low, behind.High) && Vector2.LessThanOrEqualAll(behind.Low, High);
+    }
+
+    private void Fade(Visual visual, bool gone)
+    {
+        var own = faded.TryGetValue(visual, out var was) ? was.Own : visual.materials;
+        faded[visual] = (own, gone);
+        visual.materials = Array.ConvertAll(own, material => SeeThrough(material, gone));
+    }
+
+    private Material SeeThrough(Material material, bool gone)
+    {
+        if (!seeThrough.TryGetValue((material, gone), out var copy))
         {
             copy = material.Copy();
             copy.Blending = Blending.Alpha;
-            copy.Colour = material.Colour.WithAlpha(material.Colour.A * Opacity);
-            seeThrough[material] = copy;
+            copy.Colour = material.Colour.WithAlpha(gone ? 0 : material.Colour.A * Opacity);
+            seeThrough[(material, gone)] = copy;
         }
 
         return copy;

@@ -1,20 +1,16 @@
 namespace Vaulters.World;
 
 /// <summary>
-/// The chase rig follows the driver into the target, from where the smash is a wall of pieces. Once the run is won, this pulls
-/// the camera out and up to where the target is seen coming down round its driver, with the middle of the picture between the
-/// two. A big target would take the camera so far back that its driver shrinks to a speck, and he flies on through it, so once
-/// the smash has been seen whole the camera closes in to no farther from him than keeps him large, follows him, and comes in
-/// past any piece that would hide him.
+/// The chase rig follows the driver into the target, from where the smash is a wall of pieces. Once the run is won (or the
+/// drawn ramp's mission), this pulls the camera out and up to where the target is seen coming down round its driver, with the
+/// middle of the picture between the two, but never farther from him than keeps him large: a big target seen whole shrinks him
+/// to a speck inside the heap. It follows him, and comes in past any piece that would hide him; the <see cref="SightKeeper"/>
+/// clears what is left in the way.
 /// It acts after the <see cref="CameraCrane"/>.
 /// </summary>
 public sealed class SmashShot : Component
 {
     private const float PullOutSeconds = 0.8f;
-
-    /// <summary>How long the whole target is watched coming down, and then how long the camera takes to close in on its driver.</summary>
-    private const float SmashSeconds = 0.3f;
-    private const float CloseInSeconds = 0.8f;
 
     /// <summary>How much wider than the target the picture is.</summary>
     private const float Margin = 1.3f;
@@ -22,8 +18,8 @@ public sealed class SmashShot : Component
     /// <summary>How far the picture's middle lies from the driver towards the target's.</summary>
     private const float TargetShare = 0.5f;
 
-    /// <summary>Metres of the scene that the picture is at most high where the driver is, so that he stays some 80 pixels tall.</summary>
-    private const float TallestPicture = 24;
+    /// <summary>Metres of the scene that the picture is at most high where the driver is, so that he stays a tenth of it tall.</summary>
+    private const float TallestPicture = 18;
 
     /// <summary>How far from the middle of the picture the driver may be seen, as a share of its half height.</summary>
     private const float DriverOffMiddle = 0.35f;
@@ -43,17 +39,21 @@ public sealed class SmashShot : Component
     /// <summary>Steeply down onto the heap, so that the pieces tumbling up out of it come between the lens and the driver less often.</summary>
     private static Quaternion View => Quaternion.FromEuler(50, 2, 0);
 
+    /// <summary>The level's target has been smashed, or the drawn ramp's.</summary>
+    private static bool IsWon =>
+        GameManager.win || (GameManager.liveOps && LiveOpsManager.ItsLiveOpsType(LiveOpsEnumType.DrawMode) && LiveOpsManager.Instance.win);
+
     private static RagdollController? Driver => NewCarCounterManager.InstanceOrNull?.CarScript.OrNull()?.ragdollController.OrNull();
 
     protected override void OnLateFrame()
     {
-        if (!GameManager.win)
+        if (!IsWon)
         {
             (target, watched, reach) = (null, 0, null);
             return;
         }
 
-        if ((target ??= Stage.Find<SceneTarget>()?.Get<MeshVisual>()?.Bounds) is not { } bounds)
+        if ((target ??= TargetBounds()) is not { } bounds)
             return;
 
         // In real time, since the hit is shown in slow motion.
@@ -61,6 +61,18 @@ public sealed class SmashShot : Component
         var weight = 1 - MathF.Pow(1 - MathF.Min(1, watched / PullOutSeconds), 3);
         var position = Place(bounds, Driver, Require<Camera>().HalfOpening((float)Screen.Width / Screen.Height));
         Transform.SetPose(Vector3.Blend(Transform.Position, position, weight), Quaternion.BlendArc(Transform.Rotation, View, weight));
+    }
+
+    private static Bounds? TargetBounds()
+    {
+        if (Stage.Find<SceneTarget>() is { } target)
+            return target.Get<MeshVisual>()?.Bounds;
+
+        Bounds? pieces = null;
+        // The intact target is put away at the hit; its pieces stand in its place.
+        foreach (var piece in Stage.Find<LiveOpsTarget>(includeInactive: true)?.shatterParent.GetAllInChildren<MeshVisual>() ?? [])
+            pieces = pieces?.Including(piece.Bounds) ?? piece.Bounds;
+        return pieces;
     }
 
     /// <param name="opening">The picture's half width and half height one metre ahead.</param>
@@ -76,11 +88,10 @@ public sealed class SmashShot : Component
         var toTarget = bounds.Centre - seen;
         var ahead = Vector3.Dot(toTarget, forward);
         var whole = wholeTarget - ahead * TargetShare;
-        var closing = Scalar.SmoothStep(0, 1, (watched - SmashSeconds) / CloseInSeconds);
-        var distance = Scalar.Blend(whole, MathF.Min(whole, TallestPicture / 2 / opening.Y), closing);
+        var distance = MathF.Min(whole, TallestPicture / 2 / opening.Y);
         var across = ((toTarget - forward * ahead) * TargetShare).LimitedTo(DriverOffMiddle * distance * opening.Y);
         var back = (across / distance - forward).Normalized;
-        var clear = closing > 0 ? Scalar.Blend(distance, MathF.Max(Closest, MathF.Min(distance, ClearSight(driver, back, distance))), closing) : distance;
+        var clear = MathF.Max(Closest, MathF.Min(distance, ClearSight(driver, back, distance)));
         var last = reach ?? clear;
         reach = Scalar.Blend(last, clear, (clear > last ? GoOutRate : ComeInRate) * Time.RealDelta);
         return seen + back * reach.Value;

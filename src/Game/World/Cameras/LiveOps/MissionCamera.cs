@@ -2,11 +2,15 @@ namespace Vaulters.World;
 
 /// <summary>
 /// Takes the picture over from the chase camera when there is more to see than the vehicle: the whole puzzle from the side while the ramp
-/// is drawn, and the target once it is hit.
+/// is drawn, and the heap of the target once it has come down. Until then the chase lens's <see cref="SmashShot"/> shows the
+/// driver smashing through it.
 /// </summary>
 public sealed class MissionCamera : Component
 {
     private const float SwoopSeconds = 0.8f;
+
+    /// <summary>Seconds of real time from the hit for which the smash is seen round the driver.</summary>
+    private const float SmashSeconds = 1.6f;
 
     /// <summary>Where the puzzle is seen from while the ramp is drawn, and the Euler angles of that view.</summary>
     public Vector3 sideViewpoint;
@@ -20,17 +24,21 @@ public sealed class MissionCamera : Component
 
     /// <summary>From 0 for the chase camera's picture to 1 for this one's.</summary>
     private float share = 1;
+    private float sinceHit;
     private Transform? target;
 
     protected override void OnStart() => target = Stage.Find<LiveOpsTarget>()?.Transform;
 
     protected override void OnLateFrame()
     {
-        share = Scalar.MoveTowards(share, GameManager.inGameplay ? 0 : 1, Time.RealDelta / SwoopSeconds);
+        var won = LiveOpsManager.Instance.win;
+        sinceHit = won ? sinceHit + Time.RealDelta : 0;
+        var shown = won ? sinceHit > SmashSeconds : !GameManager.inGameplay;
+        share = Scalar.MoveTowards(share, shown ? 1 : 0, Time.RealDelta / SwoopSeconds);
         if (share == 0 || Camera.Main is not { } camera)
             return;
 
-        var (position, rotation) = LiveOpsManager.Instance.win && target.Exists()
+        var (position, rotation) = won && target.Exists()
             ? (target.Position + smashOffset, Quaternion.Looking(-smashOffset + Vector3.Up * 10))
             : Side(camera.mirrored);
         var (lens, weight) = (camera.Transform, Scalar.SmoothStep(0, 1, share));

@@ -1,0 +1,38 @@
+namespace Vaulters.WholeGame.Tests;
+
+public sealed class FlyingHeroProductTests
+{
+    [Theory]
+    [InlineData("Elm")]
+    [InlineData("Ginkgo")]
+    [InlineData("Larch")]
+    public void A_held_finger_takes_the_hero_off_the_tower_and_down_the_valley_while_his_disc_stays_on_the_deck(string variant)
+    {
+        using var save = new SaveFolder(variant);
+        using var game = new GameProcess(save, variant);
+        game.Tap("accept");
+        var start = game.Do("until button play").Vehicle!.Position;
+        var state = game.Do("tap play", "wait 0.3", "hold", "wait 8");
+
+        var (disc, hero) = (state.Vehicle!.Position, state.Driver!.Position);
+        Assert.InRange((new Vector3(disc) - new Vector3(start)).Length(), 0, 0.5f);
+        Assert.True(hero[2] - start[2] > 80, $"He flew {hero[2] - start[2]} m.");
+        Assert.InRange(start[1] - hero[1], 10, 60);
+        Assert.True(state.InGameplay);
+    }
+
+    [Fact]
+    public void The_flying_games_word_their_lesson_as_flight_and_the_jetpack_game_keeps_its_own()
+    {
+        Assert.Contains("HOLD TO FLY,\nDRAG TO STEER", Lesson("Elm"));
+        Assert.Contains("HOLD TO DRIVE\nAND BOOST", Lesson("Olive"));
+    }
+
+    private static IReadOnlyList<string> Lesson(string variant)
+    {
+        using var save = new SaveFolder(variant);
+        using var game = new GameProcess(save, variant);
+        game.Tap("accept");
+        return game.Do("until button play", "tap play", "wait 0.5").Texts;
+    }
+}
