@@ -87,6 +87,31 @@ public sealed class CheckTests : EngineTest
         Assert.StartsWith($"German: {problem}", Assert.Single(problems));
     }
 
+    [Theory]
+    [InlineData("Thai", "\"garage\": \"โรงรถ\",", "", "Thai: 'garage' is not translated.")]
+    [InlineData("Hindi", "\"गैराज\"", "\"\"", "Hindi: 'garage' is not translated.")]
+    [InlineData("Japanese", "\"ガレージ\"", "\"ガレージ ☂\"", "Japanese: 'garage' needs glyphs that the fonts lack: ☂")]
+    [InlineData("Thai", "\"โรงรถ\"", "\"โรงรถสวย\"", "Thai: 'garage' has Thai that the word list lacks, where its lines cannot break: สวย")]
+    public void Every_shipped_language_passes_and_one_lost_translation_fails(string language, string written, string damaged, string problem)
+    {
+        var offered = Directory.GetFiles(TranslationCheck.Folder, "*.json").Select(Path.GetFileNameWithoutExtension).ToList();
+        Assert.Equal(24, offered.Count);
+        Assert.Empty(TranslationCheck.Problems(TranslationCheck.Folder, offered!));
+
+        var folder = Directory.CreateTempSubdirectory("vaulters-translations-");
+        foreach (var file in Directory.GetFiles(TranslationCheck.Folder, "*.json"))
+        {
+            var text = File.ReadAllText(file);
+            var target = Path.Combine(folder.FullName, Path.GetFileName(file));
+            File.WriteAllText(target, Path.GetFileNameWithoutExtension(file) == language ? text.Replace(written, damaged) : text);
+        }
+
+        var problems = TranslationCheck.Problems(folder.FullName, offered!);
+        folder.Delete(recursive: true);
+
+        Assert.Equal(problem, Assert.Single(problems));
+    }
+
     private static SceneObject[] BuildFirstLevel() => Template.Build(() =>
     {
         var scene = new SceneObject("Probe").Scene;

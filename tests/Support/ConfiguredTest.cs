@@ -27,7 +27,8 @@ public abstract class ConfiguredTest : EngineTest
     {
         foreach (var file in Directory.GetFiles(Path.Combine(Paths.Packaged, "fonts")))
             Package($"fonts/{Path.GetFileName(file)}", File.ReadAllBytes(file));
-        Package("Localization/nbidi.json", File.ReadAllBytes(Path.Combine(Paths.Packaged, "Localization/nbidi.json")));
+        foreach (var file in new[] { "Localization/nbidi.json", "Localization/thai-words.txt" })
+            Package(file, File.ReadAllBytes(Path.Combine(Paths.Packaged, file)));
         Package("Core/config.json", System.Text.Encoding.UTF8.GetBytes(JsonNode.Parse(json)!.ToJsonString()));
         Paths.Packaged = packaged.FullName;
     }

@@ -20,7 +20,7 @@ public sealed class RampJumpSiblingTests
         Assert.Empty(summary["problems"]!.AsArray());
         Assert.True(summary["levels"]!.GetValue<int>() >= 5);
         Assert.True(summary["vehicles"]!.GetValue<int>() >= 4);
-        Assert.Equal(8, summary["languages"]!.GetValue<int>());
+        Assert.Equal(24, summary["languages"]!.GetValue<int>());
     }
 
     [Fact]

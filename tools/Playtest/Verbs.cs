@@ -24,6 +24,11 @@ internal static class Verbs
         Description = "The seed of all random draws.", DefaultValueFactory = _ => 1,
     };
     private static readonly Option<SystemLanguage?> Language = new("--language") { Description = "The computer's language." };
+    private static readonly Option<string?> Speaks = new("--speaks")
+    {
+        Description = "The language chosen in the game's own list, as a player would; for one that a computer cannot be set to.",
+    };
+
     private static readonly Option<bool> Window = new("--window") { Description = "Shows the game in a window." };
     private static readonly Option<bool> ShowSaves = new("--show-saves")
     {
@@ -33,7 +38,7 @@ internal static class Verbs
     /// <param name="play">Plays the started game, and says whether all went well.</param>
     public static Command Define(string name, string description, Func<Tester, ParseResult, bool> play, params Symbol[] extras)
     {
-        Command command = new(name, description) { Variant, DataDirectory, Seed, Language, Window, ShowSaves };
+        Command command = new(name, description) { Variant, DataDirectory, Seed, Language, Speaks, Window, ShowSaves };
         foreach (var argument in extras.OfType<Argument>())
             command.Add(argument);
         foreach (var option in extras.OfType<Option>())
@@ -66,7 +71,11 @@ internal static class Verbs
 
             bool wentWell;
             using (var tester = new Tester(options, given.GetValue(Window)))
+            {
+                if (given.GetValue(Speaks) is { } spoken)
+                    Speak(spoken);
                 wentWell = play(tester, given);
+            }
             return wentWell && Faults.Count == 0;
         }
         catch (Exception failure) when (failure is StartException or DisplayException or StepFailedException)
@@ -79,6 +88,13 @@ internal static class Verbs
             Preferences.Changed -= ShowSave;
             temporary?.Delete(recursive: true);
         }
+    }
+
+    private static void Speak(string language)
+    {
+        if (!Core.Localization.GetAllLanguageNames().Contains(language))
+            throw new StepFailedException($"The game offers no language '{language}'.");
+        Core.Localization.SetActiveLanguage(language);
     }
 
     private static void ShowSave()

@@ -3,11 +3,14 @@ using SkiaSharp;
 namespace Vaulters.Engine.Text;
 
 /// <summary>One character's shape in a typeface. Lengths are in ems.</summary>
-internal sealed class Glyph(SKPath shape, float advance)
+/// <param name="index">Its number in the typeface.</param>
+internal sealed class Glyph(ushort index, SKPath shape, float advance)
 {
     public const float UnitsPerEm = 1000;
 
     public static readonly SKPaint White = new() { Color = SKColors.White, IsAntialias = true };
+
+    public ushort Index => index;
 
     public float Advance => advance;
 

@@ -8,11 +8,19 @@ internal sealed class TextLayout
     private const char LastIdeograph = '\u9FFF';
 
     private readonly List<Letter> letters = [];
+    private readonly System.Text.StringBuilder plain = new();
+    private readonly List<Colour?> plainColours = [];
+    private readonly List<PlacedGlyph> placed = [];
+    private readonly List<int> wordStarts = [];
+    private int drawnLength;
     private readonly List<(int First, int End, float Width)> lines = [];
     private readonly Stack<Colour> colours = [];
     private TextBlock block;
 
     public Vector2 Size { get; private set; }
+
+    /// <summary>Where each line begins in the text without its tags.</summary>
+    internal IEnumerable<int> LineStarts => lines.Select(line => line.First < letters.Count ? letters[line.First].Source : drawnLength);
 
     private float LinePitch => block.FontSize * Font.LinePitch * block.LineSpacing;
 
@@ -43,6 +51,23 @@ internal sealed class TextLayout
         DrawLayer(into, atlas, corner, ink, isOutline: false);
     }
 
+    private string StripTags()
+    {
+        colours.Clear();
+        plain.Clear();
+        for (var i = 0; i < block.Text.Length; i++)
+        {
+            if (TextTags.Read(block.Text, i, colours) is > 0 and var tagLength)
+            {
+                i += tagLength - 1;
+                continue;
+            }
+            plain.Append(block.Text[i]);
+            plainColours.Add(colours.Count > 0 ? colours.Peek() : null);
+        }
+        return plain.ToString();
+    }
+
     private void DrawLayer(UiGeometry into, UiAtlas atlas, Vector2 corner, TextInk ink, bool isOutline)
     {
         var lean = ink.Style == FontStyle.Italic ? ItalicLean : 0;
@@ -56,7 +81,7 @@ internal sealed class TextLayout
                     continue;
                 var (picture, box) = atlas.Letter(glyph, block.FontSize, isOutline ? ink.OutlineWidth : 0);
                 var fill = letters[i].Colour is { } tagged ? tagged with { A = tagged.A * ink.Fill.A } : ink.Fill;
-                var min = pen + (box.Min + new Vector2(box.Min.Y * lean, 0)) * block.FontSize;
+                var min = pen + (letters[i].Offset + box.Min + new Vector2(box.Min.Y * lean, 0)) * block.FontSize;
                 var size = box.Size * block.FontSize;
                 into.AddQuad(picture, min, min + size, isOutline ? ink.Outline : fill, size.Y * lean);
             }
@@ -64,19 +89,34 @@ internal sealed class TextLayout
         }
     }
 
+    /// <summary>The tags come out first, so that a run of joined letters reaches the shaper whole.</summary>
     private void ReadLetters()
     {
         letters.Clear();
-        colours.Clear();
-        for (var i = 0; i < block.Text.Length; i++)
+        plainColours.Clear();
+        var text = block.Text;
+        var isTagged = block.RichText && text.Contains('<');
+        if (isTagged)
+            text = StripTags();
+        drawnLength = text.Length;
+
+        placed.Clear();
+        block.Font.Shape(text, placed);
+        wordStarts.Clear();
+        ThaiWords.FindStarts(text, wordStarts);
+        var (source, nextStart) = (-1, 0);
+        foreach (var glyph in placed)
         {
-            if (block.RichText && TextTags.Read(block.Text, i, colours) is > 0 and var tagLength)
-            {
-                i += tagLength - 1;
-                continue;
-            }
-            var glyph = block.Font.GlyphFor(block.Text[i]);
-            letters.Add(new(block.Text[i], glyph, glyph?.AdvanceAt(block.FontSize) ?? 0, colours.Count > 0 ? colours.Peek() : null));
+            // Only a glyph that begins a character of its own may begin a line.
+            var isFirst = glyph.Source != source;
+            source = glyph.Source;
+            while (nextStart < wordStarts.Count && wordStarts[nextStart] < source)
+                nextStart++;
+            var character = text[source];
+            var breaksBefore = isFirst && ((nextStart < wordStarts.Count && wordStarts[nextStart] == source)
+                || character is >= FirstIdeograph and <= LastIdeograph);
+            letters.Add(new(source, isFirst ? character : '\0', glyph.Glyph, (int)MathF.Round(glyph.Advance * block.FontSize), glyph.Offset,
+                isTagged ? plainColours[source] : null, breaksBefore));
         }
     }
 
@@ -89,7 +129,7 @@ internal sealed class TextLayout
         {
             if (letters[end].Character == ' ')
                 lastBreak = (end, width, end + 1);
-            else if (letters[end].Character is >= FirstIdeograph and <= LastIdeograph && end > first)
+            else if (letters[end].BreaksBefore && end > first)
                 lastBreak = (end, width, end);
 
             if (width + letters[end].Advance > block.WrapWidth && lastBreak is { } wrap)
@@ -102,5 +142,8 @@ internal sealed class TextLayout
         return end + 1;
     }
 
-    private readonly record struct Letter(char Character, Glyph? Glyph, int Advance, Colour? Colour);
+    /// <param name="Source">The index in the text without its tags of the first character that it draws.</param>
+    /// <param name="Character">The character that the glyph begins; 0 for a further glyph of the same one.</param>
+    /// <param name="Offset">From the pen, in ems.</param>
+    private readonly record struct Letter(int Source, char Character, Glyph? Glyph, int Advance, Vector2 Offset, Colour? Colour, bool BreaksBefore);
 }

@@ -1,6 +1,7 @@
 using Tavrel.Data;
 using Tavrel.Localization.Configuration;
 using Tavrel.Logging;
+using Tavrel.Utility;
 
 namespace Tavrel.Localization;
 
@@ -94,6 +95,7 @@ public sealed partial class LocalizationService : AsyncCoreService, ILocalizatio
     {
         ActiveLanguage = language;
         activeLanguageProperty.Value = language.Name;
+        FontUtility.DefaultFont.PreferFor(language.CultureInfo);
         CopyObservers().ForEach(observer => observer.OnLanguageChanged(language));
         LanguageChanged?.Invoke(GetLanguage(language.Name)!);
     }

@@ -22,6 +22,8 @@ public sealed class LabelTests : TranslatedTest
     [InlineData("没有视频，请再试", 900, WrapMode.Allowed, 0, "没有视频，请再试", true)]
     [InlineData("没有视频，请再试", 320, WrapMode.Allowed, 0, "没有视频，\n请再试", true)]
     [InlineData("   ", 300, WrapMode.Allowed, 0, "", true)]
+    [InlineData("ปลดล็อกรถใหม่แล้ว", 900, WrapMode.Allowed, 0, "ปลดล็อกรถใหม่แล้ว", true)]
+    [InlineData("ปลดล็อกรถใหม่แล้ว", 300, WrapMode.Allowed, 0, "ปลดล็อก\nรถใหม่\nแล้ว", true)] // Between words, with no spaces.
     public void Text_wraps_or_shrinks_until_it_fits(string text, float width, WrapMode wrapping, int mostLines, string drawn, bool fullSize)
     {
         var label = NewLabel(width);

@@ -83,17 +83,17 @@ public sealed class LocalizationTests : TranslatedTest
 
         Assert.Equal(["English", "Turkish", "Arabic"],
             Service.GetAllLanguageNames().Where(name => Service.ValidateFont(Font.Default, name)));
-        Assert.False(Service.ValidateFont(Font.Default, "Thai"));
+        Assert.False(Service.ValidateFont(Font.Default, "Amharic"));
         Assert.Equal(1, CountLogged("Unsupported character"));
     }
 
     [Theory]
-    [InlineData("{0} ชื่อ", false, 0)]
-    [InlineData("{ชื่อ} km", true, 0)]
-    [InlineData("{{ชื่อ}}", false, 0)]
-    [InlineData("{0}}ชื่อ", true, 1)]
-    [InlineData("{0{ชื่อ}", true, 1)]
-    [InlineData("}ชื่อ", false, 1)]
+    [InlineData("{0} ስም", false, 0)]
+    [InlineData("{ስም} km", true, 0)]
+    [InlineData("{{ስም}}", false, 0)]
+    [InlineData("{0}}ስም", true, 1)]
+    [InlineData("{0{ስም}", true, 1)]
+    [InlineData("}ስም", false, 1)]
     public void A_font_check_passes_over_placeholders_and_reports_stray_braces(string text, bool supported, int warnings)
     {
         PackageConfig($$"""

@@ -16,13 +16,13 @@ public abstract class TranslatedTest : ConfiguredTest
                 {"name":"English"},
                 {"name":"Turkish","cultureInfoName":""},
                 {"name":"Arabic"},
-                {"name":"Thai"}],
+                {"name":"Amharic"}],
               "languageTranslationsCollection":{
                 "english":{"level":"Level {0}","two":"{0} of {1}","title":"title"},
                 "italian":{"level":"Livello {0}"},
                 "turkish":{"title":"isim"},
                 "arabic":{"level":"مرحلة {0} مرحلة"},
-                "thai":{"title":"ชื่อ"} } } }
+                "amharic":{"title":"ስም"} } } }
             """);
         Core.Start();
     }

@@ -21,6 +21,6 @@ public sealed class MatchRaceTests
         var check = await GameProcess.Summary("check", "--variant", "Kapok");
 
         Assert.Empty(check["problems"]!.AsArray());
-        Assert.Equal(8, (int)check["languages"]!);
+        Assert.Equal(24, (int)check["languages"]!);
     }
 }

@@ -64,6 +64,8 @@ public static partial class TranslationCheck
                 yield return $"'{key}' has other placeholders than \"{original}\".";
             else if (Undrawable(text) is { Length: > 0 } characters)
                 yield return $"'{key}' needs glyphs that the fonts lack: {characters}";
+            else if (ThaiWords.Unknown(text).ToList() is { Count: > 0 } unknown)
+                yield return $"'{key}' has Thai that the word list lacks, where its lines cannot break: {string.Join(", ", unknown)}";
         }
     }
 

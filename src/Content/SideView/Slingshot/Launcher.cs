@@ -1,3 +1,5 @@
+using Tavrel.Localization;
+
 namespace Vaulters.Content.SideView.Slingshot;
 
 /// <summary>
@@ -32,8 +34,8 @@ internal static class Launcher
 
         var hint = root.Child("Hint", new(-3.5f, 4.5f, -2));
         var words = hint.Child("Words", new(0, -1.6f, 0));
-        words.Add(new WorldText { Text = "PULL BACK", Height = 1.6f, OutlineWidth = 0.16f, OutlineColour = Colour.Hex(0x1B2A3A) });
-        words.Add(new TranslatedWorldText { key = "slingshot_pull_back", fallback = "Pull back" });
+        words.Add(new WorldText { Height = 1.3f, OutlineWidth = 0.13f, OutlineColour = Colour.Hex(0x1B2A3A) });
+        words.Add(new LocalizedWorldText { localizedText = new("slingshot_pull_back") });
         hint.Add(new SpriteVisual { texture = Stamps.Ring, size = new(2.4f), facesCamera = true });
         var percent = root.Child("Stretch", new(0, 6.5f, -2)).Add(new WorldText
         {

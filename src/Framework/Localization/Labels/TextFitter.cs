@@ -16,6 +16,7 @@ internal sealed partial class TextFitter(ILocalizedLabel label)
     private const int RoomForBreaks = 10;
 
     private static readonly string[] LinesSplitStrings = ["\r\n", "\n", "\r"];
+    private static readonly List<int> NoStarts = [];
 
     private readonly int spaceWidth = Measure(label, ' ').Advance;
     private readonly float realLineHeight = GetRealLineHeight(label.Font);
@@ -94,11 +95,18 @@ internal sealed partial class TextFitter(ILocalizedLabel label)
     [GeneratedRegex("""(<\/?\w+>)|(<\w+=("?#\w+"?|\d+)>)""")]
     private static partial Regex RichTextTag();
 
+    /// <summary>Words end at spaces, after Chinese punctuation, and between two Thai words, which no space parts.</summary>
     private IEnumerable<Word> SplitWords(string line)
     {
-        for (int index = 0, start = 0; index < line.Length; index++)
+        List<int> thaiStarts = line.AsSpan().ContainsAnyInRange('\u0E01', '\u0E5B') ? [] : NoStarts;
+        if (thaiStarts != NoStarts)
+            ThaiWords.FindStarts(line, thaiStarts);
+        for (int index = 0, start = 0, nextThai = 0; index < line.Length; index++)
         {
-            bool isKept = InclusiveWordSplitChars.Contains(line[index]), isDropped = ExclusiveWordSplitChars.Contains(line[index]);
+            bool endsThaiWord = nextThai < thaiStarts.Count && thaiStarts[nextThai] == index + 1;
+            nextThai += endsThaiWord ? 1 : 0;
+            bool isKept = endsThaiWord || InclusiveWordSplitChars.Contains(line[index]);
+            bool isDropped = ExclusiveWordSplitChars.Contains(line[index]);
             if (!isKept && !isDropped && index < line.Length - 1)
                 continue;
 
@@ -109,17 +117,12 @@ internal sealed partial class TextFitter(ILocalizedLabel label)
         }
     }
 
+    /// <summary>A word is measured whole, as the shaper joins its letters.</summary>
     private Word MeasureWord(string raw, bool appendSpace)
     {
         string drawn = string.IsNullOrWhiteSpace(raw) ? "" : label.SupportRichText ? RichTextTag().Replace(raw, "") : raw;
-        int advance = 0, height = 0;
-        foreach (char character in TextUtility.IsAnyCharacterRightToLeft(drawn) ? BidiText.ToVisual(drawn) : drawn)
-        {
-            GlyphMetrics glyph = Measure(label, character);
-            advance += glyph.Advance;
-            height = Math.Max(height, glyph.Height);
-        }
-
-        return new Word(raw, advance, height, appendSpace);
+        string visual = TextUtility.IsAnyCharacterRightToLeft(drawn) ? BidiText.ToVisual(drawn) : drawn;
+        GlyphMetrics glyphs = label.Font.Measure(visual, label.Font.IsDynamic ? label.FontSize : label.Font.Size);
+        return new Word(raw, glyphs.Advance, glyphs.Height, appendSpace);
     }
 }

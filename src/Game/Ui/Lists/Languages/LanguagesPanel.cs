@@ -59,6 +59,8 @@ public sealed class LanguagesPanel : SceneSingleton<LanguagesPanel>
             scrollRect?.ScrollToRow(ShowSliderOnID, buttons.Length);
         ShowSliderOnID = None;
         Service.LanguageChanged += LanguageChanged;
+        // The list shows the language being spoken, however it was chosen.
+        selectedLanguage = Service.ActiveLanguage?.Name ?? selectedLanguage;
         RefreshView();
     }
 
