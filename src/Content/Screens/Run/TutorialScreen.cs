@@ -7,8 +7,11 @@ public static class TutorialScreen
 {
     private const float ShadeAlpha = 0.6f;
 
-    /// <summary>Where the hand lesson begins, clear of the speedometer and the boost bar.</summary>
-    private const float HandLessonFloor = 400;
+    /// <summary>
+    /// Where the hand lesson begins, clear of the speedometer, the boost bar and the steering wheel that comes in with the jump, at
+    /// the right edge under the hand.
+    /// </summary>
+    private const float HandLessonFloor = RunScreen.SteeringTop + Theme.Gap;
 
     /// <summary>What the hand and its margins take at the right of the words.</summary>
     private const float HandSpace = Theme.Margin + 260 + Theme.Gap;
