@@ -21,6 +21,23 @@ public sealed class FlyingHeroProductTests
         Assert.True(state.InGameplay);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_superhero_drifts_as_he_rolls_from_his_second_pass_through_the_places_on(int passesDone, bool drifts)
+    {
+        using var save = new SaveFolder("Larch");
+        using var game = new GameProcess(save.Storing(("TotalLoopCount", passesDone)), "Larch");
+        game.Tap("accept");
+        var sideways = game.Do("until button play", "tap play", "wait 0.3", "hold", "wait 2", "move 940 960", "wait 3")
+            .Driver!.Velocity[0];
+
+        if (drifts)
+            Assert.True(sideways < -2, $"He went {sideways} m/s sideways.");
+        else
+            Assert.InRange(sideways, -0.5f, 0.5f);
+    }
+
     [Fact]
     public void The_flying_games_word_their_lesson_as_flight_and_the_jetpack_game_keeps_its_own()
     {

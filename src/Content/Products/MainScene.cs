@@ -18,7 +18,8 @@ internal static class MainScene
         if (product.FirstLanguage is { } first)
             LeadWith(boards.boards[(int)Board.languages]!.Owner.Require<LanguagesPanel>(), first);
 
-        var camera = RunCameras.Build();
+        var traits = Variants.Of(product.Variant);
+        var camera = RunCameras.Build(framesAHero: traits.IsFlyingFigure);
         var (game, sfx, quality) = AddGame(camera);
         AddLevelList(() => LevelCatalogue.BuildSettings(product.Levels), DrawingEvent.BuildSettings);
         var liveOps = DrawingEvent.AddManagers();
@@ -32,12 +33,14 @@ internal static class MainScene
 
         var hud = UiCanvas.Create("Canvas-Gameplay").Owner;
         game.canvasRect = hud.UiRect;
-        boards.boards[(int)Board.gamePlay] = RunScreen.Build(hud, game);
-        StuntPopups.Build(UiCanvas.Create("Canvas-Dynamic", order: 1).Owner, points);
+        // A flying hero has no boost tank, and his target lies along the horizon, under the running counter's usual place: the
+        // counter takes the boost bar's.
+        boards.boards[(int)Board.gamePlay] = RunScreen.Build(hud, game, hasBoostTank: !traits.IsFlyingFigure);
+        StuntPopups.Build(UiCanvas.Create("Canvas-Dynamic", order: 1).Owner, points, countsBesideSpeedometer: traits.IsFlyingFigure);
 
         var menus = MenusCanvas();
         boards.boards[(int)Board.playMenu] = PlayMenuScreen.Build(menus, upgrades, garage);
-        if (Variants.Of(product.Variant).IsChineseBuild)
+        if (traits.IsChineseBuild)
             SuitChineseStores(boards.boards[(int)Board.playMenu]!, menus.Find("Cross-promotion")!);
         TutorialScreen.Build(menus, upgrades.engineUpgradeButton.Owner, upgrades.tiresUpgradeButton.Owner);
         boards.boards[(int)Board.resultPage] = ResultScreen.Build(menus);

@@ -6,14 +6,24 @@ public static class RunCameras
     private const float MenuPitch = -62.5f;
     private const float MenuFieldOfView = 70;
 
-    public static Camera Build()
+    /// <summary>How far above the vehicle the menu looks down from.</summary>
+    private const float MenuBoom = 7.8f;
+
+    /// <summary>
+    /// Nearer to a flying hero, who stands on a disc a third as long as a car and is seen through a lens half as wide again.
+    /// </summary>
+    private const float HeroMenuBoom = 3.2f;
+
+    /// <param name="framesAHero">The menu looks at a flying hero on his disc, not at a vehicle.</param>
+    public static Camera Build(bool framesAHero = false)
     {
+        var boom = Vector3.Up * (framesAHero ? HeroMenuBoom : MenuBoom);
         var pivot = new SceneObject("Chase camera");
         pivot.Transform.SetPose(new(0, 0.86f, 0.7f), Quaternion.FromEuler(MenuPitch, 0, 0));
         var rig = pivot.Add(new CameraMove
         {
-            deltaVector0 = Vector3.Up * 7.8f,
-            deltaVector1 = Vector3.Up * 7.8f,
+            deltaVector0 = boom,
+            deltaVector1 = boom,
             flyingAndLandingTargetDelta = Vector3.Up * 11,
             rotationEulerCloseToTarget = new(-55, 35, 0),
             rotationEulerLiveOps = new(-58, -35, 0),

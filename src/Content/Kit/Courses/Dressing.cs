@@ -12,6 +12,12 @@ public sealed record Dressing
     /// <summary>The colours of the ramp's deck, trim, chevrons and trestles.</summary>
     public Func<Ramp, Ramp> Paintwork { get; init; } = ramp => ramp;
 
+    /// <summary>
+    /// For a game that starts from something else than a ramp: where the ramp would run still sets the start and the markers, but
+    /// none of it is built.
+    /// </summary>
+    public bool LeavesOutRamp { get; init; }
+
     /// <summary>Places the product's own props for every run, after the place's, with its target built.</summary>
     public Action<Course, SceneTarget>? Furnish { get; init; }
 }

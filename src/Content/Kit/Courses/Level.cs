@@ -118,6 +118,6 @@ public abstract class Level
         var land = new Landscape(ramp.Path[0].Z, end, isContinued ? WorldEnd : end, PrefsId);
         Sculpt(land);
         land.Continue();
-        return new(Name, ramp, land, Light.FadeOut);
+        return new(Name, ramp, land, Light.FadeOut, buildsRamp: Dressing?.LeavesOutRamp != true);
     }
 }

@@ -28,9 +28,11 @@ internal sealed class Scenery
     private readonly float? seaLevel;
 
     /// <param name="fadeOut">Metres from the eye over which the scenery that carries the level on past its end fades into the fog.</param>
-    public Scenery(string name, RampModel? ramp, Landscape land, (float Start, float End)? fadeOut = null)
+    /// <param name="buildsRamp">Without it the ramp only sets the start and the path that the markers stand on.</param>
+    public Scenery(string name, RampModel? ramp, Landscape land, (float Start, float End)? fadeOut = null, bool buildsRamp = true)
     {
         (RampPath, Start, Terrain, seaLevel) = (ramp?.Path ?? [], ramp?.Start ?? default, land.Terrain, land.Sea?.Height);
+        ramp = buildsRamp ? ramp : null;
         (End, WorldEnd) = (land.End, land.WorldEnd);
         var soil = land.Soil.ToMesh($"{name} ground");
         extent = soil.Bounds;

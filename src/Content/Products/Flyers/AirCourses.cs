@@ -26,7 +26,7 @@ internal static class AirCourses
         new Stadium { Dressing = Glide(0x9BE22E) },
     ];
 
-    /// <summary>How far the whole place is let down and drawn back, so that the ramp's pad lies behind and below the tower.</summary>
+    /// <summary>How far the whole place is let down and drawn back under the tower, whose deck stands where the ramp would start.</summary>
     private static readonly Vector3 TowerOffset = new(0, -20, -14);
 
     /// <summary>
@@ -54,6 +54,7 @@ internal static class AirCourses
 
     private static Dressing Strike(uint colour) => new()
     {
+        LeavesOutRamp = true,
         Furnish = (course, target) =>
         {
             LayAirCourse(course, target, colour);
@@ -61,7 +62,8 @@ internal static class AirCourses
         },
     };
 
-    private static Dressing Glide(uint colour) => new() { Furnish = (course, target) => LayAirCourse(course, target, colour) };
+    private static Dressing Glide(uint colour) =>
+        new() { LeavesOutRamp = true, Furnish = (course, target) => LayAirCourse(course, target, colour) };
 
     private static void LayAirCourse(Course course, SceneTarget target, uint colour)
     {

@@ -6,12 +6,22 @@ namespace Vaulters.Content.Screens;
 /// <summary>What stands over the world during a run. It keeps to the top and bottom edges: the middle is the driver's.</summary>
 public static class RunScreen
 {
-    private const float DialSize = 280;
+    /// <summary>The speedometer's side, at the bottom left.</summary>
+    internal const float DialSize = 280;
     private const float DialSweep = 120;
     private const float TopKilometresPerHour = 400;
-    private const float Floor = 72;
+    /// <summary>How high the dials and bars stand off the bottom edge.</summary>
+    internal const float Floor = 72;
 
-    public static BoardAnim Build(SceneObject canvas, GameManager game)
+    /// <summary>The top of the steering wheel's turning arrows, over the wheel at the bottom right.</summary>
+    internal const float SteeringTop = WheelFloor + WheelSide + ArrowsOverWheel;
+
+    private const float WheelFloor = Floor + 220;
+    private const float WheelSide = 168;
+    private const float ArrowsOverWheel = 36;
+
+    /// <param name="hasBoostTank">Shows how much boost is left; a flying hero has none, and flies as long as he holds.</param>
+    public static BoardAnim Build(SceneObject canvas, GameManager game, bool hasBoostTank = true)
     {
         var board = canvas.AddBoard("Run");
         var distance = board.Slides(board.Owner.AddRect("Distance", Placement.AcrossTop(170, 150)), AnimDirection.up);
@@ -21,7 +31,8 @@ public static class RunScreen
         });
 
         AddSpeedometer(board);
-        AddBoostBar(board);
+        if (hasBoostTank)
+            AddBoostBar(board);
         AddSteeringWheel(board);
         var skip = board.Owner.AddButton("skip",
             Placement.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin, Theme.SmallButton, Theme.SmallButton), Skin.Blue);
@@ -67,11 +78,11 @@ public static class RunScreen
     {
         var holder = board.Owner.AddRect("Steering");
         var content = holder.AddRect("Content");
-        var mount = content.AddRect("Mount", Placement.At(Anchor.BottomRight, -Theme.Margin, Floor + 220, 168, 168));
+        var mount = content.AddRect("Mount", Placement.At(Anchor.BottomRight, -Theme.Margin, WheelFloor, WheelSide, WheelSide));
         mount.AddSlide(AnimDirection.right);
 
         // Arrows round the wheel, which stand still while it turns, say that a drag either way turns the vehicle.
-        mount.AddIcon("turn", Placement.At(Anchor.Top, 0, 36, 240, 120));
+        mount.AddIcon("turn", Placement.At(Anchor.Top, 0, ArrowsOverWheel, 240, 120));
         holder.Add(new SteeringWheel
         {
             showOnJump = true, hideOnHit = true, content = content, rotTrans = mount.AddIcon("wheel", Placement.Fill()).Transform,

@@ -6,22 +6,38 @@ namespace Vaulters.Content.Screens;
 internal static class StuntPopups
 {
     private const int FloatingHits = 9;
+    private const float BannerHeight = 108;
 
     /// <summary>Faster than a screen's slide: stunts come close together, and a banner should spend little of its time half in view.</summary>
     private const float BannerSlideSpeed = 4;
 
-    public static void Build(SceneObject canvas, PointsManager points)
+    /// <param name="countsBesideSpeedometer">The running counter stands at the bottom, where no boost bar is.</param>
+    public static void Build(SceneObject canvas, PointsManager points, bool countsBesideSpeedometer = false)
     {
         points.hitNotificationAnimBuffer =
             [.. Enumerable.Range(0, FloatingHits).Select(_ => FloatingText.Build(canvas, "Hit", size: 68, rise: 5, withCoin: true))];
-        (points.notificationAnim, points.notificationTxtLabel, points.notificationTxtValue) = AddBanner(canvas, "Stunt", below: 48);
+        (points.notificationAnim, points.notificationTxtLabel, points.notificationTxtValue) = AddBanner(canvas, "Stunt", BannerBelowTop(48));
         (points.driftNotificationAnim, points.driftNotificationTxtLabel, points.driftNotificationTxtValue) =
-            AddBanner(canvas, "Running counter", below: 340);
+            AddBanner(canvas, "Running counter", RunningCounterPlace(countsBesideSpeedometer));
     }
 
-    private static (GuiRectAnim Slide, TextWidget Name, TextWidget Coins) AddBanner(SceneObject canvas, string name, float below)
+    /// <summary>Under the distance counter, or else beside the speedometer.</summary>
+    private static Placement RunningCounterPlace(bool besideSpeedometer)
     {
-        var banner = canvas.AddPill(name, Placement.At(Anchor.TopLeft, Theme.Margin, -below - 12, 780, 108), Theme.Smoke).Owner;
+        if (!besideSpeedometer)
+            return BannerBelowTop(340);
+
+        const float Left = Theme.Margin + RunScreen.DialSize + Theme.Gap;
+        return Placement.At(Anchor.BottomLeft, Left, RunScreen.Floor + (RunScreen.DialSize - BannerHeight) / 2,
+            Screen.Width - Left - Theme.Margin, BannerHeight);
+    }
+
+    private static Placement BannerBelowTop(float below) =>
+        Placement.At(Anchor.TopLeft, Theme.Margin, -below - 12, 780, BannerHeight);
+
+    private static (GuiRectAnim Slide, TextWidget Name, TextWidget Coins) AddBanner(SceneObject canvas, string name, Placement place)
+    {
+        var banner = canvas.AddPill(name, place, Theme.Smoke).Owner;
         var slide = banner.AddSlide(AnimDirection.left);
         slide.hideImmediatelyAtCreation = true;
         slide.speed = BannerSlideSpeed;

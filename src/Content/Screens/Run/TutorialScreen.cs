@@ -7,8 +7,11 @@ public static class TutorialScreen
 {
     private const float ShadeAlpha = 0.6f;
 
-    /// <summary>Where the hand lesson begins, clear of the speedometer and the boost bar.</summary>
+    /// <summary>Where the hand lesson's words begin, clear of the speedometer and the boost bar.</summary>
     private const float HandLessonFloor = 400;
+
+    /// <summary>The hand stands higher, clear of the steering wheel that comes in at the right edge with the jump.</summary>
+    private const float HandFloor = RunScreen.SteeringTop + Theme.Gap;
 
     /// <summary>What the hand and its margins take at the right of the words.</summary>
     private const float HandSpace = Theme.Margin + 260 + Theme.Gap;
@@ -51,7 +54,7 @@ public static class TutorialScreen
         lesson.AddLabel("tutorial_hold",
             Placement.At(Anchor.BottomLeft, Theme.Margin, HandLessonFloor, Screen.Width - 2 * Theme.Margin - HandSpace, 264),
             TextLook.Loud(72).Wrapped());
-        var hand = lesson.AddRect("Hand", Placement.At(Anchor.BottomRight, -2 * Theme.Margin, HandLessonFloor, 260, 300));
+        var hand = lesson.AddRect("Hand", Placement.At(Anchor.BottomRight, -2 * Theme.Margin, HandFloor, 260, 300));
         Pulse(hand.AddIcon("ring", Placement.At(Anchor.Bottom, -14, 170, 130, 130), Theme.Gold), 1.35f);
         Pulse(hand.AddIcon("hand", Placement.At(Anchor.Bottom, 0, 0, 260, 260)), 0.88f);
         tutorial.handTutorialAnims = [lesson.AddSlide(AnimDirection.down)];
