@@ -113,7 +113,8 @@ public sealed record GameState(
 
     private static Dictionary<string, float[]> PointsOf(List<(string Name, Vector2 Point)> buttons)
     {
-        var points = buttons.DistinctBy(button => button.Name).ToDictionary(button => button.Name, button => (float[])[button.Point.X, button.Point.Y]);
+        var points = buttons.DistinctBy(button => button.Name)
+            .ToDictionary(button => button.Name, button => (float[])[button.Point.X, button.Point.Y]);
         if (SlingshotController.Instance is { CurrentCar.afterJump: false } slingshot && Camera.Main is { } camera)
         {
             var rest = camera.WorldToScreen(slingshot.RestPoint).XY;
