@@ -3,7 +3,10 @@ using System.Text.Json.Serialization;
 namespace Vaulters.Playtest;
 
 /// <summary>What can be told of the game between two frames.</summary>
-/// <param name="Points">Where each of the <paramref name="Buttons"/> would take its tap, as x and y.</param>
+/// <param name="Points">
+/// Where each of the <paramref name="Buttons"/> would take its tap, as x and y; and, while a car waits on the slingshot's band, the
+/// band's rest point as `launcher`, where a press takes it.
+/// </param>
 public sealed record GameState(
     int Frame,
     float TimeScale,
@@ -105,6 +108,19 @@ public sealed record GameState(
         Rider is { } driver ? Motion.Of(driver.position, driver.velocity) : null,
         UiProbe.Texts(),
         [.. buttons.Select(button => button.Name)],
-        buttons.DistinctBy(button => button.Name).ToDictionary(button => button.Name, button => (float[])[button.Point.X, button.Point.Y]),
+        PointsOf(buttons),
         Faults.Count);
+
+    private static Dictionary<string, float[]> PointsOf(List<(string Name, Vector2 Point)> buttons)
+    {
+        var points = buttons.DistinctBy(button => button.Name)
+            .ToDictionary(button => button.Name, button => (float[])[button.Point.X, button.Point.Y]);
+        if (SlingshotController.Instance is { CurrentCar.afterJump: false } slingshot && Camera.Main is { } camera)
+        {
+            var rest = camera.WorldToScreen(slingshot.RestPoint).XY;
+            points["launcher"] = [rest.X, rest.Y];
+        }
+
+        return points;
+    }
 }
