@@ -191,9 +191,9 @@ public static class Places
         {
             yard.Car(48);
             yard.Car(52.8f);
-            yard.WoodenTower(57, storeys: 3, width: 2.4f);
             yard.ShelteredCar(62);
             yard.ContainerStack(71);
+            yard.WoodenTower(77, storeys: 3, width: 3.6f);
         })
         {
             Backyard = [Landmarks.FlagPole(0xE74C3C, seed: 1), Landmarks.FlagPole(0xF1C40F, seed: 2)],
