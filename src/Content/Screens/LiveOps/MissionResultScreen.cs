@@ -2,7 +2,7 @@ using static Vaulters.Ui.GuiRectAnim;
 
 namespace Vaulters.Content.Screens;
 
-/// <summary>The page after a won mission: its reward, what the next one pays, and the ways on.</summary>
+/// <summary>The page after a mission, won or lost: its reward, what the next one pays, and the ways on.</summary>
 internal static class MissionResultScreen
 {
     private const float CardWidth = Screen.Width - 3 * Theme.Margin;
@@ -19,10 +19,14 @@ internal static class MissionResultScreen
         board.OnHideEvent.Wire(page.boardAnim.Hide);
         var rays = card.AddRays(Placement.At(Anchor.Top, 0, 620, 1000, 1000), Theme.Gold);
         var panel = card.AddPanel("Panel", Placement.Fill());
-        var title = panel.AddTrophy().AddLabel("mission_completed", Placement.Fill(32, 4, 32, 4), TextLook.Loud(68));
+        var plate = panel.AddTrophy();
+        var title = plate.AddLabel("mission_completed", Placement.Fill(32, 4, 32, 4), TextLook.Loud(68));
         var cup = panel.Transform.Children.Select(child => child.Owner).Where(part => part.Name is "trophy" or "star");
         // On the board, which is there from the start: the card comes into being only when it first slides in.
-        board.Owner.Add(new ShownForAWin { parts = [rays.Owner, .. cup] });
+        board.Owner.Add(new ShownForAWin
+        {
+            parts = [rays.Owner, .. cup], titleEdge = plate.Parent?.Get<Image>(), titleFace = plate.Get<Image>(),
+        });
 
         // Where a level can be lost and still pays, the page says so in its title. The scene is built before the game knows
         // which product it is, so the page itself decides whether that can happen.

@@ -16,41 +16,58 @@ public static class SlingshotHud
     /// <summary>The coin counter stands in the top left-hand corner; the plates go in a column under it.</summary>
     private const float Top = Theme.Margin + 156;
     private const float Step = PlateHeight + Theme.Gap;
+    private const float SkipTop = Theme.Margin + 168;
 
     /// <param name="lookAheadBottom">How high the look-ahead bar stands, clear of whatever the menu puts along the bottom.</param>
     public static void Build(SceneObject canvas, GameManager game, LiveOpsManager liveOps, float lookAheadBottom = Theme.Margin)
     {
-        var shots = canvas.AddRect("Shots", Placement.At(Anchor.TopLeft, Theme.Margin, -Top - Step, PlateWidth, PlateHeight));
-        liveOps.shotGui = [shots.AddWaitingSlide(AnimDirection.left)];
+        var (shots, shotsRow) = AddPlateRow(canvas, "Shots", Top + Step);
+        liveOps.shotGui = [shotsRow.AddWaitingSlide(AnimDirection.left)];
         var cars = shots.AddSlab("Plate", Placement.Fill(), Skin.Orange).Owner;
-        cars.AddIcon("garage", Placement.At(Anchor.Left, 12, 0, 88, 88));
+        var carsIcon = cars.AddIcon("garage", Placement.At(Anchor.Left, 12, 0, 88, 88));
         liveOps.missionTxt = cars.AddText("Cars", Placement.Fill(108, 0, 16, 4), TextLook.Loud(60));
+        cars.Add(new ReadingDirection { parts = [carsIcon.Owner, liveOps.missionTxt.Owner] });
 
-        var title = canvas.AddRect("Level", Placement.At(Anchor.TopLeft, Theme.Margin, -Top, PlateWidth, PlateHeight));
+        var (title, titleRow) = AddPlateRow(canvas, "Level", Top);
         canvas.Add(new TitleInPlayersLanguage { liveOps = liveOps });
-        liveOps.normalModeGui = [title.AddWaitingSlide(AnimDirection.up)];
+        liveOps.normalModeGui = [titleRow.AddWaitingSlide(AnimDirection.up)];
         liveOps.missionLevelTitleTxt = title.AddPill("Title", Placement.Fill(), Theme.Smoke).Owner
             .AddText("Words", Placement.Fill(24, 0, 24, 0), TextLook.Loud(56));
 
-        var wrecked = canvas.AddRect("Wrecked", Placement.At(Anchor.TopLeft, Theme.Margin, -Top - 2 * Step, PlateWidth, PlateHeight));
-        var wreckedSlide = wrecked.AddWaitingSlide(AnimDirection.left);
+        var (wrecked, wreckedRow) = AddPlateRow(canvas, "Wrecked", Top + 2 * Step);
+        var wreckedSlide = wreckedRow.AddWaitingSlide(AnimDirection.left);
         var points = wrecked.AddPill("Plate", Placement.Fill(), Theme.Smoke).Owner;
-        points.AddIcon("target", Placement.At(Anchor.Left, 12, 0, 88, 88));
+        var target = points.AddIcon("target", Placement.At(Anchor.Left, 12, 0, 88, 88));
         liveOps.pointsTxt = points.AddText("Wrecked", Placement.Fill(108, 0, 16, 4), TextLook.Loud(56));
+        points.Add(new ReadingDirection { parts = [target.Owner, liveOps.pointsTxt.Owner] });
 
-        var skip = canvas.AddButton("skip",
-            Placement.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 168, Theme.SmallButton, Theme.SmallButton), Skin.Blue);
+        // The skip button keeps the other top corner, out of the plates' way.
+        var skipRow = canvas.AddRect("Skip", Placement.AcrossTop(SkipTop, Theme.SmallButton, Theme.Margin));
+        var skip = skipRow.AddButton("skip", Placement.At(Anchor.Right, 0, 0, Theme.SmallButton, Theme.SmallButton), Skin.Blue);
+        skipRow.Add(new ReadingDirection { parts = [skip.Owner] });
         skip.WithIcon("skip").Calls(game.ButtonSoftResetGameplay);
-        var skipSlide = skip.Owner.AddWaitingSlide(AnimDirection.right);
+        var skipSlide = skipRow.AddWaitingSlide(AnimDirection.right);
         liveOps.skipGui = [skipSlide];
         // The last target may break while a car still flies: its result page leaves no shot to skip.
-        skip.Owner.Add(new GoneOnBoards { slide = skipSlide, boards = [Board.liveOps_resultPage] });
+        skipRow.Add(new GoneOnBoards { slide = skipSlide, boards = [Board.liveOps_resultPage] });
         // The bar goes with the wrecked count, off the result page and the settings; the camera shows it only while aiming.
         var (lookAhead, lookAheadSlide) = AddLookAhead(canvas, lookAheadBottom);
         liveOps.cameraScrollbar = lookAhead;
         liveOps.pointsGui = [wreckedSlide, lookAheadSlide];
-        wrecked.Add(new GoneOnBoards { slide = wreckedSlide, boards = [Board.liveOps_resultPage] });
+        wreckedRow.Add(new GoneOnBoards { slide = wreckedSlide, boards = [Board.liveOps_resultPage] });
         lookAhead.Owner.Parent!.Add(new GoneOnBoards { slide = lookAheadSlide, boards = [Board.liveOps_resultPage] });
+    }
+
+    /// <summary>
+    /// A row across the top that slides in and out, holding a plate at its left end, or at its right end in a language read from
+    /// right to left. Gives the plate and the row.
+    /// </summary>
+    private static (SceneObject Plate, SceneObject Row) AddPlateRow(SceneObject canvas, string name, float top)
+    {
+        var row = canvas.AddRect(name, Placement.AcrossTop(top, PlateHeight, Theme.Margin));
+        var plate = row.AddRect("Holder", Placement.At(Anchor.Left, 0, 0, PlateWidth, PlateHeight));
+        row.Add(new ReadingDirection { parts = [plate] });
+        return (plate, row);
     }
 
     /// <summary>A bar along the bottom whose handle, dragged right, slides the view ahead of the slingshot, and springs back.</summary>

@@ -87,5 +87,22 @@ public sealed class Yard(SceneObject mission, Place place)
         Targets.Plank(mission, new(x, Ground(x) + 2.62f + 0.2f), new(8, 0.4f));
     }
 
+    /// <summary>A wooden tower of <paramref name="storeys"/> that a shot knocks loose piece by piece.</summary>
+    public void WoodenTower(float x, int storeys = 2, float width = 4) =>
+        YardProps.WoodenTower(mission, new(x, Ground(x)), storeys, width, Paint.Matte(0xB5793F));
+
+    public void BrickWall(float x, int rows = 6, int columns = 3) =>
+        YardProps.BrickWall(mission, new(x, Ground(x)), rows, columns, Paint.Matte(0xB0503A));
+
+    public void Lift(float x) => YardProps.Lift(mission, new(x, Ground(x)));
+
+    /// <summary>A slab at <paramref name="height"/> above the ground that glides <paramref name="travel"/> metres across.</summary>
+    public void Glider(float x, float height, float travel, float speed = 2) =>
+        YardProps.Glider(mission, new(x, Ground(x) + height), travel, speed, Paint.Lacquer(0x7A4FD0));
+
+    /// <summary>Meteors that a shot crossing <paramref name="trigger"/> brings down on the ground about <paramref name="over"/>.</summary>
+    public void Meteors(float trigger, float over, int count = 8) =>
+        YardProps.Meteors(mission, trigger, over, Ground(trigger), count, seed: (int)over);
+
     private float Ground(float x) => SlingshotRange.GroundAt(place, x);
 }

@@ -102,6 +102,7 @@ public static class Places
         {
             yard.ShelteredCar(42);
             yard.Car(55);
+            yard.WoodenTower(61);
         })
         {
             Scenery = [Trees.Fir(Timber.Leaves), Trees.Fir(Timber.Leaves.Darker(0.1f)), Trees.Poplar(Timber.Leaves.Lighter(0.1f))],
@@ -113,6 +114,7 @@ public static class Places
             yard.Car(40);
             yard.Car(47);
             yard.ContainerStack(56);
+            yard.Glider(48, height: 10, travel: 28);
         })
         {
             Backyard = [Landmarks.ContainerStack(1), Landmarks.ContainerStack(2), Landmarks.ContainerStack(3)],
@@ -134,6 +136,7 @@ public static class Places
         },
         new("Frozen lake", Snow, 110, yard =>
         {
+            yard.Lift(36);
             yard.Car(42);
             yard.PlankOnContainer(50);
             yard.Car(60);
@@ -146,6 +149,7 @@ public static class Places
         },
         new("Scrapyard", Scrap, 120, yard =>
         {
+            yard.BrickWall(40);
             yard.Car(45);
             yard.Car(49.8f);
             yard.ContainerStack(60);
@@ -173,6 +177,7 @@ public static class Places
             yard.Car(50);
             yard.Container(57);
             yard.Car(63);
+            yard.Meteors(trigger: 30, over: 58);
         })
         {
             Landmarks = [(Nautical.Lighthouse(0xC0392B).Scaled(0.7f), 30, 30), (Nautical.Tug(0x2E6DB4).Turned(0, 90, 0), 10, 24),
@@ -188,6 +193,7 @@ public static class Places
             yard.Car(52.8f);
             yard.ShelteredCar(62);
             yard.ContainerStack(71);
+            yard.WoodenTower(77, storeys: 3, width: 3.6f);
         })
         {
             Backyard = [Landmarks.FlagPole(0xE74C3C, seed: 1), Landmarks.FlagPole(0xF1C40F, seed: 2)],
