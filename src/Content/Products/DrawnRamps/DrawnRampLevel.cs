@@ -13,6 +13,12 @@ public abstract class DrawnRampLevel
     /// <summary>From the lip of the longest ramp to the farthest target, and a little more.</summary>
     private const float CourseEnd = 360;
 
+    /// <summary>
+    /// How far the ground and what stands on it go on: past the longest roll of the fastest car on the steepest ramp, which runs out
+    /// a little past the course's end.
+    /// </summary>
+    public const float WorldEnd = 2 * CourseEnd;
+
     private const float StandardLength = 500;
 
     /// <summary>The name of the scene.</summary>
@@ -74,7 +80,7 @@ public abstract class DrawnRampLevel
 
     private Landscape Land()
     {
-        var land = new Landscape(rampStart: -120, end: CourseEnd, worldEnd: CourseEnd, seed: PrefsId);
+        var land = new Landscape(rampStart: -120, end: CourseEnd, worldEnd: WorldEnd, seed: PrefsId);
         Sculpt(land);
         return land;
     }
