@@ -82,6 +82,7 @@ public abstract class DrawnRampLevel
     {
         var land = new Landscape(rampStart: -120, end: CourseEnd, worldEnd: WorldEnd, seed: PrefsId);
         Sculpt(land);
+        land.Continue();
         return land;
     }
 
