@@ -57,7 +57,8 @@ public abstract class DrawnRampLevel
 
         DrawnRamp.Build(root.Child("Launch pad", Vector3.Up * DrawingEvent.PadHeight));
         var desk = UiCanvas.Create("Canvas-Drawing", order: 2);
-        DrawingBoard.BuildDesk(desk, BoardManager.Board.liveOps_playMenu, bottom: Kit.Theme.Margin);
+        var creator = DrawingBoard.BuildDesk(desk, BoardManager.Board.liveOps_playMenu, bottom: Kit.Theme.Margin);
+        creator.clearLinesToggle = AddFreshSheetSwitch(desk);
         root.Add(new DrawingView { viewpoint = new(212, 58, -14), view = new(29, -68.5f, 0), fieldOfView = 72 });
     }
 
@@ -84,6 +85,19 @@ public abstract class DrawnRampLevel
         Sculpt(land);
         land.Continue();
         return land;
+    }
+
+    /// <summary>Over the desk's right end, clear of the pad: whether a missed run leaves a new sheet rather than its drawing.</summary>
+    private static Toggle AddFreshSheetSwitch(UiCanvas canvas)
+    {
+        const float Width = 640;
+        const float Height = 104;
+
+        var above = Kit.Theme.Margin + DrawingBoard.DeskHeight + Kit.Theme.Gap;
+        var plate = canvas.Owner.AddSlab("Fresh sheet", Placement.At(Anchor.BottomRight, -Kit.Theme.Margin, above, Width, Height), Skin.Paper).Owner;
+        plate.AddSlide(GuiRectAnim.AnimDirection.right).disableObjectOnHide = false;
+        plate.Add(new CommonBoardElement { showOnBoards = [BoardManager.Board.liveOps_playMenu] });
+        return plate.AddToggle("Switch", Placement.Fill(Kit.Theme.Gap, 12, 12, 12), "fresh_sheet");
     }
 
     private void ArrangePortrait(SceneObject studio, Camera camera)
