@@ -90,8 +90,8 @@ public abstract class DrawnRampLevel
     /// <summary>Over the desk's right end, clear of the pad: whether a missed run leaves a new sheet rather than its drawing.</summary>
     private static Toggle AddFreshSheetSwitch(UiCanvas canvas)
     {
-        const float Width = 640;
-        const float Height = 104;
+        const float Width = 820;
+        const float Height = 112;
 
         var above = Kit.Theme.Margin + DrawingBoard.DeskHeight + Kit.Theme.Gap;
         var plate = canvas.Owner.AddSlab("Fresh sheet", Placement.At(Anchor.BottomRight, -Kit.Theme.Margin, above, Width, Height), Skin.Paper).Owner;
