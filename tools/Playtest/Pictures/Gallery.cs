@@ -29,8 +29,12 @@ internal sealed class Gallery(Tester tester, string folder)
             ("vehicles", TakeVehicles),
             ("miss", TakeMiss),
             ("overshoot", () => TakeRun("overshoot", new(Upgrades: CarParameterManager.MaxUpgradesLevels), DrivingStyle.Hold, aftermath: 6)),
-            ("event", () => TakeEvent(held: true)),
-            ("event-tapped", () => TakeEvent(held: false)),
+            // Every run of the drawn ramp is drawn, and it has no event of its own.
+            .. Variants.Current.IsDrawnRamp ? [] : ((string, Action)[])
+            [
+                ("event", () => TakeEvent(held: true)),
+                ("event-tapped", () => TakeEvent(held: false)),
+            ],
             ("options", TakeOptions),
             .. Levels(Variants.Current.IsDrawnRamp ? Setting.Levels.Select(level => level.sceneName)
                 : LevelCatalogue.All.Select(level => level.Name)),

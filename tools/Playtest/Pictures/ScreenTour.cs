@@ -78,10 +78,19 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop)
         tester.GoToPlayMenu();
     }
 
+    /// <summary>A line too short to reach anything, and the sheet that the miss leaves it on for the next try.</summary>
     private void SeeDrawnRun()
     {
         Setting.StrongEnoughFor(1).Enter(tester);
-        new Pilot(tester, DrivingStyle.Coast).Drive();
+        Open("play");
+        tester.Draw((4, -20));
+        tester.UntilButton("play");
+        tester.Press("play");
+        tester.Until("the end of the run", () => !GameManager.inGameplay, Pilot.LongestRun);
+        tester.Release();
+        if (GameState.HasWon)
+            throw new StepFailedException("A stub of a ramp reached the target.");
+
         Look("result-missed", seconds: 5);
         tester.GoToPlayMenu();
         Open("play");

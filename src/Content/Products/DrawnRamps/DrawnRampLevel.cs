@@ -13,6 +13,12 @@ public abstract class DrawnRampLevel
     /// <summary>From the lip of the longest ramp to the farthest target, and a little more.</summary>
     private const float CourseEnd = 360;
 
+    /// <summary>
+    /// How far the ground and what stands on it go on: past the longest roll of the fastest car on the steepest ramp, which runs out
+    /// a little past the course's end.
+    /// </summary>
+    public const float WorldEnd = 2 * CourseEnd;
+
     private const float StandardLength = 500;
 
     /// <summary>The name of the scene.</summary>
@@ -51,7 +57,8 @@ public abstract class DrawnRampLevel
 
         DrawnRamp.Build(root.Child("Launch pad", Vector3.Up * DrawingEvent.PadHeight));
         var desk = UiCanvas.Create("Canvas-Drawing", order: 2);
-        DrawingBoard.BuildDesk(desk, BoardManager.Board.liveOps_playMenu, bottom: Kit.Theme.Margin);
+        var creator = DrawingBoard.BuildDesk(desk, BoardManager.Board.liveOps_playMenu, bottom: Kit.Theme.Margin);
+        creator.clearLinesToggle = AddFreshSheetSwitch(desk);
         root.Add(new DrawingView { viewpoint = new(212, 58, -14), view = new(29, -68.5f, 0), fieldOfView = 72 });
     }
 
@@ -74,9 +81,23 @@ public abstract class DrawnRampLevel
 
     private Landscape Land()
     {
-        var land = new Landscape(rampStart: -120, end: CourseEnd, worldEnd: CourseEnd, seed: PrefsId);
+        var land = new Landscape(rampStart: -120, end: CourseEnd, worldEnd: WorldEnd, seed: PrefsId);
         Sculpt(land);
+        land.Continue();
         return land;
+    }
+
+    /// <summary>Over the desk's right end, clear of the pad: whether a missed run leaves a new sheet rather than its drawing.</summary>
+    private static Toggle AddFreshSheetSwitch(UiCanvas canvas)
+    {
+        const float Width = 820;
+        const float Height = 112;
+
+        var above = Kit.Theme.Margin + DrawingBoard.DeskHeight + Kit.Theme.Gap;
+        var plate = canvas.Owner.AddSlab("Fresh sheet", Placement.At(Anchor.BottomRight, -Kit.Theme.Margin, above, Width, Height), Skin.Paper).Owner;
+        plate.AddSlide(GuiRectAnim.AnimDirection.right).disableObjectOnHide = false;
+        plate.Add(new CommonBoardElement { showOnBoards = [BoardManager.Board.liveOps_playMenu] });
+        return plate.AddToggle("Switch", Placement.Fill(Kit.Theme.Gap, 12, 12, 12), "fresh_sheet");
     }
 
     private void ArrangePortrait(SceneObject studio, Camera camera)
