@@ -4,13 +4,20 @@
 # run's coins; or it refuses to start with one plain line and no trace. Anything else (a crash, a trace, a thrown callback, a run
 # that was not kept) is a failure.
 #
-#   tools/hostile-sweep.sh [ROUNDS]     (default 20: random damages of each file per round, besides the fixed cases)
+#   tools/hostile-sweep.sh [--variant NAME] [ROUNDS]     (defaults: Olive, and 20 random damages of each file per round,
+#                                                         besides the fixed cases)
 #
 # Runs as root, for the full disk (a small tmpfs) and to try permissions as the user nobody. Needs jq and python3.
 # Prints one line a case and a summary; exits 1 when any case failed. The temporary folder is left for inspection.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 export LC_ALL=C
+
+variant=Olive
+if [[ ${1:-} == --variant ]]; then
+  variant=$2
+  shift 2
+fi
 
 rounds=${1:-20}
 dotnet build tools/Playtest -c Release --verbosity quiet --nologo >/dev/null
@@ -33,7 +40,7 @@ declare -A kinds
 # play DIR [USER]: starts on DIR, plays a run and quits; prints "played COINS", "refused" or "failed WHY".
 play() {
   local dir=$1 as=${2:-} out=$work/play.out err=$work/play.err
-  local run=("$playtest" script - --data-dir "$dir" --seed 1)
+  local run=("$playtest" script - --variant "$variant" --data-dir "$dir" --seed 1)
   [[ -n $as ]] && run=(setpriv --reuid="$as" --regid=nogroup --clear-groups "${run[@]}")
   local status=0
   printf 'menu\ndrive\nmenu\n' | timeout 300 "${run[@]}" >"$out" 2>"$err" || status=$?
@@ -57,10 +64,11 @@ check() {
   result=$(play "$dir" "$as")
   case $result in
     played*)
-      again=$(printf 'state\n' | timeout 120 "$playtest" script - --data-dir "$dir" 2>/dev/null | tail -n 1 | jq '.coins' || echo none)
+      again=$(printf 'state\n' | timeout 120 "$playtest" script - --variant "$variant" --data-dir "$dir" 2>/dev/null | tail -n 1 | jq '.coins' || echo none)
       if [[ $as == "" && $again != "${result#played }" ]]; then
         result="failed the run's ${result#played } coins came back as $again"
-      elif [[ $(tail -n 1 "$work/play.out" | jq '.texts | index("TAP TO PLAY")') == null ]]; then
+      # Each product's menu says something else; a text that is a key, or none in capitals, is the sign of lost translations.
+      elif [[ $(tail -n 1 "$work/play.out" | jq '.texts | any(test("^[a-z0-9]+(_[a-z0-9]+)+$")) or all(test("[A-Z]") | not)') == true ]]; then
         result="failed the menu shows no translated texts: $(tail -n 1 "$work/play.out" | jq -c '.texts')"
       fi
       ;;
@@ -81,7 +89,7 @@ check() {
 fresh() {
   rm -rf "$1"
   mkdir -p "$1"
-  printf 'menu\ndrive\nmenu\ndrive\nmenu\n' | "$playtest" script - --data-dir "$1" >/dev/null 2>&1
+  printf 'menu\ndrive\nmenu\ndrive\nmenu\n' | "$playtest" script - --variant "$variant" --data-dir "$1" >/dev/null 2>&1
 }
 
 # damage FILE SEED: one random kind of harm to a JSON file.
@@ -128,7 +136,7 @@ for ((round = 1; round <= rounds; round++)); do
   for file in preferences.json preferences.previous.json remote.json; do
     dir=$work/save-$round
     fresh "$dir"
-    kind=$(damage "$dir/Olive/$file" "$round$RANDOM")
+    kind=$(damage "$dir/$variant/$file" "$round$RANDOM")
     check "file: $file $kind" "$dir"
   done
 done
@@ -138,19 +146,19 @@ for oddity in "save a folder" "previous a folder" "temporary a folder" "remote a
   "save a link to the null device" "save a dangling link" "save a link loop" "journal a folder" "cache a file"; do
   dir=$work/odd
   fresh "$dir"
-  olive=$dir/Olive
+  kept=$dir/$variant
   case $oddity in
-    "save a folder") rm "$olive/preferences.json" && mkdir "$olive/preferences.json" ;;
-    "previous a folder") rm -f "$olive/preferences.previous.json" && mkdir -p "$olive/preferences.previous.json/x" ;;
-    "temporary a folder") mkdir "$olive/preferences.tmp" ;;
-    "remote a folder") mkdir "$olive/remote.json" ;;
-    "log a folder") rm -f "$olive/game.log" && mkdir "$olive/game.log" ;;
-    "lock a folder") rm -f "$olive/.lock" && mkdir "$olive/.lock" ;;
-    "save a link to the null device") rm "$olive/preferences.json" && ln -s /dev/null "$olive/preferences.json" ;;
-    "save a dangling link") rm "$olive/preferences.json" && ln -s "$work/nowhere" "$olive/preferences.json" ;;
-    "save a link loop") rm "$olive/preferences.json" && ln -s preferences.json "$olive/preferences.json" ;;
-    "journal a folder") rm -f "$olive/journal.jsonl" && mkdir "$olive/journal.jsonl" ;;
-    "cache a file") rm -rf "$olive/Cache" && echo x >"$olive/Cache" ;;
+    "save a folder") rm "$kept/preferences.json" && mkdir "$kept/preferences.json" ;;
+    "previous a folder") rm -f "$kept/preferences.previous.json" && mkdir -p "$kept/preferences.previous.json/x" ;;
+    "temporary a folder") mkdir "$kept/preferences.tmp" ;;
+    "remote a folder") mkdir "$kept/remote.json" ;;
+    "log a folder") rm -f "$kept/game.log" && mkdir "$kept/game.log" ;;
+    "lock a folder") rm -f "$kept/.lock" && mkdir "$kept/.lock" ;;
+    "save a link to the null device") rm "$kept/preferences.json" && ln -s /dev/null "$kept/preferences.json" ;;
+    "save a dangling link") rm "$kept/preferences.json" && ln -s "$work/nowhere" "$kept/preferences.json" ;;
+    "save a link loop") rm "$kept/preferences.json" && ln -s preferences.json "$kept/preferences.json" ;;
+    "journal a folder") rm -f "$kept/journal.jsonl" && mkdir "$kept/journal.jsonl" ;;
+    "cache a file") rm -rf "$kept/Cache" && echo x >"$kept/Cache" ;;
   esac
   check "folder: $oddity" "$dir"
 done
@@ -160,11 +168,11 @@ echo x >"$work/a-file"
 check "place: the data folder is a file" "$work/a-file"
 check "place: the null device" /dev/null
 check "place: a deep new folder with spaces and é" "$work/new/deep er/é"
-mkdir -p "$work/readonly/Olive" && chown -R nobody "$work/readonly" && chmod -R a-w "$work/readonly"
+mkdir -p "$work/readonly/$variant" && chown -R nobody "$work/readonly" && chmod -R a-w "$work/readonly"
 check "place: a folder its player may not write" "$work/readonly" nobody
-fresh "$work/unreadable" && chown -R nobody "$work/unreadable" && chmod 000 "$work/unreadable/Olive/preferences.json"
+fresh "$work/unreadable" && chown -R nobody "$work/unreadable" && chmod 000 "$work/unreadable/$variant/preferences.json"
 check "place: a save its player may not read" "$work/unreadable" nobody
-fresh "$work/lockedsave" && chown -R nobody "$work/lockedsave" && chmod a-w "$work/lockedsave/Olive/"preferences*.json
+fresh "$work/lockedsave" && chown -R nobody "$work/lockedsave" && chmod a-w "$work/lockedsave/$variant/"preferences*.json
 check "place: a save its player may not write, in a folder they may" "$work/lockedsave" nobody
 
 echo "== a full disk"
@@ -173,7 +181,7 @@ mount -t tmpfs -o size=400k tmpfs "$disk"
 dd if=/dev/zero of="$disk/filler" bs=1k 2>/dev/null || true
 check "disk: full before the start" "$disk"
 rm -f "$disk/filler"
-mkdir -p "$disk/Olive"
+mkdir -p "$disk/$variant"
 # Full while the game plays: the save must catch up once room is made, and no save may be lost or damaged. The commands are
 # paced in real time, as the game saves in real time.
 cases=$((cases + 1))
@@ -190,10 +198,10 @@ filler=$!
   printf 'drive\nmenu\n'
   sleep 7
   printf 'wait 1\n'
-} | timeout 300 "$playtest" script - --data-dir "$disk" >"$work/full.out" 2>"$work/full.err" || true
+} | timeout 300 "$playtest" script - --variant "$variant" --data-dir "$disk" >"$work/full.out" 2>"$work/full.err" || true
 wait "$filler"
 coins=$(tail -n 1 "$work/full.out" | jq '.coins')
-again=$(printf 'state\n' | "$playtest" script - --data-dir "$disk" 2>/dev/null | tail -n 1 | jq '.coins')
+again=$(printf 'state\n' | "$playtest" script - --variant "$variant" --data-dir "$disk" 2>/dev/null | tail -n 1 | jq '.coins')
 if [[ $coins == "$again" ]] && ! grep -q '^   at ' "$work/full.err"; then
   played=$((played + 1))
   result="played $coins, kept $again; told: $(grep -c 'Cannot write' "$work/full.err") time(s)"

@@ -6,12 +6,19 @@
 # time since the first change after it, or 0 when it holds the last. A value the game keeps elsewhere and has not yet
 # handed to its preferences is not seen.
 #
-#   tools/kill-sweep.sh [KILLS] [LONGEST_SECONDS]     (defaults: 100 kills, each at a random moment within 10 s of a start)
+#   tools/kill-sweep.sh [--variant NAME] [KILLS] [LONGEST_SECONDS]     (defaults: Olive, 100 kills, each at a random moment
+#                                                                    within 10 s of a start)
 #
 # Needs jq. Prints one line a kill and a summary; exits 1 when any kill failed or any save was more than 2 s old.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 export LC_ALL=C
+
+variant=Olive
+if [[ ${1:-} == --variant ]]; then
+  variant=$2
+  shift 2
+fi
 
 kills=${1:-100}
 longest=${2:-10}
@@ -20,7 +27,7 @@ playtest=artifacts/bin/Playtest/release/Vaulters.Playtest
 dotnet build tools/Playtest -c Release --verbosity quiet --nologo >/dev/null
 
 work=$(mktemp -d)
-folder=$work/Olive
+folder=$work/$variant
 save=$folder/preferences.json
 mkdir -p "$folder"
 trap 'kill "${game:-}" 2>/dev/null || true' EXIT
@@ -52,7 +59,7 @@ age() {
 
 for ((kill = 1; kill <= kills; kill++)); do
   delay=$(awk -v seed="$RANDOM$kill" -v longest="$longest" 'BEGIN { srand(seed); printf "%.3f", 0.2 + rand() * (longest - 0.2) }')
-  "$playtest" monkey --minutes 600 --seed "$((RANDOM + kill))" --data-dir "$work" --show-saves \
+  "$playtest" monkey --variant "$variant" --minutes 600 --seed "$((RANDOM + kill))" --data-dir "$work" --show-saves \
     >"$work/monkey.out" 2>"$work/monkey.err" &
   game=$!
   sleep "$delay"
@@ -64,7 +71,7 @@ for ((kill = 1; kill <= kills; kill++)); do
   cp -r "$folder" "$work/killed"
 
   # A start on what was left, with no frame run: it must load it, and then write back the same numbers.
-  if ! echo state | "$playtest" script - --data-dir "$work" >"$work/check.out" 2>"$work/check.err"; then
+  if ! echo state | "$playtest" script - --variant "$variant" --data-dir "$work" >"$work/check.out" 2>"$work/check.err"; then
     failed "the game did not start on the save"
     continue
   fi

@@ -21,11 +21,12 @@ internal static class Menus
     {
         const float Glance = 0.25f;
 
-        // A pop-up may still be on its way when the menu first shows, so it has to stay clear for a moment.
-        const int ClearGlances = 4;
+        // A pop-up may still be on its way when the menu first shows, so it has to stay clear for a moment. The slingshot game has no
+        // start button whose sliding in takes up part of that moment, and a first start's notice comes 1.5 s in.
+        var clearGlances = Variants.Current.IsMissionsOnly ? 10 : 4;
 
         var deadline = Time.Real + Tester.DefaultPatience;
-        for (var clear = 0; clear < ClearGlances && (!GameManager.inGameplay || GameManager.liveOps); tester.Wait(Glance))
+        for (var clear = 0; clear < clearGlances && (!GameManager.inGameplay || GameManager.liveOps); tester.Wait(Glance))
         {
             var buttons = UiProbe.Buttons().ConvertAll(button => button.Name);
             if (orUntil is not null && buttons.Contains(orUntil))

@@ -47,13 +47,23 @@ internal sealed class Slinger(Tester tester)
         if (!IsDecided && Slingshot.CurrentCar is { afterJump: true, Enabled: true } flown)
             WatchFlight(flown);
 
-        while (!IsDecided)
+        // A pull that the band never takes (something over it takes the finger) would otherwise be tried for ever.
+        const int UntakenPulls = 5;
+
+        for (var untaken = 0; !IsDecided;)
         {
             if (!tester.TryUntil(() => IsDecided || (Slingshot.CurrentCar is { afterJump: false } && !Slingshot.blockInput), 20))
                 throw new StepFailedException("The next car never came to the band.");
             if (IsDecided)
                 break;
+            var car = Slingshot.CurrentCar;
             Shoot();
+            untaken = Slingshot.CurrentCar == car && car is { afterJump: false } ? untaken + 1 : 0;
+            if (untaken == UntakenPulls)
+            {
+                throw new StepFailedException($"The band took none of {UntakenPulls} pulls, with "
+                    + string.Join(", ", UiProbe.Buttons().ConvertAll(button => button.Name)) + ".");
+            }
         }
     }
 
