@@ -5,7 +5,7 @@ public sealed class Volcano : SideLevel
 {
     public override int PrefsId => 108;
 
-    public override float FinishDistance => 380;
+    public override float FinishDistance => 350;
 
     public override float PondLength => 40;
 
@@ -18,9 +18,9 @@ public sealed class Volcano : SideLevel
 
     public override float[] Relief { get; } =
         [0.5f, 0.5f, 0.5f, 1, 1, 1, 1, 0.5f, 0.5f, 1, 2, 2.5f, 3, 2.5f, 1, 0.5f, 0.5f, 0.5f, 1.5f, 2.5f, 3.5f, 3, 2, 1, 0.5f,
-            0.5f, 1, 1.5f, 2, 2.5f, 2, 1, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f];
+            0.5f, 0.75f, 1, 1.25f, 1.25f, 1, 0.75f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f];
 
-    protected override int PredefinedEngineLevel => 6;
+    protected override int PredefinedEngineLevel => 9;
 
     protected override Weather Weather => new()
     {
