@@ -64,7 +64,7 @@ public sealed class Volcano : SideLevel
         SideFeatures.Meteors(course, x: 95, count: 5, seed: 1);
         SideFeatures.BrickWall(course, x: 165, rows: 4, columns: 3, 0x5A4A48);
         SideFeatures.Meteors(course, x: 230, count: 4, seed: 2);
-        SideProps.Barrels(course, x: 290);
+        SideProps.Barrels(course, x: 200);
         SideFeatures.Lift(course, x: FinishDistance - 22, rise: 5);
         SideFeatures.WoodenFrame(course, x: FinishDistance + 24, storeys: 3, width: 4, 0x6A4A3A);
     }
