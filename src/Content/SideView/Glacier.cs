@@ -20,7 +20,7 @@ public sealed class Glacier : SideLevel
         [0.5f, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2.5f, 4, 4.5f, 3.5f, 2, 1, 1, 1.5f, 2.5f, 3.5f, 4, 3, 2, 1, 1, 1.5f, 2, 2, 1.5f, 1, 1, 1, 1,
             1, 1, 1, 1, 1, 1, 1, 1, 1, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2, 2.5f, 1.5f, 1, 0.5f, 1, 1.5f, 1, 1];
 
-    protected override int PredefinedEngineLevel => 0;
+    protected override int PredefinedEngineLevel => 1;
 
     protected override Weather Weather => new()
     {

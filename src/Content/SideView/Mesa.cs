@@ -5,7 +5,7 @@ public sealed class Mesa : SideLevel
 {
     public override int PrefsId => 102;
 
-    public override float FinishDistance => 320;
+    public override float FinishDistance => 300;
 
     public override float PondLength => 36;
 
@@ -18,7 +18,7 @@ public sealed class Mesa : SideLevel
         [0, 0.5f, 1.5f, 3, 4, 3, 1.5f, 0.5f, 0, 0.5f, 2, 4, 6, 5, 3, 1, 0, 0, 0.5f, 1.5f, 3, 3.5f, 3, 2, 1, 0.5f, 0.5f, 1, 2, 3, 3, 2.5f,
             2, 1.5f, 1, 1, 1, 1, 1, 1, 1, 1];
 
-    protected override int PredefinedEngineLevel => 5;
+    protected override int PredefinedEngineLevel => 8;
 
     protected override Weather Weather => new()
     {

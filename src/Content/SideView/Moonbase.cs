@@ -5,7 +5,7 @@ public sealed class Moonbase : SideLevel
 {
     public override int PrefsId => 110;
 
-    public override float FinishDistance => 420;
+    public override float FinishDistance => 360;
 
     public override float[] StarHeights => [4, 8, 12];
 
@@ -19,7 +19,7 @@ public sealed class Moonbase : SideLevel
             0.5f, 0.5f, 1, 2, 2.5f, 3.5f, 2.5f, 1.5f, 1, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f,
             0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f];
 
-    protected override int PredefinedEngineLevel => 8;
+    protected override int PredefinedEngineLevel => 12;
 
     protected override Weather Weather => new()
     {

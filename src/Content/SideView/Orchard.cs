@@ -5,9 +5,9 @@ public sealed class Orchard : SideLevel
 {
     public override int PrefsId => 106;
 
-    public override float FinishDistance => 560;
+    public override float FinishDistance => 600;
 
-    public override float PondLength => 40;
+    public override float PondLength => 46;
 
     public override float[] StarHeights => [3, 7, 11];
 

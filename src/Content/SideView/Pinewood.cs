@@ -19,7 +19,7 @@ public sealed class Pinewood : SideLevel
     public override float[] Relief { get; } =
         [0.5f, 1, 2, 3, 2.5f, 1.5f, 1, 1, 2, 3.5f, 4, 3, 2, 1.5f, 1, 1.5f, 2.5f, 3, 2.5f, 2, 1.5f, 1, 2, 4, 5.5f, 3, 1.5f, 1, 1, 1, 1, 1, 1, 1, 1];
 
-    protected override int PredefinedEngineLevel => 0;
+    protected override int PredefinedEngineLevel => 1;
 
     protected override Weather Weather => new()
     {

@@ -20,7 +20,7 @@ public sealed class Savanna : SideLevel
         [0, 0.5f, 1, 1.5f, 1.5f, 1, 0.5f, 0.5f, 1, 1.5f, 2, 2.5f, 2, 1.5f, 1, 0.5f, 0.5f, 1, 2, 3, 4, 4.5f, 3.5f, 2, 1, 0.5f, 0.5f, 1.5f, 3, 4.5f,
             5.5f, 4, 2, 1, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f];
 
-    protected override int PredefinedEngineLevel => 2;
+    protected override int PredefinedEngineLevel => 4;
 
     protected override Weather Weather => new()
     {

@@ -20,7 +20,7 @@ public sealed class Seaside : SideLevel
         [0, 0.5f, 1.5f, 2, 1.5f, 0.5f, 0, 0.5f, 1.5f, 3, 3.5f, 2.5f, 1, 0.5f, 0.5f, 1, 2, 2.5f, 2, 1, 0.5f, 0.5f, 1.5f, 3, 4.5f, 5, 2.5f, 1,
             0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2, 2.5f, 1.5f, 1, 0.5f, 1, 1.5f, 1, 1];
 
-    protected override int PredefinedEngineLevel => 0;
+    protected override int PredefinedEngineLevel => 3;
 
     protected override Weather Weather => new()
     {

@@ -12,7 +12,7 @@ internal static class SideTuning
 
         // Degrees a second at the wheel. The first levels are given the most, so that the first purchase is felt at once; the last
         // stays below the spin that the physics allows a wheel.
-        upgrades.parameterSpeedCurve = Curve.Straight((0, 2000), (2, 2300), (3, 2750), (5, 3100), (10, 3500), (40, 4000), (100, 4400));
+        upgrades.parameterSpeedCurve = Curve.Straight((0, 2000), (2, 2300), (3, 2750), (5, 3100), (10, 3500), (20, 3900), (40, 4150), (100, 4400));
         upgrades.parameterTorqueCurve = Curve.Straight((0, 700), (10, 1000), (100, 1600));
         upgrades.parameterFrictionCurve = Curve.Straight((0, 1), (100, 1.6f));
         upgrades.timeScaleCurve = Curve.Straight((0, 1), (10, 1.2f), (100, 1.3f));
@@ -22,5 +22,5 @@ internal static class SideTuning
     }
 
     /// <summary>A plain run pays for one or two levels at first, and the climb stays gentle after.</summary>
-    private static float Price(int level) => MathF.Round((200 + 70 * level + 1.2f * level * level) / PriceStep) * PriceStep;
+    private static float Price(int level) => MathF.Round((200 + 70 * level + 0.6f * level * level) / PriceStep) * PriceStep;
 }

@@ -5,7 +5,7 @@ public sealed class Volcano : SideLevel
 {
     public override int PrefsId => 108;
 
-    public override float FinishDistance => 380;
+    public override float FinishDistance => 350;
 
     public override float PondLength => 40;
 
@@ -18,9 +18,9 @@ public sealed class Volcano : SideLevel
 
     public override float[] Relief { get; } =
         [0.5f, 0.5f, 0.5f, 1, 1, 1, 1, 0.5f, 0.5f, 1, 2, 2.5f, 3, 2.5f, 1, 0.5f, 0.5f, 0.5f, 1.5f, 2.5f, 3.5f, 3, 2, 1, 0.5f,
-            0.5f, 1, 1.5f, 2, 2.5f, 2, 1, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f];
+            0.5f, 0.75f, 1, 1.25f, 1.25f, 1, 0.75f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f];
 
-    protected override int PredefinedEngineLevel => 6;
+    protected override int PredefinedEngineLevel => 9;
 
     protected override Weather Weather => new()
     {
@@ -64,7 +64,7 @@ public sealed class Volcano : SideLevel
         SideFeatures.Meteors(course, x: 95, count: 5, seed: 1);
         SideFeatures.BrickWall(course, x: 165, rows: 4, columns: 3, 0x5A4A48);
         SideFeatures.Meteors(course, x: 230, count: 4, seed: 2);
-        SideProps.Barrels(course, x: 290);
+        SideProps.Barrels(course, x: 200);
         SideFeatures.Lift(course, x: FinishDistance - 22, rise: 5);
         SideFeatures.WoodenFrame(course, x: FinishDistance + 24, storeys: 3, width: 4, 0x6A4A3A);
     }

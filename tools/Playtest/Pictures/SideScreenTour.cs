@@ -84,7 +84,12 @@ internal sealed class SideScreenTour(Tester tester, Action<string> stop)
 
     private void SeeLevels()
     {
-        var rows = LevelSelectController.Instance.LevelParameters.Length;
+        // An early save has won no stars yet; the first levels are given one, two and three, so that the list shows each count.
+        var levels = LevelSelectController.Instance.LevelParameters;
+        for (var i = 0; i < Math.Min(3, levels.Length); i++)
+            Preferences.SetInt($"ReachedStars_{levels[i].prefsID}", i + 1);
+
+        var rows = levels.Length;
         Open("levels");
         for (var middle = 1; middle - 1 < rows; middle += RowsToAPage)
         {

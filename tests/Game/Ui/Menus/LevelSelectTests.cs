@@ -7,6 +7,7 @@ public class LevelSelectTests : MenuTest
 {
     private LevelSelectPanel panel = null!;
     private SceneObject entryBadge = null!;
+    private SceneObject[] stars = [];
 
     [Fact]
     public void The_list_ends_in_a_dead_coming_soon_button_and_follows_unlocks()
@@ -54,6 +55,25 @@ public class LevelSelectTests : MenuTest
         Assert.Equal(4, Preferences.GetInt("LevelSelectCount"));
     }
 
+    [Fact]
+    public void Stars_won_while_the_list_waits_are_lit_at_its_next_showing()
+    {
+        Load(levels: 3);
+        LevelSelectController.Instance.SetReachedStars(2);
+        Assert.Equal("0 0 0", Lit());
+
+        Boards.ShowBoard(Board.levelSelect);
+        Assert.Equal("2 0 0", Lit());
+
+        LevelSelectController.Instance.SetReachedStars(1);
+        Load(levels: 3);
+        Assert.Equal("2 0 0", Lit());
+        Assert.False(panel.levelButtons[^1].starsContent!.ActiveSelf);
+    }
+
+    private string Lit() => string.Join(' ', panel.levelButtons.SkipLast(1)
+        .Select(row => row.starsObjects.Count(star => star.ActiveSelf)));
+
     private (bool Entry, string Levels) Badges() =>
         (entryBadge.ActiveSelf, string.Join(' ', panel.levelButtons.Where(row => Contents(row).Contains("new")).Select(row => row.Index)));
 
@@ -63,12 +83,16 @@ public class LevelSelectTests : MenuTest
         AddLevels(canvas, levels);
         canvas.Add(new LevelSelectPanelBadge { badgeObjects = [entryBadge = canvas.AddRect("Badge")] });
         var row = AddRow(canvas);
+        var title = row.AddRect("Title");
+        var pill = title.AddRect("stars");
+        stars = [pill.AddRect("star"), pill.AddRect("star"), pill.AddRect("star")];
         panel = canvas.Add(new LevelSelectPanel
         {
             originButton = row.Add(new LevelSelectButton
             {
-                button = row.Add<Button>(), title = row.AddRect("Title").Add<TextWidget>(), lockedContent = row.AddRect("locked"),
+                button = row.Add<Button>(), title = title.Add<TextWidget>(), lockedContent = row.AddRect("locked"),
                 unlockedContent = row.AddRect("open"), tryContent = row.AddRect("try"), comingSoonContent = row.AddRect("soon"),
+                starsContent = pill, starsObjects = stars,
             }),
         });
         row.Add(new LevelSelectButtonBadge { badgeObjects = [row.AddRect("new")] });

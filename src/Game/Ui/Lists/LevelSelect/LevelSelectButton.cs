@@ -42,15 +42,20 @@ public sealed class LevelSelectButton : Component
         button.Clicked.AddListener(ButtonClicked);
         button.Enabled = !itsComingSoon;
         comingSoonContent.SetActive(itsComingSoon);
-        if (starsContent.Exists())
-        {
-            starsContent.SetActive(!itsComingSoon);
-            for (var i = 0; i < starsObjects.Length; i++)
-                starsObjects[i].SetActive(starsReached > i);
-        }
+        ShowStars(starsReached);
         if (sprite is not null)
             levelImage?.Sprite = sprite;
         title?.SetNumbered("LEVEL: ", index + 1);
+    }
+
+    /// <summary>Lights as many stars as the level has won; the list calls it at every showing, since stars are won while it waits.</summary>
+    public void ShowStars(int starsReached)
+    {
+        if (!starsContent.Exists())
+            return;
+        starsContent.SetActive(!itsComingSoon);
+        for (var i = 0; i < starsObjects.Length; i++)
+            starsObjects[i].SetActive(starsReached > i);
     }
 
     public void SetButtonState(bool isUnlocked, bool isUnlockedTemporary)

@@ -37,7 +37,11 @@ public sealed class LevelSelectPanel : Component
     public void RefreshButtons()
     {
         foreach (var button in levelButtons)
+        {
             button.SetButtonState(levelManager.IsLevelUnlocked(button.Index), levelManager.IsLevelUnlockedTemporary(button.Index));
+            if (!button.itsComingSoon)
+                button.ShowStars(levelManager.GetReachedStars(button.Index));
+        }
     }
 
     public void ForceRefreshButtons()
