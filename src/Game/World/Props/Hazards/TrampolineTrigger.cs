@@ -18,8 +18,10 @@ public sealed class TrampolineTrigger : Component
 
     protected override void OnTriggerEntered(Collider other)
     {
-        // Several of the vehicle's colliders may enter in one step, and only the first counts.
-        if (other.Vehicle is { } vehicle && Require<Collider>() is { Enabled: true } trigger)
+        // Several of the vehicle's colliders may enter in one step, and only the first counts. Only those on its own body do: an
+        // unhitched trailer left lying on the sheet would otherwise throw the vehicle up again, wherever it is, each time the
+        // trampoline is ready once more.
+        if (other.Vehicle is { } vehicle && other.Body == vehicle.Rigid && Require<Collider>() is { Enabled: true } trigger)
             StartSequence(Bounce(vehicle, trigger));
     }
 
