@@ -1,3 +1,4 @@
+using Vaulters.Content;
 using Vaulters.Content.Kit;
 using Vaulters.Content.Vehicles;
 
@@ -53,6 +54,30 @@ public sealed class AccessoryTests : PlayTest
 
         RunSeconds(0.6f);
         Assert.False(trailer.Get<BallJoint>().Exists() || Vehicle.AfterFirstHit);
+    }
+
+    [Fact]
+    public void An_unhitched_trailer_lying_on_a_trampoline_does_not_throw_the_car_up()
+    {
+        Fit(car =>
+            car.Trailer(
+                Shapes.Box(1.6f, 0.8f, 2, 0xFFFFFF).At(0, 0.9f, -3.8f), hitch: new(0, 0.5f, -2.1f), axleZ: -3.9f, halfTrack: 0.9f, Tyre));
+        var place = OpenWith(() => Props.Trampoline());
+        var trailer = Vehicle.GetInChildren<Trailer>()!.Require<Body>();
+        DriveOffTheRamp();
+        RunSeconds(0.6f);
+        // The trailer is a child of the car, so it is laid on the sheet after the car has been moved.
+        (Vehicle.Rigid.Position, Vehicle.Rigid.Velocity) = (place + new Vector3(0, 80, 40), Vector3.Zero);
+        (trailer.Position, trailer.Velocity) = (place + Vector3.Up, Vector3.Zero);
+
+        var climb = 0f;
+        for (var frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+        {
+            RunFrames(1);
+            climb = MathF.Max(climb, Vehicle.Rigid.Velocity.Y);
+        }
+
+        Assert.True(climb < 1, $"The car was thrown up at {climb} m/s.");
     }
 
     [Fact]

@@ -15,6 +15,25 @@ public sealed class HazardTests : PlayTest
         Assert.InRange(Vehicle.Rigid.Velocity.Y, 15, 30);
     }
 
+    [Fact]
+    public void A_car_lying_on_a_trampoline_is_not_thrown_up_again_and_again()
+    {
+        Variant = MultiProjectTypeEnum.Birch;
+        var place = OpenWith(() => Props.Trampoline());
+        DriveOffTheRamp();
+        (Vehicle.Rigid.Position, Vehicle.Rigid.Velocity) = (place + Vector3.Up, Vector3.Zero);
+        RunSeconds(1);
+
+        var climb = 0f;
+        for (var frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+        {
+            RunFrames(1);
+            climb = MathF.Max(climb, Vehicle.Rigid.Velocity.Y);
+        }
+
+        Assert.True(climb < 1, $"The car was thrown up at {climb} m/s.");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -7,6 +7,9 @@ public sealed class TrampolineTrigger : Component
     private const float RestSeconds = 1;
     private const float SpinFactor = 2;
 
+    /// <summary>Metres a second downwards below which the vehicle is taken to lie on the sheet rather than fall onto it.</summary>
+    private const float SlowestFall = 2;
+
     /// <summary>The share of the falling speed that is given back.</summary>
     public float trampolinePower = 1;
     /// <summary>Speed, in m/s, added the way the vehicle points.</summary>
@@ -18,8 +21,12 @@ public sealed class TrampolineTrigger : Component
 
     protected override void OnTriggerEntered(Collider other)
     {
-        // Several of the vehicle's colliders may enter in one step, and only the first counts.
-        if (other.Vehicle is { } vehicle && Require<Collider>() is { Enabled: true } trigger)
+        // Several of the vehicle's colliders may enter in one step, and only the first counts. Only those on its own body do: an
+        // unhitched trailer left lying on the sheet would otherwise throw the vehicle up again, wherever it is, each time the
+        // trampoline is ready once more.
+        // Nor is one that lies on the sheet thrown up again each time: only a fall is given back.
+        if (other.Vehicle is { } vehicle && other.Body == vehicle.Rigid && vehicle.Rigid.Velocity.Y < -SlowestFall
+            && Require<Collider>() is { Enabled: true } trigger)
             StartSequence(Bounce(vehicle, trigger));
     }
 
