@@ -87,11 +87,13 @@ internal static class MainScene
 
     /// <summary>The game's flow, effects, quality, input and outside services, around the product's camera.</summary>
     /// <param name="shadowReach">How far from the camera shadows fall, in the menus and in a run, if not as in the ramp jump.</param>
-    internal static (GameManager Game, SfxManager Sfx, QualityManager Quality) AddGame(Camera camera, (float, float)? shadowReach = null)
+    /// <param name="sounds">Makes the sound player instead of the ramp jump's world effects, for a product that has none of them.</param>
+    internal static (GameManager Game, SfxManager Sfx, QualityManager Quality) AddGame(Camera camera, (float, float)? shadowReach = null,
+        Func<SfxManager>? sounds = null)
     {
         var game = new SceneObject("Game").Add(new GameManager { cam = camera });
         game.Owner.Add<ApplicationPauseHelper>();
-        var sfx = WorldEffects.Build(camera.Owner, shadowReach);
+        var sfx = sounds is null ? WorldEffects.Build(camera.Owner, shadowReach) : sounds();
         var quality = new SceneObject("Quality").Add<QualityManager>();
         new SceneObject("Input").Add<UiEventSystem>().Owner.Add<UiInputController>();
         AddServices();
