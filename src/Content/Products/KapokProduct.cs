@@ -8,6 +8,6 @@ public static class KapokProduct
     public static void Register()
     {
         Stage.Register(GameManager.MainScene, KapokMainScene.Build);
-        Resources.Register(VersionInfo.configPath, () => new VersionInfo { versionString = App.Version, bundleVersionCode = "1" });
+        ProductCatalogue.RegisterVersion();
     }
 }
