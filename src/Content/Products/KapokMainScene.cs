@@ -25,8 +25,7 @@ internal static class KapokMainScene
         Rivals.Build();
         RaceCoins.Build();
 
-        var hud = UiCanvas.Create("Canvas-Gameplay").Owner;
-        game.canvasRect = hud.UiRect;
+        var hud = MainScene.GameplayCanvas(game);
         NameTags.Build(hud);
         boards.boards[(int)Board.gamePlay] = RaceHud.Build(hud);
         var row = SwitchRow.Build(hud);
