@@ -1,5 +1,3 @@
-using Vaulters.Content.MatchRace;
-
 namespace Vaulters.Content.Products;
 
 /// <summary>The match race: the player and a rival side by side over a row of grounds, each switching to the vehicle that rules it.</summary>

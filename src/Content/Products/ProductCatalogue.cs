@@ -1,5 +1,3 @@
-using Vaulters.Run;
-
 namespace Vaulters.Content.Products;
 
 /// <summary>The variants that have scenes of their own, and so can be started.</summary>
