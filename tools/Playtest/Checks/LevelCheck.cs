@@ -75,6 +75,17 @@ public static class LevelCheck
         return problems;
     }
 
+    /// <summary>What the level list of "Main" lacks: a result page that pictures the next level needs a picture past the last.</summary>
+    public static IEnumerable<string> ListProblems(SceneObject[] roots)
+    {
+        var list = First<LevelSelectController>(roots);
+        if (list is { ComingSoonSprite: null } && First<ResultScreenManager>(roots) is { useNextLevelProgressAnim: true })
+            yield return "the result page pictures the next level, but the level list has no picture for what follows its last.";
+    }
+
+    private static T? First<T>(SceneObject[] roots) where T : Component =>
+        roots.Select(root => root.GetInChildren<T>(includeInactive: true)).FirstOrDefault(found => found is not null);
+
     /// <summary>Whether a reset zone lies below the track all the way from the car to the flag, for a car that leaves it anywhere.</summary>
     private static bool IsUnderTheTrack(SceneObject[] roots, Vector2 start, Vector2 flag) =>
         roots.SelectMany(root => root.GetAllInChildren<TriggerReset>(includeInactive: true))
