@@ -65,11 +65,11 @@ public static class LevelCheck
         if (!sideView)
             return lacking;
 
-        var flag = roots.Select(root => root.GetInChildren<FinishFlag2D>(includeInactive: true)).FirstOrDefault(flag => flag is not null);
+        var flag = First<FinishFlag2D>(roots);
         List<string> problems = [.. lacking];
         if (flag is not { positionStar3: not null })
             problems.Add("there is no flag with three star markers.");
-        var car = roots.Select(root => root.GetInChildren<CarController>(includeInactive: true)).FirstOrDefault(car => car is not null);
+        var car = First<CarController>(roots);
         if (flag is not null && car is not null && !IsUnderTheTrack(roots, car.Transform.Position.XY, flag.Transform.Position.XY))
             problems.Add("there is no reset zone under the whole track.");
         return problems;
