@@ -1,4 +1,3 @@
-using Tavrel;
 using Vaulters.Content.Levels;
 using Vaulters.Playtest.Pictures;
 using Vaulters.Playtest.Players;
