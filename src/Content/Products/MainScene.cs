@@ -131,11 +131,14 @@ internal static class MainScene
         var sun = new SceneObject("Default sun");
         sun.Transform.Euler = new(50, -30, 0);
         sun.Add(new Light { kind = LightKind.Sun });
+        var records = levels();
         new SceneObject("Levels").Add(new LevelSelectController
         {
-            levelParameters = levels(),
+            levelParameters = records,
             liveOpsSceneParameters = liveOps(),
             loopLevels = true,
+            // The list starts again after its last level, so what the result page shows coming next there is the first.
+            comingSoonSprite = records[0].sprite,
             defaultDirectionalLightObject = sun,
         });
     }
