@@ -122,21 +122,10 @@ internal sealed class Gallery(Tester tester, string folder)
         LiveOpsManager.Instance.missionIndex = 0;
         tester.UntilButton("liveOps");
         tester.Tap("liveOps");
-        tester.Wait(1.5f);
 
         // An event that is counting down to its next round opens for a video, as it does for a player who cannot wait.
-        if (Tester.CanTap("closeAd"))
-        {
-            tester.Until("the video's end", () => !Tester.CanTap("closeAd"));
-            tester.Wait(1);
-            if (GameState.CurrentBoard != BoardManager.Board.liveOps_playMenu)
-            {
-                tester.UntilButton("liveOps");
-                tester.Tap("liveOps");
-                tester.Wait(1.5f);
-            }
-        }
-
+        tester.UntilBoard(BoardManager.Board.liveOps_playMenu);
+        tester.Wait(1.5f);
         Shoot("event-0-board");
         tester.Draw((3, -35), (6, -35), (10, 14), (3, 14));
         tester.UntilButton("play");
