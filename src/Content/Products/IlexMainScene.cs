@@ -26,7 +26,7 @@ internal static class IlexMainScene
         var hud = MainScene.GameplayCanvas(game);
         boards.boards[(int)Board.gamePlayLO] = hud.AddBoard("Run");
         // Its aiming screen is the play menu, with the upgrade cards along the bottom.
-        SlingshotHud.Build(UiCanvas.Create("Canvas-Slingshot HUD", order: 1).Owner, game, liveOps, lookAheadBottom: UpgradeCards.Top + Theme.Gap);
+        SlingshotHud.Build(UiCanvas.Create("Canvas-Slingshot HUD", order: 1).Owner, game, liveOps, shop: upgrades);
 
         var menus = MainScene.MenusCanvas();
         boards.boards[(int)Board.playMenu] = SlingshotMenuScreen.Build(menus, upgrades);

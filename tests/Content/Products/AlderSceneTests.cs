@@ -1,5 +1,6 @@
 using Vaulters.Content.Products;
 using Vaulters.Run;
+using Vaulters.Ui;
 using Vaulters.World;
 
 namespace Vaulters.Content.Tests.Products;
@@ -28,6 +29,24 @@ public sealed class AlderSceneTests : EngineTest
             var farthest = continued.Select(look => look.Bounds.Max.Z).DefaultIfEmpty(0).Max();
             Assert.True(farthest >= DrawnRampLevel.WorldEnd - 60, $"{level.Name}'s scenery ends {farthest:0} m out.");
         }
+    }
+
+    [Fact]
+    public void Everything_on_the_drawing_desk_slides_away_with_its_part_when_the_desk_is_not_wanted()
+    {
+        var roots = Template.Build(() =>
+        {
+            var scene = new SceneObject("Probe").Scene;
+            Alder.Levels[0].Build();
+            return scene.Roots[1..];
+        });
+        var desk = Assert.Single(roots, root => root.Name == "Canvas-Drawing");
+
+        // A picture with no slide above it would stay in the middle of every other screen.
+        var left = desk.GetAllInChildren<Image>(includeInactive: true).Where(image => !Slides(image.Owner)).Select(image => image.Owner.Path);
+        Assert.Empty(left);
+
+        static bool Slides(SceneObject? part) => part is not null && (part.Get<GuiRectAnim>() is not null || Slides(part.Parent));
     }
 
     private static List<T> Components<T>(SceneObject[] roots) where T : Component =>

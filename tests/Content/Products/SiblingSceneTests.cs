@@ -46,6 +46,21 @@ public sealed class SiblingSceneTests : EngineTest
     }
 
     [Fact]
+    public void Juniper_carries_its_driver_without_a_jetpack_and_boosts_on_the_machine()
+    {
+        MultiProjectTypeConfig.multiProjectType = MultiProjectTypeEnum.Juniper;
+        foreach (var build in (Func<SceneObject>[])[Pickup.Build, Steamroller.Build, Camper.Build, Tank.Build])
+        {
+            var machine = Template.Build(build).Require<RearWheelDrive>();
+            Assert.Empty(machine.boostParticles);
+            Assert.NotEmpty(machine.boostParticlesOnVehicle);
+        }
+
+        MultiProjectTypeConfig.multiProjectType = MultiProjectTypeEnum.Olive;
+        Assert.NotEmpty(Template.Build(Pickup.Build).Require<RearWheelDrive>().boostParticles);
+    }
+
+    [Fact]
     public void An_open_car_with_nobody_aboard_is_closed_over_its_seat()
     {
         var car = Template.Build(Unmanned.Model(Roadster.Build, Roadster.Cover));

@@ -33,6 +33,9 @@ public sealed class ResultPageTests : MainSceneTest
         RunUntil(() => Buttons.Contains("collect"));
         Assert.Superset(new HashSet<string> { $"{sum}", "120 m" }, UiProbe.Texts().ToHashSet());
 
+        // The flying hero's record line colours its figure, and shows no markup.
+        Assert.DoesNotContain(UiProbe.Texts(), text => text.Contains('<'));
+
         Page.ButtonGet();
         Page.ButtonGet();
         Assert.Equal((sum, 120), (Coins.CoinValue, Page.BestScore));

@@ -58,7 +58,38 @@ internal sealed class Gallery(Tester tester, string folder)
             TakeRun($"vehicle-{vehicle}", new(Vehicle: vehicle, Upgrades: 4), Variants.Current.IsSideViewCar ? DrivingStyle.Plain : DrivingStyle.Hold);
     }
 
-    private void TakeMiss() => TakeRun("miss", new(Level: 2, Upgrades: 4), DrivingStyle.Hold, aftermath: 8);
+    private void TakeMiss()
+    {
+        var setting = new Setting(Level: 2, Upgrades: 4);
+        if (!Variants.Current.IsDrawnRamp)
+        {
+            TakeRun("miss", setting, DrivingStyle.Hold, aftermath: 8);
+            return;
+        }
+
+        // The drawn ramp's pilot draws to win; a stub of a ramp drops the car short of everything.
+        setting.Enter(tester);
+        Shoot("miss-0-menu");
+        Film("miss", () =>
+        {
+            tester.UntilButton("play");
+            tester.Tap("play");
+            tester.Wait(1);
+            if (Tester.CanTap("clear"))
+            {
+                tester.Tap("clear");
+                tester.Wait(0.5f);
+            }
+
+            tester.Draw((4, -20));
+            tester.UntilButton("play");
+            tester.Press("play");
+            tester.Until("the end of the run", () => !GameManager.inGameplay, Pilot.LongestRun);
+            tester.Release();
+            if (GameState.HasWon)
+                throw new StepFailedException("A stub of a ramp reached the target.");
+        }, aftermath: 8);
+    }
 
     private void TakeOptions()
     {
@@ -91,6 +122,9 @@ internal sealed class Gallery(Tester tester, string folder)
         LiveOpsManager.Instance.missionIndex = 0;
         tester.UntilButton("liveOps");
         tester.Tap("liveOps");
+
+        // An event that is counting down to its next round opens for a video, as it does for a player who cannot wait.
+        tester.UntilBoard(BoardManager.Board.liveOps_playMenu);
         tester.Wait(1.5f);
         Shoot("event-0-board");
         tester.Draw((3, -35), (6, -35), (10, 14), (3, 14));

@@ -94,9 +94,11 @@ public abstract class DrawnRampLevel
         const float Height = 112;
 
         var above = Kit.Theme.Margin + DrawingBoard.DeskHeight + Kit.Theme.Gap;
-        var plate = canvas.Owner.AddSlab("Fresh sheet", Placement.At(Anchor.BottomRight, -Kit.Theme.Margin, above, Width, Height), Skin.Paper).Owner;
-        plate.AddSlide(GuiRectAnim.AnimDirection.right).disableObjectOnHide = false;
-        plate.Add(new CommonBoardElement { showOnBoards = [BoardManager.Board.liveOps_playMenu] });
+        // The whole slab slides, rim and all: a slab's face is only its top layer.
+        var holder = canvas.Owner.AddRect("Fresh sheet", Placement.At(Anchor.BottomRight, -Kit.Theme.Margin, above, Width, Height));
+        holder.AddSlide(GuiRectAnim.AnimDirection.right).disableObjectOnHide = false;
+        holder.Add(new CommonBoardElement { showOnBoards = [BoardManager.Board.liveOps_playMenu] });
+        var plate = holder.AddSlab("Plate", Placement.Fill(), Skin.Paper).Owner;
         return plate.AddToggle("Switch", Placement.Fill(Kit.Theme.Gap, 12, 12, 12), "fresh_sheet");
     }
 

@@ -70,7 +70,9 @@ internal static class ResultScreen
         if (Variants.Current.ScoresStars)
             AddFlagStars(distance, page);
 
+        // The flying hero's record line colours its figure.
         page.hiscoreTxt = sheet.AddText("Best", Placement.AcrossTop(360, 60, Theme.Margin), TextLook.Plain(46));
+        page.hiscoreTxt.RichText = true;
         page.hiscoreAnim = page.hiscoreTxt.Owner.AddWaitingSlide(AnimDirection.left);
     }
 

@@ -18,8 +18,9 @@ public static class SlingshotHud
     private const float Step = PlateHeight + Theme.Gap;
     private const float SkipTop = Theme.Margin + 168;
 
-    /// <param name="lookAheadBottom">How high the look-ahead bar stands, clear of whatever the menu puts along the bottom.</param>
-    public static void Build(SceneObject canvas, GameManager game, LiveOpsManager liveOps, float lookAheadBottom = Theme.Margin)
+    /// <param name="shop">The shop whose cards stand along the bottom of the aiming screen, if it has one: the look-ahead bar rests
+    /// above the banner and rises over the cards while they are up.</param>
+    public static void Build(SceneObject canvas, GameManager game, LiveOpsManager liveOps, Car2DParameters? shop = null)
     {
         var (shots, shotsRow) = AddPlateRow(canvas, "Shots", Top + Step);
         liveOps.shotGui = [shotsRow.AddWaitingSlide(AnimDirection.left)];
@@ -51,7 +52,7 @@ public static class SlingshotHud
         // The last target may break while a car still flies: its result page leaves no shot to skip.
         skipRow.Add(new GoneOnBoards { slide = skipSlide, boards = [Board.liveOps_resultPage] });
         // The bar goes with the wrecked count, off the result page and the settings; the camera shows it only while aiming.
-        var (lookAhead, lookAheadSlide) = AddLookAhead(canvas, lookAheadBottom);
+        var (lookAhead, lookAheadSlide) = AddLookAhead(canvas, shop);
         liveOps.cameraScrollbar = lookAhead;
         liveOps.pointsGui = [wreckedSlide, lookAheadSlide];
         wreckedRow.Add(new GoneOnBoards { slide = wreckedSlide, boards = [Board.liveOps_resultPage] });
@@ -71,8 +72,9 @@ public static class SlingshotHud
     }
 
     /// <summary>A bar along the bottom whose handle, dragged right, slides the view ahead of the slingshot, and springs back.</summary>
-    private static (ScrollBar, GuiRectAnim) AddLookAhead(SceneObject canvas, float bottom)
+    private static (ScrollBar, GuiRectAnim) AddLookAhead(SceneObject canvas, Car2DParameters? shop)
     {
+        var bottom = shop is null ? Theme.Margin : Theme.BannerHeight + Theme.Gap;
         var slot = canvas.AddRect("Look ahead", Placement.AcrossBottom(bottom, 96, Theme.Margin));
         var slide = slot.AddWaitingSlide(AnimDirection.down);
         var track = slot.AddRect("Track", Placement.Fill());
@@ -82,7 +84,7 @@ public static class SlingshotHud
         var bar = track.Add(new ScrollBar { Axis = Axis.Horizontal, Handle = handle.UiRect, HandleShare = 0.22f });
         track.Add<CameraScrollbar>();
         track.SetActive(false);
-        slot.Add(new LookAheadWhileAiming { bar = track });
+        slot.Add(new LookAheadWhileAiming { bar = track, shop = shop, overCards = UpgradeCards.Top + Theme.Gap - bottom });
         return (bar, slide);
     }
 }

@@ -58,8 +58,12 @@ public sealed partial class VehicleKit
         }
     }
 
-    /// <summary>Seats the driver with his hips at a place.</summary>
-    public RagdollController Driver(Vector3 hips, Stance stance, Outfit outfit) => DriverRig.Seat(Drive, hips, stance, outfit);
+    /// <summary>
+    /// Seats the driver with his hips at a place. Where the machine is the hero and he only its cargo, he has no jetpack to fly by:
+    /// he wears a back protector, and the boost comes from the machine.
+    /// </summary>
+    public RagdollController Driver(Vector3 hips, Stance stance, Outfit outfit) =>
+        DriverRig.Seat(Drive, hips, stance, Variants.Current.IsVehicleCentred ? outfit with { WearsJetpack = false } : outfit);
 
     /// <summary>Something that neither dents nor comes off, about a pivot of its own: a propeller, a gun, a beacon.</summary>
     public SceneObject Fitting(string fitting, Shape shape, Vector3 pivot = default) => Piece(Damage.Owner, fitting, shape, pivot);
