@@ -21,7 +21,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Feed(3, 4, GlCode.UnsignedByte, sizeof(Vertex), 32);
         Gl.Feed(4, 2, GlCode.UnsignedByte, sizeof(Vertex), 36);
         for (var i = 0u; i < InstanceInputs; i++)
+        {
+            Gl.EnableVertexAttribArray(FirstInstanceInput + i);
             Gl.VertexAttribDivisor(FirstInstanceInput + i, 1);
+        }
     }
 
     /// <summary>Makes it the mesh that is drawn, at the world matrices in the buffer <paramref name="placements"/>.</summary>
@@ -34,10 +37,12 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         Gl.BindBuffer(GlCode.ElementArrayBuffer, otherIndices ?? indices);
         Gl.BindBuffer(GlCode.ArrayBuffer, placements);
+
+        // The inputs stay switched on in the layout: only where they read from changes from draw to draw.
         for (var row = 0; row < InstanceInputs; row++)
         {
             var offset = firstPlacement * sizeof(Matrix4x4) + row * sizeof(Vector4);
-            Gl.Feed(FirstInstanceInput + (uint)row, 3, GlCode.Float, sizeof(Matrix4x4), offset);
+            Gl.VertexAttribPointer(FirstInstanceInput + (uint)row, 3, GlCode.Float, 0, sizeof(Matrix4x4), offset);
         }
     }
 

@@ -62,13 +62,14 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
             FinishSifting();
 
         var (firstPlacement, unflushed) = (0, 0);
+        var faces = new FaceState();
         foreach (var (run, _, _, count, isSifted) in groups)
         {
             if (run.Count > 0)
             {
                 prepare(run);
-                Gl.Switch(GlCode.CullFace, !run.Material.IsTwoSided);
-                Gl.FrontFace(run.IsMirrored == projection.IsMirrored ? GlCode.Clockwise : GlCode.CounterClockwise);
+                var front = run.IsMirrored == projection.IsMirrored ? GlCode.Clockwise : GlCode.CounterClockwise;
+                faces.Set(culls: !run.Material.IsTwoSided, front);
                 assets.Meshes[run.Mesh].Bind(run.Mesh, buffer, firstPlacement, isSifted ? siftedIndices : null);
                 Gl.DrawElementsInstanced(GlCode.Triangles, run.Count, GlCode.UnsignedInt, run.First * sizeof(int), count);
             }
@@ -151,6 +152,21 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
         }
 
         Gl.Fill<Matrix4x4>(GlCode.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(placements), GlCode.StreamDraw);
+    }
+
+    /// <summary>Which faces the driver drops, told again only when it changes: a software driver pays for every call.</summary>
+    private struct FaceState
+    {
+        private bool? culls;
+        private uint front;
+
+        public void Set(bool culls, uint front)
+        {
+            if (this.culls != culls)
+                Gl.Switch(GlCode.CullFace, (this.culls = culls).Value);
+            if (this.front != front)
+                Gl.FrontFace(this.front = front);
+        }
     }
 
     private readonly record struct Group(MeshRun Run, double Rank, int LastEntry, int Count, bool IsSifted = false);

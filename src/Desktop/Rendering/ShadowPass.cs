@@ -62,6 +62,14 @@ internal sealed unsafe class ShadowPass
         shown.BindForShadows();
     }
 
+    private void Keep(ShadowMap map, PixelArea area)
+    {
+        if (map.KeepScenery(casters.Scenery, kept, area))
+            kept.CopyTo(shown, area);
+        else
+            map.RestoreScenery(kept, shown);
+    }
+
     private void Begin()
     {
         kept.Resize(2 * Resolution, Resolution);
@@ -79,19 +87,11 @@ internal sealed unsafe class ShadowPass
     {
         var left = new PixelArea(0, 0, Resolution, Resolution);
         var right = left with { X = Resolution };
-        var isRedrawn = near.KeepScenery(casters.Scenery, kept, left);
-        isRedrawn |= far.KeepScenery(casters.Scenery, kept, right);
 
-        // Copying the whole texture each picture cost a software driver a millisecond; mostly only the movers' patches need it.
-        if (isRedrawn)
-        {
-            kept.CopyTo(shown, new(0, 0, 2 * Resolution, Resolution));
-        }
-        else
-        {
-            near.RestoreScenery(kept, shown);
-            far.RestoreScenery(kept, shown);
-        }
+        // Copying the whole texture each picture cost a software driver a millisecond; mostly only the movers' patches need it,
+        // and the sharp map moves about four times as often as the wide one, whose half then stays as it is.
+        Keep(near, left);
+        Keep(far, right);
 
         Gl.BindFramebuffer(GlCode.Framebuffer, shown.FrameBuffer);
         near.DrawMovers(casters.Movers, left);

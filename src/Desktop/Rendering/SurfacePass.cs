@@ -12,6 +12,9 @@ internal sealed unsafe class SurfacePass
     private const float LayerSlopeBias = -0.125f;
     private const float LayerConstantBias = -2;
 
+    /// <summary>The layer of a surface that is not a decal.</summary>
+    private const int NotDecal = -1;
+
     /// <summary>More than any distance in metres.</summary>
     private const float PaintFirst = 100_000;
 
@@ -25,6 +28,7 @@ internal sealed unsafe class SurfacePass
     private readonly MeshQueue solid;
     private readonly MeshQueue seeThrough;
     private readonly Action<MeshRun> prepare;
+    private int decalLayer = NotDecal;
 
     public SurfacePass(GpuAssets assets)
     {
@@ -83,8 +87,23 @@ internal sealed unsafe class SurfacePass
 
     private void Draw(MeshQueue queue, in Shot shot)
     {
+        decalLayer = NotDecal;
+        Gl.Disable(GlCode.PolygonOffsetFill);
         queue.Draw(shot.Projection, prepare);
         Gl.Disable(GlCode.PolygonOffsetFill);
+    }
+
+    /// <summary>Moves decals of that layer towards the eye, or nothing; the driver hears only of a change.</summary>
+    private void LayDecal(int layer)
+    {
+        if (layer == decalLayer)
+            return;
+
+        if ((decalLayer == NotDecal) != (layer == NotDecal))
+            Gl.Switch(GlCode.PolygonOffsetFill, layer != NotDecal);
+        if (layer != NotDecal)
+            Gl.PolygonOffset(DecalSlopeBias + LayerSlopeBias * layer, DecalConstantBias + LayerConstantBias * layer);
+        decalLayer = layer;
     }
 
     private void Prepare(MeshRun run)
@@ -98,9 +117,7 @@ internal sealed unsafe class SurfacePass
         shader.Set("finish", new Vector4(material.Gloss, leastGlow, material.FogShare, material.IsTwoSided ? material.BackLight : 0));
         shader.Set("uvPlacement", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         shader.Set("fadeOut", material.FadeOut is var (start, end) ? new(1 / (end - start), -start / (end - start), 0, 0) : NoFade);
-        Gl.Switch(GlCode.PolygonOffsetFill, material.IsDecal);
-        if (material.IsDecal)
-            Gl.PolygonOffset(DecalSlopeBias + LayerSlopeBias * material.DecalLayer, DecalConstantBias + LayerConstantBias * material.DecalLayer);
+        LayDecal(material.IsDecal ? material.DecalLayer : NotDecal);
         if ((isWater ? Ripples.Texture : material.Texture) is { } texture)
             assets.Bind(texture);
     }
