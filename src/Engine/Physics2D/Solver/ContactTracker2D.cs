@@ -4,6 +4,7 @@ using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using Vaulters.Engine.Physics.Solver;
 using LibraryBody = nkast.Aether.Physics2D.Dynamics.Body;
+using LibrarySettings = nkast.Aether.Physics2D.Settings;
 using LibraryTransform = nkast.Aether.Physics2D.Common.Transform;
 using LibraryContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 using LibraryFixture = nkast.Aether.Physics2D.Dynamics.Fixture;
@@ -17,6 +18,9 @@ namespace Vaulters.Engine.Physics2D.Solver;
 /// </summary>
 internal sealed class ContactTracker2D
 {
+    /// <summary>The distance below which the library's overlap test calls two shapes overlapping.</summary>
+    private const float OverlapGap = 10 * LibrarySettings.Epsilon;
+
     private readonly Simulation simulation;
     private readonly QueryReportFixtureDelegate gather;
     private readonly Dictionary<(int, int, bool), Pair2D> pairs = [];
@@ -64,8 +68,10 @@ internal sealed class ContactTracker2D
                 continue;
 
             host.GetTransform(out LibraryTransform pose);
-            foreach (var part in trigger.Parts)
+            var parts = trigger.Parts;
+            for (var i = 0; i < parts.Count; i++)
             {
+                var part = parts[i];
                 for (var child = 0; child < part.Shape.ChildCount; child++)
                 {
                     part.Shape.ComputeAABB(out var box, ref pose, child);
@@ -207,16 +213,25 @@ internal sealed class ContactTracker2D
         if (pairs.TryGetValue(Pair2D.KeyOf(trigger, other, isTrigger: true), out var known) && known.Step == step)
             return;
 
-        host.GetTransform(out LibraryTransform own);
-        candidate.Body.GetTransform(out LibraryTransform theirs);
+        var input = new DistanceInput { ProxyA = trigger.ProxyOf(part, child), UseRadii = true };
+        host.GetTransform(out input.TransformA);
+        candidate.Body.GetTransform(out input.TransformB);
         for (var index = 0; index < candidate.Shape.ChildCount; index++)
         {
-            if (Collision.TestOverlap(part.Shape, child, candidate.Shape, index, ref own, ref theirs))
+            input.ProxyB = other.ProxyOf(candidate, index);
+            if (Overlap(input))
             {
                 Note(trigger, other, isTrigger: true);
                 return;
             }
         }
+    }
+
+    /// <summary>The library's own overlap test, on outlines made once instead of on every call.</summary>
+    private static bool Overlap(DistanceInput input)
+    {
+        Distance.ComputeDistance(out var output, out _, input);
+        return output.Distance < OverlapGap;
     }
 
     private Pair2D Note(Fixture a, Fixture b, bool isTrigger)
