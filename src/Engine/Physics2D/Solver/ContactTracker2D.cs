@@ -27,6 +27,7 @@ internal sealed class ContactTracker2D
     private readonly List<Pair2D> news = [];
     private readonly List<(int, int, bool)> parted = [];
     private readonly List<LibraryFixture> found = [];
+    private readonly HashSet<LibraryFixture> seen = [];
     private int step;
     private int substep;
 
@@ -76,9 +77,10 @@ internal sealed class ContactTracker2D
                 {
                     part.Shape.ComputeAABB(out var box, ref pose, child);
                     found.Clear();
+                    seen.Clear();
                     simulation.World.QueryAABB(gather, ref box);
                     foreach (var other in found)
-                        Test(trigger, part, child, host, other);
+                        Test(trigger, part, child, host, other, box);
                 }
             }
         }
@@ -197,13 +199,15 @@ internal sealed class ContactTracker2D
             receiver.Components[i].HearOfTrigger(phase, other);
     }
 
+    /// <summary>Takes each piece once, though the library reports a chain once for every link near the box.</summary>
     private bool Gather(LibraryFixture part)
     {
-        found.Add(part);
+        if (seen.Add(part))
+            found.Add(part);
         return true;
     }
 
-    private void Test(Fixture trigger, LibraryFixture part, int child, LibraryBody host, LibraryFixture candidate)
+    private void Test(Fixture trigger, LibraryFixture part, int child, LibraryBody host, LibraryFixture candidate, in AABB box)
     {
         var other = Simulation.OwnerOf(candidate);
         if (other == trigger || !other.IsStill || candidate.Body == host || (trigger.Mover is null && other.Mover is null))
@@ -214,10 +218,15 @@ internal sealed class ContactTracker2D
             return;
 
         var input = new DistanceInput { ProxyA = trigger.ProxyOf(part, child), UseRadii = true };
+        var skins = part.Shape.Radius + candidate.Shape.Radius + OverlapGap;
         host.GetTransform(out input.TransformA);
         candidate.Body.GetTransform(out input.TransformB);
         for (var index = 0; index < candidate.Shape.ChildCount; index++)
         {
+            // The library's test could find the skins no nearer than the gap between the boxes, which costs far less to measure.
+            candidate.Shape.ComputeAABB(out var around, ref input.TransformB, index);
+            if (AreApart(box, around, skins))
+                continue;
             input.ProxyB = other.ProxyOf(candidate, index);
             if (Overlap(input))
             {
@@ -226,6 +235,11 @@ internal sealed class ContactTracker2D
             }
         }
     }
+
+    /// <summary>Whether two boxes lie farther apart than the given distance along either axis.</summary>
+    private static bool AreApart(in AABB first, in AABB second, float distance) =>
+        second.LowerBound.X - first.UpperBound.X > distance || first.LowerBound.X - second.UpperBound.X > distance
+            || second.LowerBound.Y - first.UpperBound.Y > distance || first.LowerBound.Y - second.UpperBound.Y > distance;
 
     /// <summary>The library's own overlap test, on outlines made once instead of on every call.</summary>
     private static bool Overlap(DistanceInput input)
