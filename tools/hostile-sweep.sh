@@ -67,8 +67,8 @@ check() {
       again=$(printf 'state\n' | timeout 120 "$playtest" script - --variant "$variant" --data-dir "$dir" 2>/dev/null | tail -n 1 | jq '.coins' || echo none)
       if [[ $as == "" && $again != "${result#played }" ]]; then
         result="failed the run's ${result#played } coins came back as $again"
-      # Each product's menu says something else; a text that is a key, or none in capitals, is the sign of lost translations.
-      elif [[ $(tail -n 1 "$work/play.out" | jq '.texts | any(test("^[a-z0-9]+(_[a-z0-9]+)+$")) or all(test("[A-Z]") | not)') == true ]]; then
+      # Each product's menu says something else; a text that is a key, or none in capitals or Chinese, is the sign of lost translations.
+      elif [[ $(tail -n 1 "$work/play.out" | jq '.texts | any(test("^[a-z0-9]+(_[a-z0-9]+)+$")) or all(test("[A-Z]|\\p{Han}") | not)') == true ]]; then
         result="failed the menu shows no translated texts: $(tail -n 1 "$work/play.out" | jq -c '.texts')"
       fi
       ;;

@@ -3,6 +3,7 @@ namespace Vaulters.WholeGame.Tests;
 public sealed class RampJumpSiblingTests
 {
     [Theory]
+    [InlineData("Alder")]
     [InlineData("Birch")]
     [InlineData("Cedar")]
     [InlineData("Damson")]

@@ -1,5 +1,3 @@
-using Vaulters.Modes;
-
 namespace Vaulters.Playtest;
 
 /// <summary>The match race between two frames: where each racer is, on what, and who leads.</summary>

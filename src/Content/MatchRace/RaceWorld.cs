@@ -1,4 +1,3 @@
-using Vaulters.World;
 using static Vaulters.Ui.BoardManager;
 
 namespace Vaulters.Content.MatchRace;

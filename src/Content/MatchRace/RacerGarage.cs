@@ -1,4 +1,3 @@
-using Vaulters.World;
 using ClipType = Vaulters.World.SfxManager.ClipType;
 
 namespace Vaulters.Content.MatchRace;

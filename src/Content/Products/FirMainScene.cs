@@ -24,8 +24,7 @@ internal static class FirMainScene
         var garage = new SceneObject("Garage").Add(new CarGarage2D { prices = SideCars.Prices });
         SideTuning.Apply(upgrades);
 
-        var hud = UiCanvas.Create("Canvas-Gameplay").Owner;
-        game.canvasRect = hud.UiRect;
+        var hud = MainScene.GameplayCanvas(game);
         boards.boards[(int)Board.gamePlay] = SideRunScreen.Build(hud, game, coins);
         boards.boards[(int)Board.gamePlayLO] = hud.AddBoard("Slingshot run");
         SlingshotHud.Build(UiCanvas.Create("Canvas-Slingshot HUD", order: 1).Owner, game, liveOps);

@@ -9,7 +9,7 @@ public static class FirProduct
     public static void Register()
     {
         Stage.Register(GameManager.MainScene, FirMainScene.Build);
-        Resources.Register(VersionInfo.configPath, () => new VersionInfo { versionString = App.Version, bundleVersionCode = "1" });
+        ProductCatalogue.RegisterVersion();
         SideLevelCatalogue.RegisterScenes();
         SlingshotRange.Register();
     }

@@ -23,8 +23,7 @@ internal static class IlexMainScene
         var upgrades = new SceneObject("Upgrades").Add<Car2DParameters>();
         SideTuning.Apply(upgrades);
 
-        var hud = UiCanvas.Create("Canvas-Gameplay").Owner;
-        game.canvasRect = hud.UiRect;
+        var hud = MainScene.GameplayCanvas(game);
         boards.boards[(int)Board.gamePlayLO] = hud.AddBoard("Run");
         // Its aiming screen is the play menu, with the upgrade cards along the bottom.
         SlingshotHud.Build(UiCanvas.Create("Canvas-Slingshot HUD", order: 1).Owner, game, liveOps, lookAheadBottom: UpgradeCards.Top + Theme.Gap);

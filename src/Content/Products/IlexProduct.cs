@@ -8,7 +8,7 @@ public static class IlexProduct
     public static void Register()
     {
         Stage.Register(GameManager.MainScene, IlexMainScene.Build);
-        Resources.Register(VersionInfo.configPath, () => new VersionInfo { versionString = App.Version, bundleVersionCode = "1" });
+        ProductCatalogue.RegisterVersion();
         SlingshotRange.Register();
     }
 }

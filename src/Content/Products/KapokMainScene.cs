@@ -1,4 +1,3 @@
-using Utils;
 using Vaulters.Content.MatchRace;
 using Vaulters.Content.Screens;
 using Vaulters.Content.Sounds;
@@ -14,30 +13,24 @@ internal static class KapokMainScene
 {
     public static void Build()
     {
-        new SceneObject("Variant").Add(new MultiProjectTypeConfig { projectType = MultiProjectTypeEnum.Kapok });
-        var boards = new SceneObject("Boards").Add<BoardManager>();
-        boards.boards[(int)Board.languages] = LanguagesScreen.Build(UiCanvas.Create("Canvas-Languages", order: 2).Owner);
+        var boards = MainScene.AddBoards(MultiProjectTypeEnum.Kapok);
 
         var camera = RaceWorld.Build();
-        var game = new SceneObject("Game").Add(new GameManager { cam = camera });
-        game.Owner.Add<ApplicationPauseHelper>();
-        var sfx = new SceneObject("Sound").Add(new SfxManager { clips = SoundBank.All });
-        var quality = new SceneObject("Quality").Add<QualityManager>();
-        new SceneObject("Input").Add<UiEventSystem>().Owner.Add<UiInputController>();
-        AddServices();
+        // The race has none of the ramp jump's world effects, only their sounds.
+        var (game, sfx, quality) =
+            MainScene.AddGame(camera, sounds: () => new SceneObject("Sound").Add(new SfxManager { clips = SoundBank.All }));
         var coins = new SceneObject("Coins").Add<CoinsManager>();
 
         AddRace();
         Rivals.Build();
         RaceCoins.Build();
 
-        var hud = UiCanvas.Create("Canvas-Gameplay").Owner;
-        game.canvasRect = hud.UiRect;
+        var hud = MainScene.GameplayCanvas(game);
         NameTags.Build(hud);
         boards.boards[(int)Board.gamePlay] = RaceHud.Build(hud);
         var row = SwitchRow.Build(hud);
 
-        var menus = UiCanvas.Create("Canvas-Menus", order: 3).Owner;
+        var menus = MainScene.MenusCanvas();
         boards.boards[(int)Board.playMenu] = PickerScreen.Build(menus, row);
         boards.boards[(int)Board.resultPage] = RaceResultScreen.Build(menus);
         boards.boards[(int)Board.carSelect] = RacerShopScreen.Build(menus);
@@ -49,14 +42,6 @@ internal static class KapokMainScene
         StartLogo.Build(menus);
         CoinCounter.Build(menus, coins, over: boards.GetBoard(Board.settings)!, spentBeside: true);
         RacerShopScreen.ShowBalance(boards.GetBoard(Board.carSelect)!, coins);
-    }
-
-    private static void AddServices()
-    {
-        var services = new SceneObject("Services");
-        services.Add<GlimPluginsBinding>();
-        services.Add<LocalNotificationBinding>();
-        services.Add(new BannerController { boardsWithBanner = [Board.playMenu, Board.resultPage] });
     }
 
     /// <summary>The controller stands at the world's origin: the row of chunks and both racers are laid out from there.</summary>

@@ -1,5 +1,3 @@
-using Vaulters.Content.MatchRace;
-
 namespace Vaulters.Content.Products;
 
 /// <summary>The match race: the player and a rival side by side over a row of grounds, each switching to the vehicle that rules it.</summary>
@@ -8,6 +6,6 @@ public static class KapokProduct
     public static void Register()
     {
         Stage.Register(GameManager.MainScene, KapokMainScene.Build);
-        Resources.Register(VersionInfo.configPath, () => new VersionInfo { versionString = App.Version, bundleVersionCode = "1" });
+        ProductCatalogue.RegisterVersion();
     }
 }

@@ -24,15 +24,9 @@ internal static class MainScene
         AddLevelList(() => LevelCatalogue.BuildSettings(product.Levels), DrawingEvent.BuildSettings);
         var liveOps = DrawingEvent.AddManagers();
 
-        var coins = new SceneObject("Coins").Add<CoinsManager>();
-        var points = new SceneObject("Points").Add<PointsManager>();
-        var upgrades = new SceneObject("Upgrades").Add<CarParameterManager>();
-        var garage = new SceneObject("Garage").Add(new NewCarCounterManager { carParameters = Garage.Catalogue(product.Vehicles) });
-        product.Tuning(upgrades);
-        EconomyTuning.Apply(upgrades, points, product.Stunts);
+        var (coins, points, upgrades, garage) = AddShop(product.Vehicles, product.Tuning, product.Stunts);
 
-        var hud = UiCanvas.Create("Canvas-Gameplay").Owner;
-        game.canvasRect = hud.UiRect;
+        var hud = GameplayCanvas(game);
         // A flying hero has no boost tank, and his target lies along the horizon, under the running counter's usual place: the
         // counter takes the boost bar's.
         boards.boards[(int)Board.gamePlay] = RunScreen.Build(hud, game, hasBoostTank: !traits.IsFlyingFigure);
@@ -87,15 +81,38 @@ internal static class MainScene
 
     /// <summary>The game's flow, effects, quality, input and outside services, around the product's camera.</summary>
     /// <param name="shadowReach">How far from the camera shadows fall, in the menus and in a run, if not as in the ramp jump.</param>
-    internal static (GameManager Game, SfxManager Sfx, QualityManager Quality) AddGame(Camera camera, (float, float)? shadowReach = null)
+    /// <param name="sounds">Makes the sound player instead of the ramp jump's world effects, for a product that has none of them.</param>
+    internal static (GameManager Game, SfxManager Sfx, QualityManager Quality) AddGame(Camera camera, (float, float)? shadowReach = null,
+        Func<SfxManager>? sounds = null)
     {
         var game = new SceneObject("Game").Add(new GameManager { cam = camera });
         game.Owner.Add<ApplicationPauseHelper>();
-        var sfx = WorldEffects.Build(camera.Owner, shadowReach);
+        var sfx = sounds is null ? WorldEffects.Build(camera.Owner, shadowReach) : sounds();
         var quality = new SceneObject("Quality").Add<QualityManager>();
         new SceneObject("Input").Add<UiEventSystem>().Owner.Add<UiInputController>();
         AddServices();
         return (game, sfx, quality);
+    }
+
+    /// <summary>The ramp jump's purse, stunt points, upgrades and garage, with what the product's upgrades and stunts are worth.</summary>
+    internal static (CoinsManager Coins, PointsManager Points, CarParameterManager Upgrades, NewCarCounterManager Garage) AddShop(
+        Func<GarageRow[]> vehicles, Action<CarParameterManager> tuning, IEnumerable<(PointsManager.PointsType Kind, float Coins)> stunts)
+    {
+        var coins = new SceneObject("Coins").Add<CoinsManager>();
+        var points = new SceneObject("Points").Add<PointsManager>();
+        var upgrades = new SceneObject("Upgrades").Add<CarParameterManager>();
+        var garage = new SceneObject("Garage").Add(new NewCarCounterManager { carParameters = Garage.Catalogue(vehicles) });
+        tuning(upgrades);
+        EconomyTuning.Apply(upgrades, points, stunts);
+        return (coins, points, upgrades, garage);
+    }
+
+    /// <summary>The canvas of the run's screens, on which the game's flow places what follows a point of the world.</summary>
+    internal static SceneObject GameplayCanvas(GameManager game)
+    {
+        var hud = UiCanvas.Create("Canvas-Gameplay").Owner;
+        game.canvasRect = hud.UiRect;
+        return hud;
     }
 
     internal static SceneObject MenusCanvas() => UiCanvas.Create("Canvas-Menus", order: 3).Owner;
@@ -114,11 +131,14 @@ internal static class MainScene
         var sun = new SceneObject("Default sun");
         sun.Transform.Euler = new(50, -30, 0);
         sun.Add(new Light { kind = LightKind.Sun });
+        var records = levels();
         new SceneObject("Levels").Add(new LevelSelectController
         {
-            levelParameters = levels(),
+            levelParameters = records,
             liveOpsSceneParameters = liveOps(),
             loopLevels = true,
+            // The list starts again after its last level, so what the result page shows coming next there is the first.
+            comingSoonSprite = records[0].sprite,
             defaultDirectionalLightObject = sun,
         });
     }

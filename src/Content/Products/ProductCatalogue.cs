@@ -1,5 +1,3 @@
-using Vaulters.Run;
-
 namespace Vaulters.Content.Products;
 
 /// <summary>The variants that have scenes of their own, and so can be started.</summary>
@@ -32,4 +30,8 @@ public static class ProductCatalogue
 
     /// <summary>Makes a variant's scenes and resources known by name.</summary>
     public static void Register(MultiProjectTypeEnum variant) => Products[variant]();
+
+    /// <summary>Every product tells the version of the build it ships in, the one the store shows.</summary>
+    internal static void RegisterVersion() =>
+        Resources.Register(VersionInfo.configPath, () => new VersionInfo { versionString = App.Version, bundleVersionCode = "1" });
 }

@@ -7,7 +7,7 @@ public sealed class Glacier : SideLevel
 
     public override float FinishDistance => 520;
 
-    public override float PondLength => 42;
+    public override float PondLength => 121;
 
     public override float[] StarHeights => [3, 7, 11];
 
@@ -17,10 +17,10 @@ public sealed class Glacier : SideLevel
         { Water = Paint.Glass(0x9FE0F4), Deck = 0xE8362B, Trestle = 0x4A4F5C };
 
     public override float[] Relief { get; } =
-        [0.5f, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2.5f, 4, 4.5f, 3.5f, 2, 1, 1, 1.5f, 2.5f, 3.5f, 4, 3, 2, 1, 1, 1.5f, 2, 2, 1.5f, 1, 1, 1, 1,
-            1, 1, 1, 1, 1, 1, 1, 1, 1, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2, 2.5f, 1.5f, 1, 0.5f, 1, 1.5f, 1, 1];
+        [0.5f, 1.5f, 3, 3.5f, 2, 1, 1, 1.5f, 2.5f, 3.5f, 4, 3, 2, 1, 1, 1.5f, 2, 2, 1.5f, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1,
+            1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2, 2.5f, 1.5f, 1, 0.5f, 1, 1.5f, 1, 1];
 
-    protected override int PredefinedEngineLevel => 1;
+    protected override int PredefinedEngineLevel => 2;
 
     protected override Weather Weather => new()
     {
@@ -61,8 +61,7 @@ public sealed class Glacier : SideLevel
 
     protected override void Furnish(SideCourse course)
     {
-        SideProps.Crates(course, x: 80, rows: 2);
-        SideFeatures.Glider(course, x: 130, height: 10, travel: 30, speed: 1, Paint.Lacquer(0x3A7BD5));
+        SideFeatures.Glider(course, x: 130, height: 16, travel: 30, speed: 1, Paint.Lacquer(0x3A7BD5));
         SideFeatures.Boards(course, x: 185, count: 5, 0x5A88C8);
         SideFeatures.Lift(course, x: FinishDistance - 22, rise: 4.5f);
         SideFeatures.BrickWall(course, x: FinishDistance + 24, rows: 5, columns: 3, 0xCFEAF8);

@@ -7,7 +7,7 @@ public sealed class Mesa : SideLevel
 
     public override float FinishDistance => 300;
 
-    public override float PondLength => 36;
+    public override float PondLength => 108;
 
     public override SidePalette Palette { get; } =
         new(Grass: 0xE8B36A, Earth: 0xC0643A, Rock: 0xA0522D, Leaves: 0x6E9A3A, NearHills: 0xD9824A, FarHills: 0xC7906A,
@@ -15,10 +15,10 @@ public sealed class Mesa : SideLevel
         { Deck = 0xF2D08A, Trestle = 0x7A4A2A };
 
     public override float[] Relief { get; } =
-        [0, 0.5f, 1.5f, 3, 4, 3, 1.5f, 0.5f, 0, 0.5f, 2, 4, 6, 5, 3, 1, 0, 0, 0.5f, 1.5f, 3, 3.5f, 3, 2, 1, 0.5f, 0.5f, 1, 2, 3, 3, 2.5f,
-            2, 1.5f, 1, 1, 1, 1, 1, 1, 1, 1];
+        [0.5f, 0, 0.5f, 2, 4, 6, 5, 3, 1, 0, 0, 0.5f, 1.5f, 3, 3.5f, 3, 2, 1, 0.5f, 0.5f, 1, 2, 3, 3, 2.5f, 2, 1.5f, 1, 1, 1, 1,
+            1, 1, 1, 1];
 
-    protected override int PredefinedEngineLevel => 8;
+    protected override int PredefinedEngineLevel => 2;
 
     protected override Weather Weather => new()
     {
@@ -57,7 +57,7 @@ public sealed class Mesa : SideLevel
 
     protected override void Furnish(SideCourse course)
     {
-        SideProps.Crates(course, x: 95, rows: 2);
+        SideProps.Crates(course, x: 125, rows: 2);
         SideProps.Barrels(course, x: 160);
         SideProps.Crates(course, x: 220, rows: 2);
         SideProps.Crates(course, x: 260, rows: 3);

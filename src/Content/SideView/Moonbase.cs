@@ -7,6 +7,8 @@ public sealed class Moonbase : SideLevel
 
     public override float FinishDistance => 360;
 
+    public override float PondLength => 158;
+
     public override float[] StarHeights => [4, 8, 12];
 
     public override SidePalette Palette { get; } =
@@ -15,11 +17,10 @@ public sealed class Moonbase : SideLevel
         { Water = Paint.Glass(0xB8E8FF), Deck = 0xF4F7FB, Trestle = 0x3A3E48 };
 
     public override float[] Relief { get; } =
-        [0.5f, 0.5f, 0.5f, 1, 1, 1, 1, 0.5f, 0.5f, 1.5f, 2.5f, 2.5f, 1.5f, 0.5f, 0.5f, 0.5f, 1, 2, 2.5f, 2.5f, 1.5f, 0.5f,
-            0.5f, 0.5f, 1, 2, 2.5f, 3.5f, 2.5f, 1.5f, 1, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f,
-            0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f];
+        [0.5f, 0.5f, 0.5f, 1, 2, 2.5f, 2.5f, 1.5f, 0.5f, 0.5f, 0.5f, 1, 2, 2.5f, 3.5f, 2.5f, 1.5f, 1, 0.5f, 0.5f, 0.5f, 0.5f,
+            0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f];
 
-    protected override int PredefinedEngineLevel => 12;
+    protected override int PredefinedEngineLevel => 5;
 
     protected override Weather Weather => new()
     {
@@ -60,8 +61,7 @@ public sealed class Moonbase : SideLevel
 
     protected override void Furnish(SideCourse course)
     {
-        SideProps.Crates(course, x: 80, rows: 2);
-        SideFeatures.Glider(course, x: 140, height: 10, travel: 28, speed: 1, Paint.Lacquer(0xF4F7FB));
+        SideFeatures.Glider(course, x: 140, height: 16, travel: 28, speed: 1, Paint.Lacquer(0xF4F7FB));
         SideFeatures.BrickWall(course, x: 200, rows: 5, columns: 3, 0xE8E8F0);
         SideFeatures.Meteors(course, x: 260, count: 5, seed: 5);
         SideFeatures.Boards(course, x: 320, count: 5, 0xFF7A1F);

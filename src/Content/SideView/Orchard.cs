@@ -7,7 +7,7 @@ public sealed class Orchard : SideLevel
 
     public override float FinishDistance => 600;
 
-    public override float PondLength => 46;
+    public override float PondLength => 91;
 
     public override float[] StarHeights => [3, 7, 11];
 
@@ -17,8 +17,8 @@ public sealed class Orchard : SideLevel
         { Deck = 0xE8C27A, Trestle = 0x7A3A22 };
 
     public override float[] Relief { get; } =
-        [1, 1.5f, 2.5f, 3, 2.5f, 1.5f, 1, 1, 1.5f, 2.5f, 3.5f, 4, 3, 2, 1, 1, 1.5f, 2, 2.5f, 2, 1.5f, 1, 1, 1, 2, 3, 4, 5, 3, 1.5f, 1, 1, 1, 1,
-            1, 1, 1, 1, 1, 1, 1, 1, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2, 2.5f, 1.5f, 1, 0.5f, 1, 1.5f, 1, 1];
+        [0.5f, 1, 1, 1, 1.5f, 2.5f, 3.5f, 4, 3, 2, 1, 1, 1.5f, 2, 2.5f, 2, 1.5f, 1, 1, 1, 2, 3, 4, 5, 3, 1.5f, 1, 1, 1, 1, 1,
+            1, 1, 1, 1, 1, 1, 1, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2, 2.5f, 1.5f, 1, 0.5f, 1, 1.5f, 1, 1];
 
     protected override int PredefinedEngineLevel => 0;
 
@@ -59,8 +59,8 @@ public sealed class Orchard : SideLevel
 
     protected override void Furnish(SideCourse course)
     {
-        SideFeatures.Boards(course, x: 70, count: 6, 0xF4F7FB);
-        SideFeatures.BrickWall(course, x: 125, rows: 5, columns: 3, 0xB84A32);
+        SideFeatures.Boards(course, x: 110, count: 6, 0xF4F7FB);
+        SideFeatures.BrickWall(course, x: 140, rows: 5, columns: 3, 0xB84A32);
         SideProps.Barrels(course, x: 190);
         SideFeatures.Boards(course, x: 250, count: 6, 0xC84A2A);
         SideFeatures.WoodenFrame(course, x: FinishDistance + 22, storeys: 3, width: 5, 0xB84A32);

@@ -7,7 +7,7 @@ public sealed class Pinewood : SideLevel
 
     public override float FinishDistance => 330;
 
-    public override float PondLength => 40;
+    public override float PondLength => 108;
 
     public override float[] StarHeights => [3, 6.5f, 10];
 
@@ -17,7 +17,7 @@ public sealed class Pinewood : SideLevel
         { Deck = 0xD8A866, Trestle = 0x6A4428 };
 
     public override float[] Relief { get; } =
-        [0.5f, 1, 2, 3, 2.5f, 1.5f, 1, 1, 2, 3.5f, 4, 3, 2, 1.5f, 1, 1.5f, 2.5f, 3, 2.5f, 2, 1.5f, 1, 2, 4, 5.5f, 3, 1.5f, 1, 1, 1, 1, 1, 1, 1, 1];
+        [0.5f, 2, 3.5f, 4, 3, 2, 1.5f, 1, 1.5f, 2.5f, 3, 2.5f, 2, 1.5f, 1, 2, 4, 5.5f, 3, 1.5f, 1, 1, 1, 1, 1, 1, 1, 1];
 
     protected override int PredefinedEngineLevel => 1;
 
@@ -58,8 +58,7 @@ public sealed class Pinewood : SideLevel
 
     protected override void Furnish(SideCourse course)
     {
-        SideFeatures.Boards(course, x: 60, count: 6, 0xB07A48);
-        SideProps.Crates(course, x: 110, rows: 3);
+        SideProps.Crates(course, x: 130, rows: 3);
         SideProps.Barrels(course, x: 160);
         SideFeatures.Boards(course, x: 205, count: 5, 0xC88A50);
         SideFeatures.WoodenFrame(course, x: FinishDistance + 22, storeys: 3, width: 4, 0x8A5A30);

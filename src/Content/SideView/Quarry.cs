@@ -7,7 +7,7 @@ public sealed class Quarry : SideLevel
 
     public override float FinishDistance => 600;
 
-    public override float PondLength => 40;
+    public override float PondLength => 108;
 
     public override float[] StarHeights => [3.5f, 7.5f, 11.5f];
 
@@ -17,10 +17,11 @@ public sealed class Quarry : SideLevel
         { Water = Paint.Glass(0x4AB0A8), Deck = 0xFFC21F, Trestle = 0x3A3E48 };
 
     public override float[] Relief { get; } =
-        [0, 0.5f, 1, 2, 3, 3, 2, 1, 0.5f, 1, 2.5f, 4, 5, 4, 2.5f, 1, 0.5f, 0.5f, 1.5f, 3, 4, 3.5f, 2, 1, 1, 2, 3, 3, 2, 1, 0.5f, 0.5f, 0.5f,
-            0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2, 2.5f, 1.5f, 1, 0.5f, 1, 1.5f, 1, 1];
+        [0.5f, 0.5f, 1, 2.5f, 4, 5, 4, 2.5f, 1, 0.5f, 0.5f, 1.5f, 3, 4, 3.5f, 2, 1, 1, 2, 3, 3, 2, 1, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f,
+            0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2, 2.5f, 1.5f, 1, 0.5f, 1, 1.5f,
+            1, 1];
 
-    protected override int PredefinedEngineLevel => 0;
+    protected override int PredefinedEngineLevel => 1;
 
     protected override Weather Weather => new()
     {
@@ -58,9 +59,8 @@ public sealed class Quarry : SideLevel
 
     protected override void Furnish(SideCourse course)
     {
-        SideFeatures.BrickWall(course, x: 75, rows: 4, columns: 3, 0xC85A3A);
         SideProps.Barrels(course, x: 130);
-        SideFeatures.Glider(course, x: 190, height: 8, travel: 20, speed: 0.7f, Paint.Lacquer(0xFFC21F));
+        SideFeatures.Glider(course, x: 190, height: 14, travel: 20, speed: 0.7f, Paint.Lacquer(0xFFC21F));
         SideFeatures.BrickWall(course, x: 250, rows: 6, columns: 2, 0xE8E0D0);
         SideFeatures.Lift(course, x: FinishDistance - 22, rise: 5);
         SideProps.Crates(course, x: FinishDistance + 25, rows: 4);

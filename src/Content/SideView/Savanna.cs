@@ -7,7 +7,7 @@ public sealed class Savanna : SideLevel
 
     public override float FinishDistance => 400;
 
-    public override float PondLength => 40;
+    public override float PondLength => 134;
 
     public override float[] StarHeights => [3.5f, 8, 12];
 
@@ -17,10 +17,10 @@ public sealed class Savanna : SideLevel
         { Deck = 0xF2D08A, Trestle = 0x6A3A22 };
 
     public override float[] Relief { get; } =
-        [0, 0.5f, 1, 1.5f, 1.5f, 1, 0.5f, 0.5f, 1, 1.5f, 2, 2.5f, 2, 1.5f, 1, 0.5f, 0.5f, 1, 2, 3, 4, 4.5f, 3.5f, 2, 1, 0.5f, 0.5f, 1.5f, 3, 4.5f,
-            5.5f, 4, 2, 1, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f];
+        [0.5f, 1.5f, 2.5f, 2, 1.5f, 1, 0.5f, 0.5f, 1, 2, 3, 4, 4.5f, 3.5f, 2, 1, 0.5f, 0.5f, 1.5f, 3, 4.5f, 5.5f, 4, 2, 1, 0.5f,
+            0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f];
 
-    protected override int PredefinedEngineLevel => 4;
+    protected override int PredefinedEngineLevel => 3;
 
     protected override Weather Weather => new()
     {
@@ -60,11 +60,10 @@ public sealed class Savanna : SideLevel
 
     protected override void Furnish(SideCourse course)
     {
-        SideFeatures.Boards(course, x: 75, count: 6, 0xC88A50);
-        SideProps.Crates(course, x: 130, rows: 3);
+        SideProps.Crates(course, x: 150, rows: 3);
         SideProps.Barrels(course, x: 180);
         SideFeatures.BrickWall(course, x: 245, rows: 4, columns: 3, 0xB0663A);
-        SideFeatures.Glider(course, x: 310, height: 9, travel: 26, speed: 0.9f, Paint.Lacquer(0x2FB0A0));
+        SideFeatures.Glider(course, x: 310, height: 15, travel: 26, speed: 0.9f, Paint.Lacquer(0x2FB0A0));
         SideFeatures.WoodenFrame(course, x: FinishDistance + 24, storeys: 4, width: 4, 0x8A5A30);
     }
 

@@ -7,7 +7,7 @@ public sealed class Seaside : SideLevel
 
     public override float FinishDistance => 600;
 
-    public override float PondLength => 40;
+    public override float PondLength => 134;
 
     public override float[] StarHeights => [3, 7, 11];
 
@@ -17,8 +17,8 @@ public sealed class Seaside : SideLevel
         { Water = Paint.Glass(0x2FC0D8), Deck = 0xF4F7FB, Trestle = 0x2F7FD0 };
 
     public override float[] Relief { get; } =
-        [0, 0.5f, 1.5f, 2, 1.5f, 0.5f, 0, 0.5f, 1.5f, 3, 3.5f, 2.5f, 1, 0.5f, 0.5f, 1, 2, 2.5f, 2, 1, 0.5f, 0.5f, 1.5f, 3, 4.5f, 5, 2.5f, 1,
-            0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2, 2.5f, 1.5f, 1, 0.5f, 1, 1.5f, 1, 1];
+        [0.5f, 1.5f, 2.5f, 1, 0.5f, 0.5f, 1, 2, 2.5f, 2, 1, 0.5f, 0.5f, 1.5f, 3, 4, 4, 3, 2, 1, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f,
+            0.5f, 0.5f, 1.5f, 2.5f, 3, 2, 1, 0.5f, 1, 2, 2.5f, 1.5f, 1, 0.5f, 1, 1.5f, 1, 1];
 
     protected override int PredefinedEngineLevel => 3;
 
@@ -61,9 +61,8 @@ public sealed class Seaside : SideLevel
 
     protected override void Furnish(SideCourse course)
     {
-        SideProps.Barrels(course, x: 85);
-        SideFeatures.BrickWall(course, x: 140, rows: 4, columns: 3, 0xF4E4C8);
-        SideFeatures.Glider(course, x: 200, height: 9, travel: 24, speed: 0.8f, Paint.Lacquer(0xFF7A3A));
+        SideFeatures.BrickWall(course, x: 155, rows: 4, columns: 3, 0xF4E4C8);
+        SideFeatures.Glider(course, x: 200, height: 15, travel: 24, speed: 0.8f, Paint.Lacquer(0xFF7A3A));
         SideProps.Crates(course, x: 250, rows: 2);
         SideFeatures.BrickWall(course, x: FinishDistance + 25, rows: 6, columns: 4, 0x2FB0E0);
     }

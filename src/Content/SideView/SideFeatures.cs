@@ -11,6 +11,8 @@ internal static class SideFeatures
     private const float PadWidth = 8;
     private const float PadDepth = 4;
     private const float PadLean = 0.9f;
+    private const float PadApproach = 14.5f;
+    private const float PadBuried = 1.3f;
     private const float BrickWidth = 0.9f;
     private const float BrickHeight = 0.45f;
     private const float BrickMass = 2.5f;
@@ -27,9 +29,10 @@ internal static class SideFeatures
         root.Show("Side lift pit", LiftFrame);
         var pad = root.Child("Pad", new(0, 0.3f, 0));
         pad.Layer = Layers.Named(CarController.GroundLayerName);
-        pad.Show("Side lift pad", LiftPad);
+        var outline = PadOutline(rise);
+        pad.Show($"Side lift pad {rise:0.0}", () => LiftPad(outline));
         pad.Add(new Body2D { IsKinematic = true });
-        pad.Add(new PolygonCollider2D { Points = PadOutline });
+        pad.Add(new PolygonCollider2D { Points = outline });
         pad.Add(new AnimatedObject
         {
             showOnEnableDisable = true, loop = true, usePosition = true, animDuration = period,
@@ -162,12 +165,19 @@ internal static class SideFeatures
         Box(0.6f, 0.3f, 0.6f, Paint.Matte(0x2A2E38)).At(PadWidth / 2 + 0.8f, 3.4f, 1.6f).Mirrored(),
     ];
 
-    private static readonly Vector2[] PadOutline =
-        [new(-PadWidth / 2 - 2.5f, -0.3f), new(-PadWidth / 2, 0), new(PadWidth / 2, -PadLean), new(PadWidth / 2, -PadLean - 0.6f)];
-
-    private static Shape LiftPad() =>
+    /// <summary>
+    /// The pad with a wedge beneath it that reaches below the ground at the top of its rise, so that a car which comes while it is
+    /// up drives up its slope and is thrown, instead of passing under it and being pinned as it sinks. Down, the wedge lies buried.
+    /// </summary>
+    private static Vector2[] PadOutline(float rise) =>
     [
-        Extrude([.. PadOutline, new(-PadWidth / 2, -0.6f)], PadDepth, Paint.Lacquer(0x3A7BD5), bevel: 0.05f),
+        new(-PadWidth / 2 - PadApproach, -rise - PadBuried), new(-PadWidth / 2 - 2.5f, -0.3f), new(-PadWidth / 2, 0),
+        new(PadWidth / 2, -PadLean), new(PadWidth / 2, -rise - PadBuried),
+    ];
+
+    private static Shape LiftPad(Vector2[] outline) =>
+    [
+        Extrude(outline, PadDepth, Paint.Lacquer(0x3A7BD5), bevel: 0.05f),
         Shapes.Each(5, i => Box(0.6f, 0.05f, PadDepth + 0.02f, i % 2 == 0 ? 0xFFD02Bu : 0x20242Eu)
             .Turned(0, 0, -MathF.Atan2(PadLean, PadWidth) * Scalar.RadiansToDegrees)
             .At(-PadWidth / 2 + 0.8f + i * 1.6f, 0.01f - PadLean * (0.8f + i * 1.6f) / PadWidth, 0)),

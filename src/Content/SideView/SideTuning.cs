@@ -21,6 +21,9 @@ internal static class SideTuning
         upgrades.coinBonusCurve = Curve.Straight((0, 0.25f), (100, 5.25f), (199, 10.2f));
     }
 
-    /// <summary>A plain run pays for one or two levels at first, and the climb stays gentle after.</summary>
-    private static float Price(int level) => MathF.Round((200 + 70 * level + 0.6f * level * level) / PriceStep) * PriceStep;
+    /// <summary>
+    /// A plain run pays for one or two levels at first, and for about one later on: a run's coins grow slowly with the bonus, so
+    /// the price climbs no faster, or each place would take longer than the last to buy the engine that clears its pond.
+    /// </summary>
+    private static float Price(int level) => MathF.Round((150 + 30 * level) / PriceStep) * PriceStep;
 }

@@ -7,7 +7,7 @@ public sealed class Volcano : SideLevel
 
     public override float FinishDistance => 350;
 
-    public override float PondLength => 40;
+    public override float PondLength => 146;
 
     public override float[] StarHeights => [3.5f, 7.5f, 11.5f];
 
@@ -17,10 +17,10 @@ public sealed class Volcano : SideLevel
         { Water = Paint.Glass(0x6ADCC8), Deck = 0xE8E0D0, Trestle = 0x2A2224 };
 
     public override float[] Relief { get; } =
-        [0.5f, 0.5f, 0.5f, 1, 1, 1, 1, 0.5f, 0.5f, 1, 2, 2.5f, 3, 2.5f, 1, 0.5f, 0.5f, 0.5f, 1.5f, 2.5f, 3.5f, 3, 2, 1, 0.5f,
-            0.5f, 0.75f, 1, 1.25f, 1.25f, 1, 0.75f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f];
+        [0.5f, 1.5f, 3, 2.5f, 1, 0.5f, 0.5f, 0.5f, 1.5f, 2.5f, 3.5f, 3, 2, 1, 0.5f, 0.5f, 0.75f, 1, 1.25f, 1.25f, 1, 0.75f, 0.5f,
+            0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f];
 
-    protected override int PredefinedEngineLevel => 9;
+    protected override int PredefinedEngineLevel => 4;
 
     protected override Weather Weather => new()
     {
@@ -60,7 +60,6 @@ public sealed class Volcano : SideLevel
 
     protected override void Furnish(SideCourse course)
     {
-        SideProps.Crates(course, x: 70, rows: 2);
         SideFeatures.Meteors(course, x: 95, count: 5, seed: 1);
         SideFeatures.BrickWall(course, x: 165, rows: 4, columns: 3, 0x5A4A48);
         SideFeatures.Meteors(course, x: 230, count: 4, seed: 2);

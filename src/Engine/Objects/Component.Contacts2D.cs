@@ -1,5 +1,4 @@
 using Vaulters.Engine.Physics.Solver;
-using Vaulters.Engine.Physics2D;
 
 namespace Vaulters.Engine.Objects;
 

@@ -15,40 +15,40 @@ public static class ThaiWords
     /// <summary>Adds, in order, the indices inside a text where a Thai word begins that a line may begin with.</summary>
     public static void FindStarts(string text, List<int> into)
     {
-        for (var start = 0; start < text.Length; start++)
+        for (var end = 0; NextRun(text, end, out var start, out end);)
         {
-            if (!IsThai(text[start]))
-                continue;
-            var end = start + 1;
-            while (end < text.Length && IsThai(text[end]))
-                end++;
             foreach (var piece in Cut(text, start, end))
             {
                 if (piece.Start > start)
                     into.Add(piece.Start);
             }
-            start = end;
         }
     }
 
     /// <summary>The runs of Thai letters in a text that no word of the list covers, for a check of the texts.</summary>
     public static IEnumerable<string> Unknown(string text)
     {
-        for (var start = 0; start < text.Length; start++)
+        for (var end = 0; NextRun(text, end, out var start, out end);)
         {
-            if (!IsThai(text[start]))
-                continue;
-            var end = start + 1;
-            while (end < text.Length && IsThai(text[end]))
-                end++;
             foreach (var piece in Cut(text, start, end).Where(piece => !piece.IsWord))
                 yield return text[piece.Start..piece.End];
-            start = end;
         }
     }
 
     /// <summary>Reads the list anew from a folder; for tests.</summary>
     internal static void Load(string path) => list = Read(path);
+
+    /// <summary>Finds the first run of Thai letters at or after an index: its first letter, and the index past its last.</summary>
+    private static bool NextRun(string text, int from, out int start, out int end)
+    {
+        start = from;
+        while (start < text.Length && !IsThai(text[start]))
+            start++;
+        end = start;
+        while (end < text.Length && IsThai(text[end]))
+            end++;
+        return start < text.Length;
+    }
 
     private static bool IsThai(char character) => character is >= '\u0E01' and <= '\u0E5B';
 

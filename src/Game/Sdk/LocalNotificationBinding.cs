@@ -60,7 +60,9 @@ public sealed class LocalNotificationBinding : SceneSingleton<LocalNotificationB
             ScheduleGameNotification(VehicleUnlockedMessage(), now.AddSeconds(seconds));
         }
 
-        if (LiveOpsTimer.InstanceOrNull is { TimeToUnlock: >= 1, TimeStart: >= 1 } timer && LiveOpsMessage() is { } message)
+        // The slingshot game plays its levels on the event's machinery: there is no event to wait for, and none to announce.
+        if (!Variants.Current.IsMissionsOnly
+            && LiveOpsTimer.InstanceOrNull is { TimeToUnlock: >= 1, TimeStart: >= 1 } timer && LiveOpsMessage() is { } message)
             ScheduleGameNotification(message, now.AddSeconds(timer.TimeToUnlock));
     }
 

@@ -1,4 +1,3 @@
-using Tavrel;
 using Tavrel.Privacy;
 
 namespace Quarrow.Glimline;

@@ -1,4 +1,3 @@
-using Tavrel;
 using Tavrel.Native;
 
 namespace Quarrow.Glimline;

@@ -1,4 +1,3 @@
-using Tavrel;
 using Vaulters.Content.Kit;
 
 namespace Vaulters.Content.Tests.Screens;

@@ -1,5 +1,4 @@
 using Vaulters.Content.SideView.Slingshot;
-using Vaulters.Engine.Physics2D;
 using Vaulters.Content.Kit;
 using Vaulters.Modes;
 

@@ -1,5 +1,3 @@
-using Vaulters.Economy;
-
 namespace Vaulters.Game.Tests.Economy;
 
 public sealed class CoinTests : MainSceneTest

@@ -1,5 +1,4 @@
 using Utils.Socials;
-using Vaulters.Economy;
 using Vaulters.Run;
 
 namespace Vaulters.Game.Tests.Economy;

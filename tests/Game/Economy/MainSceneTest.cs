@@ -1,8 +1,6 @@
 using System.Globalization;
 using Vaulters.Content.Products;
-using Vaulters.Economy;
 using Vaulters.Host.Tests.Offline;
-using Vaulters.Run;
 
 namespace Vaulters.Game.Tests.Economy;
 

@@ -1,5 +1,4 @@
 using Vaulters.Content.Kit;
-using Vaulters.Modes;
 using Vaulters.Ui;
 
 namespace Vaulters.Game.Tests.Economy;

@@ -1,4 +1,3 @@
-using Vaulters.Economy;
 using Vaulters.Run;
 
 namespace Vaulters.Game.Tests.Economy;

@@ -1,4 +1,3 @@
-using Vaulters.Economy;
 using Vaulters.Modes;
 using Vaulters.Run;
 using Vaulters.Ui;

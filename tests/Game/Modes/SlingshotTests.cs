@@ -46,6 +46,35 @@ public sealed class SlingshotTests : EngineTest
         Assert.InRange(freed, 400 * 29 / 50 - 60, 400 * 29 / 50 + 60);
     }
 
+    [Fact]
+    public void A_slow_hit_leaves_the_pieces_it_does_not_free_parked_where_they_stood()
+    {
+        var ground = new SceneObject("Ground");
+        ground.Transform.Position = new(0, -1, 0);
+        ground.Add(new BoxCollider2D { Size = new(200, 2) });
+        var car = new SceneObject("Parked car");
+        car.Add(new Body2D { BodyKind = BodyKind.Kinematic });
+        car.Add(new BoxCollider2D { Size = new(5.6f, 3), IsTrigger = true });
+        var pieces = Enumerable.Range(0, 4).Select(i => CarPiece(car, new(-1.5f + i, 0.3f))).ToList();
+        var target = car.Add(new SceneCar2D { triggerVelocity = 5 });
+        var crate = new SceneObject("Crate");
+        crate.Transform.Position = new(-8, 0.5f, 0);
+        var thrown = crate.Add(new Body2D { Mass = 30, UsesGravity = false });
+        crate.Add(new BoxCollider2D { Size = new(1, 1) });
+        crate.Add<SceneContainer2D>();
+        RunFrames(1);
+
+        Dice.Seed(3);
+        thrown.Velocity = new(12, 0);
+        RunSeconds(3);
+
+        Assert.True(target.IsCarDestroyed());
+        Assert.Equal(Vector3.Zero, car.Transform.Position);
+        Assert.Contains(pieces, piece => piece.IsKinematic);
+        Assert.Contains(pieces, piece => !piece.IsKinematic);
+        Assert.All(pieces, piece => Assert.InRange(piece.Transform.Position.Y, 0, 1));
+    }
+
     [Theory]
     [InlineData(false, "OUT OF AMMO", 0)]
     [InlineData(true, "", 1)]
@@ -97,6 +126,14 @@ public sealed class SlingshotTests : EngineTest
         camera.SetState(CameraMove2D.State.slingshotSceneStart);
         Assert.Equal((framing.flightDistance0, framing.minBounds0), (camera.cameraDistance0, camera.minBounds0));
         Assert.Equal(framing.lensPitch, lens.Transform.LocalEuler.X, 0.01f);
+    }
+
+    private static Body2D CarPiece(SceneObject car, Vector2 at)
+    {
+        var piece = new SceneObject("Piece", car);
+        piece.Transform.LocalPosition = new(at, 0);
+        piece.Add(new BoxCollider2D { Size = new(0.9f, 0.5f) });
+        return piece.Add(new Body2D { BodyKind = BodyKind.Kinematic, Mass = 10 });
     }
 
     /// <summary>A slingshot without cars whose band rests at <see cref="Rest"/>.</summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Utils;
-using Vaulters.Sdk;
 
 namespace Vaulters.Game.Tests.Sdk;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Utils;
 using Vaulters.Host.Offline;
-using Vaulters.Sdk;
 
 namespace Vaulters.Host.Tests.Offline;
 

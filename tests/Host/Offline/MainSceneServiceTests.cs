@@ -46,6 +46,16 @@ public sealed class MainSceneServiceTests : MainSceneTest
     }
 
     [Fact]
+    public void The_slingshot_game_whose_levels_are_its_missions_announces_no_event_after_a_won_level()
+    {
+        Open();
+        MultiProjectTypeConfig.multiProjectType = Ilex;
+        LiveOpsManager.Instance.liveOpsType = LiveOpsEnumType.Slingshot2D;
+        LiveOpsTimer.Instance.SetUpLiveOpsTimer(startTimer: false);
+        Assert.DoesNotContain(Reminders(), reminder => reminder.Contains("SLINGSHOT MODE UNLOCKED"));
+    }
+
+    [Fact]
     public void An_interstitial_that_never_comes_blocks_the_menu_for_four_seconds_at_most()
     {
         WriteRemote(NoFreeRuns, ("_GAME_INTERSTITIAL_WAITING_SCREEN", "TRUE"));

@@ -1,6 +1,5 @@
 using Utils;
 using Utils.Socials;
-using Vaulters.Run;
 using Vaulters.Sdk;
 using Vaulters.World;
 using static Utils.Socials.SocialTypeEnum;

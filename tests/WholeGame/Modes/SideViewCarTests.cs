@@ -1,5 +1,4 @@
 using Vaulters.Content.SideView;
-using Vaulters.Playtest;
 
 namespace Vaulters.WholeGame.Tests;
 

@@ -20,6 +20,26 @@ public sealed class TrialVideoTests : ServicesTest
     }
 
     [Fact]
+    public void The_chinese_build_shows_the_video_that_opens_the_level_play_has_reached()
+    {
+        using var save = new SaveFolder("Hazel").Storing(("attemptsCounter", 5), ("attemptsEndCounter", 5), ("rated", 1));
+        using (var firstLaunch = new GameProcess(save, "Hazel"))
+            firstLaunch.Do("wait 1");
+        var everyLevel = save.Preferences.Select(entry => entry.Key).Where(key => key.StartsWith("LevelWasInBuild_", StringComparison.Ordinal));
+        save.Storing([.. everyLevel.Select(key => ("lu" + key["LevelWasInBuild_".Length..], (object)1))]);
+
+        using var game = new GameProcess(save, "Hazel");
+        game.Tap("accept");
+        game.Do("until button garage", "wait 2");
+        game.Tap("levels");
+        game.Do("wait 1", "scroll unlockLevel:4");
+        Watch(game, "unlockLevel:4");
+
+        var told = JournalFile.Told(save.PathOf("journal.jsonl"), "analytics");
+        Assert.Equal((1, 4), (told.Count(entry => entry.Split(' ')[0] == "UNLOCK_LEVEL_FOR_VIDEO"), game.State.Level));
+    }
+
+    [Fact]
     public void The_awaited_vehicle_has_a_reminder_of_its_own()
     {
         using var game = Launch();

@@ -11,7 +11,6 @@ public static class PhysicsBench
 {
     private const string SceneName = "PhysicsBench";
     private const int Steps = 200;
-    private const int Rounds = 7;
     private const int Columns = 15;
     private const int Rows = 10;
     private const int Leaves = 2;
@@ -21,42 +20,14 @@ public static class PhysicsBench
     private static readonly Vector3 CarVelocity = new(0, 0, 40);
     private static readonly Vector3 BrickSize = new(0.8f, 0.4f, 0.4f);
 
-    /// <summary>
-    /// The time of whole engine frames over that of the library's steps alone, for the same four seconds. It replaces the loaded scenes.
-    /// Each side counts its best round, which leaves out compilation and whatever else the machine is doing.
-    /// </summary>
-    public static double CostOverBare()
-    {
-        var (engine, bare) = (TimeSpan.MaxValue, TimeSpan.MaxValue);
-        for (var round = 0; round < Rounds; round++)
-        {
-            engine = TimeSpan.FromTicks(Math.Min(engine.Ticks, TimeEngine().Ticks));
-            bare = TimeSpan.FromTicks(Math.Min(bare.Ticks, TimeBare().Ticks));
-        }
-
-        return engine / bare;
-    }
+    /// <summary>The time of whole engine frames over that of the library's steps alone, for the same four seconds.</summary>
+    public static double CostOverBare() => BareComparison.CostOverBare(SceneName, BuildScene, Steps, TimeBare);
 
     private static IEnumerable<Box> Bricks() =>
         from leaf in Enumerable.Range(0, Leaves)
         from row in Enumerable.Range(0, Rows)
         from column in Enumerable.Range(0, Columns)
         select new Box(new Vector3(column - Columns / 2f + row % 2 / 2f, row + 0.5f, leaf) * BrickSize, BrickSize, Mass: 10);
-
-    private static TimeSpan TimeEngine()
-    {
-        Stage.Register(SceneName, BuildScene);
-        Stage.Load(SceneName);
-        (Time.Scale, Time.IsHeld) = (0, false);
-        FrameLoop.Step();
-        FrameLoop.Step();
-
-        Time.Scale = 1;
-        var clock = Stopwatch.StartNew();
-        for (var frame = 0; frame < Steps * Time.PhysicsDelta * Time.FramesPerSecond; frame++)
-            FrameLoop.Step();
-        return clock.Elapsed;
-    }
 
     private static void BuildScene()
     {

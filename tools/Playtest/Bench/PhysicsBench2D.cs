@@ -17,7 +17,6 @@ public static class PhysicsBench2D
 {
     private const string SceneName = "PhysicsBench2D";
     private const int Steps = 200;
-    private const int Rounds = 7;
     private const int Columns = 12;
     private const int Rows = 10;
     private const float CrateSide = 0.8f;
@@ -32,21 +31,8 @@ public static class PhysicsBench2D
     private static readonly float[] WheelOffsets = [1.1f, -1.1f];
     private static readonly Vector2 WheelDrop = new(0, -0.6f);
 
-    /// <summary>
-    /// The time of whole engine frames over that of the library's steps alone, for the same four seconds. It replaces the loaded scenes.
-    /// Each side counts its best round.
-    /// </summary>
-    public static double CostOverBare()
-    {
-        var (engine, bare) = (TimeSpan.MaxValue, TimeSpan.MaxValue);
-        for (var round = 0; round < Rounds; round++)
-        {
-            engine = TimeSpan.FromTicks(Math.Min(engine.Ticks, TimeEngine().Ticks));
-            bare = TimeSpan.FromTicks(Math.Min(bare.Ticks, TimeBare().Ticks));
-        }
-
-        return engine / bare;
-    }
+    /// <summary>The time of whole engine frames over that of the library's steps alone, for the same four seconds.</summary>
+    public static double CostOverBare() => BareComparison.CostOverBare(SceneName, BuildScene, Steps, TimeBare);
 
     /// <summary>Gentle hills, flat where the car starts.</summary>
     private static Vector2[] GroundLine() =>
@@ -56,21 +42,6 @@ public static class PhysicsBench2D
         from row in Enumerable.Range(0, Rows)
         from column in Enumerable.Range(0, Columns)
         select new Vector2(20 + column * CrateSide * 1.01f, 1 + row * CrateSide * 1.01f);
-
-    private static TimeSpan TimeEngine()
-    {
-        Stage.Register(SceneName, BuildScene);
-        Stage.Load(SceneName);
-        (Time.Scale, Time.IsHeld) = (0, false);
-        FrameLoop.Step();
-        FrameLoop.Step();
-
-        Time.Scale = 1;
-        var clock = Stopwatch.StartNew();
-        for (var frame = 0; frame < Steps * Time.PhysicsDelta * Time.FramesPerSecond; frame++)
-            FrameLoop.Step();
-        return clock.Elapsed;
-    }
 
     private static void BuildScene()
     {

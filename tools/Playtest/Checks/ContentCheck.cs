@@ -1,4 +1,3 @@
-using Tavrel;
 using Vaulters.Content.Levels;
 using Vaulters.Playtest.Pictures;
 using Vaulters.Playtest.Players;
@@ -52,6 +51,8 @@ internal sealed class ContentCheck(Tester tester)
     {
         builtScenes.Add(scene.Name);
         Note(scene.Name, SceneCheck.Problems(scene.Roots));
+        if (scene.Name == GameManager.MainScene)
+            Note(scene.Name, LevelCheck.ListProblems(scene.Roots));
         if (Variants.Current.IsSideView || Variants.Current.IsDrawnRamp)
         {
             if (LevelSelectController.InstanceOrNull?.LevelParameters.Any(level => level.sceneName == scene.Name) == true)

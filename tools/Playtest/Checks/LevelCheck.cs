@@ -65,15 +65,26 @@ public static class LevelCheck
         if (!sideView)
             return lacking;
 
-        var flag = roots.Select(root => root.GetInChildren<FinishFlag2D>(includeInactive: true)).FirstOrDefault(flag => flag is not null);
+        var flag = First<FinishFlag2D>(roots);
         List<string> problems = [.. lacking];
         if (flag is not { positionStar3: not null })
             problems.Add("there is no flag with three star markers.");
-        var car = roots.Select(root => root.GetInChildren<CarController>(includeInactive: true)).FirstOrDefault(car => car is not null);
+        var car = First<CarController>(roots);
         if (flag is not null && car is not null && !IsUnderTheTrack(roots, car.Transform.Position.XY, flag.Transform.Position.XY))
             problems.Add("there is no reset zone under the whole track.");
         return problems;
     }
+
+    /// <summary>What the level list of "Main" lacks: a result page that pictures the next level needs a picture past the last.</summary>
+    public static IEnumerable<string> ListProblems(SceneObject[] roots)
+    {
+        var list = First<LevelSelectController>(roots);
+        if (list is { ComingSoonSprite: null } && First<ResultScreenManager>(roots) is { useNextLevelProgressAnim: true })
+            yield return "the result page pictures the next level, but the level list has no picture for what follows its last.";
+    }
+
+    private static T? First<T>(SceneObject[] roots) where T : Component =>
+        roots.Select(root => root.GetInChildren<T>(includeInactive: true)).FirstOrDefault(found => found is not null);
 
     /// <summary>Whether a reset zone lies below the track all the way from the car to the flag, for a car that leaves it anywhere.</summary>
     private static bool IsUnderTheTrack(SceneObject[] roots, Vector2 start, Vector2 flag) =>

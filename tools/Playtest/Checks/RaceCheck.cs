@@ -1,4 +1,3 @@
-using Tavrel;
 using Vaulters.Content.MatchRace;
 using Vaulters.Modes;
 using Vaulters.Playtest.Players;

@@ -1,4 +1,3 @@
-using Tavrel;
 using Tavrel.UI;
 
 namespace Vaulters.Playtest.Checks;

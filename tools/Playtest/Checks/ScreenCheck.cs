@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Tavrel;
 
 namespace Vaulters.Playtest.Checks;
 

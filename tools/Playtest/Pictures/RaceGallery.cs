@@ -1,4 +1,3 @@
-using Vaulters.Modes;
 using Vaulters.Playtest.Players;
 using static Vaulters.Ui.BoardManager;
 

@@ -1,5 +1,4 @@
 using Vaulters.Content.Levels;
-using Vaulters.Modes;
 using Vaulters.Playtest.Players;
 using static Vaulters.Ui.BoardManager;
 

@@ -1,5 +1,3 @@
-using Vaulters.Modes;
-
 namespace Vaulters.Playtest.Players;
 
 /// <summary>Compares the balance from frame to frame: it may fall only with a purchase, and rise only where the game pays out.</summary>

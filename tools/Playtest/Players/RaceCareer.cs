@@ -1,5 +1,4 @@
 using Vaulters.Content.MatchRace;
-using Vaulters.Modes;
 
 namespace Vaulters.Playtest.Players;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Vaulters.Content.Kit;
 using Vaulters.Content.Levels;
-using Vaulters.Modes;
 
 namespace Vaulters.Playtest.Players;
 

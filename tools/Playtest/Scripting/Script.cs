@@ -59,7 +59,7 @@ internal static class Script
         ["until", "jump", .. { Length: < 2 } rest] => () =>
             tester.Until("the jump", () => GameState.Car is { IsAfterJump: true }, Patience(rest)),
         ["menu"] => () => tester.GoToPlayMenu(),
-        ["drive"] => () => new Pilot(tester).Drive(),
+        ["drive"] => () => Drive(tester),
         ["sling"] => () => new Slinger(tester).PlayLevel(),
         ["tap", var name] => () => tester.Tap(name),
         ["hold"] => () => tester.Hold(),
@@ -79,6 +79,15 @@ internal static class Script
 
     private static void DoNothing()
     {
+    }
+
+    /// <summary>Plays a run of whichever kind of game the product is, to its result page.</summary>
+    private static void Drive(Tester tester)
+    {
+        if (!Variants.Current.IsMatchRace)
+            new Pilot(tester).Drive();
+        else if (new RaceCareer(tester, talks: false).Drive() is null)
+            throw new StepFailedException("The race never ended.");
     }
 
     private static float Patience(string[] words) => words is [var seconds] ? Number(seconds) : Tester.DefaultPatience;

@@ -1,5 +1,3 @@
-using Tavrel;
-
 namespace Vaulters.Content.Kit;
 
 /// <summary>

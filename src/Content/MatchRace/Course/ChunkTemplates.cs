@@ -1,5 +1,3 @@
-using Vaulters.Content.Effects;
-
 namespace Vaulters.Content.MatchRace;
 
 /// <summary>Turns each kind of ground into a template under the chunk controller, which copies them into the level's row.</summary>

@@ -1,5 +1,4 @@
 using Vaulters.Content.Vehicles;
-using static Vaulters.Content.MatchRace.RacerSpares;
 
 namespace Vaulters.Content.MatchRace;
 

@@ -1,5 +1,3 @@
-using Vaulters.Content.Screens;
-
 namespace Vaulters.Content.MatchRace;
 
 /// <summary>A tag over each racer: its flag, its name, and its place in the race, in gold while it leads.</summary>

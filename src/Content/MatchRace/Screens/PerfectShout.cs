@@ -1,5 +1,3 @@
-using Vaulters.Content.Screens;
-
 namespace Vaulters.Content.MatchRace;
 
 /// <summary>

@@ -15,7 +15,7 @@ public static class Alder
     public static void Register()
     {
         Stage.Register(GameManager.MainScene, AlderMainScene.Build);
-        Resources.Register(VersionInfo.configPath, () => new VersionInfo { versionString = App.Version, bundleVersionCode = "1" });
+        ProductCatalogue.RegisterVersion();
         Garage.Register(Vehicles);
         foreach (var level in Levels)
             Stage.Register(level.Name, level.Build);

@@ -18,15 +18,9 @@ internal static class AlderMainScene
         var (game, sfx, quality) = MainScene.AddGame(camera);
         MainScene.AddLevelList(() => [.. Alder.Levels.Select(level => level.BuildSettings())], () => new());
 
-        var coins = new SceneObject("Coins").Add<CoinsManager>();
-        var points = new SceneObject("Points").Add<PointsManager>();
-        var upgrades = new SceneObject("Upgrades").Add<CarParameterManager>();
-        var garage = new SceneObject("Garage").Add(new NewCarCounterManager { carParameters = Garage.Catalogue(Alder.Vehicles) });
-        AlderTuning.Apply(upgrades);
-        EconomyTuning.Apply(upgrades, points, SiblingStunts.Wreck);
+        var (coins, points, upgrades, garage) = MainScene.AddShop(Alder.Vehicles, AlderTuning.Apply, SiblingStunts.Wreck);
 
-        var hud = UiCanvas.Create("Canvas-Gameplay").Owner;
-        game.canvasRect = hud.UiRect;
+        var hud = MainScene.GameplayCanvas(game);
         boards.boards[(int)Board.gamePlay] = RunScreen.Build(hud, game);
         StuntPopups.Build(UiCanvas.Create("Canvas-Dynamic", order: 1).Owner, points);
 

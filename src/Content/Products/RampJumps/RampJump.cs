@@ -35,7 +35,7 @@ public sealed record RampJump(
             if (Wording.Count > 0)
                 new SceneObject("Wording").Add(new Rewording { keys = Wording });
         });
-        Resources.Register(VersionInfo.configPath, () => new VersionInfo { versionString = App.Version, bundleVersionCode = "1" });
+        ProductCatalogue.RegisterVersion();
         Garage.Register(Vehicles);
         LevelCatalogue.RegisterScenes(Levels);
         Stage.Register(DrawingEvent.SceneName, DrawingEvent.Build);

@@ -45,7 +45,12 @@ internal static class LevelListScreen
         play.Add(new ReadingDirection { parts = [mark.Owner, go.Owner] });
         card.tryContent = strip.AddButton("tryLevel", action, Skin.Violet).With("video", "try").Calls(card.TryLevelByVideo).Owner;
         card.tryContent.Add<RowName>();
-        strip.Add(new ReadingDirection { parts = [words, card.unlockedContent, card.tryContent] });
+
+        // The Chinese build opens a level that play has reached only for a video, so the way in is the video.
+        card.videoUnlockContent =
+            strip.AddButton("unlockLevel", action, Skin.Violet).With("video", "unlock").Calls(card.UnlockLevelByVideo).Owner;
+        card.videoUnlockContent.Add<RowName>();
+        strip.Add(new ReadingDirection { parts = [words, card.unlockedContent, card.tryContent, card.videoUnlockContent] });
         return card;
     }
 

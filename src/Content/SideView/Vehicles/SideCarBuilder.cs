@@ -56,7 +56,7 @@ public static class SideCarBuilder
 
         var exhaust = VehicleEffects.ExhaustSmoke(car.Child("Exhaust", new(kind.Back, kind.Bottom + 0.15f, 0.7f), new(0, -90, 0)));
         var (driven, other) = kind.Drive == Drive.Front ? (front, rear) : (rear, front);
-        return car.Add(new CarController
+        var controller = car.Add(new CarController
         {
             carRigid = body,
             frontwheel = driven,
@@ -71,6 +71,10 @@ public static class SideCarBuilder
             torqueFactor = kind.TorqueFactor,
             gripFactor = kind.GripFactor,
         });
+
+        // After the controller, so that the panels know the car whose engine stiffens them.
+        car.Add<FrameStrength>();
+        return controller;
     }
 
     /// <summary>Shows the car as it stands, without its physics, for a picture: facing along z, its right side toward x.</summary>

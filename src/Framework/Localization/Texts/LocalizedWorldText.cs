@@ -1,5 +1,4 @@
 using Tavrel.Utility;
-using Vaulters.Engine.Text;
 
 namespace Tavrel.Localization;
 

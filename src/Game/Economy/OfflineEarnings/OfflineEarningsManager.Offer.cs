@@ -1,5 +1,4 @@
 using Utils.Localizations;
-using Vaulters.Modes;
 using static Vaulters.Ui.BoardManager;
 
 namespace Vaulters.Economy;

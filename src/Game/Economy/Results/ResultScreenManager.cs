@@ -1,4 +1,3 @@
-using Tavrel;
 using Utils;
 using Utils.Localizations;
 using Board = Vaulters.Ui.BoardManager.Board;

@@ -79,8 +79,6 @@ public sealed partial class CarType : Component
         set => isStopping = value;
     }
 
-    public bool ItsOpponent => itsOpponent;
-
     /// <summary>World units a second along +x.</summary>
     public float Velocity { get; set; }
 
@@ -89,8 +87,6 @@ public sealed partial class CarType : Component
         get => targetVelocity;
         set => targetVelocity = value;
     }
-
-    public float SpeedMultiplier => speedMultiplier;
 
     public Vector3 LocalPosition
     {

@@ -23,8 +23,6 @@ public sealed class CarTypeButton : Component
 
     public bool IsSelected => isSelectedValue == 1;
 
-    public bool IsInteractable => button?.Interactable == true;
-
     /// <summary>What the button shows; the picker's slot animation spins it.</summary>
     public Sprite? ButtonSprite
     {

@@ -29,9 +29,6 @@ public sealed partial class CarTypeController
 
     public int OpponentCurrentPerfects { get; private set; } = StartPerfectsCount;
 
-    /// <summary>The opponent's type before its last switch.</summary>
-    public CarTypeEnum LastOpponentCarType => lastOpponentCarType;
-
     /// <summary>What the opponent counted as best at its last decision.</summary>
     public CarTypeEnum BestOpponentCarType => bestOpponentCarType;
 

@@ -73,8 +73,6 @@ public sealed partial class CarTypeController : SceneSingleton<CarTypeController
     /// <summary>The player's vehicles, in the order they unlock.</summary>
     public IReadOnlyList<CarType> Cars => cars;
 
-    public IReadOnlyList<CarType> OpponentCars => opponentCars;
-
     public bool IsGame => isGame;
 
     public bool ItsVictory { get; private set; }

@@ -20,8 +20,6 @@ public sealed class ChunkFinish : SceneSingleton<ChunkFinish>
     private Vector3 targetPos;
     private int currentFlagIndex = -1;
 
-    public int MultiplierCount => multiplierCount;
-
     public void EnableChunk(CarType vehicle, int multiplier)
     {
         carType = vehicle;

@@ -24,9 +24,6 @@ public sealed partial class ChunkPicker
 
     public bool IsPickingAnim => isPickingAnim;
 
-    /// <summary>Where each button will settle.</summary>
-    public IReadOnlyList<Sprite?> ButtonsSprites => buttonsSprites;
-
     public IEnumerable<Wait> PickerAnimationCor()
     {
         isPickingAnim = true;

@@ -58,8 +58,6 @@ public sealed partial class ChunkPicker : SceneSingleton<ChunkPicker>
 
     public bool IsShowed => isShowed;
 
-    public bool ItsLegendaryVideo => itsLegendaryVideo;
-
     public IReadOnlyList<CarTypeButton> Buttons => buttons;
 
     private static SfxManager? Sounds => SfxManager.InstanceOrNull;

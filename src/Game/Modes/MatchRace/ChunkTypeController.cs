@@ -66,16 +66,12 @@ public sealed partial class ChunkTypeController : SceneSingleton<ChunkTypeContro
     public ChunkType? OpponentPreviousChunk { get; private set; }
     public ChunkType? OpponentNextChunk { get; private set; }
 
-    public int ChunkIndex => chunkIndex;
-    public int OpponentChunkIndex => opponentChunkIndex;
     public Vector3 StartLevelPos => startLevelPos;
     public Vector3 EndLevelPos => endLevelPos;
     public int MaxLevelDistance => maxLevelDistance;
 
     /// <summary>Where the player's vehicle was at its last tracking step.</summary>
     public Vector3 CurrentPosition => currentPosition;
-
-    public Vector3 OpponentCurrentPosition => opponentCurrentPosition;
 
     public float PerfectTolerance => currentLevel switch
     {

@@ -32,8 +32,6 @@ public sealed class CoinsPerfect : Component
     private Vector3 coinsContentPos;
     private int independentPerfectCount;
 
-    public int IndependentPerfectCount => independentPerfectCount;
-
     /// <summary>What the n-th perfect switch in a row pays.</summary>
     public int CoinsForPerfect(int streak) => coinsPerPerfect.Length == 0 ? 0 : coinsPerPerfect[Math.Clamp(streak, 0, coinsPerPerfect.Length - 1)];
 

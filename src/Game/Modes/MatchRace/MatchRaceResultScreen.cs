@@ -77,15 +77,7 @@ public sealed partial class MatchRaceResultScreen : SceneSingleton<MatchRaceResu
     /// <summary>The race's coins; times the perfect multiplier once the page has shown.</summary>
     public int CoinsTotal => coinsTotal;
 
-    public int CoinsTotalVideoReward => coinsTotalVideoReward;
-
-    public int RewardMultiplier => rewardMultiplier;
-
-    public int CoinsCurrentVideoMultiplier => coinsCurrentVideoMultiplier;
-
     public bool ItsVictory => itsVictory;
-
-    public bool WasUnlockedCar => wasUnlockedCar;
 
     /// <summary>The page has not paid yet.</summary>
     public bool NeedToAddResultCoins => needToAddResultCoins;

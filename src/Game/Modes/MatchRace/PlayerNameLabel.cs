@@ -31,10 +31,6 @@ public sealed class PlayerNameLabel : Component
     private bool waitForDisable;
     private bool isSubscribed;
 
-    public PlayerParamsClass PlayerParams => playerParams;
-
-    public int PositionIndex => positionIndex;
-
     public void SetNameAndFlag()
     {
         labels.SetText(playerParams.nick);

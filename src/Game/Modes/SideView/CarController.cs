@@ -146,9 +146,6 @@ public sealed partial class CarController : Component
     /// <summary>The pieces that ride along and fly off.</summary>
     public IReadOnlyList<Part2D_CPI> AllPartsCPI => allPartsCPI;
 
-    /// <summary>How many panels and pieces have come off in this run.</summary>
-    public int LostParts => allParts.Count(part => part.Exists() && part.IsBroken) + allPartsCPI.Count(part => part.Exists() && part.IsDetached);
-
     public bool AfterJump { get; private set; }
 
     public bool AfterJumpDelay { get; private set; }

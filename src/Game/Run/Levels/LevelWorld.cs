@@ -1,4 +1,3 @@
-using Vaulters.Engine.Physics2D;
 using static Vaulters.Run.LevelSelectController;
 
 namespace Vaulters.Run;

@@ -1,5 +1,3 @@
-using Tavrel;
-
 namespace Vaulters.Ui;
 
 /// <summary>Slides its rectangle between its place in the layout and a place beyond the edge of the canvas.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tavrel;
 using Tavrel.CrossPromo;
 
 namespace Quarrow.Glimline;

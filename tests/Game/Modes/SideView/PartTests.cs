@@ -1,5 +1,4 @@
 using Vaulters.Content.SideView.Vehicles;
-using Vaulters.Engine.Physics2D;
 
 namespace Vaulters.Tests.Modes;
 

@@ -1,4 +1,3 @@
-using Tavrel;
 using UI.Languages;
 using Board = Vaulters.Ui.BoardManager.Board;
 

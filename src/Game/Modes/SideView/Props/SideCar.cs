@@ -7,7 +7,7 @@ internal readonly record struct SideCar(CarController? Driven, CarSlingshotContr
 {
     public bool Exists => Driven.Exists() || Shot.Exists();
 
-    /// <summary>Only a car from the slingshot is counted, as wood hears only what was shot at it.</summary>
+    /// <summary>A car shot from the slingshot, whose own motion is what it hands on.</summary>
     public bool IsShot => Shot.Exists();
 
     public Body2D Body => Driven.Exists() ? Driven.carRigid : Shot!.carRigid;

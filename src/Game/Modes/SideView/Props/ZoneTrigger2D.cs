@@ -44,20 +44,8 @@ public sealed class ZoneTrigger2D : Component
             OnEnter.Invoke();
         }
 
-        if (enterCount++ > 0)
-            return;
-
-        if (ignoreGameOverVelocity && !CarController.IgnoreGameOverVelocity)
-        {
-            CarController.IgnoreGameOverVelocity = true;
-            IgnoreGameOverVelocityEvent?.Invoke(true);
-        }
-
-        if (ignoreGameOverUpsideDown && !CarController.IgnoreGameOverUpsideDown)
-        {
-            CarController.IgnoreGameOverUpsideDown = true;
-            IgnoreGameOverUpsideDownEvent?.Invoke(true);
-        }
+        if (enterCount++ == 0)
+            Suspend(true);
     }
 
     protected override void OnTriggerExited(Collider2D other)
@@ -76,16 +64,22 @@ public sealed class ZoneTrigger2D : Component
             return;
 
         enterCount = 0;
-        if (ignoreGameOverVelocity && CarController.IgnoreGameOverVelocity)
+        Suspend(false);
+    }
+
+    /// <summary>Suspends the car's rules that this zone lifts, or brings them back, and tells each change.</summary>
+    private void Suspend(bool on)
+    {
+        if (ignoreGameOverVelocity && CarController.IgnoreGameOverVelocity != on)
         {
-            CarController.IgnoreGameOverVelocity = false;
-            IgnoreGameOverVelocityEvent?.Invoke(false);
+            CarController.IgnoreGameOverVelocity = on;
+            IgnoreGameOverVelocityEvent?.Invoke(on);
         }
 
-        if (ignoreGameOverUpsideDown && CarController.IgnoreGameOverUpsideDown)
+        if (ignoreGameOverUpsideDown && CarController.IgnoreGameOverUpsideDown != on)
         {
-            CarController.IgnoreGameOverUpsideDown = false;
-            IgnoreGameOverUpsideDownEvent?.Invoke(false);
+            CarController.IgnoreGameOverUpsideDown = on;
+            IgnoreGameOverUpsideDownEvent?.Invoke(on);
         }
     }
 }

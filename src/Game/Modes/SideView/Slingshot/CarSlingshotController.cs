@@ -38,8 +38,6 @@ public sealed partial class CarSlingshotController : Component
 
     public Transform Trans => Transform;
 
-    public bool IsFrozen => freeze;
-
     /// <summary>Moves the car, and its wheels with it.</summary>
     public Vector3 MyPosition
     {

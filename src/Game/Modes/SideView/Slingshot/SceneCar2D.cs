@@ -49,7 +49,8 @@ public sealed class SceneCar2D : Component
 
     protected override void OnStart()
     {
-        myRigids = GetAllInChildren<Body2D>(includeInactive: true);
+        // The car's own body only carries the trigger: were it freed it would drop through the ground with every piece still on it.
+        myRigids = [.. GetAllInChildren<Body2D>(includeInactive: true).Where(body => body.Owner != Owner)];
         myTrigger = GetAll<Collider2D>().FirstOrDefault(collider => collider.IsTrigger);
         myWheelJoints = GetAll<WheelJoint2D>();
         isDestroyed = false;

@@ -1,4 +1,3 @@
-using Tavrel;
 using Tavrel.UI;
 using Tavrel.Utility;
 

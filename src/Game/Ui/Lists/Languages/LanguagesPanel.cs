@@ -1,4 +1,3 @@
-using Tavrel;
 using Tavrel.Localization;
 using Board = Vaulters.Ui.BoardManager.Board;
 

@@ -7,8 +7,6 @@ namespace Vaulters.World;
 /// </summary>
 public sealed class MissionCamera : Component
 {
-    private const float SwoopSeconds = 0.8f;
-
     /// <summary>Seconds of real time from the hit for which the smash is seen round the driver.</summary>
     private const float SmashSeconds = 1.6f;
 
@@ -34,24 +32,13 @@ public sealed class MissionCamera : Component
         var won = LiveOpsManager.Instance.win;
         sinceHit = won ? sinceHit + Time.RealDelta : 0;
         var shown = won ? sinceHit > SmashSeconds : !GameManager.inGameplay;
-        share = Scalar.MoveTowards(share, shown ? 1 : 0, Time.RealDelta / SwoopSeconds);
+        share = LensTakeover.Swoop(share, shown);
         if (share == 0 || Camera.Main is not { } camera)
             return;
 
-        var (position, rotation) = won && target.Exists()
+        var pose = won && target.Exists()
             ? (target.Position + smashOffset, Quaternion.Looking(-smashOffset + Vector3.Up * 10))
-            : Side(camera.mirrored);
-        var (lens, weight) = (camera.Transform, Scalar.SmoothStep(0, 1, share));
-        lens.SetPose(Vector3.Blend(lens.Position, position, weight), Quaternion.BlendArc(lens.Rotation, rotation, weight));
-        camera.fieldOfView = Scalar.Blend(camera.fieldOfView, fieldOfView, weight);
-    }
-
-    /// <summary>A mirrored picture is taken from the other side, so that the ramp still runs the way it is drawn.</summary>
-    private (Vector3, Quaternion) Side(bool isMirrored)
-    {
-        var view = Quaternion.FromEuler(sideView.X, sideView.Y, sideView.Z);
-        return isMirrored
-            ? (sideViewpoint with { X = -sideViewpoint.X }, view with { Y = -view.Y, Z = -view.Z })
-            : (sideViewpoint, view);
+            : LensTakeover.Side(sideViewpoint, sideView, camera.mirrored);
+        LensTakeover.Blend(camera, pose, fieldOfView, share);
     }
 }

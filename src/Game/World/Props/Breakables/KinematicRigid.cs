@@ -1,4 +1,3 @@
-using Vaulters.Engine.Physics2D;
 using Vaulters.Modes;
 
 namespace Vaulters.World;

@@ -1,5 +1,3 @@
-using Vaulters.Engine.Physics2D;
-
 namespace Vaulters.World;
 
 /// <summary>Hides whatever enters it, or itself. In the side view it wrecks a parked car, and ends the shot of a slingshot car.</summary>

@@ -1,0 +1,40 @@
+using System.Diagnostics;
+
+namespace Vaulters.Playtest.Bench;
+
+/// <summary>Times a scene as objects in the engine against the same work in the bare library, for the same physics steps.</summary>
+internal static class BareComparison
+{
+    private const int Rounds = 7;
+
+    /// <summary>
+    /// The time of whole engine frames over that of the library's steps alone. It replaces the loaded scenes. Each side counts its
+    /// best round, which leaves out compilation and whatever else the machine is doing.
+    /// </summary>
+    public static double CostOverBare(string sceneName, Action buildScene, int steps, Func<TimeSpan> timeBare)
+    {
+        var (engine, bare) = (TimeSpan.MaxValue, TimeSpan.MaxValue);
+        for (var round = 0; round < Rounds; round++)
+        {
+            engine = TimeSpan.FromTicks(Math.Min(engine.Ticks, TimeEngine(sceneName, buildScene, steps).Ticks));
+            bare = TimeSpan.FromTicks(Math.Min(bare.Ticks, timeBare().Ticks));
+        }
+
+        return engine / bare;
+    }
+
+    private static TimeSpan TimeEngine(string sceneName, Action buildScene, int steps)
+    {
+        Stage.Register(sceneName, buildScene);
+        Stage.Load(sceneName);
+        (Time.Scale, Time.IsHeld) = (0, false);
+        FrameLoop.Step();
+        FrameLoop.Step();
+
+        Time.Scale = 1;
+        var clock = Stopwatch.StartNew();
+        for (var frame = 0; frame < steps * Time.PhysicsDelta * Time.FramesPerSecond; frame++)
+            FrameLoop.Step();
+        return clock.Elapsed;
+    }
+}
