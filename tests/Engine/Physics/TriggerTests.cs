@@ -37,6 +37,23 @@ public sealed class TriggerTests : PhysicsTest
         Assert.Equal(story, listener.Story);
     }
 
+    /// <summary>A metre box half a centimetre clear of a mesh, half a centimetre into it, and one that crosses it within a step.</summary>
+    [Theory]
+    [InlineData(0.505f, 0, "")]
+    [InlineData(0.495f, 0, "enter stay")]
+    [InlineData(3, -400, "enter exit")]
+    public void A_moving_trigger_hears_a_mesh_only_where_it_reaches_into_it(float height, float speed, string story)
+    {
+        Sheet();
+        var piece = Block(new(7, height, 12), Vector3.One, isTrigger: true).Owner.Add(new Body { UsesGravity = false });
+        var listener = piece.Owner.Add<Listener>();
+        RunSeconds(0.1f);
+
+        piece.Velocity = new(0.5f, speed, 0.5f);
+        RunSeconds(0.5f);
+        Assert.Equal(story, listener.Story);
+    }
+
     [Theory]
     [InlineData(15, false)]
     [InlineData(70, true)]

@@ -41,6 +41,29 @@ public sealed class TriggerTests2D : PhysicsTest
         Assert.Equal("enter stay exit", ground.Owner.Add<Listener2D>() is { } late ? listener.Story : "");
     }
 
+    /// <summary>
+    /// A unit box lowered onto a long chain: a tenth above its line it is clear, and a hair closer than the two shapes' skins together
+    /// it already reaches the chain, as it does lying in it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.6f, "")]
+    [InlineData(0.515f, "enter stay exit")]
+    [InlineData(0.2f, "enter stay exit")]
+    public void A_still_trigger_hears_a_long_chain_of_scenery_only_where_it_reaches_it(float height, string story)
+    {
+        At(default).Add(new ChainCollider2D { Points = [.. Enumerable.Range(-200, 400).Select(i => new Vector2(i, 0))] });
+        var piece = At(new(30.5f, 5)).Add(new Body2D { BodyKind = BodyKind.Kinematic });
+        piece.Owner.Add(new BoxCollider2D { IsTrigger = true });
+        var listener = piece.Owner.Add<Listener2D>();
+        RunSteps(2);
+
+        piece.Position = new(30.5f, height);
+        RunSteps(3);
+        piece.Position = new(30.5f, 5);
+        RunSteps(2);
+        Assert.Equal(story, listener.Story);
+    }
+
     [Fact]
     public void A_trigger_below_a_body_tells_the_body_and_its_own_object()
     {

@@ -45,6 +45,9 @@ internal sealed class GameBench(Tester tester)
         return true;
     }
 
+    /// <summary>A slingshot's car from the band until its wheels come down, as a side-view car flies from the lip.</summary>
+    private static bool IsShotInFlight => GameState.ShotCar is { afterJump: true } shot && !shot.AnyWheelsTouchingSomething;
+
     private static double Percentile(List<double> values, double share) =>
         Math.Round(values.Order().ElementAt((int)(values.Count * share)), 2);
 
@@ -71,11 +74,11 @@ internal sealed class GameBench(Tester tester)
     private void Record()
     {
         frames.Add(tester.LastFrame.Milliseconds);
-        if (GameState.IsFlying)
+        if (GameState.IsFlying || IsShotInFlight)
             bytesInFlight.Add(tester.LastFrame.Bytes);
     }
 
-    /// <summary>All the frames from the restart until the level and the vehicle stand ready again.</summary>
+    /// <summary>All the frames from the restart until the level and the vehicle (the car on the band, for a slingshot) stand ready again.</summary>
     private double TimeReload()
     {
         var milliseconds = 0.0;
@@ -85,7 +88,7 @@ internal sealed class GameBench(Tester tester)
             tester.Step();
             milliseconds += tester.LastFrame.Milliseconds;
         }
-        while (!LevelSelectController.Instance.IsLevelLoaded || (GameState.Car is null && GameState.SideCar is null));
+        while (!LevelSelectController.Instance.IsLevelLoaded || (GameState.Car is null && GameState.SideCar is null && GameState.ShotCar is null));
         return milliseconds;
     }
 }

@@ -4,6 +4,7 @@ using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using Vaulters.Engine.Physics.Solver;
 using LibraryBody = nkast.Aether.Physics2D.Dynamics.Body;
+using LibrarySettings = nkast.Aether.Physics2D.Settings;
 using LibraryTransform = nkast.Aether.Physics2D.Common.Transform;
 using LibraryContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 using LibraryFixture = nkast.Aether.Physics2D.Dynamics.Fixture;
@@ -17,12 +18,16 @@ namespace Vaulters.Engine.Physics2D.Solver;
 /// </summary>
 internal sealed class ContactTracker2D
 {
+    /// <summary>The distance below which the library's overlap test calls two shapes overlapping.</summary>
+    private const float OverlapGap = 10 * LibrarySettings.Epsilon;
+
     private readonly Simulation simulation;
     private readonly QueryReportFixtureDelegate gather;
     private readonly Dictionary<(int, int, bool), Pair2D> pairs = [];
     private readonly List<Pair2D> news = [];
     private readonly List<(int, int, bool)> parted = [];
     private readonly List<LibraryFixture> found = [];
+    private readonly HashSet<LibraryFixture> seen = [];
     private int step;
     private int substep;
 
@@ -64,15 +69,18 @@ internal sealed class ContactTracker2D
                 continue;
 
             host.GetTransform(out LibraryTransform pose);
-            foreach (var part in trigger.Parts)
+            var parts = trigger.Parts;
+            for (var i = 0; i < parts.Count; i++)
             {
+                var part = parts[i];
                 for (var child = 0; child < part.Shape.ChildCount; child++)
                 {
                     part.Shape.ComputeAABB(out var box, ref pose, child);
                     found.Clear();
+                    seen.Clear();
                     simulation.World.QueryAABB(gather, ref box);
                     foreach (var other in found)
-                        Test(trigger, part, child, host, other);
+                        Test(trigger, part, child, host, other, box);
                 }
             }
         }
@@ -191,13 +199,15 @@ internal sealed class ContactTracker2D
             receiver.Components[i].HearOfTrigger(phase, other);
     }
 
+    /// <summary>Takes each piece once, though the library reports a chain once for every link near the box.</summary>
     private bool Gather(LibraryFixture part)
     {
-        found.Add(part);
+        if (seen.Add(part))
+            found.Add(part);
         return true;
     }
 
-    private void Test(Fixture trigger, LibraryFixture part, int child, LibraryBody host, LibraryFixture candidate)
+    private void Test(Fixture trigger, LibraryFixture part, int child, LibraryBody host, LibraryFixture candidate, in AABB box)
     {
         var other = Simulation.OwnerOf(candidate);
         if (other == trigger || !other.IsStill || candidate.Body == host || (trigger.Mover is null && other.Mover is null))
@@ -207,16 +217,35 @@ internal sealed class ContactTracker2D
         if (pairs.TryGetValue(Pair2D.KeyOf(trigger, other, isTrigger: true), out var known) && known.Step == step)
             return;
 
-        host.GetTransform(out LibraryTransform own);
-        candidate.Body.GetTransform(out LibraryTransform theirs);
+        var input = new DistanceInput { ProxyA = trigger.ProxyOf(part, child), UseRadii = true };
+        var skins = part.Shape.Radius + candidate.Shape.Radius + OverlapGap;
+        host.GetTransform(out input.TransformA);
+        candidate.Body.GetTransform(out input.TransformB);
         for (var index = 0; index < candidate.Shape.ChildCount; index++)
         {
-            if (Collision.TestOverlap(part.Shape, child, candidate.Shape, index, ref own, ref theirs))
+            // The library's test could find the skins no nearer than the gap between the boxes, which costs far less to measure.
+            candidate.Shape.ComputeAABB(out var around, ref input.TransformB, index);
+            if (AreApart(box, around, skins))
+                continue;
+            input.ProxyB = other.ProxyOf(candidate, index);
+            if (Overlap(input))
             {
                 Note(trigger, other, isTrigger: true);
                 return;
             }
         }
+    }
+
+    /// <summary>Whether two boxes lie farther apart than the given distance along either axis.</summary>
+    private static bool AreApart(in AABB first, in AABB second, float distance) =>
+        second.LowerBound.X - first.UpperBound.X > distance || first.LowerBound.X - second.UpperBound.X > distance
+            || second.LowerBound.Y - first.UpperBound.Y > distance || first.LowerBound.Y - second.UpperBound.Y > distance;
+
+    /// <summary>The library's own overlap test, on outlines made once instead of on every call.</summary>
+    private static bool Overlap(DistanceInput input)
+    {
+        Distance.ComputeDistance(out var output, out _, input);
+        return output.Distance < OverlapGap;
     }
 
     private Pair2D Note(Fixture a, Fixture b, bool isTrigger)

@@ -1,3 +1,5 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using LibraryBody = nkast.Aether.Physics2D.Dynamics.Body;
 using LibraryFixture = nkast.Aether.Physics2D.Dynamics.Fixture;
@@ -12,6 +14,9 @@ internal sealed class Fixture
 {
     private readonly Action onMoved;
     private readonly List<LibraryFixture> parts = [];
+
+    /// <summary>Each piece's outline as the overlap test reads it, made on first use: the library would copy it on every test.</summary>
+    private readonly List<DistanceProxy[]?> proxies = [];
     private LibraryBody? ownBody;
     private Matrix3x2 placed;
     private Surface2D? surface;
@@ -54,6 +59,14 @@ internal sealed class Fixture
 
     /// <summary>Whether it can only be found by looking, as the library pairs nothing that is not dynamic.</summary>
     public bool IsStill => Host is { BodyType: not BodyType.Dynamic };
+
+    /// <summary>The outline of one child of one of its pieces, for the library's distance test.</summary>
+    public ref readonly DistanceProxy ProxyOf(LibraryFixture part, int child)
+    {
+        var index = parts.IndexOf(part);
+        var made = proxies[index] ??= MakeProxies(part.Shape);
+        return ref made[child];
+    }
 
     public void Invalidate()
     {
@@ -131,6 +144,7 @@ internal sealed class Fixture
         foreach (var part in parts)
             part.Body?.Remove(part);
         parts.Clear();
+        proxies.Clear();
         Mover?.Drop(this);
         Mover = null;
     }
@@ -164,11 +178,20 @@ internal sealed class Fixture
             part.IsSensor = IsTrigger;
             part.Tag = this;
             parts.Add(part);
+            proxies.Add(null);
         }
 
         Rub(Collider.Surface ?? Surface2D.Plain);
         Mover = mover;
         mover?.Adopt(this);
+    }
+
+    private static DistanceProxy[] MakeProxies(Shape shape)
+    {
+        var made = new DistanceProxy[shape.ChildCount];
+        for (var child = 0; child < made.Length; child++)
+            made[child] = new(shape, child);
+        return made;
     }
 
     private void Rub(Surface2D wanted)

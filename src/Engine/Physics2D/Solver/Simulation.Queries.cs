@@ -1,4 +1,7 @@
 using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+using LibraryFixture = nkast.Aether.Physics2D.Dynamics.Fixture;
+using LibraryVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Vaulters.Engine.Physics2D.Solver;
@@ -6,30 +9,19 @@ namespace Vaulters.Engine.Physics2D.Solver;
 // Questions about where things are, asked between steps.
 internal sealed partial class Simulation
 {
+    // The ray being cast, kept here so that casting makes no closure.
+    private RayCastReportFixtureDelegate? heedRay;
+    private LayerMask rayLayers;
+    private float rayLength;
+    private float rayNearest;
+    private RayHit2D rayBest;
+
     public bool CastRay(Vector2 origin, Vector2 direction, float length, LayerMask layers, out RayHit2D hit)
     {
-        var end = origin + direction * length;
-        var (best, nearest) = (default(RayHit2D), float.PositiveInfinity);
-        World.RayCast(
-            (part, point, normal, fraction) =>
-            {
-                var fixture = OwnerOf(part);
-                if (!layers.Contains(fixture.Layer))
-                    return -1;
-
-                // Equal distances go to the older collider, so that the answer does not hang on the tree's order.
-                if (fraction < nearest || (fraction == nearest && fixture.Collider.Id < best.Collider.Id))
-                {
-                    nearest = fraction;
-                    best = new(fixture.Collider, Conversions2D.ToEngine(point), Conversions2D.ToEngine(normal), fraction * length);
-                }
-
-                return fraction;
-            },
-            Conversions2D.ToLibrary(origin),
-            Conversions2D.ToLibrary(end));
-        hit = best;
-        return float.IsFinite(nearest);
+        (rayLayers, rayLength, rayNearest, rayBest) = (layers, length, float.PositiveInfinity, default);
+        World.RayCast(heedRay ??= HeedRay, Conversions2D.ToLibrary(origin), Conversions2D.ToLibrary(origin + direction * length));
+        hit = rayBest;
+        return float.IsFinite(rayNearest);
     }
 
     public List<Collider2D> OverlapPoint(Vector2 point, LayerMask layers)
@@ -61,4 +53,20 @@ internal sealed partial class Simulation
 
     public bool Touches(Body2D body, Collider2D other) =>
         Contacts.Touches(body.Mover?.Rigid, own => own.Mover?.Body == body, each => each == other);
+
+    private float HeedRay(LibraryFixture part, LibraryVector2 point, LibraryVector2 normal, float fraction)
+    {
+        var fixture = OwnerOf(part);
+        if (!rayLayers.Contains(fixture.Layer))
+            return -1;
+
+        // Equal distances go to the older collider, so that the answer does not hang on the tree's order.
+        if (fraction < rayNearest || (fraction == rayNearest && fixture.Collider.Id < rayBest.Collider.Id))
+        {
+            rayNearest = fraction;
+            rayBest = new(fixture.Collider, Conversions2D.ToEngine(point), Conversions2D.ToEngine(normal), fraction * rayLength);
+        }
+
+        return fraction;
+    }
 }
