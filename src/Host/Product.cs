@@ -25,6 +25,9 @@ public sealed class Product : IDisposable
         Dice.Seed(options.Seed ?? Random.Shared.Next());
         Services.Start();
         ProductCatalogue.Register(variant);
+
+        // The first scene's screens are built before its objects can say which product this is, and some are built to suit it.
+        MultiProjectTypeConfig.multiProjectType = variant;
         LoadFirstScene();
         return product;
     }

@@ -27,6 +27,7 @@ public sealed class CheckTests : EngineTest
     [Theory]
     [InlineData("Hit", "there is no flag.")]
     [InlineData("Drop", "there is no reset zone under the whole track.")]
+    [InlineData("Pond", "no reset zone holds the lowest ground short of the flag, where a car that falls short comes to lie.")]
     [InlineData("Flag", "there is no flag.", "there is no flag with three star markers.")]
     public void A_side_view_level_without_its_flag_or_the_reset_zone_below_it_fails(string lost, params string[] problems)
     {

@@ -110,7 +110,7 @@ public sealed partial class LocalizationService : AsyncCoreService, ILocalizatio
 
         if (GetLanguage(activeLanguageProperty.Value) is null)
         {
-            activeLanguageProperty.Value = FallbackLanguageName();
+            activeLanguageProperty.Value = SameLanguageName(activeLanguageProperty.Value) ?? FallbackLanguageName();
             Log.InfoFormat("Language identifier after fallback: '{0}'.", activeLanguageProperty.Value);
         }
 
@@ -120,6 +120,14 @@ public sealed partial class LocalizationService : AsyncCoreService, ILocalizatio
         else
             Log.Error(NoLanguage);
     }
+
+    /// <summary>
+    /// A machine that names Chinese but not its script gets the script that most of its readers read, rather than English.
+    /// </summary>
+    private string? SameLanguageName(string? name) =>
+        name == nameof(SystemLanguage.Chinese) && GetLanguage(nameof(SystemLanguage.ChineseSimplified)) is not null
+            ? nameof(SystemLanguage.ChineseSimplified)
+            : null;
 
     private string? FallbackLanguageName()
     {

@@ -16,6 +16,7 @@ public abstract class TranslatedTest : ConfiguredTest
                 {"name":"English"},
                 {"name":"Turkish","cultureInfoName":""},
                 {"name":"Arabic"},
+                {"name":"ChineseSimplified"},
                 {"name":"Amharic"}],
               "languageTranslationsCollection":{
                 "english":{"level":"Level {0}","two":"{0} of {1}","title":"title"},

@@ -72,6 +72,8 @@ public static class LevelCheck
         var car = First<CarController>(roots);
         if (flag is not null && car is not null && !IsUnderTheTrack(roots, car.Transform.Position.XY, flag.Transform.Position.XY))
             problems.Add("there is no reset zone under the whole track.");
+        if (flag is not null && car is not null && !IsTheLowestGroundAZone(roots, car.Transform.Position.X, flag.Transform.Position.X))
+            problems.Add("no reset zone holds the lowest ground short of the flag, where a car that falls short comes to lie.");
         return problems;
     }
 
@@ -92,6 +94,22 @@ public static class LevelCheck
             .Select(zone => (zone.Transform.Position.XY, zone.Get<BoxCollider2D>()?.Size))
             .Any(zone => zone.Size is { } size && zone.XY.X - size.X / 2 <= start.X && zone.XY.X + size.X / 2 >= flag.X
                 && zone.XY.Y + size.Y / 2 < MathF.Min(start.Y, flag.Y));
+
+    /// <summary>
+    /// Whether the lowest ground between the car and the flag, the water or pit that a car falling short lands in, ends its run.
+    /// </summary>
+    private static bool IsTheLowestGroundAZone(SceneObject[] roots, float start, float flag)
+    {
+        var groundLayer = Layers.Named(CarController.GroundLayerName);
+        var lowest = roots.SelectMany(root => root.GetAllInChildren<ChainCollider2D>(includeInactive: true))
+            .Where(chain => chain.Owner.Layer == groundLayer && chain.Owner.Tag != CarController.Ramp2DTag)
+            .SelectMany(chain => chain.Points.Select(point => chain.Transform.Position.XY + point))
+            .Where(point => point.X > start && point.X < flag)
+            .OrderBy(point => point.Y).Select(point => (Vector2?)point).FirstOrDefault();
+        return lowest is not { } ground || roots.SelectMany(root => root.GetAllInChildren<TriggerReset>(includeInactive: true))
+            .Select(zone => (zone.Transform.Position.XY, zone.Get<BoxCollider2D>()?.Size))
+            .Any(zone => zone.Size is { } size && MathF.Abs(ground.X - zone.XY.X) <= size.X / 2 && MathF.Abs(ground.Y - zone.XY.Y) <= size.Y / 2);
+    }
 
     private static IEnumerable<string> DrawnRampProblems(SceneObject[] roots)
     {
