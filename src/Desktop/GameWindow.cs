@@ -57,13 +57,13 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the game as it is now, and shows it. The window appears with its first picture.</summary>
     public void Draw()
     {
+        renderer.DrawFrame(Whole, Portrait);
         if (Raylib.IsWindowHidden())
         {
+            // Only now, so that the window is not black while its first picture is drawn.
             WindowIcon.Show(icon);
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
-
-        renderer.DrawFrame(Whole, Portrait);
         Raylib.SwapScreenBuffer();
     }
 

@@ -8,6 +8,9 @@ namespace Vaulters.Desktop.OpenGl;
 /// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
+    /// <summary>Pictures go up in bands of about this many pixels, through one small borrowed buffer rather than a copy of each.</summary>
+    private const int BandPixels = 64 * 1024;
+
     private FrameBuffer? canvas;
 
     public GpuTexture(Texture texture)
@@ -15,7 +18,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.BindTexture(GlCode.Texture2D, Name);
         Gl.TexImage2D(GlCode.Texture2D, 0, GlCode.Rgba8, texture.Width, texture.Height, 0, GlCode.Rgba, GlCode.UnsignedByte, null);
         SetSampling(texture.HasMipmaps ? GlCode.LinearMipmapNearest : GlCode.Linear, texture.Repeats ? GlCode.Repeat : GlCode.ClampToEdge);
-        if (texture is not RenderTexture)
+        if (texture.OnCardOnly)
+            Clear(texture.Width, texture.Height);
+        else if (texture is not RenderTexture)
             texture.MarkChanged();
     }
 
@@ -36,7 +41,15 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.BindTexture(GlCode.Texture2D, Name);
         var (first, count) = texture.TakeChangedRows();
         if (count > 0)
-            Upload(texture, first, count);
+            Upload(texture.Pixels, texture.Width, first, (0, first), count);
+        var patched = false;
+        while (texture.TryTakePatch(out var patch))
+        {
+            Upload(patch.Pixels, patch.Width, 0, (patch.Left, patch.Top), patch.Height);
+            patched = true;
+        }
+        if ((count > 0 || patched) && texture.HasMipmaps)
+            Gl.GenerateMipmap(GlCode.Texture2D);
     }
 
     /// <summary>The means to draw into it.</summary>
@@ -48,17 +61,46 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.Free(Gl.DeleteTextures, Name);
     }
 
-    private static void Upload(Texture texture, int firstRow, int rowCount)
+    /// <summary>
+    /// Sends rows of <paramref name="source"/>, a picture <paramref name="width"/> pixels wide, from <paramref name="firstRow"/> on,
+    /// to the bound texture with their top left corner at <paramref name="to"/>.
+    /// </summary>
+    private static void Upload(byte[] source, int width, int firstRow, (int Left, int Top) to, int height)
     {
-        var straight = MemoryMarshal.Cast<byte, Pixel>(texture.Pixels.AsSpan()).Slice(firstRow * texture.Width, rowCount * texture.Width);
-        var multiplied = ArrayPool<Pixel>.Shared.Rent(straight.Length);
-        for (var i = 0; i < straight.Length; i++)
-            multiplied[i] = straight[i].A switch { 0 => default, byte.MaxValue => straight[i], _ => straight[i].Multiplied };
+        var straight = MemoryMarshal.Cast<byte, Pixel>(source.AsSpan());
+        var bandRows = Math.Clamp(BandPixels / width, 1, height);
+        var multiplied = ArrayPool<Pixel>.Shared.Rent(bandRows * width);
+        for (var bandTop = 0; bandTop < height; bandTop += bandRows)
+        {
+            var rows = Math.Min(bandRows, height - bandTop);
+            for (var row = 0; row < rows; row++)
+            {
+                var from = straight.Slice((firstRow + bandTop + row) * width, width);
+                var into = multiplied.AsSpan(row * width, width);
+                for (var i = 0; i < width; i++)
+                    into[i] = from[i].A switch { 0 => default, byte.MaxValue => from[i], _ => from[i].Multiplied };
+            }
 
-        fixed (Pixel* pixels = multiplied)
-            Gl.TexSubImage2D(GlCode.Texture2D, 0, 0, firstRow, texture.Width, rowCount, GlCode.Rgba, GlCode.UnsignedByte, pixels);
+            fixed (Pixel* pixels = multiplied)
+                Gl.TexSubImage2D(GlCode.Texture2D, 0, to.Left, to.Top + bandTop, width, rows, GlCode.Rgba, GlCode.UnsignedByte, pixels);
+        }
         ArrayPool<Pixel>.Shared.Return(multiplied);
-        if (texture.HasMipmaps)
-            Gl.GenerateMipmap(GlCode.Texture2D);
+    }
+
+    /// <summary>Makes the bound texture clear, which a new one need not be.</summary>
+    private static void Clear(int width, int height)
+    {
+        var bandRows = Math.Clamp(BandPixels / width, 1, height);
+        var clear = ArrayPool<Pixel>.Shared.Rent(bandRows * width);
+        Array.Clear(clear);
+        fixed (Pixel* pixels = clear)
+        {
+            for (var bandTop = 0; bandTop < height; bandTop += bandRows)
+            {
+                var rows = Math.Min(bandRows, height - bandTop);
+                Gl.TexSubImage2D(GlCode.Texture2D, 0, 0, bandTop, width, rows, GlCode.Rgba, GlCode.UnsignedByte, pixels);
+            }
+        }
+        ArrayPool<Pixel>.Shared.Return(clear);
     }
 }

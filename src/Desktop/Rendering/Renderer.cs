@@ -14,6 +14,7 @@ internal sealed unsafe class Renderer : IRenderDevice
     private readonly EdgeSmoother smoother = new();
     private readonly List<Camera> cameras = [];
     private FrameBuffer? textureSamples;
+    private bool hasDrawn;
 
     public Renderer()
     {
@@ -31,9 +32,13 @@ internal sealed unsafe class Renderer : IRenderDevice
         ui.Prepare(area);
         GatherCameras();
 
-        if (area != window || cameras.Count == 0 || cameras[0].backdrop == Backdrop.None)
+        // The first picture comes sooner without the scene that the interface hides. Later ones draw it all the same, so that its
+        // shaders and meshes are on the card by the time the interface lifts.
+        var drawsCameras = cameras.Count > 0 && (hasDrawn || !Camera.HiddenByInterface);
+        hasDrawn = true;
+        if (area != window || !drawsCameras || cameras[0].backdrop == Backdrop.None)
             Wipe(FrameBuffer.Window, window, Bars);
-        if (cameras.Count > 0)
+        if (drawsCameras)
             DrawCameras(area);
 
         Gl.BindFramebuffer(GlCode.Framebuffer, FrameBuffer.Window);

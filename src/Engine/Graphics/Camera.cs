@@ -39,6 +39,9 @@ public sealed class Camera : Component
 
     public static IRenderDevice? Device { get; set; }
 
+    /// <summary>The interface covers the whole screen with an opaque picture, so that no camera's picture can be seen.</summary>
+    public static bool HiddenByInterface { get; set; }
+
     /// <summary>The first enabled camera on an object tagged <see cref="MainTag"/>.</summary>
     public static Camera? Main
     {

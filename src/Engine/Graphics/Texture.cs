@@ -8,6 +8,7 @@ public class Texture : Asset
 {
     private const int BytesPerPixel = 4;
 
+    private readonly Queue<TexturePatch> patches = [];
     private byte[]? pixels;
     private int firstChangedRow;
     private int changedRowsEnd;
@@ -29,7 +30,16 @@ public class Texture : Asset
     public int Height { get; }
 
     /// <summary>Whoever writes to these calls <see cref="MarkChanged()"/> afterwards.</summary>
-    public byte[] Pixels => pixels ??= new byte[Width * Height * BytesPerPixel];
+    /// <exception cref="InvalidOperationException">The picture is <see cref="OnCardOnly"/>.</exception>
+    public byte[] Pixels => OnCardOnly
+        ? throw new InvalidOperationException($"Texture '{Name}' keeps its picture on the graphics card alone.")
+        : pixels ??= new byte[Width * Height * BytesPerPixel];
+
+    /// <summary>
+    /// Keeps no picture in memory: it is clear on the graphics card, and what <see cref="Patch"/> writes goes there and is forgotten
+    /// here. For a large picture that is filled piece by piece and never read back.
+    /// </summary>
+    public bool OnCardOnly { get; init; }
 
     /// <summary>Tiles beyond its edges, where otherwise the edge pixels go on.</summary>
     public bool Repeats { get; init; }
@@ -84,6 +94,29 @@ public class Texture : Asset
             Colour.Blend(At(left, top + 1), At(left + 1, top + 1), x - left),
             y - top);
     }
+
+    /// <summary>Writes a rectangle of pixels (four bytes each, the top row first) with its top left corner at (left, top).</summary>
+    /// <exception cref="ArgumentException">The rectangle does not lie within the picture, or the bytes do not fill it.</exception>
+    public void Patch(int left, int top, int width, int height, byte[] rectangle)
+    {
+        if (left < 0 || top < 0 || width < 1 || height < 1 || left + width > Width || top + height > Height ||
+            rectangle.Length != width * height * BytesPerPixel)
+            throw new ArgumentException($"Texture '{Name}' of {Width} x {Height} has no room for {width} x {height} at ({left}, {top}).");
+
+        if (OnCardOnly)
+        {
+            patches.Enqueue(new(left, top, width, height, rectangle));
+            return;
+        }
+
+        var rowBytes = width * BytesPerPixel;
+        for (var row = 0; row < height; row++)
+            Buffer.BlockCopy(rectangle, row * rowBytes, Pixels, ((top + row) * Width + left) * BytesPerPixel, rowBytes);
+        MarkChanged(top, height);
+    }
+
+    /// <summary>For the renderer: the next patch of a picture <see cref="OnCardOnly"/> that has not gone to the card yet.</summary>
+    public bool TryTakePatch(out TexturePatch patch) => patches.TryDequeue(out patch);
 
     public void MarkChanged() => MarkChanged(0, Height);
 

@@ -5,4 +5,11 @@ namespace Vaulters.Playtest.Players;
 /// <param name="Height">The greatest, above the lip.</param>
 /// <param name="Sideways">Where the driver ended, right of the centre line.</param>
 internal sealed record RunReport(int Level, bool Win, float Seconds, float JumpSpeed, float Distance,
-    float VehicleDistance, float Height, float Sideways);
+    float VehicleDistance, float Height, float Sideways)
+{
+    /// <summary>Megabytes of managed objects still alive after the run, once collected; what grows here from run to run leaks.</summary>
+    public float LiveMB { get; init; }
+
+    /// <summary>Megabytes of memory that the whole process held after the run, native libraries included.</summary>
+    public float RssMB { get; init; }
+}

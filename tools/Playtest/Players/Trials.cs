@@ -7,13 +7,16 @@ internal static class Trials
     {
         if (count < 1)
             throw new StepFailedException("The count must be at least 1.");
+        if (Variants.Current.IsMatchRace)
+            throw new StepFailedException($"{Variants.Current.Variant} races rather than runs: play its races with career or monkey.");
 
         var pilot = new Pilot(tester, style);
         List<RunReport> runs = [];
         while (runs.Count < count)
         {
             setting.Enter(tester);
-            runs.Add(pilot.Drive());
+            runs.Add(pilot.Drive() with { LiveMB = Megabytes(GC.GetTotalMemory(forceFullCollection: true)) });
+            runs[^1] = runs[^1] with { RssMB = Megabytes(Environment.WorkingSet) };
             Output.Write(runs[^1]);
         }
 
@@ -27,4 +30,6 @@ internal static class Trials
         });
         return true;
     }
+
+    private static float Megabytes(long bytes) => MathF.Round(bytes / (1024f * 1024), 1);
 }

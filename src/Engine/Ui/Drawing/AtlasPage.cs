@@ -7,7 +7,8 @@ internal sealed class AtlasPage
 
     private const int ShelfStep = 16;
 
-    private readonly Texture texture = new("Interface atlas", Side, Side);
+    // With a window the pictures live on the graphics card alone: the page is only ever written.
+    private readonly Texture texture = new("Interface atlas", Side, Side) { OnCardOnly = App.HasWindow };
     private readonly List<(int Top, int Height, int Used)> shelves = [];
 
     public bool IsEmpty => shelves.Count == 0;
@@ -19,10 +20,7 @@ internal sealed class AtlasPage
     {
         if (Reserve(raster.Width, raster.Height) is not var (left, top))
             return null;
-        var rowBytes = raster.Width * Raster.BytesPerPixel;
-        for (var row = 0; row < raster.Height; row++)
-            Buffer.BlockCopy(raster.Pixels, row * rowBytes, texture.Pixels, ((top + row) * Side + left) * Raster.BytesPerPixel, rowBytes);
-        texture.MarkChanged(top, raster.Height);
+        texture.Patch(left, top, raster.Width, raster.Height, raster.Pixels);
 
         var bottomLeft = new Vector2(left + Raster.Margin, top + raster.Height - Raster.Margin);
         var topRight = new Vector2(left + raster.Width - Raster.Margin, top + Raster.Margin);

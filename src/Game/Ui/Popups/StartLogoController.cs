@@ -25,7 +25,11 @@ public sealed class StartLogoController : Component
     private float showedCounter;
 
     /// <summary>The logo covers the screen and has not begun to fade. The game's start waits for it.</summary>
-    public static bool IsShowed { get; set; }
+    public static bool IsShowed
+    {
+        get => Camera.HiddenByInterface;
+        set => Camera.HiddenByInterface = value;
+    }
 
     public void ShowLogo()
     {
