@@ -7,7 +7,7 @@ public sealed class Mesa : SideLevel
 
     public override float FinishDistance => 300;
 
-    public override float PondLength => 108;
+    public override float PondLength => 120;
 
     public override SidePalette Palette { get; } =
         new(Grass: 0xE8B36A, Earth: 0xC0643A, Rock: 0xA0522D, Leaves: 0x6E9A3A, NearHills: 0xD9824A, FarHills: 0xC7906A,
@@ -57,7 +57,7 @@ public sealed class Mesa : SideLevel
 
     protected override void Furnish(SideCourse course)
     {
-        SideProps.Crates(course, x: 125, rows: 2);
+        SideProps.Crates(course, x: 135, rows: 2);
         SideProps.Barrels(course, x: 160);
         SideProps.Crates(course, x: 220, rows: 2);
         SideProps.Crates(course, x: 260, rows: 3);

@@ -11,8 +11,8 @@ internal static class SideCamera
         rig.Transform.Position = new(SideCourse.StartX + 2, 25, 0);
         var move = rig.Add(new CameraMove2D
         {
-            minBounds0 = new(-120, -10),
-            minBounds1 = new(-110, -4),
+            minBounds0 = new(SideCourse.StartX - 32, -10),
+            minBounds1 = new(SideCourse.StartX - 22, -4),
             maxBounds = new(2000, 400),
             // Close enough at the top of the hill that the car fills a good part of the screen; it draws back with speed, and a
             // little more in the air, where the player wants to see the landing coming.

@@ -12,11 +12,17 @@ public sealed class SideCourse
     public const float ReliefStep = 10;
 
     /// <summary>Where the car waits at the top of the hill.</summary>
-    public const float StartX = -88;
+    public const float StartX = SlopeStart - 8;
+
+    /// <summary>
+    /// The flat at the foot of the hill, before the kicker: the car comes down the slope no faster than before, runs up to its full
+    /// speed along it, and the player has a moment to see the pond coming and ready the jump.
+    /// </summary>
+    private const float RunUp = 70;
 
     private const float TopHeight = 24;
-    private const float SlopeStart = -80;
-    private const float SlopeEnd = -22;
+    private const float SlopeStart = -80 - RunUp;
+    private const float SlopeEnd = -22 - RunUp;
     private const float FootHeight = 4;
     private const float KickerStart = -10;
     private const float KickerRise = 2.6f;

@@ -15,7 +15,7 @@ internal static class SideTuning
         upgrades.parameterSpeedCurve = Curve.Straight((0, 2000), (2, 2300), (3, 2750), (5, 3100), (10, 3500), (20, 3900), (40, 4150), (100, 4400));
         upgrades.parameterTorqueCurve = Curve.Straight((0, 700), (10, 1000), (100, 1600));
         upgrades.parameterFrictionCurve = Curve.Straight((0, 1), (100, 1.6f));
-        upgrades.timeScaleCurve = Curve.Straight((0, 1), (10, 1.2f), (100, 1.3f));
+        upgrades.timeScaleCurve = Curve.Straight((0, 1), (10, 1.05f), (100, 1.15f));
 
         // The bonus on top of a run's coins; offline earnings are capped by it too, so it starts well above 0.
         upgrades.coinBonusCurve = Curve.Straight((0, 0.25f), (100, 5.25f), (199, 10.2f));

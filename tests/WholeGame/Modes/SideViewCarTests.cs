@@ -57,7 +57,7 @@ public sealed class SideViewCarTests
         using var save = new SaveFolder("Fir");
         using var game = new GameProcess(save, seed: 11, options: [.. Fir, .. options]);
         game.Tap("accept");
-        var end = game.Do(["until button play", "tap play", "hold", "wait 5.5", "release", "wait 0.6", "hold", "wait 0.4", "release",
+        var end = game.Do(["until button play", "tap play", "hold", "wait 8.4", "release", "wait 0.6", "hold", "wait 0.4", "release",
             "until board resultPage 60"]);
         return [end.Frame, .. end.Vehicle!.Position, .. end.Vehicle.Velocity];
     }

@@ -60,6 +60,7 @@ internal static class Script
             tester.Until("the jump", () => GameState.Car is { IsAfterJump: true }, Patience(rest)),
         ["menu"] => () => tester.GoToPlayMenu(),
         ["drive"] => () => Drive(tester),
+        ["drive", "filming", var every, _, ..] => () => Film(tester, Number(every), string.Join(' ', words[3..])),
         ["sling"] => () => new Slinger(tester).PlayLevel(),
         ["tap", var name] => () => tester.Tap(name),
         ["hold"] => () => tester.Hold(),
@@ -88,6 +89,32 @@ internal static class Script
             new Pilot(tester).Drive();
         else if (new RaceCareer(tester, talks: false).Drive() is null)
             throw new StepFailedException("The race never ended.");
+    }
+
+    /// <summary>Plays a run as <c>drive</c> does, with a picture every so many real seconds, named by the frame, into a folder.</summary>
+    private static void Film(Tester tester, float every, string folder)
+    {
+        if (every <= 0)
+            throw new StepFailedException($"'{every}' seconds between pictures is no interval.");
+        Directory.CreateDirectory(folder);
+        var due = Time.Real;
+        void ShootWhenDue()
+        {
+            if (Time.Real < due)
+                return;
+            due += every;
+            tester.Shoot(Path.Combine(folder, $"{Time.Frame:D6}.png"));
+        }
+
+        tester.Stepped += ShootWhenDue;
+        try
+        {
+            Drive(tester);
+        }
+        finally
+        {
+            tester.Stepped -= ShootWhenDue;
+        }
     }
 
     private static float Patience(string[] words) => words is [var seconds] ? Number(seconds) : Tester.DefaultPatience;
