@@ -29,8 +29,9 @@ internal static class FinishFlag
             stars[i] = marker.Transform;
         }
 
-        var hit = root.Child("Hit", new(0, PoleHeight / 2 + 20, -1.2f));
-        hit.Add(new BoxCollider2D { Size = new(1.2f, PoleHeight + 40), IsTrigger = true });
+        // Up to the sky, so that a car flying high over the flag wins its stars by its height as well.
+        var hit = root.Child("Hit", new(0, SideCourse.TriggerHeight / 2, -1.2f));
+        hit.Add(new BoxCollider2D { Size = new(1.2f, SideCourse.TriggerHeight), IsTrigger = true });
         hit.Add<FinishFlagTrigger2D>();
         root.Add(new FinishFlag2D
         {

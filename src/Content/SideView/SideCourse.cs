@@ -29,13 +29,14 @@ public sealed class SideCourse
     private const float PondFloor = -2.5f;
     private const float WaterLevel = 0.4f;
     private const float RunOutBeyondFlag = 90;
-    private const float Bottom = -40;
+    /// <summary>The foot of the ground's cut-away face: a car below it has left the world.</summary>
+    public const float Bottom = -40;
     /// <summary>The ground's face towards the camera, and its back edge, behind which only the backdrop stands.</summary>
     public const float GroundFront = -8;
     public const float GroundBack = 24;
     private const float DeckWidth = 4.4f;
-    /// <summary>Tall enough that no car, however fast, flies over the finish.</summary>
-    private const float TriggerHeight = 1200;
+    /// <summary>Tall enough that no car, however fast, flies over the finish, the flag or the land's end.</summary>
+    internal const float TriggerHeight = 1200;
 
     private readonly SideLevel level;
 
@@ -283,8 +284,13 @@ public sealed class SideCourse
         pond.Add(new BoxCollider2D { Size = new(level.PondLength, 10), IsTrigger = true });
         pond.Add(new TriggerReset { playWaterSound = true });
 
-        // Under the whole level and far beyond it, so that a car that leaves it anywhere, however fast, ends its run: a car at the
-        // top of its engine flies several kilometres past the flag.
+        // The land's end, as tall as the finish: a car at the top of its engine would otherwise fly kilometres past the flag and
+        // out of the world, and one that rolls there would fall off the cliff.
+        var end = Root.Child("Land's end", new(EndX + 1, (Bottom + TriggerHeight) / 2, 0));
+        end.Add(new BoxCollider2D { Size = new(1, TriggerHeight - Bottom), IsTrigger = true });
+        end.Add<TriggerReset>();
+
+        // Under the whole level and far beyond it, so that a car that leaves it anywhere else, however fast, ends its run.
         const float Reach = 60_000;
         var drop = Root.Child("Drop", new((StartX - Reach + EndX + Reach) / 2, Bottom - 15, 0));
         drop.Add(new BoxCollider2D { Size = new(EndX - StartX + 2 * Reach, 10), IsTrigger = true });

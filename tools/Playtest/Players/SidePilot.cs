@@ -1,3 +1,5 @@
+using Vaulters.Content.SideView;
+
 namespace Vaulters.Playtest.Players;
 
 /// <summary>
@@ -58,6 +60,8 @@ internal sealed class SidePilot(Tester tester, DrivingStyle style)
                 + $" and the roof rule {(CarController.IgnoreGameOverUpsideDown ? "off" : "on")}.");
         tester.Release();
         var end = Car.MyPosition;
+        if (end.Y < SideCourse.Bottom)
+            throw new StepFailedException($"The car left the world: its run ended at {end}, below the ground's foot.");
         return new(LevelSelectController.CurrentLevelIndex, FinishTrigger.IsDone, MathF.Round(Time.Real - began, 1), 0,
             Car.CurrentDistance, Car.CurrentDistance, 0, end.Y);
     }
