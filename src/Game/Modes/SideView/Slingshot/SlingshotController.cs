@@ -174,7 +174,7 @@ public sealed partial class SlingshotController : Component
 
     private void OnLevelLoaded(string levelName, bool success, IReadOnlyList<SceneObject> rootObjects)
     {
-        if (!GameManager.liveOps && !Variants.Current.IsMissionsOnly)
+        if (!GameManager.PlaysMissions)
             return;
 
         slingshotTxt?.Text = "";
