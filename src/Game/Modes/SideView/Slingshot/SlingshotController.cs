@@ -1,5 +1,4 @@
 using Utils.Localizations;
-using Vaulters.Engine.Physics2D;
 
 namespace Vaulters.Modes;
 
