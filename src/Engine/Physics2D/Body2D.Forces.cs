@@ -21,17 +21,6 @@ public sealed partial class Body2D
     public void AddLocalForce(Vector2 force, ForceKind kind = ForceKind.Force) =>
         AddForce(Vector2.Transform(force, Pose2D.Turn(Rotation)), kind);
 
-    /// <summary>Pushes the body at a point in world units, which turns it too, during the next physics step.</summary>
-    public void AddForceAtPosition(Vector2 force, Vector2 point, ForceKind kind = ForceKind.Force)
-    {
-        if (force == Vector2.Zero || !Accepts(force.X, force.Y) || !float.IsFinite(point.X) || !float.IsFinite(point.Y))
-            return;
-
-        var arm = point - (Position + Vector2.Transform(CentreOfMass, Pose2D.Turn(Rotation)));
-        var twist = arm.X * force.Y - arm.Y * force.X;
-        push.Add(force, kind is ForceKind.Acceleration or ForceKind.VelocityChange ? float.RadiansToDegrees(twist) : twist, kind);
-    }
-
     /// <summary>
     /// Twists the body during the next physics step, counter-clockwise when positive: newton units or newton unit seconds for a force or
     /// an impulse, degrees a second squared or degrees a second for an acceleration or a change of speed.

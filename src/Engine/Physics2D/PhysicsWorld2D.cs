@@ -50,8 +50,6 @@ public static class PhysicsWorld2D
     public static void IgnoreLayers(string first, string second, bool ignore = true) =>
         IgnoreLayers(Layers.Named(first), Layers.Named(second), ignore);
 
-    public static bool AreLayersIgnored(int first, int second) => Simulation.Current.Filter.AreIgnored(first, second);
-
     /// <summary>The layers that a collider on <paramref name="layer"/> meets.</summary>
     public static LayerMask CollidesWith(int layer) => Simulation.Current.Filter.CollidesWith(layer);
 

@@ -79,7 +79,7 @@ internal sealed class Slinger(Tester tester)
 
     // An event that is lost leaves itself, back to the main game.
     private static bool IsDecided => LiveOpsManager.InstanceOrNull is { win: true } || GameState.CurrentBoard == BoardManager.Board.liveOps_resultPage
-        || (!Variants.Current.IsMissionsOnly && !GameManager.liveOps);
+        || !GameManager.PlaysMissions;
 
     private void Shoot()
     {

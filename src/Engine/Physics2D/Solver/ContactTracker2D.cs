@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
-using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using Vaulters.Engine.Physics.Solver;
 using LibraryBody = nkast.Aether.Physics2D.Dynamics.Body;

@@ -18,8 +18,6 @@ internal sealed class PairFilter2D
     /// <summary>Grows at every change of the matrix, so that pairs are looked at again.</summary>
     public int Version { get; private set; }
 
-    public bool AreIgnored(int first, int second) => (ignoredLayers[first] & 1 << second) != 0;
-
     public LayerMask CollidesWith(int layer) => new(~ignoredLayers[layer]);
 
     public bool Notice(Fixture a, Fixture b) =>

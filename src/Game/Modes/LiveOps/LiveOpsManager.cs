@@ -32,7 +32,7 @@ public sealed partial class LiveOpsManager : SceneSingleton<LiveOpsManager>
     public event Action? LevelWin;
 
     public static float liveOpsTimeScale =>
-        GameManager.liveOps || Variants.Current.IsMissionsOnly ? _liveOpsTimeScale : 1;
+        GameManager.PlaysMissions ? _liveOpsTimeScale : 1;
 
     public int missionsCount => missionsParameters.Length;
 

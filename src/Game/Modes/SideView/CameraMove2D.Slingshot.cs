@@ -48,7 +48,7 @@ public sealed partial class CameraMove2D
 
     protected override void OnStart()
     {
-        if (GameManager.liveOps || Variants.Current.IsMissionsOnly)
+        if (GameManager.PlaysMissions)
         {
             state = State.slingshot;
             TakeSlingshotFraming();

@@ -1,5 +1,3 @@
-using Vaulters.Engine.Physics2D;
-
 namespace Vaulters.Modes;
 
 public sealed partial class CarController
@@ -7,8 +5,6 @@ public sealed partial class CarController
     private const float StoppedSpeed = 1.25f;
     private const float RolledOverSpeed = 3.5f;
     private const float UpsideDownDot = -0.5f;
-    private const float LeastWreckTurn = -25;
-    private const float MostWreckTurn = -5;
 
     private bool waitForTouchDown = true;
 
@@ -34,7 +30,7 @@ public sealed partial class CarController
         {
             foreach (var part in allPartsCPI.Where(part => part.Exists()))
                 part.EnableRigid(true, false);
-            ThrowTheWheelsOff();
+            CarImpacts.ThrowWheelsOff(wheelJoints2D, carRigid);
         }
         else if (!FinishTrigger.IsDone)
             LetTheWheelsGo();
@@ -95,25 +91,6 @@ public sealed partial class CarController
             carRigid.AngularVelocity = spin + angularVelocitySpeed;
         else if (!IsHeld && spin > -angularVelocityLimit)
             carRigid.AngularVelocity = spin - angularVelocitySpeed;
-    }
-
-    private void ThrowTheWheelsOff()
-    {
-        foreach (var joint in wheelJoints2D)
-        {
-            if (!joint.Exists())
-                continue;
-
-            joint.Enabled = false;
-            if (joint.ConnectedBody.OrNull() is not { } wheel)
-                continue;
-
-            var turn = float.DegreesToRadians(Dice.Range(LeastWreckTurn, MostWreckTurn));
-            var (sin, cos) = MathF.SinCos(turn);
-            var velocity = carRigid.Velocity;
-            wheel.Velocity = new Vector2(velocity.X * cos - velocity.Y * sin, velocity.X * sin + velocity.Y * cos) * Dice.Range(0.8f, 1.2f);
-            wheel.AngularVelocity = carRigid.AngularVelocity * Dice.Range(1, 1.5f);
-        }
     }
 
     private void LetTheWheelsGo()

@@ -10,7 +10,7 @@ public sealed partial class CarController
 
     private void Jump()
     {
-        if (!Variants.Current.IsMissionsOnly && !GameManager.liveOps)
+        if (!GameManager.PlaysMissions)
             GameManager.Instance.SetTimescaleAfterJump();
 
         startHopPos = MyPosition;

@@ -1,5 +1,3 @@
-using Vaulters.Engine.Physics2D;
-
 namespace Vaulters.Modes;
 
 /// <summary>The crunch of a side-view car hitting something, with a horn now and then against a heavy body, never too often.</summary>

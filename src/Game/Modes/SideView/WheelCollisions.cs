@@ -1,5 +1,3 @@
-using Vaulters.Engine.Physics2D;
-
 namespace Vaulters.Modes;
 
 /// <summary>Counts what a wheel touches, so that the car knows whether it is on the ground, and tells the car of each touch.</summary>

@@ -19,7 +19,7 @@ public sealed partial class GameManager
             else
                 ResetGameplay();
         }
-        else if (Variants.Current.IsMissionsOnly || (Variants.Current.IsSideView && liveOps))
+        else if (PlaysSlingshot)
             SlingshotController.Instance?.CurrentCar?.TryGameOver();
         else if (liveOps && LiveOpsManager.Instance.allMissionsDone)
             ButtonExitLiveOps(playButtonSound: true);

@@ -39,9 +39,14 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
 
     public bool IsInited { get; private set; }
 
-
     public static bool IsStillLoading =>
         NewCarCounterManager.InstanceOrNull is { IsCarLoaded: false } || LevelSelectController.InstanceOrNull is { IsLevelLoaded: false };
+
+    /// <summary>The run is played for missions: the live-ops event, or a product made of missions alone.</summary>
+    public static bool PlaysMissions => liveOps || Variants.Current.IsMissionsOnly;
+
+    /// <summary>The run is played with the slingshot: a product made of slingshot missions, or the live-ops event of a side-view product.</summary>
+    public static bool PlaysSlingshot => Variants.Current.IsMissionsOnly || (Variants.Current.IsSideView && liveOps);
 
     public void StartGameplay()
     {
@@ -56,8 +61,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         AttemptsCounter++;
         AttemptsPerLevel++;
 
-        var showsMissionHud = Variants.Current.IsMissionsOnly || (Variants.Current.IsSideView && liveOps);
-        BoardManager.Instance.ShowBoard(showsMissionHud ? BoardManager.Board.gamePlayLO : BoardManager.Board.gamePlay);
+        BoardManager.Instance.ShowBoard(PlaysSlingshot ? BoardManager.Board.gamePlayLO : BoardManager.Board.gamePlay);
         Vibration.PlayMediumVibe(force: false);
         EventManager.LogGameplayEvent(EventManager.EventType.LEVEL_START);
         NewCarCounterManager.InstanceOrNull?.GameStarted();
@@ -81,8 +85,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         GlimPluginsBinding.Instance.ManualInitInterstitials();
         if (showResutPage)
         {
-            var wasMission = liveOps || Variants.Current.IsMissionsOnly;
-            BoardManager.Instance.ShowBoard(wasMission ? BoardManager.Board.liveOps_resultPage : BoardManager.Board.resultPage);
+            BoardManager.Instance.ShowBoard(PlaysMissions ? BoardManager.Board.liveOps_resultPage : BoardManager.Board.resultPage);
         }
 
         CoinsManager.Instance.Save();
@@ -141,7 +144,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
 
     private static void ShowFirstBoard()
     {
-        if (liveOps || Variants.Current.IsMissionsOnly)
+        if (PlaysMissions)
             Time.Scale = LiveOpsManager.liveOpsTimeScale;
 
         if (liveOps)

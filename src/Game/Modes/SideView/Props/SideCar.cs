@@ -1,5 +1,3 @@
-using Vaulters.Engine.Physics2D;
-
 namespace Vaulters.Modes;
 
 /// <summary>The car that a collider belongs to in a side view: the driven car or a car shot from the slingshot.</summary>

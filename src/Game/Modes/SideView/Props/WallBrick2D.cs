@@ -1,5 +1,3 @@
-using Vaulters.Engine.Physics2D;
-
 namespace Vaulters.Modes;
 
 /// <summary>A brick of a wall that the car breaks through: a while after the car or one of its parts first hits it, the car passes it by.</summary>

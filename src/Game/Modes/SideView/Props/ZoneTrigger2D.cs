@@ -1,5 +1,3 @@
-using Vaulters.Engine.Physics2D;
-
 namespace Vaulters.Modes;
 
 /// <summary>

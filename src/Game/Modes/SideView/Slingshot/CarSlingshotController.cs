@@ -1,5 +1,3 @@
-using Vaulters.Engine.Physics2D;
-
 namespace Vaulters.Modes;
 
 /// <summary>
@@ -11,11 +9,6 @@ public sealed partial class CarSlingshotController : Component
     public const string DontDestroyCarTag = CarController.DontDestroyCarTag;
 
     private const float StoppedSpeed = 1.25f;
-    private const float LeastWreckTurn = -25;
-    private const float MostWreckTurn = -5;
-    private const float LeastWheelPush = 0.8f;
-    private const float MostWheelPush = 1.2f;
-    private const float MostWheelSpin = 1.5f;
 
     public WheelJoint2D frontwheel = null!;
     public WheelJoint2D backwheel = null!;
@@ -198,18 +191,7 @@ public sealed partial class CarSlingshotController : Component
     {
         foreach (var part in allPartsCPI)
             part.EnableRigid(true, false);
-
-        var velocity = carRigid.Velocity;
-        var spin = carRigid.AngularVelocity;
-        foreach (var joint in wheelJoints2D)
-        {
-            joint.Enabled = false;
-            if (joint.ConnectedBody is not { } wheel)
-                continue;
-
-            wheel.Velocity = velocity.Turned(Dice.Range(LeastWreckTurn, MostWreckTurn)) * Dice.Range(LeastWheelPush, MostWheelPush);
-            wheel.AngularVelocity = spin * Dice.Range(1f, MostWheelSpin);
-        }
+        CarImpacts.ThrowWheelsOff(wheelJoints2D, carRigid);
     }
 
     private void SetJoints(bool enabled)

@@ -1,5 +1,3 @@
-using Vaulters.Engine.Physics2D;
-
 namespace Vaulters.Modes;
 
 /// <summary>A parked car that something may hit hard enough to break it apart, which counts towards winning the level.</summary>

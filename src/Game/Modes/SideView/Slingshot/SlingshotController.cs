@@ -1,5 +1,4 @@
 using Utils.Localizations;
-using Vaulters.Engine.Physics2D;
 
 namespace Vaulters.Modes;
 
@@ -174,7 +173,7 @@ public sealed partial class SlingshotController : Component
 
     private void OnLevelLoaded(string levelName, bool success, IReadOnlyList<SceneObject> rootObjects)
     {
-        if (!GameManager.liveOps && !Variants.Current.IsMissionsOnly)
+        if (!GameManager.PlaysMissions)
             return;
 
         slingshotTxt?.Text = "";
