@@ -189,12 +189,15 @@ public sealed class SideCourse
 
     private static Shape Band(Vector2[] top, float below, float thickness, Paint paint, float face, int seed)
     {
+        // Noise runs from -1 to 1. A band wanders at most 0.6 up or down, so that the first stays under the turf, and is never less
+        // than half its thickness: a band whose foot rose over its top would cross itself and be filled across the hill, in
+        // front of the car.
         Vector2 Offset(Vector2 point, float depth) =>
-            new(point.X, point.Y - depth - 1.2f * Noise.Smooth(point.X, seed, 23, seed) + 0.6f);
+            new(point.X, point.Y - depth - 0.6f * Noise.Smooth(point.X, seed, 23, seed));
         Vector2[] outline =
         [
             .. top.Select(point => Offset(point, below)),
-            .. top.Reverse().Select(point => Offset(point, below + thickness * (0.5f + Noise.Smooth(point.X, seed + 9, 17, seed)))),
+            .. top.Reverse().Select(point => Offset(point, below + thickness * (1 + 0.5f * Noise.Smooth(point.X, seed + 9, 17, seed)))),
         ];
         return Extrude(outline, 0.1f, paint).Mottled(0.04f, seed).At(0, 0, face - 0.06f);
     }
