@@ -91,10 +91,13 @@ for ((kill = 1; kill <= kills; kill++)); do
   coins=$(jq '.coins' "$work/check.out") || { failed "the game printed no state"; continue; }
   # Extreme mode keeps coins of its own.
   saved=$(jq --raw-output 'if .ExtremeMode == 1 then .coinsValueStringE else .coinsValueString end // "0"' "$loaded")
-  [[ $coins == "$saved" ]] || failed "the game started with $coins coins, the save holds $saved"
-  # The calendar stamps of a start are the only values it may change.
-  changed=$(jq --slurpfile after "$save" --raw-output \
-    'del(.ncts, .oets) | to_entries | map(select(.value != $after[0][.key]) | .key) | join(" ")' "$loaded")
+  # The upgrade lesson, met again at the start, tops the coins up so that both upgrades can be bought, and says so.
+  gift=$(grep -oE 'The upgrade lesson gives [0-9]+ coins' "$work/check.err" | grep -oE '[0-9]+' || echo 0)
+  [[ $coins == $((saved + gift)) ]] || failed "the game started with $coins coins, the save holds $saved"
+  # The calendar stamps of a start are the only values it may change, besides the coins of such a gift.
+  changed=$(jq --slurpfile after "$save" --argjson gift "$gift" --raw-output \
+    'del(.ncts, .oets) | if $gift > 0 then del(.coinsValueString) else . end
+      | to_entries | map(select(.value != $after[0][.key]) | .key) | join(" ")' "$loaded")
   [[ -z $changed ]] || failed "a start on the save changed $changed"
 
   stale=$(age "$loaded" "$moment")

@@ -26,9 +26,15 @@ internal sealed class RampDrawer(Tester tester)
     /// <summary>From the play menu to the result page.</summary>
     public RunReport Drive()
     {
-        if (GameState.CurrentBoard == BoardManager.Board.playMenu)
+        // The welcome back may come up over the menu or the sheet, after a long time away; a player collects it first.
+        for (var tries = 0; tries < 3; tries++)
         {
-            tester.Tap("play");
+            if (GameState.CurrentBoard == BoardManager.Board.playMenu)
+                tester.Tap("play");
+            else if (GameState.CurrentBoard == BoardManager.Board.offlineEarnings && Tester.CanTap("collect"))
+                tester.Tap("collect");
+            else
+                break;
             tester.Wait(SlideSeconds);
         }
 

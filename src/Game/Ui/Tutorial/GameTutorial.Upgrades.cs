@@ -71,8 +71,10 @@ public sealed partial class GameTutorial
         var coins = CoinsManager.Instance;
         long balance = coins.coinValueFast;
         var gift = balance < Math.Min(enginePrice, boostPrice) ? enginePrice + boostPrice : stillDue - balance;
-        if (gift > 0)
-            coins.AddCoins((uint)gift, forceSave: true, withAnim: false);
+        if (gift <= 0)
+            return;
+        coins.AddCoins((uint)gift, forceSave: true, withAnim: false);
+        LogConsole.Info($"The upgrade lesson gives {gift} coins, so that both upgrades can be bought.");
     }
 
     private void EngineUpgradeEvent(int level) => ThirdTutorialUpgradedEngine();
