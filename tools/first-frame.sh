@@ -24,6 +24,7 @@ until [[ -n $window ]]; do
   sleep 0.005
 done
 until (($(xwd -silent -id "$window" 2>/dev/null | gzip -1 | wc -c) > 64 * 1024)); do
+  kill -0 "$game" 2>/dev/null || { cat "$work/output" >&2; echo "FAILED: the game ended before its window showed a picture" >&2; exit 1; }
   sleep 0.005
 done
 shown=$(date +%s%N)

@@ -1,0 +1,36 @@
+using Vaulters.Content.Products;
+using Vaulters.Game.Tests.Economy;
+
+namespace Vaulters.Tests.Modes;
+
+/// <summary>The side view's shipped levels, past the flag.</summary>
+public sealed class SideCourseTests : MainSceneTest
+{
+    public SideCourseTests() => Variant = MultiProjectTypeEnum.Fir;
+
+    /// <summary>The side view's own main scene, with its first level.</summary>
+    protected override void StartSdk()
+    {
+        ProductCatalogue.Register(Variant);
+        MultiProjectTypeConfig.multiProjectType = Variant;
+        Stage.Load(GameManager.MainScene);
+        Stage.ApplyLoads();
+    }
+
+    /// <summary>Far above the pole, and so fast that nothing but the land's end would stop it short of kilometres on.</summary>
+    [Fact]
+    public void A_car_flying_high_over_the_flag_wins_all_its_stars_and_its_run_ends_at_the_lands_end()
+    {
+        Open();
+        var car = Stage.Find<CarController>() ?? throw new InvalidOperationException("The level has no car.");
+        var flag = Stage.Find<FinishFlag2D>()!.Transform.Position;
+        car.TeleportAtTheEnd();
+        RunFrames(1);
+
+        var body = car.carRigid;
+        body.IsKinematic = false;
+        (body.Position, body.Velocity) = (new(flag.X - 20, flag.Y + 300), new(120, 0));
+        RunSeconds(2.5f);
+        Assert.Equal((3, true), (FinishFlag2D.ReachedStars, TriggerReset.isReseted));
+    }
+}
