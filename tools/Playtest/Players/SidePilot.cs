@@ -60,7 +60,9 @@ internal sealed class SidePilot(Tester tester, DrivingStyle style)
                 + $" and the roof rule {(CarController.IgnoreGameOverUpsideDown ? "off" : "on")}.");
         tester.Release();
         var end = Car.MyPosition;
-        if (end.Y < SideCourse.Bottom)
+        // Past the lip the land's end and the pond end every run above the ground's foot; only off the back of the hill may a car
+        // fall below it, which is an ordinary lost run.
+        if (end.Y < SideCourse.Bottom && end.X > 0)
             throw new StepFailedException($"The car left the world: its run ended at {end}, below the ground's foot.");
         return new(LevelSelectController.CurrentLevelIndex, FinishTrigger.IsDone, MathF.Round(Time.Real - began, 1), 0,
             Car.CurrentDistance, Car.CurrentDistance, 0, end.Y);
