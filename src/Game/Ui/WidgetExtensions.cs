@@ -5,8 +5,14 @@ namespace Vaulters.Ui;
 /// <summary>What the screens do to their lists of parts, and how they write numbers and words.</summary>
 public static class WidgetExtensions
 {
+    /// <summary>
+    /// The customs of the language the player reads the game in, which need not be the computer's: a German player sees 1.236 coins
+    /// even on an English machine.
+    /// </summary>
+    public static CultureInfo ShownCulture => Core.Localization?.ActiveLanguage?.CultureInfo ?? CultureInfo.CurrentCulture;
+
     /// <summary>With digit groups and no decimals, as every amount is shown.</summary>
-    public static string Grouped<T>(this T number) where T : INumber<T> => number.ToString("N0", CultureInfo.CurrentCulture);
+    public static string Grouped<T>(this T number) where T : INumber<T> => number.ToString("N0", ShownCulture);
 
     /// <summary>A multiplier over a reward or in a gauge's slot, in capitals like the rest of the screen's words.</summary>
     public static string AsMultiplier(this int factor) => $"X{factor}";

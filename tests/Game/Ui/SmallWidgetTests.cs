@@ -186,4 +186,29 @@ public sealed class SmallWidgetTests : EngineTest
     }
 
     private SceneObject Rect() => canvas.Owner.AddRect("Rect", Placement.Centred(100, 100));
+
+    [Theory]
+    [InlineData("en-US", "German", "1.236")]
+    [InlineData("de-DE", "English", "1,236")]
+    [InlineData("en-US", "French", "1\u202f236")]
+    public void Amounts_are_grouped_by_the_language_the_player_chose_not_the_computers(string machine, string chosen, string shown)
+    {
+        Machine.Culture = new System.Globalization.CultureInfo(machine);
+        Core.Start();
+        Core.Localization.SetActiveLanguage(chosen);
+
+        Assert.Equal(shown, 1236.Grouped());
+    }
+
+    [Fact]
+    public void Every_language_groups_digits_with_marks_the_font_can_draw()
+    {
+        Core.Start();
+        foreach (var language in Core.Localization.GetAllLanguages())
+        {
+            Core.Localization.SetActiveLanguage(language);
+            var shown = 1236547.Grouped();
+            Assert.All(shown, mark => Assert.True(Font.Default.HasCharacter(mark), $"{language.Name} writes {shown}"));
+        }
+    }
 }

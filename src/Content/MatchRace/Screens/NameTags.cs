@@ -30,6 +30,8 @@ internal static class NameTags
             itsOpponent = itsOpponent,
             content = holder.Transform,
             contentShift = new(0, shift, 0),
+            keptAbove = SwitchRow.Bottom + SwitchRow.Height + Theme.Gap + Height / 2,
+            keptFromSides = Theme.Margin + Width / 2,
             labels = [nick],
             positionLabels = [figure],
             flags = [flag],

@@ -33,8 +33,9 @@ internal static class Launcher
         band.spans = [Span(band.Owner, "Near span"), Span(band.Owner, "Far span")];
 
         var hint = root.Child("Hint", new(-3.5f, 4.5f, -2));
-        var words = hint.Child("Words", new(0, -1.6f, 0));
-        words.Add(new WorldText { Height = 1.3f, OutlineWidth = 0.13f, OutlineColour = Colour.Hex(0x1B2A3A) });
+        // Tall enough to stay readable when the camera draws back over the whole range while the band is held.
+        var words = hint.Child("Words", new(0, -1.9f, 0));
+        words.Add(new WorldText { Height = 2, OutlineWidth = 0.2f, OutlineColour = Colour.Hex(0x1B2A3A) });
         words.Add(new LocalizedWorldText { localizedText = new("slingshot_pull_back") });
         hint.Add(new SpriteVisual { texture = Stamps.Ring, size = new(2.4f), facesCamera = true });
         var percent = root.Child("Stretch", new(0, 6.5f, -2)).Add(new WorldText

@@ -181,7 +181,8 @@ public sealed partial class ResultScreenManager : SceneSingleton<ResultScreenMan
 
         var best = BestScore.Grouped();
         if (Variants.Current.IsSuperhero)
-            return LocalizeString.GetStringFormat("label_record", "{0}", [$"<color=#00E7FF>{best}</color>"]);
+            // A deep cyan: a bright one all but vanishes on the white card.
+            return LocalizeString.GetStringFormat("label_record", "{0}", [$"<color=#0080C8>{best}</color>"]);
         return heading.InCapitals() + (isNewBest ? "" : " " + LocalizeString.GetStringFormat("distance_counter", "{0} m", [best]));
     }
 

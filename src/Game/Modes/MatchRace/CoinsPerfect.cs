@@ -140,7 +140,7 @@ public sealed class CoinsPerfect : Component
 
     private void Show(int value)
     {
-        var shown = string.Format(System.Globalization.CultureInfo.CurrentCulture, Shown, value);
+        var shown = string.Format(WidgetExtensions.ShownCulture, Shown, value);
         foreach (var text in texts)
             text.Text = shown;
     }

@@ -179,7 +179,7 @@ public sealed partial class MatchRaceResultScreen : SceneSingleton<MatchRaceResu
 
     private void ShowProgress(float progress)
     {
-        unlockImageText?.Text = progress.ToString("P0", CultureInfo.CurrentCulture);
+        unlockImageText?.Text = progress.ToString("P0", WidgetExtensions.ShownCulture);
         unlockImageButton.FillAmount = progress;
     }
 

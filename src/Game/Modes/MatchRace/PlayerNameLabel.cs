@@ -15,6 +15,15 @@ public sealed class PlayerNameLabel : Component
     /// <summary>The tag on the HUD canvas, a child of the canvas placed from its middle.</summary>
     public Transform content = null!;
     public Vector3 contentShift;
+
+    /// <summary>
+    /// The least height of the tag's middle over the canvas's bottom edge, in reference pixels: a racer far behind drives under the
+    /// row of vehicle buttons, and its tag waits on top of the row instead. Zero lets the tag go anywhere.
+    /// </summary>
+    public float keptAbove;
+
+    /// <summary>The least distance of the tag's middle from either side of the canvas, in reference pixels; zero for none.</summary>
+    public float keptFromSides;
     public TextWidget[] labels = [];
     public TextWidget[] positionLabels = [];
     public Image[] flags = [];
@@ -129,6 +138,12 @@ public sealed class PlayerNameLabel : Component
     {
         if (!carType.Exists() || canvas is null || (cam3D ?? Camera.Main) is null)
             return;
-        content.LocalPosition = new Vector3(canvas.WorldToCanvas(carType.WorldPosition, cam3D, canvasRect), 0) + contentShift;
+        var place = new Vector3(canvas.WorldToCanvas(carType.WorldPosition, cam3D, canvasRect), 0) + contentShift;
+        var area = (canvasRect ?? canvas.UiRect).Area;
+        if (keptAbove > 0)
+            place.Y = MathF.Max(place.Y, area.Y + keptAbove);
+        if (keptFromSides > 0 && area.Width > 2 * keptFromSides)
+            place.X = Math.Clamp(place.X, area.X + keptFromSides, area.X + area.Width - keptFromSides);
+        content.LocalPosition = place;
     }
 }

@@ -14,7 +14,7 @@ public sealed class CarValueBar : Component
         var value = Scalar.Blend(minProgressBarValue, maxProgressBarValue, progress);
         foreach (var bar in progressBar)
             bar.FillAmount = value;
-        progressText.SetText(value.ToString("P2"));
+        progressText.SetText(value.ToString("P2", WidgetExtensions.ShownCulture));
     }
 
     public void RefreshState(bool state, bool rare)
