@@ -29,6 +29,7 @@ public sealed class GameWindow : IDisposable
         icon = ProductFace.IconOf(variant);
         DisplayCheck.RequireDisplay();
         DisplayCheck.WatchStartUp();
+        DriverSettings.Apply();
         var pacing = waitsForMonitor ? ConfigFlags.VSyncHint : 0;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | pacing);
         Raylib.InitWindow(WidthFor(height ?? UsualHeight), height ?? UsualHeight, ProductFace.TitleOf(variant));
