@@ -30,6 +30,7 @@ internal static class DrawnRamp
 
         var first = pad.Child("Piece", Vector3.Forward * PadAhead);
         first.Add(new DrawedRampController { angleDiff = LevelAngle, partsCount = PieceCount, jumpTriggerTrans = lip.Transform });
+        first.Add<TakeOffAtLineEnd>();
         pad.Add<StallWatch>();
         AddPieces(first, 0);
     }

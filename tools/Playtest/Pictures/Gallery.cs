@@ -112,9 +112,12 @@ internal sealed class Gallery(Tester tester, string folder)
         }
     }
 
+    /// <summary>A flying hero leaps from the end of the line, so his line climbs away from the pad and ends high.</summary>
+    private static readonly (int Pieces, float Slope)[] HighLine = [(3, 45), (20, 45), (3, 0)];
+
     /// <summary>
-    /// The drawing event's first mission, on the ramp that its dotted hint shows, with the start held all the way or only tapped,
-    /// as a new player might.
+    /// The drawing event's first mission, on the ramp that its dotted hint shows (or, for a flying hero, on a high line), with the
+    /// start held all the way or only tapped, as a new player might.
     /// </summary>
     private void TakeEvent(bool held)
     {
@@ -127,7 +130,10 @@ internal sealed class Gallery(Tester tester, string folder)
         tester.UntilBoard(BoardManager.Board.liveOps_playMenu);
         tester.Wait(1.5f);
         Shoot("event-0-board");
-        tester.Draw((3, -35), (6, -35), (10, 14), (3, 14));
+        if (Variants.Current.IsFlyingFigure)
+            tester.Draw(HighLine);
+        else
+            tester.Draw((3, -35), (6, -35), (10, 14), (3, 14));
         tester.UntilButton("play");
         Film(held ? "event" : "event-tapped", () =>
         {

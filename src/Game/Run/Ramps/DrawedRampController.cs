@@ -16,10 +16,22 @@ public sealed class DrawedRampController : Component
 
     private readonly List<Transform> rampParts = [];
 
+    /// <summary>The last piece that is drawn, or -1.</summary>
+    private int lastDrawn = -1;
+
+    /// <summary>Where the drawn line ends, on the deck of its last piece: where a vehicle leaves the ramp. None while nothing is drawn.</summary>
+    public Vector3? LineEnd => lastDrawn < 0 ? null
+        : lastDrawn + 1 < rampParts.Count ? rampParts[lastDrawn + 1].Position
+        : rampParts[lastDrawn].Position + rampParts[lastDrawn].Forward * PieceLength;
+
+    /// <summary>Each piece hangs at the far end of the one before it.</summary>
+    private float PieceLength => rampParts.Count > 1 ? rampParts[1].LocalPosition.Length() : 0;
+
     public void InitRamp(float[] angles)
     {
         FindChain();
         var far = NoPiece;
+        lastDrawn = -1;
         for (var i = 0; i < angles.Length; i++)
         {
             if (i >= rampParts.Count)
@@ -29,6 +41,8 @@ public sealed class DrawedRampController : Component
             Show(i, isDrawn);
             if (!isDrawn)
                 continue;
+
+            lastDrawn = i;
 
             rampParts[i].Rotation = Quaternion.FromEuler(-(angles[i] + angleDiff), 0, 0);
             far = MathF.Max(far, rampParts[i].Position.Z);

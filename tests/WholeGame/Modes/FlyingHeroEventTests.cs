@@ -1,0 +1,60 @@
+using Vaulters.Playtest;
+
+namespace Vaulters.WholeGame.Tests.Modes;
+
+/// <summary>The drawing event played by the flying heroes, who leap at the start of the run from wherever their disc stands.</summary>
+public sealed class FlyingHeroEventTests
+{
+    private const string DrawingBoard = "liveOps_playMenu";
+    private const string ResultPage = "liveOps_resultPage";
+
+    /// <summary>One level piece off the pad, whose end lies that far down the course from the world's origin on the pad.</summary>
+    private const string OneLevelPiece = "1:0";
+    private const float OnePieceEnd = 9;
+
+    /// <summary>Up and away from the pad and level at the end: from so high, a glide held all the way reaches the first target.</summary>
+    private const string HighLine = "3:30 12:30 3:0";
+
+    [Theory]
+    [InlineData("Elm")]
+    [InlineData("Ginkgo")]
+    [InlineData("Larch")]
+    public void The_hero_leaps_from_the_end_of_the_drawn_line_and_only_a_high_one_carries_him_to_the_target(string variant)
+    {
+        using var save = new SaveFolder(variant).Storing(("attemptsCounter", 5), ("attemptsEndCounter", 5), ("rated", 1));
+        using var game = new GameProcess(save, variant);
+        game.Tap("accept");
+        game.Do("until button garage", "wait 2");
+        game.Tap("liveOps");
+
+        var disc = AwaitDrawingBoard(game).Do($"draw {OneLevelPiece}", "wait 0.5").Vehicle!.Position;
+        Assert.Equal((0, 0, OnePieceEnd), (Math.Round(disc[0]), Math.Round(disc[1]), Math.Round(disc[2])));
+        Assert.Equal(DrawingBoard, Ride(game).Board);
+
+        AwaitDrawingBoard(game).Do("tap clear", "wait 1", $"draw {HighLine}", "wait 0.5");
+        var high = game.State.Vehicle!.Position;
+        Assert.True(high[1] > 10 && high[2] > 30, $"The disc waits at ({string.Join(", ", high)}).");
+        Assert.Equal(ResultPage, Ride(game).Board);
+    }
+
+    /// <summary>Holds from the start button on, and gives the state in which the run has ended.</summary>
+    private static GameState Ride(GameProcess game)
+    {
+        const int PatienceSeconds = 20;
+
+        var start = game.Do("until button play").Points["play"];
+        Assert.True(game.Do($"hold {start[0]} {start[1]}").InGameplay);
+        for (var second = 0; second < PatienceSeconds && game.State.InGameplay; second++)
+            game.Do("wait 1");
+        return game.Do("release");
+    }
+
+    /// <summary>A miss may be followed by an advertisement.</summary>
+    private static GameProcess AwaitDrawingBoard(GameProcess game)
+    {
+        if (game.Do("wait 3").Buttons.Contains("closeAd"))
+            game.Do("tap closeAd", "wait 2");
+        Assert.Equal(DrawingBoard, game.State.Board);
+        return game;
+    }
+}
