@@ -6,8 +6,8 @@ namespace Vaulters.WholeGame.Tests.Modes;
 /// <summary>Plays the drawing event. A drawing is the words of the playtest's <c>draw</c> command.</summary>
 public abstract class EventTest : ServicesTest
 {
-    protected const string DrawingBoard = "liveOps_playMenu";
-    protected const string ResultPage = "liveOps_resultPage";
+    internal const string DrawingBoard = "liveOps_playMenu";
+    internal const string ResultPage = "liveOps_resultPage";
     protected const string OnePiece = "1:0";
 
     /// <summary>By variant and mission. Each also wins with its lip three degrees off; the first is the dotted hint.</summary>
@@ -34,7 +34,7 @@ public abstract class EventTest : ServicesTest
     }
 
     /// <summary>Holds from the start button on, and gives the state in which the run has ended, or stalled.</summary>
-    protected static GameState Ride(GameProcess game)
+    internal static GameState Ride(GameProcess game)
     {
         const int PatienceSeconds = 20;
 

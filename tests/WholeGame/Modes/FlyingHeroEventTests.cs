@@ -5,8 +5,8 @@ namespace Vaulters.WholeGame.Tests.Modes;
 /// <summary>The drawing event played by the flying heroes, who leap at the start of the run from wherever their disc stands.</summary>
 public sealed class FlyingHeroEventTests
 {
-    private const string DrawingBoard = "liveOps_playMenu";
-    private const string ResultPage = "liveOps_resultPage";
+    private const string DrawingBoard = EventTest.DrawingBoard;
+    private const string ResultPage = EventTest.ResultPage;
 
     /// <summary>One level piece off the pad, whose end lies that far down the course from the world's origin on the pad.</summary>
     private const string OneLevelPiece = "1:0";
@@ -29,24 +29,12 @@ public sealed class FlyingHeroEventTests
 
         var disc = AwaitDrawingBoard(game).Do($"draw {OneLevelPiece}", "wait 0.5").Vehicle!.Position;
         Assert.Equal((0, 0, OnePieceEnd), (Math.Round(disc[0]), Math.Round(disc[1]), Math.Round(disc[2])));
-        Assert.Equal(DrawingBoard, Ride(game).Board);
+        Assert.Equal(DrawingBoard, EventTest.Ride(game).Board);
 
         AwaitDrawingBoard(game).Do("tap clear", "wait 1", $"draw {HighLine}", "wait 0.5");
         var high = game.State.Vehicle!.Position;
         Assert.True(high[1] > 10 && high[2] > 30, $"The disc waits at ({string.Join(", ", high)}).");
-        Assert.Equal(ResultPage, Ride(game).Board);
-    }
-
-    /// <summary>Holds from the start button on, and gives the state in which the run has ended.</summary>
-    private static GameState Ride(GameProcess game)
-    {
-        const int PatienceSeconds = 20;
-
-        var start = game.Do("until button play").Points["play"];
-        Assert.True(game.Do($"hold {start[0]} {start[1]}").InGameplay);
-        for (var second = 0; second < PatienceSeconds && game.State.InGameplay; second++)
-            game.Do("wait 1");
-        return game.Do("release");
+        Assert.Equal(ResultPage, EventTest.Ride(game).Board);
     }
 
     /// <summary>A miss may be followed by an advertisement.</summary>

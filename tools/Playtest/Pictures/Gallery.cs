@@ -81,13 +81,7 @@ internal sealed class Gallery(Tester tester, string folder)
                 tester.Wait(0.5f);
             }
 
-            tester.Draw((4, -20));
-            tester.UntilButton("play");
-            tester.Press("play");
-            tester.Until("the end of the run", () => !GameManager.inGameplay, Pilot.LongestRun);
-            tester.Release();
-            if (GameState.HasWon)
-                throw new StepFailedException("A stub of a ramp reached the target.");
+            RampDrawer.Miss(tester);
         }, aftermath: 8);
     }
 

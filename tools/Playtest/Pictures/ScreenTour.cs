@@ -82,13 +82,7 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop)
     {
         Setting.StrongEnoughFor(1).Enter(tester);
         Open("play");
-        tester.Draw((4, -20));
-        tester.UntilButton("play");
-        tester.Press("play");
-        tester.Until("the end of the run", () => !GameManager.inGameplay, Pilot.LongestRun);
-        tester.Release();
-        if (GameState.HasWon)
-            throw new StepFailedException("A stub of a ramp reached the target.");
+        RampDrawer.Miss(tester);
 
         Look("result-missed", seconds: 5);
         tester.GoToPlayMenu();

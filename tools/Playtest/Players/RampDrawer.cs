@@ -23,6 +23,18 @@ internal sealed class RampDrawer(Tester tester)
 
     private readonly Dictionary<(int Level, int Variant), Plan> plans = [];
 
+    /// <summary>Draws a stub of a ramp on the open sheet and plays it: the car drops short of everything.</summary>
+    public static void Miss(Tester tester)
+    {
+        tester.Draw((4, -20));
+        tester.UntilButton("play");
+        tester.Press("play");
+        tester.Until("the end of the run", () => !GameManager.inGameplay, Pilot.LongestRun);
+        tester.Release();
+        if (GameState.HasWon)
+            throw new StepFailedException("A stub of a ramp reached the target.");
+    }
+
     /// <summary>From the play menu to the result page.</summary>
     public RunReport Drive()
     {
