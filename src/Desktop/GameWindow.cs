@@ -42,6 +42,9 @@ public sealed class GameWindow : IDisposable
         App.HasWindow = true;
     }
 
+    /// <summary>What the driver has been given to draw since the window opened.</summary>
+    public DrawTally Drawn => renderer.Tally;
+
     /// <summary>The player has asked to close it.</summary>
     public bool IsClosing => Raylib.WindowShouldClose();
 

@@ -1,4 +1,25 @@
+using Vaulters.Desktop.Rendering;
+
 namespace Vaulters.Playtest;
 
-/// <summary>What one frame took, with its picture if it had one.</summary>
-internal readonly record struct FrameCost(double Milliseconds, long Bytes);
+/// <summary>What one frame took, and what its picture, if it had one, gave the driver to draw.</summary>
+internal readonly record struct FrameCost(double Milliseconds, long Bytes, Drawn Drawn);
+
+/// <summary>Indices drawn lit and into the shadow maps, and draw calls: what a software driver's time goes by.</summary>
+internal readonly record struct Drawn(long LitIndices, long ShadowIndices, long Draws)
+{
+    public static Drawn Of(DrawTally? tally) => tally is null ? default : new(tally.LitIndices, tally.ShadowIndices, tally.Draws);
+
+    public static Drawn operator -(Drawn later, Drawn earlier) =>
+        new(later.LitIndices - earlier.LitIndices, later.ShadowIndices - earlier.ShadowIndices, later.Draws - earlier.Draws);
+
+    /// <summary>The median of each count over the frames that drew a picture, for a bench's report.</summary>
+    public static object? MedianOf(IReadOnlyCollection<Drawn> frames)
+    {
+        var drawing = frames.Where(frame => frame.Draws > 0).ToArray();
+        if (drawing.Length == 0)
+            return null;
+        long Median(Func<Drawn, long> of) => drawing.Select(of).Order().ElementAt(drawing.Length / 2);
+        return new { LitIndices = Median(frame => frame.LitIndices), ShadowIndices = Median(frame => frame.ShadowIndices), Draws = Median(frame => frame.Draws) };
+    }
+}

@@ -51,9 +51,10 @@ internal sealed class Tester : IDisposable
 
     public void Step()
     {
-        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (began, allocated, drawn) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), Drawn.Of(Window?.Drawn));
         FrameLoop.Step(Window is not null && (DrawsEveryFrame || sincePicture.Elapsed > TimeBetweenPictures) ? draw : null);
-        LastFrame = new(Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        LastFrame = new(
+            Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, Drawn.Of(Window?.Drawn) - drawn);
         Stepped?.Invoke();
     }
 

@@ -4,7 +4,7 @@ using Vaulters.Desktop.OpenGl;
 namespace Vaulters.Desktop.Rendering;
 
 /// <summary>Gathers the mesh runs of one pass, joins neighbours, groups repeats, and draws the groups in order of rank.</summary>
-internal sealed unsafe class MeshQueue(GpuAssets assets)
+internal sealed unsafe class MeshQueue(GpuAssets assets, DrawTally tally, bool isLit)
 {
     private const int NoEntry = -1;
 
@@ -72,6 +72,7 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
                 faces.Set(culls: !run.Material.IsTwoSided, front);
                 assets.Meshes[run.Mesh].Bind(run.Mesh, buffer, firstPlacement, isSifted ? siftedIndices : null);
                 Gl.DrawElementsInstanced(GlCode.Triangles, run.Count, GlCode.UnsignedInt, run.First * sizeof(int), count);
+                Count(run.Count * count);
             }
 
             firstPlacement += count;
@@ -87,6 +88,15 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
         groups.Clear();
         entries.Clear();
         isClosed = false;
+    }
+
+    private void Count(long indices)
+    {
+        tally.Draws++;
+        if (isLit)
+            tally.LitIndices += indices;
+        else
+            tally.ShadowIndices += indices;
     }
 
     /// <summary>Has every run that is drawn only once sifted down to those of its triangles that show.</summary>

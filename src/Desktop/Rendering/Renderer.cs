@@ -16,10 +16,13 @@ internal sealed unsafe class Renderer : IRenderDevice
     private FrameBuffer? textureSamples;
     private bool hasDrawn;
 
+    /// <summary>What the driver has been given to draw so far.</summary>
+    public DrawTally Tally { get; } = new();
+
     public Renderer()
     {
         var flat = new FlatPainter(assets);
-        (scene, ui) = (new(assets, flat), new(flat));
+        (scene, ui) = (new(assets, flat, Tally), new(flat));
         Gl.BlendFunc(GlCode.One, GlCode.OneMinusSourceAlpha);
         Gl.DepthFunc(GlCode.LessOrEqual);
         Gl.Enable(GlCode.ScissorTest);

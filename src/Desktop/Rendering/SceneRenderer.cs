@@ -4,11 +4,11 @@ using Vaulters.Desktop.OpenGl;
 namespace Vaulters.Desktop.Rendering;
 
 /// <summary>Draws what one camera sees: shadows, solid meshes, the sky where they left room, then everything see-through.</summary>
-internal sealed unsafe class SceneRenderer(GpuAssets assets, FlatPainter flat)
+internal sealed unsafe class SceneRenderer(GpuAssets assets, FlatPainter flat, DrawTally tally)
 {
     private readonly Lighting lighting = new();
-    private readonly ShadowPass shadows = new(assets);
-    private readonly SurfacePass surfaces = new(assets);
+    private readonly ShadowPass shadows = new(assets, tally);
+    private readonly SurfacePass surfaces = new(assets, tally);
     private readonly SkyPainter skyPainter = new();
     private readonly TriangleBatch batch = new();
     private readonly List<PlacedMesh> meshes = [];

@@ -19,9 +19,9 @@ internal sealed unsafe class ShadowPass
     private readonly ShadowMap far;
     private bool isDrawn;
 
-    public ShadowPass(GpuAssets assets)
+    public ShadowPass(GpuAssets assets, DrawTally tally)
     {
-        var queue = new MeshQueue(assets);
+        var queue = new MeshQueue(assets, tally, isLit: false);
         (near, far) = (new(shader, queue), new(shader, queue));
     }
 

@@ -30,10 +30,10 @@ internal sealed unsafe class SurfacePass
     private readonly Action<MeshRun> prepare;
     private int decalLayer = NotDecal;
 
-    public SurfacePass(GpuAssets assets)
+    public SurfacePass(GpuAssets assets, DrawTally tally)
     {
         this.assets = assets;
-        (solid, seeThrough, prepare) = (new(assets), new(assets), Prepare);
+        (solid, seeThrough, prepare) = (new(assets, tally, isLit: true), new(assets, tally, isLit: true), Prepare);
     }
 
     public void Gather(in Shot shot, Lighting lighting, ShadowPass shadows, ReadOnlySpan<PlacedMesh> meshes)

@@ -13,6 +13,7 @@ internal sealed class GameBench(Tester tester)
     private const float SecondsOfResult = 2;
 
     private readonly List<double> frames = [];
+    private readonly List<Drawn> drawn = [];
     private readonly List<long> bytesInFlight = [];
 
     /// <summary>What all threads spent on the last run, a software driver's too. A busy machine disturbs it less than the clock.</summary>
@@ -35,6 +36,7 @@ internal sealed class GameBench(Tester tester)
             FrameMsMedian = tester.Window is null ? (double?)null : Percentile(frames, 0.5),
             FrameMsP99 = tester.Window is null ? (double?)null : Percentile(frames, 0.99),
             FirstRunFrameMsP99 = tester.Window is null ? (double?)null : firstRunP99,
+            Drawn = Drawn.MedianOf(drawn),
             CpuMsPerFrame = Math.Round(processorTime.TotalMilliseconds / frames.Count, 2),
             TimesRealTime = Math.Round(frames.Count * Time.RealDelta * 1000 / frames.Sum(), 1),
             ReloadMs = reload,
@@ -61,6 +63,7 @@ internal sealed class GameBench(Tester tester)
     {
         setting.Enter(tester);
         frames.Clear();
+        drawn.Clear();
         bytesInFlight.Clear();
         tester.Stepped += Record;
         var spentBefore = Environment.CpuUsage.TotalTime;
@@ -74,6 +77,7 @@ internal sealed class GameBench(Tester tester)
     private void Record()
     {
         frames.Add(tester.LastFrame.Milliseconds);
+        drawn.Add(tester.LastFrame.Drawn);
         if (GameState.IsFlying || IsShotInFlight)
             bytesInFlight.Add(tester.LastFrame.Bytes);
     }

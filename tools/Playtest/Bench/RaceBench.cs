@@ -14,6 +14,7 @@ internal sealed class RaceBench(Tester tester)
     private const int Reloads = 9;
 
     private readonly List<double> frames = [];
+    private readonly List<Drawn> drawn = [];
     private readonly List<long> bytes = [];
     private TimeSpan processorTime;
 
@@ -36,6 +37,7 @@ internal sealed class RaceBench(Tester tester)
             FrameMsMedian = tester.Window is null ? (double?)null : Percentile(frames, 0.5),
             FrameMsP99 = tester.Window is null ? (double?)null : Percentile(frames, 0.99),
             FirstRunFrameMsP99 = tester.Window is null ? (double?)null : firstRaceP99,
+            Drawn = Drawn.MedianOf(drawn),
             CpuMsPerFrame = Math.Round(processorTime.TotalMilliseconds / frames.Count, 2),
             TimesRealTime = Math.Round(frames.Count * Time.RealDelta * 1000 / frames.Sum(), 1),
             ReloadMs = reload,
@@ -52,6 +54,7 @@ internal sealed class RaceBench(Tester tester)
     {
         tester.GoToPlayMenu();
         frames.Clear();
+        drawn.Clear();
         bytes.Clear();
         tester.Stepped += Record;
         var spentBefore = Environment.CpuUsage.TotalTime;
@@ -64,6 +67,7 @@ internal sealed class RaceBench(Tester tester)
     private void Record()
     {
         frames.Add(tester.LastFrame.Milliseconds);
+        drawn.Add(tester.LastFrame.Drawn);
         if (CarTypeController.InstanceOrNull is { IsGame: true })
             bytes.Add(tester.LastFrame.Bytes);
     }
