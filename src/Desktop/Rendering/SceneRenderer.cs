@@ -74,7 +74,12 @@ internal sealed unsafe class SceneRenderer(GpuAssets assets, FlatPainter flat, D
             return;
 
         batch.Clear();
-        skyPainter.Write(batch, sky, lighting);
+        skyPainter.WriteGradient(batch, sky, lighting);
+        Gl.Disable(GlCode.Blend);
+        flat.Draw(batch, shot.SkyToClip, lighting);
+        Gl.Enable(GlCode.Blend);
+        batch.Clear();
+        skyPainter.WriteOverGradient(batch, sky, lighting);
         flat.Draw(batch, shot.SkyToClip, lighting);
     }
 
