@@ -45,9 +45,12 @@ for runtime in "$@"; do
   folder=artifacts/publish/DravoltVaulters-$runtime
   rm -rf "$folder"
 
-  # Compiled ahead of time for a quick first frame, and apart from the everyday build, which is for this system alone.
+  # Compiled ahead of time for a quick first frame, and apart from the everyday build, which is for this system alone. Compiled
+  # as one with the runtime's own libraries, their lists and queries of the game's types need no compiling at launch either:
+  # that halved what was still compiled before the first picture.
   dotnet publish src/Desktop -c Release --runtime "$runtime" --self-contained --output "$folder" --verbosity quiet --nologo \
-    -p:UseCurrentRuntimeIdentifier=false -p:PublishReadyToRun=true -p:DebugType=embedded -p:ArtifactsPath="$PWD/artifacts/$runtime"
+    -p:UseCurrentRuntimeIdentifier=false -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:DebugType=embedded \
+    -p:ArtifactsPath="$PWD/artifacts/$runtime"
   rm -f "$folder"/*.pdb
   gather_licences "$folder"
   add_launchers "$folder" "$runtime"

@@ -47,6 +47,9 @@ internal sealed class GameLoop(GameWindow window)
 
     private void Run()
     {
+        // A signal that came while the first scene was being built ends the game before it builds the rest.
+        if (IsOver)
+            return;
         FrameLoop.Step(draw);
         lastTick = Stopwatch.GetTimestamp();
         while (!IsOver)

@@ -71,11 +71,17 @@ public sealed class Product : IDisposable
         }
     }
 
+    /// <summary>
+    /// Builds the first scene. When its interface covers the world, as the start logo does, the scenes that it asks for are built
+    /// after the first frame has shown the interface, and a new player sees the game's face sooner.
+    /// </summary>
     private static void LoadFirstScene()
     {
         Stage.SceneBuilt += TakeVariant;
         Stage.Load(FirstScene);
-        Stage.ApplyLoads();
+        Stage.ApplyLoadsAskedSoFar();
+        if (!Camera.HiddenByInterface)
+            Stage.ApplyLoads();
         Stage.SceneBuilt -= TakeVariant;
 
         static void TakeVariant(Scene scene) => MultiProjectTypeConfig.InitializeBeforeSceneLoad();

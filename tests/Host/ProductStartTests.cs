@@ -3,19 +3,51 @@ namespace Vaulters.Host.Tests;
 /// <summary>A product started as the launcher starts it, from its name alone.</summary>
 public sealed class ProductStartTests : EngineTest
 {
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vaulters-product-");
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        folder.Delete(recursive: true);
+    }
+
     /// <summary>The first scene's screens are built before its objects say which product this is, and some are built to suit it.</summary>
     [Fact]
     public void The_first_scenes_result_page_is_built_for_the_product_that_was_started()
     {
-        var folder = Directory.CreateTempSubdirectory("vaulters-product-");
-        try
+        using (Start())
+            Assert.Equal(3, Stage.Find<ResultScreenManager>()?.starsReachedObjects.Length);
+    }
+
+    /// <summary>
+    /// A new player's first picture is the start logo, which needs no level: it is shown before the level is built. Once the player
+    /// has been here, the first picture is the menu over the level, so the level is there before it.
+    /// </summary>
+    [Fact]
+    public void The_level_is_built_after_the_first_picture_only_while_the_logo_covers_it()
+    {
+        var scenesAtPicture = new List<int>();
+        using (Start())
         {
-            using (Product.Start(new StartOptions { Variant = "fir", DataDirectory = folder.FullName, Seed = 1 }))
-                Assert.Equal(3, Stage.Find<ResultScreenManager>()?.starsReachedObjects.Length);
+            Assert.True(StartLogoController.IsShowed);
+            Assert.Equal(["Main"], Stage.Loaded.Select(scene => scene.Name));
+            FrameLoop.Step(() => scenesAtPicture.Add(Stage.Loaded.Count));
+            Assert.Equal([1], scenesAtPicture);
+            Assert.Equal(2, Stage.Loaded.Count);
+
+            RunUntil(() => Stage.Find<GameManager>()!.IsInited);
+            Assert.True(Stage.Find<LevelSelectController>()!.IsLevelLoaded);
         }
-        finally
+
+        StaticState.Restore();
+        using (Start())
         {
-            folder.Delete(recursive: true);
+            Assert.False(StartLogoController.IsShowed);
+            Assert.Equal(2, Stage.Loaded.Count);
+            FrameLoop.Step(() => scenesAtPicture.Add(Stage.Loaded.Count));
+            Assert.Equal([1, 2], scenesAtPicture);
         }
     }
+
+    private Product Start() => Product.Start(new StartOptions { Variant = "fir", DataDirectory = folder.FullName, Seed = 1 });
 }

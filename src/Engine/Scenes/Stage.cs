@@ -62,6 +62,17 @@ public static partial class Stage
         IsReplacingScenes = false;
     }
 
+    /// <summary>
+    /// Carries out the loads asked for so far. Those that their scenes ask for while they are built wait for the end of the next
+    /// frame, as they would in play.
+    /// </summary>
+    public static void ApplyLoadsAskedSoFar()
+    {
+        IsReplacingScenes = false;
+        for (var asked = Requests.Count; asked > 0; asked--)
+            Requests.Dequeue()();
+    }
+
     /// <summary>Runs a builder so that its objects go to the given scene.</summary>
     internal static T BuildInto<T>(Scene scene, Func<T> build)
     {

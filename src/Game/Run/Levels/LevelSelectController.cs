@@ -31,6 +31,9 @@ public sealed partial class LevelSelectController : SceneSingleton<LevelSelectCo
 
     public static int CurrentPrefsID => InstanceOrNull?.CurrentSelectedLevelPrefsID ?? 0;
 
+    /// <summary>What the level list had selected when the player left, before the list has been built; null for a new player.</summary>
+    public static int? StoredPrefsID => Preferences.Has(LevelSaveKeys.Selected) ? Preferences.GetInt(LevelSaveKeys.Selected, 0) : null;
+
     public LevelSettings[] LevelParameters => levelParameters;
 
     public Sprite? ComingSoonSprite => comingSoonSprite;
