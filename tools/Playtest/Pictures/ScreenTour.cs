@@ -56,7 +56,7 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop) : Tour(test
     /// <summary>The drawn ramp's lesson is the hint on its first sheet.</summary>
     private void SeeDesk()
     {
-        Open("play");
+        Tester.Open("play");
         Look("desk");
         Tester.Draw((3, -35), (6, -35), (10, 14), (3, 14));
         Look("desk-drawn");
@@ -69,12 +69,12 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop) : Tour(test
     private void SeeDrawnRun()
     {
         Setting.StrongEnoughFor(1).Enter(Tester);
-        Open("play");
+        Tester.Open("play");
         RampDrawer.Miss(Tester);
 
         Look("result-missed", seconds: 5);
         Tester.GoToPlayMenu();
-        Open("play");
+        Tester.Open("play");
         Look("desk-kept");
         Tester.GoToPlayMenu();
     }
@@ -83,18 +83,18 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop) : Tour(test
     {
         const string Offer = "try:2";
 
-        Open("garage");
+        Tester.Open("garage");
         Tester.ScrollTo(Offer);
         Watch(Offer);
         Tester.GoToPlayMenu();
-        Open("garage");
+        Tester.Open("garage");
         Look("garage-trial");
         Tester.GoToPlayMenu();
     }
 
     private void SeeRewards()
     {
-        Open("mysteryBox");
+        Tester.Open("mysteryBox");
         Tester.UntilButton("closeAd");
         Look("ad");
         Tester.Tap("closeAd");
@@ -107,7 +107,7 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop) : Tour(test
         box.RefreshContent();
         NewCarCounterManager.Instance.ShowUnlockedCarNotification(1);
         Look("unlock-notice", seconds: 2);
-        Open("openBox");
+        Tester.Open("openBox");
         Tester.UntilButton("claim");
         Look("mystery-box");
         Tester.Tap("claim");
@@ -125,7 +125,7 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop) : Tour(test
 
         var debugPanel = Stage.Find<DebugEnabler>()!.debugPanel;
         debugPanel.SetActive(true);
-        Open("debug");
+        Tester.Open("debug");
         Look("debug");
         debugPanel.SetActive(false);
     }
@@ -165,11 +165,11 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop) : Tour(test
     {
         Tester.GoToPlayMenu();
         LiveOpsManager.Instance.missionIndex = LiveOpsManager.Instance.missionsCount - 1;
-        Open("liveOps");
+        Tester.Open("liveOps");
         Look("event");
         Tester.Draw((4, -35), (6, -35), (10, 20));
         Look("event-drawn");
-        Open("play");
+        Tester.Open("play");
         LiveOpsManager.Instance.LiveOpsSuccess();
         Look("event-result", seconds: 3);
         Tester.GoToPlayMenu();
@@ -178,7 +178,7 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop) : Tour(test
 
     private void Watch(string button)
     {
-        Open(button);
+        Tester.Open(button);
         Tester.UntilButton("closeAd");
         Tester.Until("the video's end", () => !Tester.CanTap("closeAd"));
     }

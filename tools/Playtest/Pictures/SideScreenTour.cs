@@ -40,7 +40,7 @@ internal sealed class SideScreenTour(Tester tester, Action<string> stop) : Tour(
     /// <summary>The slingshot event: its first screen, the band pulled and a car in flight.</summary>
     private void SeeEvent()
     {
-        Open("liveOps");
+        Tester.Open("liveOps");
         Look("event");
         SeeShot("event-pull", "event-flight");
 

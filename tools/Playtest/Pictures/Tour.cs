@@ -33,9 +33,9 @@ internal abstract class Tour(Tester tester, Action<string> stop)
 
     protected void SeeSettings()
     {
-        Open("settings");
+        Tester.Open("settings");
         Look("settings");
-        Open("languages");
+        Tester.Open("languages");
         Look("languages");
         Tester.GoToPlayMenu();
     }
@@ -43,7 +43,7 @@ internal abstract class Tour(Tester tester, Action<string> stop)
     /// <summary>A list a page at a time, by its rows' names, <c>ROW:INDEX</c>; the rows are counted once the list is open.</summary>
     protected void SeeList(string list, string row, Func<int> count)
     {
-        Open(list);
+        Tester.Open(list);
         var rows = count();
         for (var middle = 1; middle - 1 < rows; middle += RowsToAPage)
         {
@@ -59,7 +59,7 @@ internal abstract class Tour(Tester tester, Action<string> stop)
     {
         RateMeController.Instance.ShowRateMeBoard();
         Look("rate-me");
-        Open("later");
+        Tester.Open("later");
         BoardManager.Instance.ShowBoard(Board.waitForPM);
         Look("waiting");
         BoardManager.Instance.ShowBoard(Board.playMenu);
@@ -84,13 +84,6 @@ internal abstract class Tour(Tester tester, Action<string> stop)
         Tester.Release();
         Look(flight, seconds: 0.8f);
         return rest;
-    }
-
-    protected void Open(string button)
-    {
-        Tester.UntilButton(button);
-        Tester.Tap(button);
-        Tester.Wait(1);
     }
 
     /// <summary>Lets the screen settle for <paramref name="seconds"/>, then stops at it under the next number.</summary>
