@@ -72,9 +72,7 @@ internal sealed class Gallery(Tester tester, string folder)
         Shoot("miss-0-menu");
         Film("miss", () =>
         {
-            tester.UntilButton("play");
-            tester.Tap("play");
-            tester.Wait(1);
+            tester.Open("play");
             if (Tester.CanTap("clear"))
             {
                 tester.Tap("clear");
@@ -98,11 +96,7 @@ internal sealed class Gallery(Tester tester, string folder)
         {
             tester.GoToPlayMenu();
             foreach (var button in (string[])["settings", option, "back"])
-            {
-                tester.UntilButton(button);
-                tester.Tap(button);
-                tester.Wait(1);
-            }
+                tester.Open(button);
         }
     }
 

@@ -7,27 +7,24 @@ namespace Vaulters.Playtest.Pictures;
 /// <summary>
 /// Walks from an empty save through every screen, stopping at each. Those that only time or a remote value brings are called up.
 /// </summary>
-internal sealed class ScreenTour(Tester tester, Action<string> stop)
+internal sealed class ScreenTour(Tester tester, Action<string> stop) : Tour(tester, stop)
 {
-    private const int RowsToAPage = 3;
     private const int SlingshotLevel = 2;
 
     private static readonly Setting Veteran = new(Upgrades: 4);
 
-    private int stops;
-
-    public void Run()
+    public override void Run()
     {
         SeeLaunch();
         if (Variants.Current.IsDrawnRamp)
             SeeDesk();
         else
             SeeLessons();
-        Veteran.Enter(tester);
+        Veteran.Enter(Tester);
         Look("menu");
         SeeSettings();
-        SeeList("garage", "vehicle", GameState.VehicleCount);
-        SeeList("levels", "level", LevelSelectController.Instance.LevelParameters.Length);
+        SeeList("garage", "vehicle", () => GameState.VehicleCount);
+        SeeList("levels", "level", () => LevelSelectController.Instance.LevelParameters.Length);
         SeeTrial();
         SeeRewards();
         SeeInterruptions();
@@ -41,199 +38,148 @@ internal sealed class ScreenTour(Tester tester, Action<string> stop)
         SeeEvent();
     }
 
-    private void SeeLaunch()
-    {
-        Look("logo", seconds: 0.5f);
-        tester.UntilButton("accept");
-        Look("privacy");
-        tester.GoToPlayMenu();
-        Look("first-menu");
-    }
-
     private void SeeLessons()
     {
-        tester.Press("play");
-        tester.Wait(1);
-        tester.Release();
+        Tester.Press("play");
+        Tester.Wait(1);
+        Tester.Release();
         Look("lesson-hold");
-        new Pilot(tester, DrivingStyle.Coast).Drive();
-        tester.GoToPlayMenu();
-        new Pilot(tester, DrivingStyle.Coast).Drive();
-        tester.GoToPlayMenu(orUntil: "upgradeEngine");
+        new Pilot(Tester, DrivingStyle.Coast).Drive();
+        Tester.GoToPlayMenu();
+        new Pilot(Tester, DrivingStyle.Coast).Drive();
+        Tester.GoToPlayMenu(orUntil: "upgradeEngine");
         Look("lesson-upgrade");
-        tester.GoToPlayMenu();
-        new Pilot(tester, DrivingStyle.Coast).Drive();
+        Tester.GoToPlayMenu();
+        new Pilot(Tester, DrivingStyle.Coast).Drive();
     }
 
     /// <summary>The drawn ramp's lesson is the hint on its first sheet.</summary>
     private void SeeDesk()
     {
-        Open("play");
+        Tester.Open("play");
         Look("desk");
-        tester.Draw((3, -35), (6, -35), (10, 14), (3, 14));
+        Tester.Draw((3, -35), (6, -35), (10, 14), (3, 14));
         Look("desk-drawn");
-        new Pilot(tester).Drive();
+        new Pilot(Tester).Drive();
         Look(GameState.HasWon ? "result-won" : "result", seconds: 5);
-        tester.GoToPlayMenu();
+        Tester.GoToPlayMenu();
     }
 
     /// <summary>A line too short to reach anything, and the sheet that the miss leaves it on for the next try.</summary>
     private void SeeDrawnRun()
     {
-        Setting.StrongEnoughFor(1).Enter(tester);
-        Open("play");
-        RampDrawer.Miss(tester);
+        Setting.StrongEnoughFor(1).Enter(Tester);
+        Tester.Open("play");
+        RampDrawer.Miss(Tester);
 
         Look("result-missed", seconds: 5);
-        tester.GoToPlayMenu();
-        Open("play");
+        Tester.GoToPlayMenu();
+        Tester.Open("play");
         Look("desk-kept");
-        tester.GoToPlayMenu();
-    }
-
-    private void SeeSettings()
-    {
-        Open("settings");
-        Look("settings");
-        Open("languages");
-        Look("languages");
-        tester.GoToPlayMenu();
-    }
-
-    private void SeeList(string list, string row, int rows)
-    {
-        Open(list);
-        for (var middle = 1; middle - 1 < rows; middle += RowsToAPage)
-        {
-            tester.ScrollTo($"{row}:{Math.Min(middle, rows - 1)}");
-            Look(list);
-        }
-
-        tester.GoToPlayMenu();
+        Tester.GoToPlayMenu();
     }
 
     private void SeeTrial()
     {
         const string Offer = "try:2";
 
-        Open("garage");
-        tester.ScrollTo(Offer);
+        Tester.Open("garage");
+        Tester.ScrollTo(Offer);
         Watch(Offer);
-        tester.GoToPlayMenu();
-        Open("garage");
+        Tester.GoToPlayMenu();
+        Tester.Open("garage");
         Look("garage-trial");
-        tester.GoToPlayMenu();
+        Tester.GoToPlayMenu();
     }
 
     private void SeeRewards()
     {
-        Open("mysteryBox");
-        tester.UntilButton("closeAd");
+        Tester.Open("mysteryBox");
+        Tester.UntilButton("closeAd");
         Look("ad");
-        tester.Tap("closeAd");
-        tester.UntilButton("ok");
+        Tester.Tap("closeAd");
+        Tester.UntilButton("ok");
         Look("question");
-        tester.GoToPlayMenu();
+        Tester.GoToPlayMenu();
 
         var box = MysteryBox.Instance;
         box.MysteryVideoIndex = box.chunksPerVideoCount;
         box.RefreshContent();
         NewCarCounterManager.Instance.ShowUnlockedCarNotification(1);
         Look("unlock-notice", seconds: 2);
-        Open("openBox");
-        tester.UntilButton("claim");
+        Tester.Open("openBox");
+        Tester.UntilButton("claim");
         Look("mystery-box");
-        tester.Tap("claim");
-        tester.GoToPlayMenu();
+        Tester.Tap("claim");
+        Tester.GoToPlayMenu();
 
-        tester.SetFocus(false);
-        Calendar.Shift(TimeSpan.FromHours(2));
-        tester.SetFocus(true);
-        tester.UntilBoard(Board.offlineEarnings);
+        GoAwayForTwoHours();
+        Tester.UntilBoard(Board.offlineEarnings);
         Look("offline-earnings", seconds: 4);
-        tester.GoToPlayMenu();
+        Tester.GoToPlayMenu();
     }
 
     private void SeeInterruptions()
     {
-        RateMeController.Instance.ShowRateMeBoard();
-        Look("rate-me");
-        Open("later");
-
-        BoardManager.Instance.ShowBoard(Board.waitForPM);
-        Look("waiting");
-        BoardManager.Instance.ShowBoard(Board.playMenu);
+        SeeRateMeAndWaiting();
 
         var debugPanel = Stage.Find<DebugEnabler>()!.debugPanel;
         debugPanel.SetActive(true);
-        Open("debug");
+        Tester.Open("debug");
         Look("debug");
         debugPanel.SetActive(false);
     }
 
     private void SeeRuns()
     {
-        Setting.StrongEnoughFor(0).Enter(tester);
+        Setting.StrongEnoughFor(0).Enter(Tester);
 
         // A win offers the next level only when it has just opened it.
         Preferences.SetInt($"lu{LevelCatalogue.All[1].PrefsId}", 0);
-        tester.Press("play");
-        tester.Until("the jump", () => GameState.IsFlying);
+        Tester.Press("play");
+        Tester.Until("the jump", () => GameState.IsFlying);
         Look("hud");
-        new Pilot(tester).Drive();
+        new Pilot(Tester).Drive();
         Look(GameManager.win ? "result-won" : "result", seconds: 5);
 
-        new Setting(Level: 1, Extreme: true).Enter(tester);
+        new Setting(Level: 1, Extreme: true).Enter(Tester);
         Look("menu-extreme");
-        new Setting(Level: 1).Enter(tester);
-        new Pilot(tester, DrivingStyle.Coast).Drive();
+        new Setting(Level: 1).Enter(Tester);
+        new Pilot(Tester, DrivingStyle.Coast).Drive();
         Look("result-missed", seconds: 5);
         Watch("multiply");
-        tester.UntilButton("continue");
+        Tester.UntilButton("continue");
         Look("result-multiplied");
         Stage.Find<ResultScreenLoopNotif>()!.Show();
         Look("loop-notice");
 
-        new Setting(SlingshotLevel).Enter(tester);
-        tester.Press("play");
+        new Setting(SlingshotLevel).Enter(Tester);
+        Tester.Press("play");
         Look("slingshot");
-        new Pilot(tester).Drive();
-        tester.GoToPlayMenu();
+        new Pilot(Tester).Drive();
+        Tester.GoToPlayMenu();
     }
 
     /// <summary>The last mission, so that the countdown follows. It is won by decree: this is a tour of screens.</summary>
     private void SeeEvent()
     {
-        tester.GoToPlayMenu();
+        Tester.GoToPlayMenu();
         LiveOpsManager.Instance.missionIndex = LiveOpsManager.Instance.missionsCount - 1;
-        Open("liveOps");
+        Tester.Open("liveOps");
         Look("event");
-        tester.Draw((4, -35), (6, -35), (10, 20));
+        Tester.Draw((4, -35), (6, -35), (10, 20));
         Look("event-drawn");
-        Open("play");
+        Tester.Open("play");
         LiveOpsManager.Instance.LiveOpsSuccess();
         Look("event-result", seconds: 3);
-        tester.GoToPlayMenu();
+        Tester.GoToPlayMenu();
         Look("menu-countdown");
-    }
-
-    private void Open(string button)
-    {
-        tester.UntilButton(button);
-        tester.Tap(button);
-        tester.Wait(1);
     }
 
     private void Watch(string button)
     {
-        Open(button);
-        tester.UntilButton("closeAd");
-        tester.Until("the video's end", () => !Tester.CanTap("closeAd"));
-    }
-
-    private void Look(string name, float seconds = 1)
-    {
-        tester.Wait(seconds);
-        stop($"{++stops:00}-{name}");
+        Tester.Open(button);
+        Tester.UntilButton("closeAd");
+        Tester.Until("the video's end", () => !Tester.CanTap("closeAd"));
     }
 }

@@ -56,6 +56,14 @@ internal static class Menus
         }
     }
 
+    /// <summary>Waits for a button, taps it, and gives whatever it opens a second to come in.</summary>
+    public static void Open(this Tester tester, string button)
+    {
+        tester.UntilButton(button);
+        tester.Tap(button);
+        tester.Wait(1);
+    }
+
     /// <summary>Taps a button that plays a video, and lets the video run to its end.</summary>
     private static void WatchVideo(this Tester tester, string button)
     {

@@ -110,15 +110,7 @@ public sealed partial class CarController : Component
     public Vector3 MyPosition
     {
         get => new(carRigid.Position, 0);
-        set
-        {
-            var offset = new Vector2(value.X, value.Y) - carRigid.Position;
-            carRigid.Position += offset;
-            foreach (var wheel in Wheels())
-                wheel.Position += offset;
-            foreach (var panel in HangingPanels())
-                panel.Position += offset;
-        }
+        set => CarWheels.Move(carRigid, value.XY, Wheels().Concat(HangingPanels()));
     }
 
     public Vector2 MyVelocity
@@ -172,9 +164,9 @@ public sealed partial class CarController : Component
             part.AddForce(force, kind);
     }
 
-    public bool FrontWheelTouchingSomething() => Touching(frontwheel, frontWheelCollision);
+    public bool FrontWheelTouchingSomething() => CarWheels.Touching(frontwheel, frontWheelCollision, wheelCollisionMask);
 
-    public bool BackWheelTouchingSomething() => Touching(backwheel, backWheelCollision);
+    public bool BackWheelTouchingSomething() => CarWheels.Touching(backwheel, backWheelCollision, wheelCollisionMask);
 
     public bool AnyWheelsTouchingSomething() => FrontWheelTouchingSomething() || BackWheelTouchingSomething();
 
@@ -196,8 +188,8 @@ public sealed partial class CarController : Component
         allParts = GetAllInChildren<Part2D>();
         allPartsCPI = GetAllInChildren<Part2D_CPI>();
         wheelJoints2D = [.. Owner.GetAll<WheelJoint2D>()];
-        frontWheelCollision = frontwheel.ConnectedBody?.Owner.GetInChildren<WheelCollisions>();
-        backWheelCollision = backwheel.ConnectedBody?.Owner.GetInChildren<WheelCollisions>();
+        frontWheelCollision = CarWheels.Counter(frontwheel);
+        backWheelCollision = CarWheels.Counter(backwheel);
         wheelMatRef = new Surface2D(friction: 1);
         foreach (var wheel in Wheels())
         {
@@ -206,7 +198,7 @@ public sealed partial class CarController : Component
         }
 
         instance = this;
-        wheelCollisionMask = LayerMask.Of("Default", GroundLayerName, CarLayerName, CarPartLayerName);
+        wheelCollisionMask = CarWheels.StandsOn();
         foreach (var exhaust in exhoustParticles)
             exhaust.emitting = false;
         carRigid.Continuous = true;
@@ -236,18 +228,7 @@ public sealed partial class CarController : Component
         }
     }
 
-    private bool Touching(WheelJoint2D joint, WheelCollisions? counter) =>
-        counter.Exists() ? counter.IsTouching
-        : joint.OrNull()?.ConnectedBody.OrNull() is { } wheel && wheel.IsTouchingLayers(wheelCollisionMask);
-
-    private IEnumerable<Body2D> Wheels()
-    {
-        foreach (var joint in wheelJoints2D)
-        {
-            if (joint.OrNull()?.ConnectedBody.OrNull() is { } wheel)
-                yield return wheel;
-        }
-    }
+    private IEnumerable<Body2D> Wheels() => CarWheels.Bodies(wheelJoints2D);
 
     /// <summary>The bodies of the panels still on the car, which go where it is put so that their hinges are not wrenched.</summary>
     private IEnumerable<Body2D> HangingPanels() =>

@@ -35,13 +35,7 @@ public sealed partial class CarSlingshotController : Component
     public Vector3 MyPosition
     {
         get => Transform.Position;
-        set
-        {
-            var offset = value.XY - carRigid.Position;
-            Transform.Position = Transform.Position with { X = value.X, Y = value.Y };
-            foreach (var wheel in Wheels())
-                wheel.Position += offset;
-        }
+        set => CarWheels.Move(carRigid, value.XY, Wheels());
     }
 
     public Vector2 MyVelocity
@@ -52,14 +46,14 @@ public sealed partial class CarSlingshotController : Component
             carRigid.Velocity = value;
             foreach (var wheel in Wheels())
                 wheel.Velocity = value;
-            foreach (var part in allPartsCPI)
+            foreach (var part in allPartsCPI.Where(part => part.Exists()))
                 part.Velocity = value;
         }
     }
 
-    public bool FrontWheelTouchingSomething => Touching(frontWheelCollision, frontwheel);
+    public bool FrontWheelTouchingSomething => CarWheels.Touching(frontwheel, frontWheelCollision, wheelCollisionMask);
 
-    public bool BackWheelTouchingSomething => Touching(backWheelCollision, backwheel);
+    public bool BackWheelTouchingSomething => CarWheels.Touching(backwheel, backWheelCollision, wheelCollisionMask);
 
     public bool AnyWheelsTouchingSomething => FrontWheelTouchingSomething || BackWheelTouchingSomething;
 
@@ -134,10 +128,10 @@ public sealed partial class CarSlingshotController : Component
     {
         allPartsCPI = GetAllInChildren<Part2D_CPI>(includeInactive: true);
         wheelJoints2D = GetAll<WheelJoint2D>();
-        frontWheelCollision = frontwheel.ConnectedBody?.GetInChildren<WheelCollisions>(includeInactive: true);
-        backWheelCollision = backwheel.ConnectedBody?.GetInChildren<WheelCollisions>(includeInactive: true);
+        frontWheelCollision = CarWheels.Counter(frontwheel);
+        backWheelCollision = CarWheels.Counter(backwheel);
         wheelColliders = [.. wheelJoints2D.Select(joint => joint.ConnectedBody?.Get<Collider2D>()).OfType<Collider2D>()];
-        wheelCollisionMask = LayerMask.Of("Default", CarController.GroundLayerName, CarController.CarLayerName, CarController.CarPartLayerName);
+        wheelCollisionMask = CarWheels.StandsOn();
         carPartLayer = Layers.Named(CarController.CarPartLayerName);
         ExhaustParticles(false);
         carRigid.Continuous = true;
@@ -193,8 +187,5 @@ public sealed partial class CarSlingshotController : Component
             exhaust.emitting = on;
     }
 
-    private IEnumerable<Body2D> Wheels() => wheelJoints2D.Select(joint => joint.ConnectedBody).OfType<Body2D>().Where(body => body.Exists());
-
-    private bool Touching(WheelCollisions? counter, WheelJoint2D joint) =>
-        counter is not null ? counter.IsTouching : joint.ConnectedBody?.IsTouchingLayers(wheelCollisionMask) == true;
+    private IEnumerable<Body2D> Wheels() => CarWheels.Bodies(wheelJoints2D);
 }
