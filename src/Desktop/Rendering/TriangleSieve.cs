@@ -132,7 +132,7 @@ internal sealed class TriangleSieve
     {
         public int Version { get; private set; } = -1;
 
-        /// <summary>Only grows, so that a mesh changed every picture costs no memory after its first.</summary>
+        /// <summary>Only grows, and then to twice its size, as the mesh's own store does: tyre marks lengthen every picture.</summary>
         public Block[] Blocks { get; private set; } = [];
 
         /// <summary>Whole before it is shared, since the threads of a crew may ask for the same mesh at once.</summary>
@@ -149,7 +149,7 @@ internal sealed class TriangleSieve
             var vertices = mesh.Vertices;
             var needed = (indices.Length / 3 + Width - 1) / Width;
             if (Blocks.Length < needed)
-                Blocks = new Block[needed];
+                Blocks = new Block[Math.Max(needed, Blocks.Length * 2)];
             for (var i = 0; i < indices.Length; i++)
             {
                 var (triangle, corner) = Math.DivRem(i, 3);
