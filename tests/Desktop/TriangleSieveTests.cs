@@ -36,6 +36,31 @@ public sealed class TriangleSieveTests
     }
 
     [Fact]
+    public void A_mesh_that_changes_is_sifted_as_it_stands_now()
+    {
+        Vector3[] front = [new(10, 10, 1), new(10, 30, 1), new(30, 10, 1)];
+        Vector3[] back = [front[0], front[2], front[1]];
+        Vector3[] outside = [.. front.Select(corner => corner + new Vector3(200, 0, 0))];
+        var (mesh, sieve) = (new DynamicMesh("Dented"), new TriangleSieve());
+
+        int KeptOf(Vector3[] corners)
+        {
+            mesh.Rebuild([.. corners.Select(corner => new Vertex(corner, default, default))], [.. Enumerable.Range(0, corners.Length)]);
+            TriangleSieve.Ready(mesh);
+            sieve.Clear();
+            sieve.Sift(mesh, 0, corners.Length, ToClip, new(Side), 1);
+            return sieve.Kept.Length / 3;
+        }
+
+        Assert.Equal(1, KeptOf(front));
+        Assert.Equal(0, KeptOf(back));
+        Assert.Equal(0, KeptOf(outside));
+        Assert.Equal(20, KeptOf([.. Enumerable.Repeat(front, 20).SelectMany(corners => corners)]));
+        Assert.Equal(10, KeptOf([.. Enumerable.Range(0, 20).SelectMany(triangle => triangle % 2 == 0 ? front : outside)]));
+        Assert.Equal(1, KeptOf(front));
+    }
+
+    [Fact]
     public void A_crew_keeps_what_one_sieve_keeps_job_by_job_in_the_order_given()
     {
         // Triangles in every other block of four face away, so each job keeps a different part of what it is given.

@@ -109,6 +109,7 @@ internal sealed unsafe class MeshQueue(GpuAssets assets, DrawTally tally, bool i
             if (IsSiftable(group))
             {
                 var frontSign = run.Material.IsTwoSided ? 0 : run.IsMirrored == projection.IsMirrored ? 1 : -1;
+                TriangleSieve.Ready(run.Mesh);
                 crew.Add(run.Mesh, run.First, run.Count, entries[group.LastEntry].World * projection.WorldToClip, projection.Size, frontSign);
             }
         }
@@ -132,7 +133,7 @@ internal sealed unsafe class MeshQueue(GpuAssets assets, DrawTally tally, bool i
         Gl.Fill(GlCode.ArrayBuffer, siftedIndices, crew.Kept, GlCode.StreamDraw);
     }
 
-    private static bool IsSiftable(in Group group) => group.Count == 1 && group.Run.Mesh is not DynamicMesh;
+    private static bool IsSiftable(in Group group) => group.Count == 1;
 
     private void CloseRun()
     {

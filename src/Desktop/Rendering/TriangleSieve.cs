@@ -20,7 +20,7 @@ internal sealed class TriangleSieve
     /// <summary>Corners nearer than this to the eye's plane cannot be projected; their triangles are left to the driver.</summary>
     private const float LeastDepth = 0.01f;
 
-    private static readonly ConditionalWeakTable<Mesh, Block[]> Blocks = [];
+    private static readonly ConditionalWeakTable<Mesh, Arrangement> Arranged = [];
 
     private readonly List<int> kept = [];
 
@@ -29,12 +29,24 @@ internal sealed class TriangleSieve
 
     public void Clear() => kept.Clear();
 
-    /// <param name="mesh">One that never changes.</param>
+    /// <summary>
+    /// Brings what the sieve knows of a mesh that changes up to date with its triangles. Call it on the thread that changes the mesh,
+    /// before that mesh is sifted on others; <see cref="Sift"/> does it itself, which suits one thread alone.
+    /// </summary>
+    public static void Ready(Mesh mesh)
+    {
+        var arrangement = Arranged.GetValue(mesh, Arrangement.Of);
+        if (arrangement.Version != mesh.Version)
+            arrangement.Arrange(mesh);
+    }
+
+    /// <param name="mesh">One that stays as it is while it is sifted.</param>
     /// <param name="frontSign">1 keeps triangles that appear clockwise, -1 the others, 0 both.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Sift(Mesh mesh, int firstIndex, int indexCount, in Matrix4x4 toClip, Vector2 pictureSize, float frontSign)
     {
-        var blocks = Blocks.GetValue(mesh, Arrange);
+        Ready(mesh);
+        var blocks = Arranged.GetValue(mesh, Arrangement.Of).Blocks;
         var indices = mesh.Indices;
 
         // Pixel centres fall on whole numbers.
@@ -110,24 +122,43 @@ internal sealed class TriangleSieve
             depth);
     }
 
-    private static Block[] Arrange(Mesh mesh)
-    {
-        var indices = mesh.Indices;
-        var vertices = mesh.Vertices;
-        var blocks = new Block[(indices.Length / 3 + Width - 1) / Width];
-        for (var i = 0; i < indices.Length; i++)
-        {
-            var (triangle, corner) = Math.DivRem(i, 3);
-            var numbers = MemoryMarshal.Cast<Block, float>(blocks.AsSpan(triangle / Width, 1));
-            for (var axis = 0; axis < 3; axis++)
-                numbers[(corner * 3 + axis) * Width + triangle % Width] = vertices[indices[i]].Position[axis];
-        }
-
-        return blocks;
-    }
-
     private readonly record struct Points(Lanes X, Lanes Y, Lanes Z);
 
     /// <summary>The corners of eight triangles, side by side for the processor's vector instructions.</summary>
     private readonly record struct Block(Points A, Points B, Points C);
+
+    /// <summary>A mesh's triangles in blocks, as they were at one version of it. A dented body is laid out again only after a blow.</summary>
+    private sealed class Arrangement
+    {
+        public int Version { get; private set; } = -1;
+
+        /// <summary>Only grows, and then to twice its size, as the mesh's own store does: tyre marks lengthen every picture.</summary>
+        public Block[] Blocks { get; private set; } = [];
+
+        /// <summary>Whole before it is shared, since the threads of a crew may ask for the same mesh at once.</summary>
+        public static Arrangement Of(Mesh mesh)
+        {
+            var arrangement = new Arrangement();
+            arrangement.Arrange(mesh);
+            return arrangement;
+        }
+
+        public void Arrange(Mesh mesh)
+        {
+            var indices = mesh.Indices;
+            var vertices = mesh.Vertices;
+            var needed = (indices.Length / 3 + Width - 1) / Width;
+            if (Blocks.Length < needed)
+                Blocks = new Block[Math.Max(needed, Blocks.Length * 2)];
+            for (var i = 0; i < indices.Length; i++)
+            {
+                var (triangle, corner) = Math.DivRem(i, 3);
+                var numbers = MemoryMarshal.Cast<Block, float>(Blocks.AsSpan(triangle / Width, 1));
+                for (var axis = 0; axis < 3; axis++)
+                    numbers[(corner * 3 + axis) * Width + triangle % Width] = vertices[indices[i]].Position[axis];
+            }
+
+            Version = mesh.Version;
+        }
+    }
 }

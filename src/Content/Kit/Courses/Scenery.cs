@@ -38,6 +38,10 @@ internal sealed class Scenery
         extent = soil.Bounds;
         surfaces = [soil, (ramp?.Surface() ?? []).ToMesh($"{name} deck"), Shape.Join([.. land.Solids]).ToMesh($"{name} solids")];
         bedrock = [.. BedrockUnder(land)];
+        var coats = Coats.Of(land.Covers.Append(ramp?.Markings() ?? []).SelectMany(cover => cover.Facets));
+
+        // Drawn without what solid paint hides; the ground that is collided with keeps every triangle.
+        var seenSoil = Underpaint.Uncovered(land.Soil, coats.Take(Coats.Most));
 
         // Neighbours stay neighbours in the mesh, which is culled in runs of triangles.
         Merge("ramp", ramp?.Structure(Terrain) ?? [], Material.Standard, castsShadow: true);
@@ -47,15 +51,14 @@ internal sealed class Scenery
             fadeOut is null ? Material.Standard : new($"{name} continued things") { FadeOut = fadeOut }, castsShadow: false);
         if (land.Sea is { } sea)
         {
-            Merge("shore", land.Soil.Above(sea.Height), Material.Standard, castsShadow: false);
+            Merge("shore", seenSoil.Above(sea.Height), Material.Standard, castsShadow: false);
             Merge("water", sea.Surface(land.Soil), Rippling, castsShadow: false);
         }
         else
         {
-            Layers.Add(new(soil, Material.Standard, false));
+            Layers.Add(new(seenSoil == land.Soil ? soil : seenSoil.ToMesh(soil.Name), Material.Standard, false));
         }
 
-        var coats = Coats.Of(land.Covers.Append(ramp?.Markings() ?? []).SelectMany(cover => cover.Facets));
         for (var coat = 0; coat < coats.Count; coat++)
             Merge($"paint {coat}", coats[coat], Painted[coat], castsShadow: false);
         Merge("horizon", [.. land.Silhouettes], Distant, castsShadow: false);
