@@ -21,7 +21,7 @@ fi
 
 rounds=${1:-20}
 dotnet build tools/Playtest -c Release --verbosity quiet --nologo >/dev/null
-work=$(mktemp -d /tmp/hostile-sweep.XXXXXX)
+work=$(mktemp -d -t hostile-sweep.XXXXXX)
 chmod 755 "$work"
 program=$work/program
 cp -r artifacts/bin/Playtest/release "$program"

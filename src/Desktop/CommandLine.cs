@@ -15,7 +15,7 @@ internal static class CommandLine
     {
         var variant = new Option<string>("--variant")
         {
-            Description = "The product to play",
+            Description = "The game to play; a name it does not know lists those it does",
             HelpName = "NAME",
             DefaultValueFactory = _ => ProductFace.VariantOfLauncher(Environment.ProcessPath) ?? StartOptions.DefaultVariant,
         };
@@ -25,7 +25,7 @@ internal static class CommandLine
             HelpName = "DIR",
             Validators = { RequireFolderName },
         };
-        var command = new RootCommand($"{App.ProductName}: race down the ramp, fly, and crash into the target.") { variant, dataDirectory };
+        var command = new RootCommand($"{App.ProductName}: fifteen stunt games from one program.") { variant, dataDirectory };
         command.SetAction(given =>
             play(new() { Variant = given.GetRequiredValue(variant), DataDirectory = given.GetValue(dataDirectory) }));
 

@@ -33,7 +33,7 @@ public sealed class Pinewood : SideLevel
     {
         var palette = Palette;
         Shape[] pines = [Trees.Fir(palette.Leaves), Trees.Fir(0x3C7A40), Trees.Fir(0x24583A, 0x3E8A4C), Trees.Poplar(0x4E8E3A, seed: 3)];
-        Shape[] near = [Trees.Bush(0x3E8A3A), Landforms.Rock(0.9f, palette.Rock, seed: 2), Logs(palette)];
+        Shape[] near = [Trees.Bush(0x3E8A3A), Landforms.Rock(0.9f, palette.Rock, seed: 2), Logs()];
         return
         [
             Backdrops.Row(pines, 8, 9, 22, Ground, seed: 11, from: -200, to: FinishDistance + 100),
@@ -64,6 +64,6 @@ public sealed class Pinewood : SideLevel
         SideFeatures.WoodenFrame(course, x: FinishDistance + 22, storeys: 3, width: 4, 0x8A5A30);
     }
 
-    private static Shape Logs(SidePalette palette) => Shapes.Each(3, i =>
+    private static Shape Logs() => Shapes.Each(3, i =>
         Cylinder(0.35f, 4, Paint.Matte(0x8A5A34), 8, 0.05f).Turned(90, 0, 0).At(-0.36f + i % 2 * 0.72f, 0.35f + i / 2 * 0.62f, 0));
 }

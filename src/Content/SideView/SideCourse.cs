@@ -287,14 +287,16 @@ public sealed class SideCourse
         pond.Add(new BoxCollider2D { Size = new(level.PondLength, 10), IsTrigger = true });
         pond.Add(new TriggerReset { playWaterSound = true });
 
-        // The land's end, as tall as the finish: a car at the top of its engine would otherwise fly kilometres past the flag and
-        // out of the world, and one that rolls there would fall off the cliff.
-        var end = Root.Child("Land's end", new(EndX + 1, (Bottom + TriggerHeight) / 2, 0));
-        end.Add(new BoxCollider2D { Size = new(1, TriggerHeight - Bottom), IsTrigger = true });
-        end.Add<TriggerReset>();
-
         // Under the whole level and far beyond it, so that a car that leaves it anywhere else, however fast, ends its run.
         const float Reach = 60_000;
+
+        // The land's end, as tall as the finish: a car at the top of its engine would otherwise fly kilometres past the flag and
+        // out of the world, and one that rolls there would fall off the cliff. It fills everything beyond the edge, so that no
+        // car is fast enough to be past it between two steps without ever being inside.
+        var end = Root.Child("Land's end", new(EndX + (1 + Reach) / 2, (Bottom + TriggerHeight) / 2, 0));
+        end.Add(new BoxCollider2D { Size = new(Reach, TriggerHeight - Bottom), IsTrigger = true });
+        end.Add<TriggerReset>();
+
         var drop = Root.Child("Drop", new((StartX - Reach + EndX + Reach) / 2, Bottom - 15, 0));
         drop.Add(new BoxCollider2D { Size = new(EndX - StartX + 2 * Reach, 10), IsTrigger = true });
         drop.Add<TriggerReset>();

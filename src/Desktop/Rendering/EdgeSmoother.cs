@@ -40,7 +40,7 @@ internal sealed unsafe class EdgeSmoother
         Gl.Disable(GlCode.Blend);
         Gl.Disable(GlCode.CullFace);
         filter.Use();
-        filter.Set("pixelSize", new Vector4(1f / area.Width, 1f / area.Height, 0, 0));
+        filter.Set("pixelSize", new Vector4(1f / area.Width, 1f / area.Height, area.Width, area.Height));
         Gl.BindTexture(GlCode.Texture2D, picture.Name);
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(GlCode.Triangles, 0, 3);

@@ -47,8 +47,16 @@ internal sealed unsafe class SceneRenderer(GpuAssets assets, FlatPainter flat, D
         var colour = shot.Camera.backdropColour;
         Gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
         Gl.DepthMask(1);
-        Gl.Clear(shot.Camera.backdrop == Backdrop.None ? GlCode.DepthBit : GlCode.DepthBit | GlCode.ColourBit);
+        Gl.Clear(WipesColour(shot) ? GlCode.DepthBit | GlCode.ColourBit : GlCode.DepthBit);
     }
+
+    /// <summary>A sky covers every pixel that the meshes leave, so the colours beneath it need no wiping.</summary>
+    private static bool WipesColour(in Shot shot) => shot.Camera.backdrop switch
+    {
+        Backdrop.None => false,
+        Backdrop.Sky => shot.Atmosphere.Sky is null,
+        _ => true,
+    };
 
     private void Gather(in Shot shot)
     {
@@ -74,7 +82,12 @@ internal sealed unsafe class SceneRenderer(GpuAssets assets, FlatPainter flat, D
             return;
 
         batch.Clear();
-        skyPainter.Write(batch, sky, lighting);
+        skyPainter.WriteGradient(batch, sky, lighting);
+        Gl.Disable(GlCode.Blend);
+        flat.Draw(batch, shot.SkyToClip, lighting);
+        Gl.Enable(GlCode.Blend);
+        batch.Clear();
+        skyPainter.WriteOverGradient(batch, sky, lighting);
         flat.Draw(batch, shot.SkyToClip, lighting);
     }
 

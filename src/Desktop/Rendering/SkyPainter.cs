@@ -19,7 +19,8 @@ internal sealed class SkyPainter
 
     private static readonly float[] Parallels = [-90, -30, 0, 2, 4, 7, 11, 16, 22, 30, 42, 60, 90];
 
-    private readonly Material paint = new("Sky") { Shading = Shading.Unlit, Blending = Blending.Alpha, FogShare = 0 };
+    private readonly Material gradient = new("Sky") { Shading = Shading.Unlit, FogShare = 0 };
+    private readonly Material paint = new("Sky lights") { Shading = Shading.Unlit, Blending = Blending.Alpha, FogShare = 0 };
     private readonly Material shine = new("Sunshine") { Shading = Shading.Unlit, Blending = Blending.Additive, FogShare = 0 };
     private readonly Spot[] stars =
         Scatter(StarCount, seed: 3, (dice, _) => (float.RadiansToDegrees(MathF.Asin(dice.Value)), dice.Range(0.1f, 0.3f)));
@@ -28,10 +29,16 @@ internal sealed class SkyPainter
     private readonly Spot[] clouds =
         Scatter(MostClouds, seed: 5, (dice, rise) => (2.5f + 36 * rise * rise, (2.6f + 6 * rise) * dice.Range(0.7f, 1.2f)));
 
-    public void Write(TriangleBatch batch, Sky sky, Lighting lighting)
+    /// <summary>The sky's colours from below the horizon to the zenith, which hide all behind them and need no blending.</summary>
+    public void WriteGradient(TriangleBatch batch, Sky sky, Lighting lighting)
     {
         var fog = lighting.Values.FogColour;
-        WriteGradient(batch, sky, new(fog.X, fog.Y, fog.Z));
+        WriteBands(batch, sky, new(fog.X, fog.Y, fog.Z));
+    }
+
+    /// <summary>What lies on the gradient: stars, the sun and clouds.</summary>
+    public void WriteOverGradient(TriangleBatch batch, Sky sky, Lighting lighting)
+    {
         if (sky.Stars > 0)
             WriteStars(batch, sky);
         if (sky.SunSize > 0 && lighting.Sun is { } sun)
@@ -55,19 +62,27 @@ internal sealed class SkyPainter
         return new(east * level, up, north * level);
     }
 
-    private static void AddUpright(TriangleBatch batch, Vector3 direction, float halfWidth, float halfHeight, Colour colour)
+    private static void AddUpright(TriangleBatch batch, Vector3 direction, float halfWidth, float halfHeight, Colour colour) =>
+        AddUpright(batch, direction, halfWidth, halfHeight, colour, new(0, 0, 1, 1));
+
+    /// <summary>Draws only the part <paramref name="shown"/> of the picture, where it would lie on the whole one.</summary>
+    private static void AddUpright(TriangleBatch batch, Vector3 direction, float halfWidth, float halfHeight, Colour colour, Rect shown)
     {
         var right = MathF.Abs(direction.Y) < 0.9999f ? Vector3.Cross(Vector3.Up, direction).Normalized : Vector3.Right;
         var up = Vector3.Cross(direction, right);
-        batch.AddPicture(direction, right * float.DegreesToRadians(halfWidth), up * float.DegreesToRadians(halfHeight), colour);
+        (right, up) = (right * float.DegreesToRadians(halfWidth), up * float.DegreesToRadians(halfHeight));
+        Pixel pixel = colour;
+        BatchVertex Corner(float u, float v) => new(direction + right * (2 * u - 1) + up * (1 - 2 * v), new(u, v), pixel);
+        var (min, max) = (shown.Min, shown.Min + new Vector2(shown.Width, shown.Height));
+        batch.AddQuad(Corner(min.X, min.Y), Corner(max.X, min.Y), Corner(max.X, max.Y), Corner(min.X, max.Y));
     }
 
     private static Colour ColourAt(float height, Sky sky, Colour fog) =>
         Colour.Blend(fog, Colour.Blend(sky.Horizon, sky.Zenith, 1 - MathF.Exp(-height / GradientHeight)), height / HazeHeight);
 
-    private void WriteGradient(TriangleBatch batch, Sky sky, Colour fog)
+    private void WriteBands(TriangleBatch batch, Sky sky, Colour fog)
     {
-        batch.Use(paint, Texture.White);
+        batch.Use(gradient, Texture.White);
         for (var band = 1; band < Parallels.Length; band++)
         {
             var (low, high) = (Parallels[band - 1], Parallels[band]);
@@ -111,12 +126,13 @@ internal sealed class SkyPainter
         for (var shape = 0; count > 0 && shape < CloudShapes.All.Count; shape++)
         {
             batch.Use(paint, CloudShapes.All[shape]);
+            var outline = CloudShapes.Outlines[shape];
             for (var i = shape; i < count; i += CloudShapes.All.Count)
             {
                 var (bearing, height, size) = clouds[i];
                 var colour = sky.CloudColour.WithAlpha(sky.CloudColour.A * Scalar.Clamp01(0.45f + height / (3 * HazeHeight)));
                 var turned = i % 2 == 0 ? size : -size;
-                AddUpright(batch, Direction(bearing + Time.Now * CloudDriftDegrees, height), turned, size / CloudShapes.Aspect, colour);
+                AddUpright(batch, Direction(bearing + Time.Now * CloudDriftDegrees, height), turned, size / CloudShapes.Aspect, colour, outline);
             }
         }
     }

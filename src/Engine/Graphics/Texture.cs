@@ -95,7 +95,11 @@ public class Texture : Asset
             y - top);
     }
 
-    /// <summary>Writes a rectangle of pixels (four bytes each, the top row first) with its top left corner at (left, top).</summary>
+    /// <summary>
+    /// Writes a rectangle of pixels (four bytes each, the top row first) with its top left corner at (left, top). A picture
+    /// <see cref="OnCardOnly"/> takes over <paramref name="rectangle"/> itself until the renderer sends it to the card, as the
+    /// constructor takes over its pixels: hand it a new array each time, never a buffer that is written again.
+    /// </summary>
     /// <exception cref="ArgumentException">The rectangle does not lie within the picture, or the bytes do not fill it.</exception>
     public void Patch(int left, int top, int width, int height, byte[] rectangle)
     {

@@ -63,7 +63,7 @@ public sealed class Font : Asset
         glyphs.Clear();
     }
 
-    public GlyphMetrics Measure(char character, int size, FontStyle style = FontStyle.Normal) =>
+    public GlyphMetrics Measure(char character, int size) =>
         GlyphFor(character) is { } glyph ? new(glyph.AdvanceAt(size), (int)MathF.Ceiling(glyph.Height * size)) : default;
 
     /// <summary>A text's width as it is drawn, shaped, and the height of its tallest glyph.</summary>
@@ -82,7 +82,7 @@ public sealed class Font : Asset
     }
 
     /// <summary>Loads the shapes of a text's characters. They are rasterised only when they are drawn.</summary>
-    public void Prepare(string text, int size, FontStyle style = FontStyle.Normal)
+    public void Prepare(string text)
     {
         foreach (var character in text)
             Find(character);

@@ -123,11 +123,21 @@ public sealed partial class LocalizationService : AsyncCoreService, ILocalizatio
 
     /// <summary>
     /// A machine that names Chinese but not its script gets the script that most of its readers read, rather than English.
+    /// One set to a language that has no system-language name (Hindi, Malay) gets the offered language of the same culture.
     /// </summary>
-    private string? SameLanguageName(string? name) =>
-        name == nameof(SystemLanguage.Chinese) && GetLanguage(nameof(SystemLanguage.ChineseSimplified)) is not null
-            ? nameof(SystemLanguage.ChineseSimplified)
-            : null;
+    private string? SameLanguageName(string? name) => name switch
+    {
+        nameof(SystemLanguage.Chinese) when GetLanguage(nameof(SystemLanguage.ChineseSimplified)) is not null =>
+            nameof(SystemLanguage.ChineseSimplified),
+        nameof(SystemLanguage.Unknown) => LanguageOfMachineCulture(),
+        _ => null,
+    };
+
+    private string? LanguageOfMachineCulture()
+    {
+        string spoken = Machine.Culture.TwoLetterISOLanguageName;
+        return GetAllLanguages().Find(language => language.CultureInfo.TwoLetterISOLanguageName == spoken)?.Name;
+    }
 
     private string? FallbackLanguageName()
     {

@@ -14,6 +14,9 @@ public sealed class LocalizationTests : TranslatedTest
     [InlineData("fi-FI", "", "English")]
     [InlineData("zh", "", "ChineseSimplified")]
     [InlineData("zh-TW", "", "English")]
+    [InlineData("ms-MY", "", "Malay")]
+    [InlineData("ms-BN", "", "Malay")]
+    [InlineData("hi-IN", "", "English")]
     [InlineData("tr-TR", """ "forceDefaultLanguage":true, "defaultLanguage":"italian", """, "Italian")]
     [InlineData("nl-NL", """ "defaultLanguage":"Dutch", """, "English")]
     public void The_first_language_is_the_systems_or_the_nearest_offered(string system, string settings, string language)
@@ -83,7 +86,7 @@ public sealed class LocalizationTests : TranslatedTest
     {
         Start(settings: $$""" "fontsConfiguration":[{"fontName":"{{Font.Default.Name}}","unsupportedLanguages":["Italian"]}], """);
 
-        Assert.Equal(["English", "Turkish", "Arabic", "ChineseSimplified"],
+        Assert.Equal(["English", "Turkish", "Arabic", "ChineseSimplified", "Malay"],
             Service.GetAllLanguageNames().Where(name => Service.ValidateFont(Font.Default, name)));
         Assert.False(Service.ValidateFont(Font.Default, "Amharic"));
         Assert.Equal(1, CountLogged("Unsupported character"));

@@ -17,6 +17,7 @@ public abstract class TranslatedTest : ConfiguredTest
                 {"name":"Turkish","cultureInfoName":""},
                 {"name":"Arabic"},
                 {"name":"ChineseSimplified"},
+                {"name":"Malay","cultureInfoName":"ms-MY"},
                 {"name":"Amharic"}],
               "languageTranslationsCollection":{
                 "english":{"level":"Level {0}","two":"{0} of {1}","title":"title"},

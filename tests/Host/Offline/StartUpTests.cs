@@ -119,4 +119,17 @@ public sealed class StartUpTests : OfflineTest
         Launch();
         Assert.Equal(expected, GlimSDK.GetDeviceRegion());
     }
+
+    [Theory]
+    [InlineData("hi-IN", "Hindi")]
+    [InlineData("ms-MY", "Malay")]
+    [InlineData("zh-Hans", "ChineseSimplified")]
+    [InlineData("pt-BR", "Portuguese")]
+    [InlineData("sw-TZ", "English")]
+    public void The_game_starts_in_the_systems_language_where_it_has_it(string culture, string language)
+    {
+        Machine.Culture = new(culture);
+        Launch();
+        Assert.Equal(language, Core.Localization.ActiveLanguage?.Name);
+    }
 }

@@ -12,7 +12,10 @@ public sealed class FlyingHeroEventTests
     private const string OneLevelPiece = "1:0";
     private const float OnePieceEnd = 9;
 
-    /// <summary>Up and away from the pad and level at the end: from so high, a glide held all the way reaches the first target.</summary>
+    /// <summary>
+    /// Up and away from the pad and level at the end, as the sheet's dotted hint shows a flying hero: from so high, a glide held all
+    /// the way reaches the first target.
+    /// </summary>
     private const string HighLine = "3:30 12:30 3:0";
 
     [Theory]

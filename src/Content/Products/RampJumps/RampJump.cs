@@ -27,8 +27,12 @@ public sealed record RampJump(
     public IReadOnlyList<(string Shared, string Own)> Wording { get; init; } = [];
 
     /// <summary>Makes the product's scenes and resources known by name.</summary>
+    /// <exception cref="InvalidOperationException">The product lists no level, so its menu would have nothing to offer.</exception>
     public void Register()
     {
+        if (Levels.Count == 0)
+            throw new InvalidOperationException($"{Variant} lists no level, and a game needs one to start in.");
+
         Stage.Register(GameManager.MainScene, () =>
         {
             MainScene.Build(this);

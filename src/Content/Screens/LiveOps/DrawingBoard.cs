@@ -94,7 +94,17 @@ internal static class DrawingBoard
         AddGrid(paper);
         creator.tutorialRamp = AddHint(paper);
         paper.AddPill("Pad", Placement.At(Anchor.BottomLeft, 16, Origin.Y - LineWidth / 2, Origin.X - 6, LineWidth), Colour.White);
-        paper.AddIcon("garage", Placement.At(Anchor.BottomLeft, 14, Origin.Y - 4, 84, 84));
+        // A flying hero leaps from the line's end rather than driving along it: the pad shows him, not a car.
+        var isHero = Variants.Current.IsFlyingFigure;
+        var rider = paper.AddIcon("garage", isHero
+            ? Placement.At(Anchor.BottomLeft, 0, Origin.Y - 8, 112, 112)
+            : Placement.At(Anchor.BottomLeft, 14, Origin.Y - 4, 84, 84));
+        if (isHero)
+        {
+            rider.KeepsAspect = true;
+            rider.Owner.Add<SelectedVehiclePicture>();
+        }
+
         creator.linePart = AddPiece(paper);
 
         // The pivot is the drawing's fingertip.
@@ -115,16 +125,20 @@ internal static class DrawingBoard
             paper.AddRect("Row", Placement.AcrossBottom(y, 3, Inset)).Add(new Image { Colour = faint });
     }
 
-    /// <summary>A dotted ramp to trace, which wins the first mission.</summary>
+    /// <summary>
+    /// A dotted line to trace, which wins the first mission: for a vehicle, a ramp that dips and rises to a lip; for a flying hero,
+    /// who leaps from its end, one that climbs high and ends level.
+    /// </summary>
     private static SceneObject AddHint(SceneObject paper)
     {
-        const int Dots = 22;
         const float Dot = 14;
 
-        var slopes = Curve.Straight((0, 0), (3, -35), (9, -35), (19, 14), (Dots, 14));
+        var (dots, slopes) = Variants.Current.IsFlyingFigure
+            ? (18, Curve.Straight((0, 30), (15, 30), (16, 0), (18, 0)))
+            : (22, Curve.Straight((0, 0), (3, -35), (9, -35), (19, 14), (22, 14)));
         var hint = paper.AddRect("Hint");
         var point = Origin;
-        for (var i = 1; i <= Dots; i++)
+        for (var i = 1; i <= dots; i++)
         {
             var slope = slopes.Evaluate(i) * Scalar.DegreesToRadians;
             point += PieceLength * new Vector2(MathF.Cos(slope), MathF.Sin(slope));

@@ -26,8 +26,6 @@ public interface ILocalizedLabel
 
     Font Font { get; set; }
 
-    FontStyle FontStyle { get; }
-
     /// <summary>What log messages about the label point at.</summary>
     SceneObject Context { get; }
 

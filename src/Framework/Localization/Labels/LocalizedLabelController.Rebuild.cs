@@ -59,7 +59,7 @@ public sealed partial class LocalizedLabelController
         }
 
         if (widget.Font.IsDynamic)
-            widget.Font.Prepare(visual, widget.FontSize, widget.FontStyle);
+            widget.Font.Prepare(visual);
     }
 
     private Font ChooseFont(Font designFont, string visual) =>

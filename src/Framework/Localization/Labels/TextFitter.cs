@@ -88,9 +88,8 @@ internal sealed partial class TextFitter(ILocalizedLabel label)
         return font.LineHeight + (entry?.lineHeightOffset ?? FontConfiguration.DefaultLineHeightOffset);
     }
 
-    private static GlyphMetrics Measure(ILocalizedLabel label, char character) => label.Font.IsDynamic
-        ? label.Font.Measure(character, label.FontSize, label.FontStyle)
-        : label.Font.Measure(character, label.Font.Size);
+    private static GlyphMetrics Measure(ILocalizedLabel label, char character) =>
+        label.Font.Measure(character, label.Font.IsDynamic ? label.FontSize : label.Font.Size);
 
     [GeneratedRegex("""(<\/?\w+>)|(<\w+=("?#\w+"?|\d+)>)""")]
     private static partial Regex RichTextTag();

@@ -17,6 +17,9 @@ public sealed class LiveOpsSceneManager : SceneSingleton<LiveOpsSceneManager>
 
     public int oponentCarsCount { get; private set; }
 
+    /// <summary>Halfway between the nearest and the farthest parked car of the shown mission; none before a slingshot event.</summary>
+    public float? ParkedCarsMiddleX { get; private set; }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -30,6 +33,8 @@ public sealed class LiveOpsSceneManager : SceneSingleton<LiveOpsSceneManager>
         currentCameraMaxX = variant < cameraMaxX.Length ? cameraMaxX[variant] : UsualCameraMaxX;
         var cars = variantParent.Owner.GetAllInChildren<SceneCar2D>();
         oponentCarsOnStartCount = oponentCarsCount = cars.Count;
+        if (cars.Count > 0)
+            ParkedCarsMiddleX = (cars.Min(car => car.Transform.Position.X) + cars.Max(car => car.Transform.Position.X)) / 2;
         foreach (var car in cars)
             car.Destroyed += CountWreck;
         ShowWrecks(liveOps);

@@ -136,10 +136,15 @@ public sealed class PlayerNameLabel : Component
 
     private void Place()
     {
-        if (!carType.Exists() || canvas is null || (cam3D ?? Camera.Main) is null)
+        if (!carType.Exists() || canvas is null || (cam3D ?? Camera.Main) is not { } lens)
             return;
         var place = new Vector3(canvas.WorldToCanvas(carType.WorldPosition, cam3D, canvasRect), 0) + contentShift;
         var area = (canvasRect ?? canvas.UiRect).Area;
+
+        // A racer so far behind that it is behind the lens is seen mirrored through it, high over the picture, where its tag would
+        // vanish: it waits at the bottom, on the side the racer is on.
+        if (lens.WorldToViewport(carType.WorldPosition).Z <= 0)
+            place = place with { X = 2 * (area.X + area.Width / 2) - place.X, Y = area.Y };
         if (keptAbove > 0)
             place.Y = MathF.Max(place.Y, area.Y + keptAbove);
         if (keptFromSides > 0 && area.Width > 2 * keptFromSides)

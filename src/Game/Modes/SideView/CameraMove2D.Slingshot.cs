@@ -90,7 +90,10 @@ public sealed partial class CameraMove2D
             if (slingshotTrans is null)
                 return;
 
-            var far = LiveOpsSceneManager.InstanceOrNull?.currentCameraMaxX ?? slingshotTrans.Position.X;
+            // The sweep opens on the parked cars, and runs back from them to the slingshot; never past the camera's reach.
+            var far = LiveOpsSceneManager.InstanceOrNull is { } range
+                ? MathF.Min(range.currentCameraMaxX, (range.ParkedCarsMiddleX ?? range.currentCameraMaxX) - camTrans.LocalPosition.X)
+                : slingshotTrans.Position.X;
             targetPosition = slingshotTrans.Position with { X = far, Z = zPos };
             Transform.Position = targetPosition;
         }

@@ -78,6 +78,41 @@ public sealed class RaceLabelTests : RaceTest
         Assert.True(label.labelTypes[0].ActiveSelf);
     }
 
+    /// <summary>A racer that the leader has left behind the lens is seen mirrored through it, and its tag was thrown off the top.</summary>
+    [Theory]
+    [InlineData(4, 30)]
+    [InlineData(-3, -6)]
+    [InlineData(3, -40)]
+    public void A_racers_tag_stays_in_the_picture_wherever_the_racer_is(float x, float z)
+    {
+        const float KeptAbove = 300;
+        const float KeptFromSides = 240;
+
+        LoadRace();
+        Names("Ann\nBo");
+        var lens = new SceneObject("Lens") { Tag = Camera.MainTag };
+        lens.Transform.Position = new(0, 4, 0);
+        lens.Add(new Camera());
+        var canvas = UiCanvas.Create("Tags");
+        var holder = canvas.Owner.AddRect("Tag");
+        var label = holder.Add(new PlayerNameLabel
+        {
+            content = holder.Transform, keptAbove = KeptAbove, keptFromSides = KeptFromSides,
+        });
+        RunFrames(1);
+
+        var racer = new SceneObject("Racer").Add(new CarType { carType = CarTypeEnum.Roadster });
+        racer.WorldPosition = new(x, 0, z);
+        label.LevelStarted(racer, null, []);
+        RunFrames(1);
+
+        var (area, tag) = (canvas.UiRect.Area, holder.Transform.LocalPosition);
+        Assert.InRange(tag.X, area.X + KeptFromSides, area.X + area.Width - KeptFromSides);
+        Assert.InRange(tag.Y, area.Y + KeptAbove, area.Y + area.Height);
+        if (z < 0)
+            Assert.Equal(area.Y + KeptAbove, tag.Y);
+    }
+
     private static OpponentNames Names(string file) => new SceneObject("Names").Add(new OpponentNames
     {
         namesFile = file,

@@ -33,4 +33,27 @@ public sealed class SideCourseTests : MainSceneTest
         RunSeconds(2.5f);
         Assert.Equal((3, true), (FinishFlag2D.ReachedStars, TriggerReset.isReseted));
     }
+
+    /// <summary>
+    /// A car fast enough to cover more than a metre between two steps could be found anywhere past the edge, never on it: wherever
+    /// it is, its run ends in that step, before it can fall to the drop far below.
+    /// </summary>
+    [Theory]
+    [InlineData(91)]
+    [InlineData(150)]
+    [InlineData(5_000)]
+    public void A_car_found_anywhere_past_the_lands_edge_ends_its_run_at_once(float metresPastTheFlag)
+    {
+        Open();
+        var car = Stage.Find<CarController>() ?? throw new InvalidOperationException("The level has no car.");
+        var flag = Stage.Find<FinishFlag2D>()!.Transform.Position;
+        car.TeleportAtTheEnd();
+        RunFrames(1);
+
+        var body = car.carRigid;
+        body.IsKinematic = false;
+        (body.Position, body.Velocity) = (new(flag.X + metresPastTheFlag, flag.Y + 60), new(100, 0));
+        RunFrames(3);
+        Assert.True(TriggerReset.isReseted);
+    }
 }

@@ -130,19 +130,6 @@ public sealed partial class CarSlingshotController : Component
         Transform.LocalRotation = Quaternion.Identity;
     }
 
-    /// <summary>The car was given no upgrade level of its own in any level so far; kept for levels that would.</summary>
-    public void SetVehicleParameters(int upgradeLevel)
-    {
-        boostFactor = 0.166f * upgradeLevel;
-        foreach (var joint in new[] { frontwheel, backwheel })
-        {
-            joint.Enabled = false;
-            joint.Enabled = true;
-        }
-    }
-
-    private float boostFactor;
-
     protected override void OnCreate()
     {
         allPartsCPI = GetAllInChildren<Part2D_CPI>(includeInactive: true);

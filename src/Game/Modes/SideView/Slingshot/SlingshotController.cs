@@ -48,8 +48,6 @@ public sealed partial class SlingshotController : Component
     private Vector3 phase0Pos;
     private float phase0Speed = 3;
     private float phase1Speed = 4;
-    private float forceCurveValue;
-    private CarSlingshotController? currentCarOnSlingshot;
 
     public static SlingshotController? Instance => instance = instance.OrNull() ?? Stage.Find<SlingshotController>();
 
@@ -117,7 +115,7 @@ public sealed partial class SlingshotController : Component
         var force = slingshotForce;
         if (useSlingshotForceCurve)
         {
-            force = forceCurveValue = FullForce;
+            force = FullForce;
             phase0Speed = force * PhaseZeroRatePerForce;
             phase1Speed = force * PhaseOneRatePerForce;
         }
@@ -187,7 +185,6 @@ public sealed partial class SlingshotController : Component
         if (CurrentCar is not { } car)
             return;
 
-        currentCarOnSlingshot = car;
         car.Transform.Parent!.Owner.SetActive(true);
         CameraMove2D.InstanceOrNull?.targetRigid = car.carRigid;
         if (LiveOpsManager.InstanceOrNull is not { } liveOps || liveOps.win)

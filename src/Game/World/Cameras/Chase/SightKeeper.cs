@@ -16,6 +16,13 @@ public sealed class SightKeeper : Component
     private const float Opacity = 0.12f;
     private const float InFront = 1.5f;
 
+    /// <summary>How far a ghost's colour is blended towards white: layers of pale glass brighten, where the shaded sides of a heap
+    /// of pieces would pile up into dark outlines.</summary>
+    private const float Paleness = 0.6f;
+
+    /// <summary>The share of the picture above which a piece wholly nearer the lens than the driver goes, even beside him.</summary>
+    private const float LargeShare = 0.25f;
+
     private const int FramesPerLook = 3;
 
     /// <summary>Metres kept clear round the driver's body, so that his outline and a little of what is behind him show.</summary>
@@ -90,7 +97,26 @@ public sealed class SightKeeper : Component
 
         // Whatever covers him on the screen lies within his own breadth of the line from the lens to his middle.
         var toDriver = body.Centre - lens;
-        foreach (var hit in PhysicsWorld.SweepSphere(lens, body.Extents.Length(), toDriver, toDriver.Length()))
+        foreach (var visual in LooksOfPieces(PhysicsWorld.SweepSphere(lens, body.Extents.Length(), toDriver, toDriver.Length())))
+        {
+            if (SeenFrom(camera, visual.Bounds) is var seen && seen.Covers(silhouette))
+                inTheWay[visual] = seen.Near < silhouette.Near - InFront;
+        }
+
+        // A piece close to the lens hides much of the picture round him, where he lands and tumbles, without covering him yet. Those
+        // lie within the breadth of the view at his distance, which is no more than that distance.
+        var picture = camera.PictureSize;
+        foreach (var visual in LooksOfPieces(PhysicsWorld.SweepSphere(lens, toDriver.Length(), toDriver, toDriver.Length())))
+        {
+            if (SeenFrom(camera, visual.Bounds) is var seen && seen.Far < silhouette.Near && seen.ShareOf(picture) > LargeShare)
+                inTheWay[visual] = true;
+        }
+    }
+
+    /// <summary>The looks of the pieces hit, other than the player's own, that are not yet known to be in the way.</summary>
+    private IEnumerable<MeshVisual> LooksOfPieces(List<RayHit> hits)
+    {
+        foreach (var hit in hits)
         {
             if (hit.Collider.IsTrigger || hit.Body is not { } piece || RearWheelDrive.IsPlayers(piece.Owner))
                 continue;
@@ -99,8 +125,8 @@ public sealed class SightKeeper : Component
                 looksOf[piece.Owner] = looks = [.. piece.Owner.GetAllInChildren<MeshVisual>()];
             foreach (var visual in looks)
             {
-                if (visual.Exists() && !inTheWay.ContainsKey(visual) && SeenFrom(camera, visual.Bounds) is var seen && seen.Covers(silhouette))
-                    inTheWay[visual] = seen.Near < silhouette.Near - InFront;
+                if (visual.Exists() && !inTheWay.ContainsKey(visual))
+                    yield return visual;
             }
         }
     }
@@ -146,6 +172,13 @@ public sealed class SightKeeper : Component
         public bool Covers(Seen behind) =>
             Near < (behind.Near + behind.Far) / 2
             && Vector2.LessThanOrEqualAll(Low, behind.High) && Vector2.LessThanOrEqualAll(behind.Low, High);
+
+        /// <summary>How much of a picture of that size it may cover, from 0 to 1.</summary>
+        public float ShareOf(Vector2 picture)
+        {
+            var covered = Vector2.Max(Vector2.Min(High, picture) - Vector2.Max(Low, Vector2.Zero), Vector2.Zero);
+            return covered.X * covered.Y / (picture.X * picture.Y);
+        }
     }
 
     private void Fade(Visual visual, bool gone)
@@ -159,9 +192,13 @@ public sealed class SightKeeper : Component
     {
         if (!seeThrough.TryGetValue((material, gone), out var copy))
         {
+            // A ghost is pale glass, lit by nothing: its shaded sides and the shadows on it would draw a dark outline round every
+            // piece of a heap.
             copy = material.Copy();
             copy.Blending = Blending.Alpha;
-            copy.Colour = material.Colour.WithAlpha(gone ? 0 : material.Colour.A * Opacity);
+            copy.Shading = Shading.Unlit;
+            copy.Emission = Colour.Black;
+            copy.Colour = Colour.Blend(material.Colour, Colour.White, Paleness).WithAlpha(gone ? 0 : material.Colour.A * Opacity);
             seeThrough[(material, gone)] = copy;
         }
 

@@ -40,5 +40,21 @@ public sealed class MissionCamera : Component
             ? (target.Position + smashOffset, Quaternion.Looking(-smashOffset + Vector3.Up * 10))
             : LensTakeover.Side(sideViewpoint, sideView, camera.mirrored);
         LensTakeover.Blend(camera, pose, fieldOfView, share);
+        if (!shown && GameManager.inGameplay)
+            KeepPlayerInView(camera.Transform);
+    }
+
+    /// <summary>
+    /// Halfway between the side view and the chase lens, both pictures look past the player at open sea; on the way down to the
+    /// run the lens looks at him instead, most of all halfway.
+    /// </summary>
+    private void KeepPlayerInView(Transform lens)
+    {
+        if (NewCarCounterManager.InstanceOrNull?.CarScript.OrNull() is not { } player)
+            return;
+
+        var toPlayer = player.Transform.Position - lens.Position;
+        if (toPlayer != Vector3.Zero)
+            lens.Rotation = Quaternion.BlendArc(lens.Rotation, Quaternion.Looking(toPlayer), MathF.Sin(share * MathF.PI));
     }
 }
