@@ -7,15 +7,14 @@ internal static class Trials
     {
         if (count < 1)
             throw new StepFailedException("The count must be at least 1.");
-        if (Variants.Current.IsMatchRace)
-            throw new StepFailedException($"{Variants.Current.Variant} races rather than runs: play its races with career or monkey.");
 
         var pilot = new Pilot(tester, style);
+        var racer = Variants.Current.IsMatchRace ? new RaceCareer(tester, talks: false) : null;
         List<RunReport> runs = [];
         while (runs.Count < count)
         {
-            setting.Enter(tester);
-            runs.Add(pilot.Drive() with { LiveMB = Megabytes(GC.GetTotalMemory(forceFullCollection: true)) });
+            var run = racer is null ? Drive(tester, setting, pilot) : Race(tester, racer);
+            runs.Add(run with { LiveMB = Megabytes(GC.GetTotalMemory(forceFullCollection: true)) });
             runs[^1] = runs[^1] with { RssMB = Megabytes(Environment.WorkingSet) };
             Output.Write(runs[^1]);
         }
@@ -29,6 +28,24 @@ internal static class Trials
             Errors = Faults.Count,
         });
         return true;
+    }
+
+    private static RunReport Drive(Tester tester, Setting setting, Pilot pilot)
+    {
+        setting.Enter(tester);
+        return pilot.Drive();
+    }
+
+    /// <summary>
+    /// The race keeps no setting: each race is the next of the player's own progress, from the play menu, with the vehicles it
+    /// starts with. Only its level, result and seconds are told; the distances belong to a jump.
+    /// </summary>
+    private static RunReport Race(Tester tester, RaceCareer racer)
+    {
+        tester.GoToPlayMenu();
+        var level = CarTypeController.Instance.CurrentLevel;
+        var (won, seconds, _, _) = racer.Drive() ?? throw new StepFailedException("The race never ended.");
+        return new RunReport(level, won, seconds, JumpSpeed: 0, Distance: 0, VehicleDistance: 0, Height: 0, Sideways: 0);
     }
 
     private static float Megabytes(long bytes) => MathF.Round(bytes / (1024f * 1024), 1);
