@@ -13,13 +13,16 @@ internal readonly record struct Drawn(long LitIndices, long ShadowIndices, long 
     public static Drawn operator -(Drawn later, Drawn earlier) =>
         new(later.LitIndices - earlier.LitIndices, later.ShadowIndices - earlier.ShadowIndices, later.Draws - earlier.Draws);
 
-    /// <summary>The median of each count over the frames that drew a picture, for a bench's report.</summary>
-    public static object? MedianOf(IReadOnlyCollection<Drawn> frames)
+    /// <summary>
+    /// Each count that this share of the frames that drew a picture stayed within, counted apart, for a bench's report: the
+    /// median, or a high share to show what a crash adds.
+    /// </summary>
+    public static object? ShareOf(IReadOnlyCollection<Drawn> frames, double share)
     {
         var drawing = frames.Where(frame => frame.Draws > 0).ToArray();
         if (drawing.Length == 0)
             return null;
-        long Median(Func<Drawn, long> of) => drawing.Select(of).Order().ElementAt(drawing.Length / 2);
-        return new { LitIndices = Median(frame => frame.LitIndices), ShadowIndices = Median(frame => frame.ShadowIndices), Draws = Median(frame => frame.Draws) };
+        long At(Func<Drawn, long> of) => drawing.Select(of).Order().ElementAt((int)(drawing.Length * share));
+        return new { LitIndices = At(frame => frame.LitIndices), ShadowIndices = At(frame => frame.ShadowIndices), Draws = At(frame => frame.Draws) };
     }
 }

@@ -25,10 +25,18 @@ internal sealed class ShadowCasters
         }
     }
 
+    /// <summary>
+    /// Whether it moves, or has only just appeared: what appears in a crash (pieces, debris) is moving the next moment, and counted
+    /// as scenery for one picture it would have the kept scenery drawn again as it came and again as it went.
+    /// </summary>
     private bool HasChanged(in PlacedMesh placed)
     {
         if (!firstSeen.TryGetValue(placed.Visual, out var first))
-            firstSeen.Add(placed.Visual, first = new(placed.Mesh, placed.World));
+        {
+            firstSeen.Add(placed.Visual, new(placed.Mesh, placed.World));
+            return true;
+        }
+
         return first.HasChanged |= placed.Mesh is DynamicMesh || placed.Mesh != first.Mesh || placed.World != first.World;
     }
 

@@ -11,7 +11,9 @@ internal sealed class FrameRecord(Tester tester, Func<bool> isInFlight)
     private readonly List<long> bytesInFlight = [];
     private TimeSpan processorTime;
 
-    public object? MedianDrawn => Drawn.MedianOf(drawn);
+    public object? MedianDrawn => Drawn.ShareOf(drawn, 0.5);
+
+    public object? DrawnP99 => Drawn.ShareOf(drawn, 0.99);
 
     public double CpuMsPerFrame => Math.Round(processorTime.TotalMilliseconds / frames.Count, 2);
 

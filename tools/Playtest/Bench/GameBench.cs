@@ -32,6 +32,7 @@ internal sealed class GameBench(Tester tester)
             FrameMsP99 = tester.Window is null ? (double?)null : record.FrameMs(0.99),
             FirstRunFrameMsP99 = tester.Window is null ? (double?)null : firstRunP99,
             Drawn = record.MedianDrawn,
+            record.DrawnP99,
             record.CpuMsPerFrame,
             record.TimesRealTime,
             ReloadMs = reload,

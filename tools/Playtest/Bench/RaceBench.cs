@@ -35,6 +35,7 @@ internal sealed class RaceBench(Tester tester)
             FrameMsP99 = tester.Window is null ? (double?)null : record.FrameMs(0.99),
             FirstRunFrameMsP99 = tester.Window is null ? (double?)null : firstRaceP99,
             Drawn = record.MedianDrawn,
+            record.DrawnP99,
             record.CpuMsPerFrame,
             record.TimesRealTime,
             ReloadMs = reload,
