@@ -84,11 +84,18 @@ public sealed class SideCourse
     /// <summary>Shows what never moves. The level's picture is taken of the same.</summary>
     internal static void ShowScenery(SideLevel level, SceneObject root)
     {
-        // The ground only takes shadows: what it could cast falls where the camera does not look.
-        root.Child("Ground").Show($"{level.Name} ground", () => GroundShape(level)).castsShadow = false;
+        // The ground only takes shadows: what it could cast falls where the camera does not look. Its faces towards the camera,
+        // most of the picture below the track, are a mesh of their own, which lies in front of every caster and so is drawn
+        // without looking for shadows.
+        var ground = new Lazy<Shape>(() => GroundShape(level));
+        root.Child("Ground").Show($"{level.Name} ground", () => ground.Value.Keeping(facet => !FacesTheCamera(facet))).castsShadow = false;
+        root.Child("Ground face").Show($"{level.Name} ground face", () => ground.Value.Keeping(FacesTheCamera)).castsShadow = false;
         root.Child("Backdrop").Show($"{level.Name} backdrop", level.Backdrop);
         root.Child("Horizon").Show($"{level.Name} horizon", level.Horizon).castsShadow = false;
     }
+
+    /// <summary>Whether a facet of the ground looks straight at the camera, as its face and the bands and stones on it do.</summary>
+    private static bool FacesTheCamera(Facet facet) => facet.Normal.Z < -0.99f;
 
     private static float RampHeight(float x)
     {

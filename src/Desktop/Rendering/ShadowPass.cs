@@ -11,6 +11,9 @@ internal sealed unsafe class ShadowPass
     private const float SlopeBias = 1.2f;
     private const float ConstantBias = 4;
 
+    /// <summary>Wide texels by which a surface must miss every shadow: its look-ups are made off it, and blend their neighbours.</summary>
+    private const float ReachMargin = 4;
+
     private readonly Shader shader = new("depth", ShaderFeatures.None);
     private readonly ShadowCasters casters = new();
     private readonly DepthTexture kept = new();
@@ -18,6 +21,7 @@ internal sealed unsafe class ShadowPass
     private readonly ShadowMap near;
     private readonly ShadowMap far;
     private bool isDrawn;
+    private ShadowReach? reach;
 
     public ShadowPass(GpuAssets assets, DrawTally tally)
     {
@@ -29,7 +33,7 @@ internal sealed unsafe class ShadowPass
 
     /// <summary>What a surface there needs in order to take the shadows last drawn.</summary>
     public ShaderFeatures FeaturesAt(in Bounds box) =>
-        !isDrawn || !far.Box.Frustum.Touches(box) ? ShaderFeatures.None
+        !isDrawn || !far.Box.Frustum.Touches(box) || reach?.Touches(box) != true ? ShaderFeatures.None
         : Quality.Level == Quality.High ? ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows
         : ShaderFeatures.Shadowed;
 
@@ -47,6 +51,17 @@ internal sealed unsafe class ShadowPass
         lighting.Values.WorldToNearShadow = near.Box.Projection.WorldToClip;
         lighting.Values.WorldToFarShadow = far.Box.Projection.WorldToClip;
         lighting.Values.ShadowTexel = new(near.Box.Texel, far.Box.Texel, 0.5f / Resolution, 1f / Resolution);
+        reach = ReachOfCasters(lighting.Sun.Transform.Forward, ReachMargin * far.Box.Texel);
+    }
+
+    private ShadowReach? ReachOfCasters(Vector3 light, float margin)
+    {
+        Bounds? around = null;
+        foreach (ref readonly var placed in casters.Scenery)
+            around = around?.Including(placed.Bounds) ?? placed.Bounds;
+        foreach (ref readonly var placed in casters.Movers)
+            around = around?.Including(placed.Bounds) ?? placed.Bounds;
+        return around is { } box ? new(box, light, margin) : null;
     }
 
     /// <summary>Draws the maps where <see cref="Aim"/> placed them.</summary>

@@ -128,6 +128,23 @@ public sealed class SlingshotTests : EngineTest
         Assert.Equal(framing.lensPitch, lens.Transform.LocalEuler.X, 0.01f);
     }
 
+    [Fact]
+    public void The_opening_sweep_waits_behind_a_notice_and_runs_once_it_is_gone()
+    {
+        var rig = new SceneObject("Rig");
+        _ = new SceneObject("Lens", rig);
+        var camera = rig.Add(new CameraMove2D());
+        camera.targetRigid = CarPiece(new SceneObject("Car"), Vector2.Zero);
+        var notice = UiCanvas.Create("Notice", isModal: true).Owner;
+        Slingshot();
+        RunFrames(30);
+        Assert.Equal(CameraMove2D.State.slingshotSceneStart, camera.state);
+
+        notice.SetActive(false);
+        RunFrames(2);
+        Assert.Equal(CameraMove2D.State.slingshot, camera.state);
+    }
+
     private static Body2D CarPiece(SceneObject car, Vector2 at)
     {
         var piece = new SceneObject("Piece", car);

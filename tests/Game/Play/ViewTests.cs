@@ -44,6 +44,21 @@ public sealed class ViewTests : PlayTest
         Assert.Equal((state, fieldOfView), (rig.cameraState, rig.targetFieldOfView));
     }
 
+    [Fact]
+    public void A_picture_laid_over_the_lens_leaves_the_chase_easing_on_from_its_own_field_of_view()
+    {
+        Open();
+        var rig = CameraMove.Instance;
+        rig.SetState(State.downhill);
+        RunSeconds(1);
+        var own = Chase.fieldOfView;
+
+        // As a side view that has the lens for a while sets its own.
+        Chase.fieldOfView = 40;
+        RunFrames(1);
+        Assert.InRange(Chase.fieldOfView, own, rig.targetFieldOfView);
+    }
+
     [Theory]
     [InlineData(Olive, 3.75f)]
     [InlineData(Hazel, 3.75f)]

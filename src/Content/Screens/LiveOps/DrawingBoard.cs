@@ -41,7 +41,7 @@ internal static class DrawingBoard
     public static LineCreator BuildDesk(UiCanvas canvas, Board board, float bottom)
     {
         var desk = canvas.Owner.AddRect("Desk", Placement.AcrossBottom(bottom, DeskHeight, Theme.Margin));
-        ShowOn(desk, AnimDirection.down, board);
+        ShowOn(desk, AnimDirection.down, board).OnShowStartEvent.Wire(desk.Add<SheetClearance>().SendCardAway);
 
         var creator = canvas.Owner.Add(new LineCreator
         {
@@ -75,10 +75,12 @@ internal static class DrawingBoard
     }
 
     /// <summary>The part stays active out of view, since a kept drawing is put back whichever board is up.</summary>
-    private static void ShowOn(SceneObject part, AnimDirection direction, params List<Board> boards)
+    private static GuiRectAnim ShowOn(SceneObject part, AnimDirection direction, params List<Board> boards)
     {
-        part.AddSlide(direction).disableObjectOnHide = false;
+        var slide = part.AddSlide(direction);
+        slide.disableObjectOnHide = false;
         part.Add(new CommonBoardElement { showOnBoards = boards });
+        return slide;
     }
 
     private static void AddSheet(SceneObject desk, LineCreator creator)

@@ -140,6 +140,12 @@ public sealed partial class CameraMove2D
     private void Sweep()
     {
         targetPosition = targetPosition with { Z = zPos };
+
+        // A new player's notice comes up over the range as it opens: the sweep waits behind it, on the parked cars, and the tap
+        // that closes it is not one that cuts the sweep short.
+        if (UiCanvas.Modal is not null)
+            return;
+
         if (Pointer.WasPressed)
         {
             SetState(State.slingshot);

@@ -6,6 +6,7 @@ public sealed class CameraCraneTests : EngineTest
 
     private readonly Transform boom;
     private readonly Transform lens;
+    private readonly CameraMove rig;
 
     public CameraCraneTests()
     {
@@ -14,7 +15,7 @@ public sealed class CameraCraneTests : EngineTest
         // Only the crane is tried: the rig stays asleep, in the framing of the menu.
         var asleep = new SceneObject("Rig");
         asleep.SetActive(false);
-        var rig = asleep.Add(new CameraMove());
+        rig = asleep.Add(new CameraMove());
         boom = Child(pivot, "Boom", Vector3.Up * BoomLength, new(90, 0, 0));
         var camera = Child(boom.Owner, "Lens", Vector3.Zero, Vector3.Zero).Owner;
         camera.Add(new Camera());
@@ -57,5 +58,21 @@ public sealed class CameraCraneTests : EngineTest
             Assert.InRange(reach, 0, wallDistance - 1.5f);
         else
             Assert.Equal(Vector3.Distance(followed, open), reach, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(MultiProjectTypeEnum.Elm, true)]
+    [InlineData(MultiProjectTypeEnum.Larch, true)]
+    [InlineData(MultiProjectTypeEnum.Olive, false)]
+    public void A_flying_heros_flight_is_framed_as_his_flight_off_the_disc(MultiProjectTypeEnum variant, bool isFramedAlike)
+    {
+        MultiProjectTypeConfig.multiProjectType = variant;
+        rig.cameraState = CameraMove.State.landing;
+        RunSeconds(3);
+        var landing = lens.Position;
+
+        rig.cameraState = CameraMove.State.flying;
+        RunSeconds(3);
+        Assert.Equal(isFramedAlike, Vector3.Distance(landing, lens.Position) < 0.05f);
     }
 }

@@ -92,15 +92,19 @@ public sealed class CameraCrane : Component
             State.start or State.startLiveOps or State.afterClick => new(Drop: 7, Tilt: -1.5f, Reach: 1.2f),
             State.downhill => OverTheLoad(new(Drop: 10, Tilt: 21, Reach: NewCarCounterManager.Instance.ItsWideVehicle() ? 1.05f : 0.8f)),
             State.beforeJump or State.jump => new(Drop: 16, Tilt: 6, Turn: toAhead * TurnAhead, Reach: 0.9f),
+            // A flying hero's flight is framed as it is after he leaves his disc, whether the rig calls it a flight or a landing.
+            State.flying when Variants.Current.IsFlyingFigure => Landing(pitch, toAhead),
             State.flying when Parted is null =>
                 new(Drop: pitch - FlightPitch - (pitch - RigFlightPitch) * FollowedDip, Tilt: 0, toAhead * TurnAhead, Reach: 0.8f),
             State.flying => new(Drop: pitch - FlightPitch - (pitch - RigFlightPitch) * FollowedDip, ThrownTilt, toAhead * TurnAhead,
                 ThrownReach),
             State.finish when FinishTarget.IsDone && !FinishTarget.IsShredding => new(Drop: pitch - 28, Tilt: 0, Reach: 6),
             State.finish => new(Drop: 36, Tilt: 2),
-            _ => new(Drop: pitch - 32, Tilt: 7, Turn: toAhead * 0.85f, LandingReach()),
+            _ => Landing(pitch, toAhead),
         };
     }
+
+    private static Shot Landing(float pitch, float toAhead) => new(Drop: pitch - 32, Tilt: 7, Turn: toAhead * 0.85f, LandingReach());
 
     /// <summary>The empty vehicle trails its thrown driver, often right through the line of sight. Then the camera looks over it.</summary>
     private Shot OverVehicle(Shot goal)

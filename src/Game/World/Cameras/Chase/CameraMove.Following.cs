@@ -71,7 +71,8 @@ public sealed partial class CameraMove
 
     private void Zoom()
     {
-        var eased = Scalar.Blend(Cam.fieldOfView, targetFieldOfView, Time.Delta * speedFieldOfViewChange);
-        Cam.fieldOfView = MathF.Abs(eased - targetFieldOfView) < FieldOfViewSnap ? targetFieldOfView : eased;
+        var eased = Scalar.Blend(chaseFieldOfView, targetFieldOfView, Time.Delta * speedFieldOfViewChange);
+        chaseFieldOfView = MathF.Abs(eased - targetFieldOfView) < FieldOfViewSnap ? targetFieldOfView : eased;
+        Cam.fieldOfView = chaseFieldOfView;
     }
 }

@@ -48,6 +48,12 @@ public sealed partial class CameraMove : SceneSingleton<CameraMove>
     private Quaternion[] shakeRotationDelta = ShakeTable(amplitude);
     private int currentShakeDeltaIndex;
     private float startTargetFieldOfView;
+
+    /// <summary>
+    /// The field of view this rig has eased to. A picture that takes the lens over lays its own on top for a while; the rig goes on
+    /// from here, not from that, so that the run is framed as it should be once the picture gives the lens back.
+    /// </summary>
+    private float chaseFieldOfView;
     private Vector3 finishTargetCameraPos;
     private Vector3? jumpPos;
     private Vector3? endPos;
@@ -74,7 +80,7 @@ public sealed partial class CameraMove : SceneSingleton<CameraMove>
     {
         targetFieldOfView = newFOV;
         if (immediately)
-            Cam.fieldOfView = newFOV;
+            Cam.fieldOfView = chaseFieldOfView = newFOV;
         if (blackScreenTime > 0 && blackPlane.Exists())
             StartSequence(BlinkBlackScreen(blackScreenTime));
     }
@@ -100,6 +106,7 @@ public sealed partial class CameraMove : SceneSingleton<CameraMove>
         updatePos = updateRot = true;
         camTrans = Transform.Children[0];
         Cam = camTrans.GetInChildren<Camera>() ?? throw new InvalidOperationException($"'{Owner.Path}' has no camera on its first child.");
+        chaseFieldOfView = Cam.fieldOfView;
         SetState(GameManager.liveOps ? State.startLiveOps : State.start);
         startTargetFieldOfView = targetFieldOfView;
 
