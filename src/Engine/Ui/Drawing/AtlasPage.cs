@@ -3,13 +3,16 @@ namespace Vaulters.Engine.Ui;
 /// <summary>One texture of an atlas, filled in shelves of similar height.</summary>
 internal sealed class AtlasPage
 {
-    public const int Side = 2048;
+    // Small enough that one more page costs the software driver 4 MB, not 17.
+    public const int Side = 1024;
 
     private const int ShelfStep = 16;
 
     // With a window the pictures live on the graphics card alone: the page is only ever written.
     private readonly Texture texture = new("Interface atlas", Side, Side) { OnCardOnly = App.HasWindow };
     private readonly List<(int Top, int Height, int Used)> shelves = [];
+
+    public Texture Texture => texture;
 
     public bool IsEmpty => shelves.Count == 0;
 

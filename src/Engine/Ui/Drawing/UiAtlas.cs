@@ -3,7 +3,7 @@ namespace Vaulters.Engine.Ui;
 /// <summary>Rasterises sprites and glyphs on first use, at the size they have in the window, into a few shared textures.</summary>
 internal sealed class UiAtlas
 {
-    private const int MostPages = 4;
+    public const int MostPages = 16;
     private const int SizeStepsPerOctave = 4;
     private const float MostOversampledDensity = 1.5f;
 
@@ -21,7 +21,13 @@ internal sealed class UiAtlas
     /// <summary>Plain white.</summary>
     public TextureRegion Solid => solid ??= Store(Raster.Paint(1, 1, canvas => canvas.DrawRect(-1, -1, 3, 3, Glyph.White)));
 
-    /// <summary>Starts afresh when the window's size calls for other rasters, or when too many have piled up.</summary>
+    /// <summary>The textures the regions handed out since the last fresh start lie on.</summary>
+    public IEnumerable<Texture> Pages => pages.Select(page => page.Texture);
+
+    /// <summary>
+    /// Starts afresh when the window's size calls for other rasters, or when too many have piled up. Only the first page is
+    /// kept: the screens store again what they still show, and the pages they no longer need go back to the graphics card.
+    /// </summary>
     public void PrepareFor(float pixelScale)
     {
         // Oversampling keeps small windows sharp when things turn, pulse, or rest between two pixels.
@@ -33,6 +39,8 @@ internal sealed class UiAtlas
         solid = null;
         pictures.Clear();
         glyphs.Clear();
+        if (pages.Count > 1)
+            pages.RemoveRange(1, pages.Count - 1);
         pages.ForEach(page => page.Clear());
     }
 
