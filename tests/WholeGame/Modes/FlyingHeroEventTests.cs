@@ -40,6 +40,34 @@ public sealed class FlyingHeroEventTests
         Assert.Equal(ResultPage, EventTest.Ride(game).Board);
     }
 
+    /// <summary>The low line drops him into the sea, which ends his run there: his lift no longer carries him on under the water.</summary>
+    [Theory]
+    [InlineData("Elm")]
+    [InlineData("Ginkgo")]
+    [InlineData("Larch")]
+    public void The_sea_stops_a_hero_who_flies_into_it(string variant)
+    {
+        const float DrowningSpeed = 8;
+
+        using var save = new SaveFolder(variant).Storing(("attemptsCounter", 5), ("attemptsEndCounter", 5), ("rated", 1));
+        using var game = new GameProcess(save, variant);
+        game.Tap("accept");
+        game.Do("until button garage", "wait 2");
+        game.Tap("liveOps");
+        AwaitDrawingBoard(game).Do($"draw {OneLevelPiece}", "wait 0.5");
+
+        var start = game.Do("until button play").Points["play"];
+        game.Do($"hold {start[0]} {start[1]}");
+        for (var step = 0; step < 60 && game.State is { InGameplay: true, FellIntoResetZone: false }; step++)
+            game.Do("wait 0.25");
+        Assert.True(game.State.FellIntoResetZone, "The hero never reached the water.");
+
+        var velocity = game.Do("wait 0.5").Driver!.Velocity;
+        game.Do("release");
+        var speed = MathF.Sqrt(velocity.Sum(axis => axis * axis));
+        Assert.True(speed < DrowningSpeed, $"He goes on at {speed:0.0} m/s under the water.");
+    }
+
     /// <summary>A miss may be followed by an advertisement.</summary>
     private static GameProcess AwaitDrawingBoard(GameProcess game)
     {

@@ -28,7 +28,8 @@ public sealed class TriggerReset : Component
         if (FinishTrigger.IsDone)
             return;
 
-        if (other.IsOnCarLayer)
+        // A flying hero is no part of his vehicle: his own body is what meets the water.
+        if (other.IsOnCarLayer || (Variants.Current.IsFlyingFigure && other.IsDriver))
         {
             Splash(other);
             if (GameManager.win)
@@ -110,6 +111,19 @@ public sealed class TriggerReset : Component
         if (hardReset)
             GameManager.Instance.ResetGameplay();
         else
+        {
+            SinkFlyingHero();
             NewCarCounterManager.Instance.CarScript?.SoftResetGameplay(false);
+        }
+    }
+
+    /// <summary>A flying hero's lift would carry him on under the water: there he goes limp and the water holds him back.</summary>
+    private void SinkFlyingHero()
+    {
+        if (!playWaterSound || !Variants.Current.IsFlyingFigure || RagdollController.Ins.OrNull() is not { } hero)
+            return;
+
+        hero.EnablePhysicRagdoll();
+        hero.EnableWaterVelocity();
     }
 }
