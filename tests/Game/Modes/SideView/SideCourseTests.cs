@@ -21,15 +21,7 @@ public sealed class SideCourseTests : MainSceneTest
     [Fact]
     public void A_car_flying_high_over_the_flag_wins_all_its_stars_and_its_run_ends_at_the_lands_end()
     {
-        Open();
-        var car = Stage.Find<CarController>() ?? throw new InvalidOperationException("The level has no car.");
-        var flag = Stage.Find<FinishFlag2D>()!.Transform.Position;
-        car.TeleportAtTheEnd();
-        RunFrames(1);
-
-        var body = car.carRigid;
-        body.IsKinematic = false;
-        (body.Position, body.Velocity) = (new(flag.X - 20, flag.Y + 300), new(120, 0));
+        FlingCarFromTheFlag(back: 20, up: 300, speed: 120);
         RunSeconds(2.5f);
         Assert.Equal((3, true), (FinishFlag2D.ReachedStars, TriggerReset.isReseted));
     }
@@ -44,6 +36,14 @@ public sealed class SideCourseTests : MainSceneTest
     [InlineData(5_000)]
     public void A_car_found_anywhere_past_the_lands_edge_ends_its_run_at_once(float metresPastTheFlag)
     {
+        FlingCarFromTheFlag(back: -metresPastTheFlag, up: 60, speed: 100);
+        RunFrames(3);
+        Assert.True(TriggerReset.isReseted);
+    }
+
+    /// <summary>Opens the level and sets its car free, forward at the given speed, from a place measured from the flag.</summary>
+    private void FlingCarFromTheFlag(float back, float up, float speed)
+    {
         Open();
         var car = Stage.Find<CarController>() ?? throw new InvalidOperationException("The level has no car.");
         var flag = Stage.Find<FinishFlag2D>()!.Transform.Position;
@@ -52,8 +52,6 @@ public sealed class SideCourseTests : MainSceneTest
 
         var body = car.carRigid;
         body.IsKinematic = false;
-        (body.Position, body.Velocity) = (new(flag.X + metresPastTheFlag, flag.Y + 60), new(100, 0));
-        RunFrames(3);
-        Assert.True(TriggerReset.isReseted);
+        (body.Position, body.Velocity) = (new(flag.X - back, flag.Y + up), new(speed, 0));
     }
 }
