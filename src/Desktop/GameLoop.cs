@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Vaulters.Desktop.Audio;
+using Vaulters.Desktop.Windowing;
 using Vaulters.Host;
 
 namespace Vaulters.Desktop;
@@ -15,7 +16,7 @@ internal sealed class GameLoop(GameWindow window)
     private readonly FramePacer pacer = new();
     private readonly Action draw = window.Draw;
     private long lastTick;
-    private volatile bool isSignalled;
+    private static volatile bool isSignalled;
 
     private bool IsOver => isSignalled || App.QuitRequested || window.IsClosing;
 
@@ -25,15 +26,29 @@ internal sealed class GameLoop(GameWindow window)
         var variant = Product.Check(options);
         LogConsole.Written += ShowTrouble;
         UrlOpener.Launcher = UrlOpener.LaunchWithSystem;
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAtSignal);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAtSignal);
+        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndAtSignal);
 
+        // The player's files and the services come before the window, so that what the first picture shows is modelled on other
+        // threads while the window opens. They are not touched when there is no display, and they read that a window will come.
+        DisplayCheck.RequireDisplay();
+        App.HasWindow = true;
+        using var product = Product.Open(options);
         using var window = new GameWindow(variant);
         using var speakers = new Speakers();
         var loop = new GameLoop(window);
-        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, loop.EndAtSignal);
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, loop.EndAtSignal);
-        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, loop.EndAtSignal);
-        using var product = Product.Start(options);
-        loop.Run();
+        try
+        {
+            // A signal that came while the window opened ends the game before its first scene is built.
+            if (!isSignalled)
+                product.LoadFirstScene();
+            loop.Run();
+        }
+        finally
+        {
+            Product.Quit();
+        }
     }
 
     private static void ShowTrouble(LogEntry entry)
@@ -43,7 +58,7 @@ internal sealed class GameLoop(GameWindow window)
             Console.Error.WriteLine(entry);
     }
 
-    private void EndAtSignal(PosixSignalContext signal) => signal.Cancel = isSignalled = true;
+    private static void EndAtSignal(PosixSignalContext signal) => signal.Cancel = isSignalled = true;
 
     private void Run()
     {

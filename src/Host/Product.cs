@@ -18,6 +18,18 @@ public sealed class Product : IDisposable
     /// <exception cref="StartException">The options name no product, or its folder is in use or cannot keep progress.</exception>
     public static Product Start(StartOptions options)
     {
+        var product = Open(options);
+        product.LoadFirstScene();
+        return product;
+    }
+
+    /// <summary>
+    /// Opens the player's files and starts the services, which may begin modelling what the first scene shows on other threads.
+    /// <see cref="LoadFirstScene"/> follows. A window that is to show the game says so in <see cref="App.HasWindow"/> first.
+    /// </summary>
+    /// <exception cref="StartException">The options name no product, or its folder is in use or cannot keep progress.</exception>
+    public static Product Open(StartOptions options)
+    {
         var variant = VariantNamed(options.Variant);
         var product = new Product(OpenFolder(options.DataDirectory, variant));
 
@@ -28,16 +40,18 @@ public sealed class Product : IDisposable
 
         // The first scene's screens are built before its objects can say which product this is, and some are built to suit it.
         MultiProjectTypeConfig.multiProjectType = variant;
-        LoadFirstScene();
         return product;
     }
 
     /// <summary>Quits as when the window closes: the game hears of it, and everything is saved.</summary>
     public void Dispose()
     {
-        Lifecycle.Quit();
+        Quit();
         folder.Dispose();
     }
+
+    /// <summary>Has the game hear that it ends, while what shows it is still there. Only the first call does anything.</summary>
+    public static void Quit() => Lifecycle.Quit();
 
     /// <summary>Finds a mistake in the options before anything is opened. Gives the variant's name as the game writes it.</summary>
     /// <exception cref="StartException">The options name no variant that can be started.</exception>
@@ -75,8 +89,9 @@ public sealed class Product : IDisposable
     /// Builds the first scene. When its interface covers the world, as the start logo does, the scenes that it asks for are built
     /// after the first frame has shown the interface, and a new player sees the game's face sooner.
     /// </summary>
-    private static void LoadFirstScene()
+    public void LoadFirstScene()
     {
+        using var context = MainThread.Enter();
         Stage.SceneBuilt += TakeVariant;
         Stage.Load(FirstScene);
         Stage.ApplyLoadsAskedSoFar();

@@ -49,5 +49,28 @@ public sealed class ProductStartTests : EngineTest
         }
     }
 
-    private Product Start() => Product.Start(new StartOptions { Variant = "fir", DataDirectory = folder.FullName, Seed = 1 });
+    /// <summary>A returning player's first picture shows the level they left at: that level is the one built before it.</summary>
+    [Theory]
+    [InlineData("fir", "Pinewood")]
+    [InlineData("olive", "Canyon")]
+    public void A_returning_players_first_picture_shows_the_level_they_left_at(string variant, string third)
+    {
+        using (Start(variant))
+        {
+            var levels = Stage.Find<LevelSelectController>()!;
+            levels.UnlockLevel(2);
+            levels.CurrentSelectedLevelPrefsID = levels.LevelParameters[2].prefsID;
+        }
+
+        StaticState.Restore();
+        var scenesAtPicture = new List<string>();
+        using (Start(variant))
+        {
+            FrameLoop.Step(() => scenesAtPicture.AddRange(Stage.Loaded.Select(scene => scene.Name)));
+            Assert.Equal(["Main", third], scenesAtPicture);
+        }
+    }
+
+    private Product Start(string variant = "fir") =>
+        Product.Start(new StartOptions { Variant = variant, DataDirectory = folder.FullName, Seed = 1 });
 }

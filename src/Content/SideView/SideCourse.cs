@@ -84,14 +84,30 @@ public sealed class SideCourse
     /// <summary>Shows what never moves. The level's picture is taken of the same.</summary>
     internal static void ShowScenery(SideLevel level, SceneObject root)
     {
+        foreach (var (part, key, build, castsShadow) in Scenery(level))
+            root.Child(part).Show(key, build).castsShadow = castsShadow;
+    }
+
+    /// <summary>Makes the meshes of what never moves ahead of the level's first load. It touches no scene, so any thread may call it.</summary>
+    internal static void PrepareScenery(SideLevel level)
+    {
+        foreach (var (_, key, build, _) in Scenery(level))
+            Models.Cached(key, build);
+    }
+
+    private static (string Part, string Key, Func<Shape> Build, bool CastsShadow)[] Scenery(SideLevel level)
+    {
         // The ground only takes shadows: what it could cast falls where the camera does not look. Its faces towards the camera,
         // most of the picture below the track, are a mesh of their own, which lies in front of every caster and so is drawn
         // without looking for shadows.
         var ground = new Lazy<Shape>(() => GroundShape(level));
-        root.Child("Ground").Show($"{level.Name} ground", () => ground.Value.Keeping(facet => !FacesTheCamera(facet))).castsShadow = false;
-        root.Child("Ground face").Show($"{level.Name} ground face", () => ground.Value.Keeping(FacesTheCamera)).castsShadow = false;
-        root.Child("Backdrop").Show($"{level.Name} backdrop", level.Backdrop);
-        root.Child("Horizon").Show($"{level.Name} horizon", level.Horizon).castsShadow = false;
+        return
+        [
+            ("Ground", $"{level.Name} ground", () => ground.Value.Keeping(facet => !FacesTheCamera(facet)), false),
+            ("Ground face", $"{level.Name} ground face", () => ground.Value.Keeping(FacesTheCamera), false),
+            ("Backdrop", $"{level.Name} backdrop", level.Backdrop, true),
+            ("Horizon", $"{level.Name} horizon", level.Horizon, false),
+        ];
     }
 
     /// <summary>Whether a facet of the ground looks straight at the camera, as its face and the bands and stones on it do.</summary>

@@ -43,6 +43,9 @@ public abstract class SideLevel
         Furnish(course);
     }
 
+    /// <summary>Makes the meshes of what never moves ahead of the level's first load. It touches no scene, so any thread may call it.</summary>
+    public void PrepareScenery() => SideCourse.PrepareScenery(this);
+
     public LevelSelectController.LevelSettings BuildSettings()
     {
         var settings = AssetCache.Get(Name, () => Weather).BuildSettings(Name);

@@ -10,10 +10,12 @@ internal static unsafe class DisplayCheck
     /// <summary>The window system's errors for no OpenGL, too old an OpenGL and no usable pixel format, and its last word.</summary>
     private static readonly string[] FatalWarnings = ["Error: 65542", "Error: 65543", "Error: 65545", "GLFW: Failed to initialize"];
 
-    /// <summary>Throws unless a display answers.</summary>
+    private static bool hasAnswered;
+
+    /// <summary>Throws unless a display answers. Once one has, it is not asked again.</summary>
     public static void RequireDisplay()
     {
-        if (!OperatingSystem.IsLinux())
+        if (!OperatingSystem.IsLinux() || hasAnswered)
             return;
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11))
             throw new DisplayException("No window can be opened: the X11 libraries are not installed.");
@@ -23,6 +25,7 @@ internal static unsafe class DisplayCheck
             throw new DisplayException("There is no display to open a window on. Start the game from a desktop, or set DISPLAY.");
 
         // The connection stays open: a server that has lost its last client resets, and would refuse the window's.
+        hasAnswered = true;
     }
 
     /// <summary>Silences Raylib, except to end the program with one line when the driver cannot give it a window.</summary>
