@@ -8,11 +8,23 @@ internal static class BareComparison
     private const int Rounds = 7;
 
     /// <summary>
+    /// Rounds that count for nothing. Code that only the scene uses, the 2D layer's in the ramp-jump products, is still being
+    /// optimised in them: the first engine round took four times as long as the later ones, and the next few were still slower.
+    /// </summary>
+    private const int WarmUpRounds = 3;
+
+    /// <summary>
     /// The time of whole engine frames over that of the library's steps alone. It replaces the loaded scenes. Each side counts its
-    /// best round, which leaves out compilation and whatever else the machine is doing.
+    /// best round, which leaves out whatever else the machine is doing.
     /// </summary>
     public static double CostOverBare(string sceneName, Action buildScene, int steps, Func<TimeSpan> timeBare)
     {
+        for (var round = 0; round < WarmUpRounds; round++)
+        {
+            TimeEngine(sceneName, buildScene, steps);
+            timeBare();
+        }
+
         var (engine, bare) = (TimeSpan.MaxValue, TimeSpan.MaxValue);
         for (var round = 0; round < Rounds; round++)
         {
