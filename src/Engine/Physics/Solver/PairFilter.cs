@@ -25,5 +25,6 @@ internal sealed class PairFilter : IBroadPhaseFilter
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => Collide(Owner(a), Owner(b));
 
-    private static Fixture Owner(IDynamicTreeProxy shape) => ((IFixtureShape)shape).Fixture;
+    /// <summary>Asked of every pair in every step: a test for the one sealed class costs far less than a cast to the interface.</summary>
+    private static Fixture Owner(IDynamicTreeProxy shape) => shape is ConvexShape convex ? convex.Fixture : ((IFixtureShape)shape).Fixture;
 }
