@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Vaulters.Playtest.Bench;
 
 /// <summary>Times a scene as objects in the engine against the same work in the bare library, for the same physics steps.</summary>
@@ -14,8 +12,8 @@ internal static class BareComparison
     private const int WarmUpRounds = 3;
 
     /// <summary>
-    /// The time of whole engine frames over that of the library's steps alone. It replaces the loaded scenes. Each side counts its
-    /// best round, which leaves out whatever else the machine is doing.
+    /// The processor time of whole engine frames over that of the library's steps alone. It replaces the loaded scenes. Each side
+    /// counts its best round, which leaves out whatever else the machine is doing.
     /// </summary>
     public static double CostOverBare(string sceneName, Action buildScene, int steps, Func<TimeSpan> timeBare)
     {
@@ -44,9 +42,22 @@ internal static class BareComparison
         FrameLoop.Step();
 
         Time.Scale = 1;
-        var clock = Stopwatch.StartNew();
-        for (var frame = 0; frame < steps * Time.PhysicsDelta * Time.FramesPerSecond; frame++)
-            FrameLoop.Step();
-        return clock.Elapsed;
+        return Spend(() =>
+        {
+            for (var frame = 0; frame < steps * Time.PhysicsDelta * Time.FramesPerSecond; frame++)
+                FrameLoop.Step();
+        });
+    }
+
+    /// <summary>
+    /// The processor time that the work takes, on all the process's threads. The clock counted the time that a busy machine gave to
+    /// others as well: at a load of 250 one engine round came out faster than the bare library's best, and the figure swung from
+    /// 1.1 to 2.6 while this one stayed near 1.4.
+    /// </summary>
+    public static TimeSpan Spend(Action work)
+    {
+        var before = Environment.CpuUsage.TotalTime;
+        work();
+        return Environment.CpuUsage.TotalTime - before;
     }
 }
