@@ -5,7 +5,8 @@ public abstract partial class Component : Entity
 {
     private SceneObject? owner;
 
-    public SceneObject Owner => owner ?? throw new InvalidOperationException($"This {GetType().Name} has not been added to an object.");
+    // Read in every callback and every step, so the throw lives apart: with the message built here the getter was never inlined.
+    public SceneObject Owner => owner ?? throw Unowned();
 
     public Transform Transform => Owner.Transform;
 
@@ -90,4 +91,6 @@ public abstract partial class Component : Entity
     protected virtual void OnAppQuit()
     {
     }
+
+    private InvalidOperationException Unowned() => new($"This {GetType().Name} has not been added to an object.");
 }

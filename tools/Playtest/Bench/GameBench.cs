@@ -3,11 +3,17 @@ using Vaulters.Playtest.Players;
 namespace Vaulters.Playtest.Bench;
 
 /// <summary>
-/// The <c>bench</c> verb. It times the second of two like runs, when the code has been compiled and the caches are filled.
+/// The <c>bench</c> verb. It times a run after several like ones, when the code has been optimised and the caches are filled.
 /// </summary>
 internal sealed class GameBench(Tester tester)
 {
     private const int Reloads = 9;
+
+    /// <summary>
+    /// The runtime first runs new code unoptimised, and optimises what is used often on a thread of its own. The second run still
+    /// spent half its time in unoptimised code, and a busy machine slowed the optimiser and so the run; by the sixth it had caught up.
+    /// </summary>
+    private const int WarmUpRuns = 5;
 
     /// <summary>The result page opens over the wreck, so its first seconds belong to the crash.</summary>
     private const float SecondsOfResult = 2;
@@ -20,6 +26,8 @@ internal sealed class GameBench(Tester tester)
         tester.DrawsEveryFrame = true;
         Play(setting);
         var firstRunP99 = record.FrameMs(0.99);
+        for (var warmUp = 1; warmUp < WarmUpRuns; warmUp++)
+            Play(setting);
         var run = Play(setting);
         var reload = FrameRecord.Percentile([.. Enumerable.Range(0, Reloads).Select(_ => TimeReload())], 0.5);
         tester.DrawsEveryFrame = false;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 
@@ -55,10 +54,11 @@ public static class PhysicsBench
         foreach (var brick in Bricks())
             AddRigid(brick);
 
-        var clock = Stopwatch.StartNew();
-        for (var step = 0; step < Steps; step++)
-            world.Step(Time.PhysicsDelta, multiThread: false);
-        return clock.Elapsed;
+        return BareComparison.Spend(() =>
+        {
+            for (var step = 0; step < Steps; step++)
+                world.Step(Time.PhysicsDelta, multiThread: false);
+        });
 
         RigidBody AddRigid(Box box)
         {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
@@ -102,10 +101,11 @@ public static class PhysicsBench2D
         }
 
         var substep = Time.PhysicsDelta / PhysicsWorld2D.Substeps;
-        var clock = Stopwatch.StartNew();
-        for (var step = 0; step < Steps * PhysicsWorld2D.Substeps; step++)
-            world.Step(substep);
-        return clock.Elapsed;
+        return BareComparison.Spend(() =>
+        {
+            for (var step = 0; step < Steps * PhysicsWorld2D.Substeps; step++)
+                world.Step(substep);
+        });
     }
 
     private static LibraryVector ToLibrary(Vector2 vector) => new(vector.X, vector.Y);

@@ -19,6 +19,9 @@ internal sealed class ColliderIndex
     private readonly List<IDynamicTreeProxy> found = [];
     private readonly List<Fixture> fixtures = [];
 
+    // A camera sweeps in every frame; grown in place, its lists cost several times their hits.
+    private readonly List<RayHit> hits = [];
+
     public void Update(IndexEntry entry)
     {
         var fixture = entry.Fixture;
@@ -79,9 +82,10 @@ internal sealed class ColliderIndex
         return nearest.Collider is not null;
     }
 
+    /// <summary>A new list for the caller to keep, no larger than the hits.</summary>
     public List<RayHit> Sweep(Convex shape, Vector3 path)
     {
-        List<RayHit> hits = [];
+        hits.Clear();
         foreach (var fixture in Near(shape.Bounds.Including(shape.Shifted(path).Bounds), withSolids: true, withTriggers: true))
         {
             if (fixture.Meet(shape, path) is var (fraction, point, normal))
@@ -89,7 +93,7 @@ internal sealed class ColliderIndex
         }
 
         hits.Sort(static (a, b) => (a.Distance, a.Collider.Id).CompareTo((b.Distance, b.Collider.Id)));
-        return hits;
+        return [.. hits];
     }
 
     private List<Fixture> TakeFound()

@@ -11,6 +11,12 @@ internal static class Conversions
         public JBoundingBox AsBox => new(bounds.Min, bounds.Max);
     }
 
+    extension(in JVector vector)
+    {
+        /// <summary>The library's own conversion is not inlined, which tells where every body converts in every substep.</summary>
+        public Vector3 Numerics => new(vector.X, vector.Y, vector.Z);
+    }
+
     extension(FrozenAxes frozen)
     {
         /// <summary>1 for each axis that is free, and 0 for each that is frozen.</summary>
@@ -62,5 +68,5 @@ internal static class Conversions
         }
     }
 
-    private static Vector3 Free(int bits) => new(~bits & 1, ~bits >> 1 & 1, ~bits >> 2 & 1);
+    private static Vector3 Free(int bits) => (bits & 7) == 0 ? Vector3.One : new(~bits & 1, ~bits >> 1 & 1, ~bits >> 2 & 1);
 }

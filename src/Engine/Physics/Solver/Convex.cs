@@ -58,7 +58,8 @@ internal readonly record struct Convex(Vector3 Centre, Vector3 X, Vector3 Y, Vec
 
     public void SupportMap(in JVector direction, out JVector result)
     {
-        Vector3 towards = direction;
+        // The library's conversion is not inlined, and this is asked for more often than anything else of ours.
+        var towards = new Vector3(direction.X, direction.Y, direction.Z);
         var along = new Vector3(Vector3.Dot(towards, X), Vector3.Dot(towards, Y), Vector3.Dot(towards, Z));
         var farthest = Stretch(Hull?.FarthestAlong(along) ?? Vector3.CopySign(Vector3.One, along));
         result = Radius > 0 && towards.Length() is > 0 and var length ? farthest + towards * (Radius / length) : farthest;

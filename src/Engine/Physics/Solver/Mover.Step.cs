@@ -55,12 +55,12 @@ internal sealed partial class Mover
 
         var (linear, angular) = Body.TakePushes();
         ref var data = ref Rigid.Data;
-        var spin = Body.AngularVelocity + angular.VelocityChange + (Vector3)JVector.Transform(angular.Impulse, data.InverseInertiaWorld);
+        var spin = Body.AngularVelocity + angular.VelocityChange + JVector.Transform(angular.Impulse, data.InverseInertiaWorld).Numerics;
         var velocity = Body.Velocity + linear.VelocityChange + linear.Impulse / Body.Mass;
         Body.Record(velocity.LimitedTo(Limits.TopSpeed), spin.LimitedTo(Body.MaxAngularSpeed));
         (data.Velocity, data.AngularVelocity) = (Body.Velocity, Body.AngularVelocity);
         acceleration = linear.Acceleration + linear.Force / Body.Mass + Gravity;
-        angularAcceleration = angular.Acceleration + (Vector3)JVector.Transform(angular.Force, data.InverseInertiaWorld);
+        angularAcceleration = angular.Acceleration + JVector.Transform(angular.Force, data.InverseInertiaWorld).Numerics;
 
         Rigid.EnableCcd = LooksAhead;
         if (Chassis is { Wheels.Count: > 0 })
@@ -98,10 +98,11 @@ internal sealed partial class Mover
     public void Accelerate(float seconds)
     {
         ref var data = ref Rigid.Data;
-        var velocity = ((Vector3)data.Velocity + acceleration * seconds) * MathF.Max(1 - Body.Drag * seconds, 0);
-        var spin = ((Vector3)data.AngularVelocity + angularAcceleration * seconds) * MathF.Max(1 - Body.AngularDrag * seconds, 0);
-        data.Velocity = velocity.LimitedTo(Limits.TopSpeed) * Body.Frozen.FreePosition;
-        data.AngularVelocity = spin.LimitedTo(Body.MaxAngularSpeed) * Body.Frozen.FreeRotation;
+        var velocity = (data.Velocity.Numerics + acceleration * seconds) * MathF.Max(1 - Body.Drag * seconds, 0);
+        var spin = (data.AngularVelocity.Numerics + angularAcceleration * seconds) * MathF.Max(1 - Body.AngularDrag * seconds, 0);
+        var frozen = Body.Frozen;
+        data.Velocity = velocity.LimitedTo(Limits.TopSpeed) * frozen.FreePosition;
+        data.AngularVelocity = spin.LimitedTo(Body.MaxAngularSpeed) * frozen.FreeRotation;
     }
 
     /// <summary>Reads the library's result back.</summary>
@@ -112,7 +113,7 @@ internal sealed partial class Mover
 
         StopAtScenery();
         Pose = Rigid.Pose.At(-CentreOfMass);
-        Body.Record(Rigid.Velocity, ((Vector3)Rigid.AngularVelocity).LimitedTo(Body.MaxAngularSpeed));
+        Body.Record(Rigid.Data.Velocity.Numerics, Rigid.Data.AngularVelocity.Numerics.LimitedTo(Body.MaxAngularSpeed));
         FollowWithFixtures();
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 
 namespace Vaulters.Engine.Physics.Solver;
@@ -25,5 +26,7 @@ internal sealed class PairFilter : IBroadPhaseFilter
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => Collide(Owner(a), Owner(b));
 
-    private static Fixture Owner(IDynamicTreeProxy shape) => ((IFixtureShape)shape).Fixture;
+    /// <summary>Asked of every pair in every step: a test for the one sealed class costs far less than a cast to the interface.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Fixture Owner(IDynamicTreeProxy shape) => shape is ConvexShape convex ? convex.Fixture : ((IFixtureShape)shape).Fixture;
 }
