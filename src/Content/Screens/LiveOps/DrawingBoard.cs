@@ -129,26 +129,37 @@ internal static class DrawingBoard
 
     /// <summary>
     /// A dotted line to trace, which wins the first mission: for a vehicle, a ramp that dips and rises to a lip; for a flying hero,
-    /// who leaps from its end, one that climbs high and ends level.
+    /// who leaps from its end, one that climbs as high as the sheet allows and runs level across the rest of it.
     /// </summary>
     private static SceneObject AddHint(SceneObject paper)
     {
         const float Dot = 14;
 
-        var (dots, slopes) = Variants.Current.IsFlyingFigure
-            ? (18, Curve.Straight((0, 30), (15, 30), (16, 0), (18, 0)))
-            : (22, Curve.Straight((0, 0), (3, -35), (9, -35), (19, 14), (22, 14)));
+        var (dots, slopes) = Variants.Current.IsFlyingFigure ? HeroHint : (22, Curve.Straight((0, 0), (3, -35), (9, -35), (19, 14), (22, 14)));
         var hint = paper.AddRect("Hint");
-        var point = Origin;
-        for (var i = 1; i <= dots; i++)
+        foreach (var point in HintDots(dots, slopes))
         {
-            var slope = slopes.Evaluate(i) * Scalar.DegreesToRadians;
-            point += PieceLength * new Vector2(MathF.Cos(slope), MathF.Sin(slope));
             hint.AddPill("Dot", Placement.At(Anchor.BottomLeft, point.X - Dot / 2, point.Y - Dot / 2, Dot, Dot),
                 Colour.White.WithAlpha(0.6f));
         }
 
         return hint;
+    }
+
+    /// <summary>The flying hero's hint: fifteen pieces climbing at 20 degrees, then level to the last piece the line has.</summary>
+    internal static (int Dots, Curve Slopes) HeroHint =>
+        (DrawnRamp.PieceCount, Curve.Straight((0, 20), (15, 20), (16, 0), (DrawnRamp.PieceCount, 0)));
+
+    /// <summary>Where the hint's dots stand on the sheet, from its lower left corner.</summary>
+    internal static IEnumerable<Vector2> HintDots(int dots, Curve slopes)
+    {
+        var point = Origin;
+        for (var i = 1; i <= dots; i++)
+        {
+            var slope = slopes.Evaluate(i) * Scalar.DegreesToRadians;
+            point += PieceLength * new Vector2(MathF.Cos(slope), MathF.Sin(slope));
+            yield return point;
+        }
     }
 
     private static LinePart AddPiece(SceneObject paper)
