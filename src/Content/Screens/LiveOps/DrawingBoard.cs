@@ -16,6 +16,9 @@ internal static class DrawingBoard
     private const float GridStep = 72;
     private const float HandSide = 144;
 
+    /// <summary>How far the words of a miss drift in from, fading in, over the sky: a slide from the edge showed them cut off.</summary>
+    private const float MissDrift = 180;
+
     /// <summary>Where the line begins, from the sheet's lower left corner.</summary>
     private static readonly Vector2 Origin = new(96, 420);
 
@@ -33,7 +36,7 @@ internal static class DrawingBoard
         // Below the mission's heading, over the sky of the course, while the board comes back after a miss.
         var missed = canvas.Owner.AddRect("Missed", Placement.AcrossTop(300, 120, Theme.Margin));
         missed.AddLabel("try_again", Placement.Fill(), TextLook.Loud(88).In(Theme.Gold));
-        canvas.Owner.Add(new MissNotice { words = missed.AddWaitingSlide(AnimDirection.left) });
+        canvas.Owner.Add(new MissNotice { words = missed.AddWaitingDrift(new(-MissDrift, 0)) });
         AddHoldPrompt(canvas);
     }
 
