@@ -16,7 +16,7 @@ public sealed class FlyingHeroEventTests
     /// Up and away from the pad and level at the end, as the sheet's dotted hint shows a flying hero: from so high, a glide held all
     /// the way reaches the first target.
     /// </summary>
-    private const string HighLine = "3:20 12:20 15:0";
+    private const string HighLine = "3:30 12:30 3:0";
 
     [Theory]
     [InlineData("Elm")]

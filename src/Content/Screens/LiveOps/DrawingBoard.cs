@@ -19,8 +19,11 @@ internal static class DrawingBoard
     /// <summary>How far the words of a miss drift in from, fading in, over the sky: a slide from the edge showed them cut off.</summary>
     private const float MissDrift = 180;
 
-    /// <summary>Where the line begins, from the sheet's lower left corner.</summary>
-    private static readonly Vector2 Origin = new(96, 420);
+    /// <summary>
+    /// Where the line begins, from the sheet's lower left corner: high for a vehicle, whose ramp dips first, and low for a flying
+    /// hero, whose line climbs away from the pad.
+    /// </summary>
+    private static Vector2 Origin => Variants.Current.IsFlyingFigure ? new(96, 200) : new(96, 420);
 
     /// <summary>The full height of the desk: the sheet, and the tools under it.</summary>
     public const float DeskHeight = SheetHeight + Theme.Gap + Theme.ButtonHeight;
@@ -132,7 +135,7 @@ internal static class DrawingBoard
 
     /// <summary>
     /// A dotted line to trace, which wins the first mission: for a vehicle, a ramp that dips and rises to a lip; for a flying hero,
-    /// who leaps from its end, one that climbs as high as the sheet allows and runs level across the rest of it.
+    /// who leaps from its end, one that climbs high across the sheet and ends level, under its top edge.
     /// </summary>
     private static SceneObject AddHint(SceneObject paper)
     {
@@ -149,12 +152,11 @@ internal static class DrawingBoard
         return hint;
     }
 
-    /// <summary>The flying hero's hint: fifteen pieces climbing at 20 degrees, then level to the last piece the line has.</summary>
-    internal static (int Dots, Curve Slopes) HeroHint =>
-        (DrawnRamp.PieceCount, Curve.Straight((0, 20), (15, 20), (16, 0), (DrawnRamp.PieceCount, 0)));
+    /// <summary>The flying hero's hint: fifteen pieces climbing at 30 degrees, then three level ones, from the lowered pad.</summary>
+    private static (int Dots, Curve Slopes) HeroHint => (18, Curve.Straight((0, 30), (15, 30), (16, 0), (18, 0)));
 
     /// <summary>Where the hint's dots stand on the sheet, from its lower left corner.</summary>
-    internal static IEnumerable<Vector2> HintDots(int dots, Curve slopes)
+    private static IEnumerable<Vector2> HintDots(int dots, Curve slopes)
     {
         var point = Origin;
         for (var i = 1; i <= dots; i++)
