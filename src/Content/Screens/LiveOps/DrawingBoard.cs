@@ -141,30 +141,20 @@ internal static class DrawingBoard
     {
         const float Dot = 14;
 
-        var (dots, slopes) = Variants.Current.IsFlyingFigure ? HeroHint : (22, Curve.Straight((0, 0), (3, -35), (9, -35), (19, 14), (22, 14)));
+        var (dots, slopes) = Variants.Current.IsFlyingFigure
+            ? (18, Curve.Straight((0, 30), (15, 30), (16, 0), (18, 0)))
+            : (22, Curve.Straight((0, 0), (3, -35), (9, -35), (19, 14), (22, 14)));
         var hint = paper.AddRect("Hint");
-        foreach (var point in HintDots(dots, slopes))
-        {
-            hint.AddPill("Dot", Placement.At(Anchor.BottomLeft, point.X - Dot / 2, point.Y - Dot / 2, Dot, Dot),
-                Colour.White.WithAlpha(0.6f));
-        }
-
-        return hint;
-    }
-
-    /// <summary>The flying hero's hint: fifteen pieces climbing at 30 degrees, then three level ones, from the lowered pad.</summary>
-    private static (int Dots, Curve Slopes) HeroHint => (18, Curve.Straight((0, 30), (15, 30), (16, 0), (18, 0)));
-
-    /// <summary>Where the hint's dots stand on the sheet, from its lower left corner.</summary>
-    private static IEnumerable<Vector2> HintDots(int dots, Curve slopes)
-    {
         var point = Origin;
         for (var i = 1; i <= dots; i++)
         {
             var slope = slopes.Evaluate(i) * Scalar.DegreesToRadians;
             point += PieceLength * new Vector2(MathF.Cos(slope), MathF.Sin(slope));
-            yield return point;
+            hint.AddPill("Dot", Placement.At(Anchor.BottomLeft, point.X - Dot / 2, point.Y - Dot / 2, Dot, Dot),
+                Colour.White.WithAlpha(0.6f));
         }
+
+        return hint;
     }
 
     private static LinePart AddPiece(SceneObject paper)
