@@ -31,6 +31,21 @@ public static class Boards
             slide.hideImmediatelyAtCreation = true;
             return slide;
         }
+
+        /// <summary>
+        /// A slide over a short way inside the picture that fades the element in as it comes, and out as it goes: for words over
+        /// the world, which a slide from beyond the edge would show cut off on their way in. It stays away until called for.
+        /// </summary>
+        public GuiRectAnim AddWaitingDrift(Vector2 from)
+        {
+            var slide = owner.Add(new GuiRectAnim
+            {
+                myDirection = AnimDirection.custom, hideOrDeltaPos = from, speed = SlideSpeed, disableObjectOnHide = true,
+                hideImmediatelyAtCreation = true,
+            });
+            owner.Add(new SlideFade { slide = slide, group = owner.Get<GroupOpacity>() ?? owner.Add<GroupOpacity>() });
+            return slide;
+        }
     }
 
     extension(Image image)

@@ -145,6 +145,31 @@ public sealed class SlingshotTests : EngineTest
         Assert.Equal(CameraMove2D.State.slingshot, camera.state);
     }
 
+    /// <summary>
+    /// The aiming view gives up its look ahead in a tall, narrow picture rather than cut off a car pulled straight back as far as
+    /// the band goes: its tail, a car's length behind the band's end, stays in from the left edge.
+    /// </summary>
+    [Fact]
+    public void The_aiming_view_keeps_a_car_pulled_fully_back_whole()
+    {
+        const float CarLength = 4;
+
+        var slingshot = Slingshot();
+        var rig = new SceneObject("Rig");
+        var lens = new SceneObject("Lens", rig).Add(new Camera { fieldOfView = 50 });
+        var camera = rig.Add(new CameraMove2D { slingshotFraming = new SlingshotFraming() });
+        camera.targetRigid = CarPiece(new SceneObject("Car"), Vector2.Zero);
+        RunFrames(1);
+        camera.SetState(CameraMove2D.State.slingshotSceneStart);
+        RunFrames(600);
+        Assert.Equal(CameraMove2D.State.slingshot, camera.state);
+
+        var tail = slingshot.RestPoint - new Vector3(slingshot.maxSlingshotLength + CarLength, 0, 0);
+        var seen = lens.WorldToViewport(tail);
+        Assert.InRange(seen.X, 0.01f, 0.2f);
+        Assert.InRange(lens.WorldToViewport(slingshot.RestPoint).X, 0.5f, 1);
+    }
+
     private static Body2D CarPiece(SceneObject car, Vector2 at)
     {
         var piece = new SceneObject("Piece", car);

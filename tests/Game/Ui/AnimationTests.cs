@@ -24,6 +24,35 @@ public sealed class AnimationTests : EngineTest
         Assert.False(slide.Enabled);
     }
 
+    /// <summary>A short slide that stays inside the picture tells how far in it is, to fade its words with it, both ways.</summary>
+    [Fact]
+    public void A_short_slide_reports_its_share_of_the_way_in_and_out()
+    {
+        var slide = Panel().Add(new GuiRectAnim
+        {
+            myDirection = GuiRectAnim.AnimDirection.custom, hideOrDeltaPos = new(-180, 0), hideImmediatelyAtCreation = true,
+        });
+        RunFrames(1);
+        Assert.Equal(0, slide.ShownShare);
+
+        slide.Show();
+        Assert.Equal(-180, slide.Transform.LocalPosition.X, 0.01f);
+        var shares = new List<float>();
+        for (var frame = 0; frame < 120 && slide.IsAnimating; frame++)
+        {
+            RunFrames(1);
+            shares.Add(slide.ShownShare);
+        }
+        Assert.InRange(shares[0], 0.001f, 0.5f);
+        Assert.Equal(shares.Order(), shares);
+        Assert.Equal(1, slide.ShownShare);
+
+        slide.Hide();
+        RunFrames(3);
+        Assert.InRange(slide.ShownShare, 0.01f, 0.99f);
+        Assert.InRange(slide.Transform.LocalPosition.X, -180, 0);
+    }
+
     [Fact]
     public void A_slide_that_turns_round_drops_its_callback_and_switches_its_object_off()
     {

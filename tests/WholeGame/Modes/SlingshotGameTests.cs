@@ -80,7 +80,8 @@ public sealed class SlingshotGameTests
     /// <summary>Presses on the band, pulls it back and down by so many tenths of the screen, and lets go.</summary>
     private static GameState Shoot(GameProcess game, int back, int down)
     {
-        var (x, y) = (380f, 906f);
+        var band = game.State.Points["launcher"];
+        var (x, y) = (band[0], band[1]);
         game.Do($"hold {x} {y}");
         for (var step = 1; step <= 6; step++)
             game.Do($"move {x - back * 10.8f * step / 6} {y - down * 19.2f * step / 6}");

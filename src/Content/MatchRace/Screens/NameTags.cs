@@ -5,6 +5,10 @@ internal static class NameTags
 {
     private const float Width = 420;
     private const float Height = 96;
+    private const float ArrowSide = 72;
+
+    /// <summary>Room between a held tag and the row of buttons for the arrow under it.</summary>
+    private const float ArrowRoom = ArrowSide / 2 + 8;
 
     public static void Build(SceneObject canvas)
     {
@@ -25,13 +29,17 @@ internal static class NameTags
         var nick = pill.AddText("Name", Placement.Fill(126, 6, 96, 6), TextLook.Outlined(46).Aligned(Anchor.Left));
         var place = pill.AddBox("Place", Placement.At(Anchor.Right, -12, 0, 76, 76), Theme.Ink, radius: 38).Owner;
         var figure = place.AddNumber("Figure", Placement.Fill(), TextLook.Outlined(52).In(Theme.Gold));
+        var arrow = holder.AddIcon("arrow", Placement.Centred(ArrowSide, ArrowSide), Colour.Hex(skin.Top)).Owner;
+        arrow.SetActive(false);
         holder.Add(new PlayerNameLabel
         {
             itsOpponent = itsOpponent,
             content = holder.Transform,
             contentShift = new(0, shift, 0),
-            keptAbove = SwitchRow.Bottom + SwitchRow.Height + Theme.Gap + Height / 2,
+            keptAbove = SwitchRow.Bottom + SwitchRow.Height + Theme.Gap + Height / 2 + ArrowRoom,
             keptFromSides = Theme.Margin + Width / 2,
+            behindArrow = arrow.Transform,
+            behindArrowOffset = new(Width / 2 - ArrowSide / 2, Height / 2 + ArrowSide / 2 - 12),
             labels = [nick],
             positionLabels = [figure],
             flags = [flag],

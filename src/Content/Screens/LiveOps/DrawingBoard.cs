@@ -16,8 +16,14 @@ internal static class DrawingBoard
     private const float GridStep = 72;
     private const float HandSide = 144;
 
-    /// <summary>Where the line begins, from the sheet's lower left corner.</summary>
-    private static readonly Vector2 Origin = new(96, 420);
+    /// <summary>How far the words of a miss drift in from, fading in, over the sky: a slide from the edge showed them cut off.</summary>
+    private const float MissDrift = 180;
+
+    /// <summary>
+    /// Where the line begins, from the sheet's lower left corner: high for a vehicle, whose ramp dips first, and low for a flying
+    /// hero, whose line climbs away from the pad.
+    /// </summary>
+    private static Vector2 Origin => Variants.Current.IsFlyingFigure ? new(96, 200) : new(96, 420);
 
     /// <summary>The full height of the desk: the sheet, and the tools under it.</summary>
     public const float DeskHeight = SheetHeight + Theme.Gap + Theme.ButtonHeight;
@@ -33,7 +39,7 @@ internal static class DrawingBoard
         // Below the mission's heading, over the sky of the course, while the board comes back after a miss.
         var missed = canvas.Owner.AddRect("Missed", Placement.AcrossTop(300, 120, Theme.Margin));
         missed.AddLabel("try_again", Placement.Fill(), TextLook.Loud(88).In(Theme.Gold));
-        canvas.Owner.Add(new MissNotice { words = missed.AddWaitingSlide(AnimDirection.left) });
+        canvas.Owner.Add(new MissNotice { words = missed.AddWaitingDrift(new(-MissDrift, 0)) });
         AddHoldPrompt(canvas);
     }
 
@@ -129,7 +135,7 @@ internal static class DrawingBoard
 
     /// <summary>
     /// A dotted line to trace, which wins the first mission: for a vehicle, a ramp that dips and rises to a lip; for a flying hero,
-    /// who leaps from its end, one that climbs high and ends level.
+    /// who leaps from its end, one that climbs high across the sheet and ends level, under its top edge.
     /// </summary>
     private static SceneObject AddHint(SceneObject paper)
     {

@@ -24,6 +24,15 @@ public sealed class PlayerNameLabel : Component
 
     /// <summary>The least distance of the tag's middle from either side of the canvas, in reference pixels; zero for none.</summary>
     public float keptFromSides;
+
+    /// <summary>
+    /// Shown under the tag while its racer is out of the picture: pointing down at one under the row of buttons, and down and out to
+    /// the side for one behind the lens.
+    /// </summary>
+    public Transform? behindArrow;
+
+    /// <summary>How far from the tag's middle the arrow stands: downwards, and towards the side of a racer behind the lens.</summary>
+    public Vector2 behindArrowOffset;
     public TextWidget[] labels = [];
     public TextWidget[] positionLabels = [];
     public Image[] flags = [];
@@ -142,13 +151,34 @@ public sealed class PlayerNameLabel : Component
         var area = (canvasRect ?? canvas.UiRect).Area;
 
         // A racer so far behind that it is behind the lens is seen mirrored through it, high over the picture, where its tag would
-        // vanish: it waits at the bottom, on the side the racer is on.
-        if (lens.WorldToViewport(carType.WorldPosition).Z <= 0)
-            place = place with { X = 2 * (area.X + area.Width / 2) - place.X, Y = area.Y };
-        if (keptAbove > 0)
-            place.Y = MathF.Max(place.Y, area.Y + keptAbove);
+        // vanish: it waits at the bottom, pinned to the edge on the side the racer is on, with an arrow that points back at it.
+        var middle = area.X + area.Width / 2;
+        var behind = lens.WorldToViewport(carType.WorldPosition).Z <= 0;
+        var side = 2 * middle - place.X < middle ? -1 : 1;
+        if (behind)
+            place = place with { X = side < 0 ? area.X : area.X + area.Width, Y = area.Y };
+
+        // One under the row of buttons has its tag held on top of the row, with the arrow pointing down at it.
+        var held = keptAbove > 0 && place.Y < area.Y + keptAbove;
+        if (held)
+            place.Y = area.Y + keptAbove;
         if (keptFromSides > 0 && area.Width > 2 * keptFromSides)
             place.X = Math.Clamp(place.X, area.X + keptFromSides, area.X + area.Width - keptFromSides);
         content.LocalPosition = place;
+        ShowArrow(behind || held, behind ? side : 0);
+    }
+
+    /// <param name="side">-1 or 1 for the side a racer behind the lens is on; 0 for one straight below the tag.</param>
+    private void ShowArrow(bool shown, int side)
+    {
+        if (behindArrow is null)
+            return;
+        if (behindArrow.Owner.ActiveSelf != shown)
+            behindArrow.Owner.SetActive(shown);
+        if (!shown)
+            return;
+
+        behindArrow.LocalPosition = new(side * behindArrowOffset.X, -behindArrowOffset.Y, 0);
+        behindArrow.LocalEuler = new(0, 0, 180 + side * 45);
     }
 }

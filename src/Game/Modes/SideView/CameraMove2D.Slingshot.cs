@@ -13,6 +13,10 @@ public sealed partial class CameraMove2D
     private const float CloseUpSeconds = 1.66f;
     private const float UpBoundShare = 0.29f;
 
+    /// <summary>How far a seated car reaches behind the band's free end, and the room kept between its tail and the edge.</summary>
+    private const float PulledCarTail = 4.5f;
+    private const float PullMargin = 1;
+
     /// <summary>How this camera frames a slingshot's range; without one it keeps its own values there too.</summary>
     public SlingshotFraming? slingshotFraming;
 
@@ -129,13 +133,27 @@ public sealed partial class CameraMove2D
             return;
 
         slingshotPosFactor = MathF.Min(slingshotPosFactor + Time.Delta, AimSlideEnd);
+        var (near, far) = slingshotFraming is { } framing ? (framing.aimDistance0, framing.aimDistance1) : (cameraDistance0, cameraDistance1);
+        var aim = Vector3.Blend(near, far, slingshotPosFactor);
         var x = slingshotTrans.Position.X + AimLookAhead * slingshotPosFactor;
+        if (SlingshotController.Instance is { } slingshot && camTrans.Owner.Get<Camera>() is { } lens)
+        {
+            var halfWidth = lens.HalfOpening(lens.PictureSize.X / lens.PictureSize.Y).X * MathF.Abs(aim.Z);
+            x = MathF.Min(x, RigXSeeingWholePull(slingshot.RestPoint.X, slingshot.maxSlingshotLength, aim.X, halfWidth));
+        }
+
         if (LiveOpsManager.InstanceOrNull is { } liveOps)
             x += (liveOps.cameraScrollbar?.Value ?? 0) * (LiveOpsSceneManager.InstanceOrNull?.currentCameraMaxX ?? 0);
         targetPosition = new(x, slingshotTrans.Position.Y, zPos);
-        var (near, far) = slingshotFraming is { } framing ? (framing.aimDistance0, framing.aimDistance1) : (cameraDistance0, cameraDistance1);
-        Zoom(Vector3.Blend(near, far, slingshotPosFactor));
+        Zoom(aim);
     }
+
+    /// <summary>
+    /// The farthest right the rig may stand while the player aims, so that a car pulled straight back as far as the band goes is
+    /// still seen whole, its tail a little in from the left edge: a narrow picture gives up some of the view ahead for it.
+    /// </summary>
+    internal static float RigXSeeingWholePull(float restX, float longestPull, float lensOffsetX, float halfWidth) =>
+        restX - longestPull - PulledCarTail - PullMargin + halfWidth - lensOffsetX;
 
     private void Sweep()
     {

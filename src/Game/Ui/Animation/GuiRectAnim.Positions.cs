@@ -37,6 +37,16 @@ public sealed partial class GuiRectAnim
         _ => AnimDirection.custom,
     };
 
+    /// <summary>How far along its slide the element stands: 0 at the end it slides from, 1 in its place.</summary>
+    public float ShownShare
+    {
+        get
+        {
+            var way = Vector3.Distance(showPosLocal, ExitPosition);
+            return way <= 0 ? (show ? 1 : 0) : Scalar.Clamp01(1 - Vector3.Distance(Transform.LocalPosition, showPosLocal) / way);
+        }
+    }
+
     private Vector3 ExitPosition => useOppositeExitDirection ? oppositeHidePosLocal : hidePosLocal;
 
     /// <summary>Sets the hide position's offset from the show position, and may put the element there unless it is sliding.</summary>

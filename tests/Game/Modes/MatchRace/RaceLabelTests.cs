@@ -78,12 +78,16 @@ public sealed class RaceLabelTests : RaceTest
         Assert.True(label.labelTypes[0].ActiveSelf);
     }
 
-    /// <summary>A racer that the leader has left behind the lens is seen mirrored through it, and its tag was thrown off the top.</summary>
+    /// <summary>
+    /// A racer that the leader has left behind the lens is seen mirrored through it, and its tag was thrown off the top: it waits at
+    /// the bottom, pinned to the edge on the racer's side, with an arrow back at it that only such a racer's tag shows.
+    /// </summary>
     [Theory]
-    [InlineData(4, 30)]
-    [InlineData(-3, -6)]
-    [InlineData(3, -40)]
-    public void A_racers_tag_stays_in_the_picture_wherever_the_racer_is(float x, float z)
+    [InlineData(4, 30, false)]
+    [InlineData(0.5f, 4, true)]
+    [InlineData(-3, -6, true)]
+    [InlineData(3, -40, true)]
+    public void A_racers_tag_stays_in_the_picture_wherever_the_racer_is(float x, float z, bool pointsAtIt)
     {
         const float KeptAbove = 300;
         const float KeptFromSides = 240;
@@ -95,9 +99,11 @@ public sealed class RaceLabelTests : RaceTest
         lens.Add(new Camera());
         var canvas = UiCanvas.Create("Tags");
         var holder = canvas.Owner.AddRect("Tag");
+        var arrow = holder.AddRect("Arrow");
         var label = holder.Add(new PlayerNameLabel
         {
-            content = holder.Transform, keptAbove = KeptAbove, keptFromSides = KeptFromSides,
+            content = holder.Transform, keptAbove = KeptAbove, keptFromSides = KeptFromSides, behindArrow = arrow.Transform,
+            behindArrowOffset = new(150, 60),
         });
         RunFrames(1);
 
@@ -109,8 +115,23 @@ public sealed class RaceLabelTests : RaceTest
         var (area, tag) = (canvas.UiRect.Area, holder.Transform.LocalPosition);
         Assert.InRange(tag.X, area.X + KeptFromSides, area.X + area.Width - KeptFromSides);
         Assert.InRange(tag.Y, area.Y + KeptAbove, area.Y + area.Height);
-        if (z < 0)
+        Assert.Equal(pointsAtIt, arrow.ActiveSelf);
+        if (pointsAtIt)
             Assert.Equal(area.Y + KeptAbove, tag.Y);
+        if (z < 0)
+        {
+            var edge = x < 0 ? area.X + KeptFromSides : area.X + area.Width - KeptFromSides;
+            Assert.Equal(edge, tag.X);
+        }
+
+        // Down and out to a racer behind, straight down to one under the buttons.
+        if (pointsAtIt)
+        {
+            var side = z < 0 ? MathF.Sign(x) : 0;
+            var turnedBy = (arrow.Transform.LocalEuler.Z - (180 + side * 45) + 360 + 180) % 360 - 180;
+            Assert.Equal(side * 150, arrow.Transform.LocalPosition.X);
+            Assert.Equal(0, turnedBy, 0.01f);
+        }
     }
 
     private static OpponentNames Names(string file) => new SceneObject("Names").Add(new OpponentNames
