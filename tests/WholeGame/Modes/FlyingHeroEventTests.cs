@@ -56,7 +56,12 @@ public sealed class FlyingHeroEventTests
         game.Tap("liveOps");
         AwaitDrawingBoard(game).Do($"draw {OneLevelPiece}", "wait 0.5");
 
-        var start = game.Do("until button play").Points["play"];
+        // The sheet's event is a scene of its own, and tells a hero to fly, not to drive.
+        var ready = game.Do("until button play");
+        Assert.Contains("Hold to fly, drag to steer", ready.Texts);
+        Assert.DoesNotContain("Hold to drive and boost", ready.Texts);
+
+        var start = ready.Points["play"];
         game.Do($"hold {start[0]} {start[1]}");
         for (var step = 0; step < 60 && game.State is { InGameplay: true, FellIntoResetZone: false }; step++)
             game.Do("wait 0.25");

@@ -36,13 +36,23 @@ public sealed record RampJump(
         Stage.Register(GameManager.MainScene, () =>
         {
             MainScene.Build(this);
-            if (Wording.Count > 0)
-                new SceneObject("Wording").Add(new Rewording { keys = Wording });
+            AddWording();
         });
         ProductCatalogue.RegisterVersion();
         Garage.Register(Vehicles);
         LevelCatalogue.RegisterScenes(Levels);
-        Stage.Register(DrawingEvent.SceneName, DrawingEvent.Build);
+        // The drawing event's sheet is a scene of its own, built after "Main" has been reworded.
+        Stage.Register(DrawingEvent.SceneName, () =>
+        {
+            DrawingEvent.Build();
+            AddWording();
+        });
         Props.RegisterVillains();
+    }
+
+    private void AddWording()
+    {
+        if (Wording.Count > 0)
+            new SceneObject("Wording").Add(new Rewording { keys = Wording });
     }
 }
