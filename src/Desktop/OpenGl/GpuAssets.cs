@@ -1,17 +1,21 @@
+using Vaulters.Desktop.Rendering;
+
 namespace Vaulters.Desktop.OpenGl;
 
 /// <summary>The meshes and textures that are on the graphics card.</summary>
 internal sealed class GpuAssets
 {
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => new GpuMesh());
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => new GpuMesh(), canRemake: _ => true, forgotten: TriangleSieve.Forget);
 
-    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(texture));
+    /// <summary>A picture drawn by the renderer, or kept on the card alone, cannot be sent again.</summary>
+    public GpuCache<Texture, GpuTexture> Textures { get; } =
+        new(texture => new GpuTexture(texture), canRemake: texture => texture is not RenderTexture && !texture.OnCardOnly);
 
     public void Bind(Texture texture) => Textures[texture].Bind(texture);
 
     public void Sweep()
     {
-        Meshes.Sweep();
-        Textures.Sweep();
+        Meshes.Sweep(Time.Frame);
+        Textures.Sweep(Time.Frame);
     }
 }

@@ -26,6 +26,8 @@ internal sealed unsafe class Renderer : IRenderDevice
         Gl.BlendFunc(GlCode.One, GlCode.OneMinusSourceAlpha);
         Gl.DepthFunc(GlCode.LessOrEqual);
         Gl.Enable(GlCode.ScissorTest);
+        // A scene change lets go of the last scene's copies, and the sweep of those left idle: the driver's heap gives the room back.
+        Stage.SceneLoaded += _ => NativeHeap.GiveBack();
     }
 
     /// <summary>Draws the game into an area of the window, and bars around it.</summary>

@@ -40,6 +40,9 @@ internal sealed class TriangleSieve
             arrangement.Arrange(mesh);
     }
 
+    /// <summary>Lets go of what the sieve keeps for a mesh that is no longer drawn; it is laid out again if it comes back.</summary>
+    public static void Forget(Mesh mesh) => Arranged.Remove(mesh);
+
     /// <param name="mesh">One that stays as it is while it is sifted.</param>
     /// <param name="frontSign">1 keeps triangles that appear clockwise, -1 the others, 0 both.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

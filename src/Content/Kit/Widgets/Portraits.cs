@@ -34,13 +34,24 @@ public static class Portraits
             {
                 var camera = new Camera { Enabled = false, subject = studio.Transform, atmosphere = new Atmosphere() };
                 arrange(studio, new SceneObject("Camera", studio).Add(camera));
-                return camera.Snapshot((int)size.X, (int)size.Y);
+                return OnCard(camera.Snapshot((int)size.X, (int)size.Y));
             }
             finally
             {
                 studio.DestroyNow();
             }
         }));
+
+    /// <summary>
+    /// The picture kept on the graphics card alone: the menus only ever draw it, and its pixels would hold more than a megabyte for
+    /// each vehicle and place that has been shown.
+    /// </summary>
+    private static Texture OnCard(Texture picture)
+    {
+        var kept = new Texture(picture.Name, picture.Width, picture.Height) { OnCardOnly = true, HasMipmaps = true };
+        kept.Patch(0, 0, picture.Width, picture.Height, picture.Pixels);
+        return kept;
+    }
 
     /// <summary>Moves the camera as close as it can come with every corner of the model in view.</summary>
     private static void Frame(Camera camera, SceneObject model)
