@@ -25,6 +25,12 @@ public sealed class SightKeeper : Component
 
     private const int FramesPerLook = 3;
 
+    /// <summary>
+    /// A fade that is over before the lens: a piece that is gone is not drawn at all, where a clear copy would still be blended
+    /// over every pixel it covers, often most of the picture.
+    /// </summary>
+    private static readonly (float Start, float End) FadedBeforeTheLens = (-2, -1);
+
     /// <summary>Metres kept clear round the driver's body, so that his outline and a little of what is behind him show.</summary>
     private const float Clearance = 0.5f;
 
@@ -199,6 +205,8 @@ public sealed class SightKeeper : Component
             copy.Shading = Shading.Unlit;
             copy.Emission = Colour.Black;
             copy.Colour = Colour.Blend(material.Colour, Colour.White, Paleness).WithAlpha(gone ? 0 : material.Colour.A * Opacity);
+            if (gone)
+                copy.FadeOut = FadedBeforeTheLens;
             seeThrough[(material, gone)] = copy;
         }
 
