@@ -11,6 +11,7 @@ internal sealed class MeshGatherer(MeshVisual visual)
     private readonly DynamicMesh gathered = new($"{visual.Owner.Name} gathered");
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private readonly List<int> starts = [];
     private readonly List<Sighting> written = [];
     private int writtenPose = -1;
 
@@ -69,6 +70,7 @@ internal sealed class MeshGatherer(MeshVisual visual)
     {
         vertices.Clear();
         indices.Clear();
+        starts.Clear();
         written.Clear();
         writtenPose = visual.Transform.Version;
         var toOwnSpace = Matrix4x4.Invert(visual.Transform.WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
@@ -76,11 +78,15 @@ internal sealed class MeshGatherer(MeshVisual visual)
         {
             var sighting = Sight(member);
             written.Add(sighting);
-            if (sighting.Mesh is { } mesh)
-                Add(mesh, member.Transform.WorldMatrix * toOwnSpace);
+            if (sighting.Mesh is not { } mesh)
+                continue;
+
+            // Each piece is a patch of its own, which is left out of a picture or a shadow map that it is not in.
+            starts.Add(indices.Count);
+            Add(mesh, member.Transform.WorldMatrix * toOwnSpace);
         }
 
-        gathered.Rebuild(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        gathered.Rebuild(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), CollectionsMarshal.AsSpan(starts));
     }
 
     private void Add(Mesh mesh, in Matrix4x4 place)

@@ -35,6 +35,7 @@ public sealed class MeshVisualTests : EngineTest
         Assert.Equal([null, null, null], new[] { lying.ShownMesh, thrown.ShownMesh, flipped.ShownMesh });
         Assert.Equal([new(2, 0, 0), new(0, 5, 0), new(-2, 0, 0)], Corners(shown).Where((_, i) => i % 3 == 0));
         Assert.All(Enumerable.Range(0, 3), triangle => Assert.True(Facing(shown, triangle).Y > 0));
+        Assert.Equal([0, 3, 6], shown.Patches.ToArray().Select(patch => patch.First));
         Near.Equal(new(7, 0, 0), look.Bounds.Min);
         Near.Equal(new(13, 5, 1), look.Bounds.Max);
         Assert.Equal(version, look.ShownMesh!.Version);
