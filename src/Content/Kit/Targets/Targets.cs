@@ -67,14 +67,17 @@ public static class Targets
             speed = bounds.Size.Y * BlastSpeedPerMetre,
             dust = AddDust(stand, bounds),
         });
+        List<MeshVisual> looks = [];
         foreach (var shard in AssetCache.Get(key, () => Shard.Of(key, shape)))
         {
             var piece = pieces.Child("Piece", shard.Centre);
-            piece.Add(new MeshVisual { mesh = shard.Mesh, Material = Shard.Material });
+            looks.Add(piece.Add(new MeshVisual { mesh = shard.Mesh, Material = Shard.Material }));
             piece.Add(new MeshCollider { Mesh = shard.Block, IsConvex = true });
             piece.Add(new Body { Mass = PieceMass, IsKinematic = true, AngularDrag = 0.4f });
         }
 
+        // Every piece is a shape of its own, and each would be a draw of its own three times a picture.
+        pieces.Add(new MeshVisual { Material = Shard.Material, gathered = [.. looks] });
         return (intact, pieces, bounds);
     }
 
