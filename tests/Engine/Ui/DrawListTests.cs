@@ -90,30 +90,43 @@ public class DrawListTests : UiTest
     }
 
     [Theory]
-    [InlineData("pill", 600, 150, 0.5f, 0.75f)]
-    [InlineData("pill", 132, 132, 1, 0)]
-    [InlineData("face", 312, 256, 0.4f, 0.85f)]
-    [InlineData("face", 900, 180, 1.7f, 0.85f)]
-    [InlineData("bar", 700, 60, 1, 0.85f)]
-    [InlineData("backdrop", 1080, 1920, 0.5f, 0.99f)]
-    [InlineData("shadow", 500, 400, 1, 0.4f)]
-    public void What_is_drawn_unblended_is_opaque(string sprite, float width, float height, float pixelScale, float leastShare)
+    [InlineData("pill", 600, 150, 0.5f, 0.75f, true)]
+    [InlineData("pill", 132, 132, 1, 0, true)]
+    [InlineData("face", 312, 256, 0.4f, 0.85f, false)]
+    [InlineData("face", 900, 180, 1.7f, 0.85f, false)]
+    [InlineData("bar", 700, 60, 1, 0.85f, false)]
+    [InlineData("backdrop", 1080, 1920, 0.5f, 0.99f, false)]
+    [InlineData("shadow", 500, 400, 1, 0.4f, true)]
+    public void What_is_drawn_unblended_is_opaque_and_a_white_part_needs_no_texture(
+        string sprite, float width, float height, float pixelScale, float leastShare, bool isWhite)
     {
-        Canvas.AddRect("Card", Placement.Centred(width, height)).Add(new Image { Sprite = Sprite.Named(sprite) });
+        var card = Canvas.AddRect("Card", Placement.Centred(width, height)).Add(new Image { Sprite = Sprite.Named(sprite) });
         list.Build(pixelScale);
-
         var unblended = list.Batches.ToArray().Where(batch => !batch.Blends).ToArray();
-        var quads = unblended.SelectMany(batch => list.Vertices.Slice(batch.FirstVertex, batch.VertexCount).ToArray().Chunk(6)).ToArray();
-        foreach (var quad in quads)
+        var opaque = unblended.SelectMany(batch => list.Vertices.Slice(batch.FirstVertex, batch.VertexCount).ToArray().Chunk(6))
+            .Select(quad => (quad[0].Position, quad[2].Position)).ToHashSet();
+        Assert.All(unblended, batch => Assert.Equal(isWhite, batch.Texture == Texture.White));
+
+        // Drawn a shade see-through, the same quads come blended, on the atlas.
+        card.Colour = Colour.White.WithAlpha(0.99f);
+        list.Build(pixelScale);
+        var batch = Assert.Single(list.Batches.ToArray());
+        var shown = list.Vertices.ToArray().Chunk(6).Where(quad => opaque.Contains((quad[0].Position, quad[2].Position))).ToArray();
+        Assert.Equal(opaque.Count, shown.Length);
+        foreach (var quad in shown)
         {
             var (from, to) = (quad[0].Uv, quad[2].Uv);
             for (var x = 0f; x <= 1; x += 0.125f)
             {
                 for (var y = 0f; y <= 1; y += 0.125f)
-                    Assert.Equal(1, unblended[0].Texture.Sample(from.X + (to.X - from.X) * x, from.Y + (to.Y - from.Y) * y).A);
+                {
+                    var texel = batch.Texture.Sample(from.X + (to.X - from.X) * x, from.Y + (to.Y - from.Y) * y);
+                    Assert.Equal(1, texel.A);
+                    Assert.Equal(isWhite, texel == Colour.White);
+                }
             }
         }
-        Assert.InRange(quads.Sum(quad => Area(quad[..3]) + Area(quad[3..])) / (width * height), leastShare, 1);
+        Assert.InRange(shown.Sum(quad => Area(quad[..3]) + Area(quad[3..])) / (width * height), leastShare, 1);
     }
 
     [Theory]

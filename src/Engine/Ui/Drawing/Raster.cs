@@ -55,7 +55,18 @@ internal sealed record Raster(int Width, int Height, byte[] Pixels)
         var from = new Vector2(toLeft, toTop) + new Vector2(Reach - Margin);
         var to = new Vector2(Width - toRight, Height - toBottom) + new Vector2(Reach - Margin);
         var (near, far) = (Vector2.Min(from / size, share), Vector2.Min(to / size, share));
-        return new SolidMiddle(near.X, far.Y, far.X, near.Y);
+        return new SolidMiddle(near.X, far.Y, far.X, near.Y, IsWhite() ? UiShape.PlainQuad : UiShape.SolidQuad);
+    }
+
+    /// <summary>Whether every opaque pixel is white: those are all that an opaque part shows.</summary>
+    private bool IsWhite()
+    {
+        for (var at = 0; at < Pixels.Length; at += BytesPerPixel)
+        {
+            if (Pixels[at + 3] == byte.MaxValue && (Pixels[at] & Pixels[at + 1] & Pixels[at + 2]) != byte.MaxValue)
+                return false;
+        }
+        return true;
     }
 
     // Filtering mixes in the texels whose centres lie within one texel of a sampled point: those that this many texels either

@@ -73,7 +73,11 @@ public sealed class UiDrawList
                 piece.Min = Vector2.Transform(bottomLeft.Position, toScreen);
                 piece.Max = Vector2.Transform(topRight.Position, toScreen);
                 (piece.UvMin, piece.UvMax) = (bottomLeft.Uv, topRight.Uv);
-                piece.IsSolid = shape == UiShape.SolidQuad && rgba >> 24 == byte.MaxValue;
+                piece.IsSolid = shape is UiShape.SolidQuad or UiShape.PlainQuad && (rgba >> 24) == byte.MaxValue;
+
+                // The driver then spares itself reading the texture.
+                if (piece.IsSolid && shape == UiShape.PlainQuad)
+                    piece.Texture = Texture.White;
                 piece.Corners = -1;
                 pieces.Add(piece);
                 triangle++;

@@ -22,8 +22,8 @@ internal sealed class UiGeometry
     }
 
     /// <param name="lean">How far the top edge is shifted to the right.</param>
-    /// <param name="isSolid">Whether every texel of the picture that the quad shows, and those next to them, is opaque.</param>
-    public void AddQuad(TextureRegion picture, Vector2 min, Vector2 max, Colour colour, float lean = 0, bool isSolid = false)
+    /// <param name="shape">What is known of the texels that the quad shows, and those next to them.</param>
+    public void AddQuad(TextureRegion picture, Vector2 min, Vector2 max, Colour colour, float lean = 0, UiShape shape = UiShape.Quad)
     {
         if (max.X <= min.X || max.Y <= min.Y)
             return;
@@ -31,7 +31,7 @@ internal sealed class UiGeometry
         var topRight = (max with { X = max.X + lean }, picture.TopRight);
         Corners.AddRange(bottomLeft, (new(max.X, min.Y), picture.UvAt(Anchor.BottomRight)), topRight);
         Corners.AddRange(bottomLeft, topRight, (new(min.X + lean, max.Y), picture.UvAt(Anchor.TopLeft)));
-        var shape = lean != 0 ? UiShape.Triangle : isSolid ? UiShape.SolidQuad : UiShape.Quad;
+        shape = lean != 0 ? UiShape.Triangle : shape;
         Paints.AddRange((picture.Texture, colour, shape), (picture.Texture, colour, shape));
     }
 

@@ -11,4 +11,7 @@ internal enum UiShape : byte
 
     /// <summary>A quad whose picture is opaque throughout: drawn at full alpha, it hides what lies under it.</summary>
     SolidQuad,
+
+    /// <summary>A solid quad whose picture is also white throughout, so that its colour alone draws it.</summary>
+    PlainQuad,
 }

@@ -26,7 +26,7 @@ public sealed class Image : Graphic
         if (FillAmount == 0 || area.Width <= 0 || area.Height <= 0)
             return;
         if (Sprite is null)
-            AddWhole(into, atlas.Solid, area.Min, area.Size, isSolid: true);
+            AddWhole(into, atlas.Solid, area.Min, area.Size, UiShape.PlainQuad);
         else if (Sprite.Border != Vector2.Zero)
             AddSliced(into, atlas, Sprite, area);
         else
@@ -38,14 +38,14 @@ public sealed class Image : Graphic
         }
     }
 
-    private void AddWhole(UiGeometry into, TextureRegion picture, Vector2 corner, Vector2 size, bool isSolid = false)
+    private void AddWhole(UiGeometry into, TextureRegion picture, Vector2 corner, Vector2 size, UiShape shape = UiShape.Quad)
     {
         if (CornerRadius > 0)
             into.AddRounded(picture, corner, size, CornerRadius, Colour);
         else if (FillDirection == FillDirection.Clockwise)
             into.AddSector(picture, corner, size, FillAmount, Colour);
         else
-            into.AddQuad(picture.Part(Vector2.Zero, Filled), corner, corner + size * Filled, Colour, isSolid: isSolid);
+            into.AddQuad(picture.Part(Vector2.Zero, Filled), corner, corner + size * Filled, Colour, shape: shape);
     }
 
     private void AddSliced(UiGeometry into, UiAtlas atlas, Sprite sprite, Rect area)
@@ -67,7 +67,7 @@ public sealed class Image : Graphic
                 if (solid is not { } middle || (row != 1 && column != 1))
                     into.AddQuad(picture.Part(fromShare, toShare), area.Min + from, area.Min + to, Colour);
                 else
-                    AddStrip(into, picture, area.Min + from, area.Min + to, fromShare, toShare, SolidFrom(middle, row, column));
+                    AddStrip(into, picture, (area.Min + from, area.Min + to), (fromShare, toShare), SolidFrom(middle, row, column), middle.Shape);
             }
         }
     }
@@ -83,12 +83,14 @@ public sealed class Image : Graphic
     };
 
     /// <summary>A part of a sliced picture, cut where it turns opaque so that the opaque side hides what lies under it.</summary>
-    private void AddStrip(UiGeometry into, TextureRegion picture, Vector2 from, Vector2 to, Vector2 fromShare, Vector2 toShare, Vector2 cut)
+    private void AddStrip(
+        UiGeometry into, TextureRegion picture, (Vector2 From, Vector2 To) place, (Vector2 From, Vector2 To) shares, Vector2 cut, UiShape solid)
     {
+        var ((from, to), (fromShare, toShare)) = (place, shares);
         var axis = float.IsNaN(cut.X) ? 1 : 0;
         if (float.IsNaN(cut[axis]))
         {
-            into.AddQuad(picture.Part(fromShare, toShare), from, to, Colour, isSolid: true);
+            into.AddQuad(picture.Part(fromShare, toShare), from, to, Colour, shape: solid);
             return;
         }
 
@@ -100,7 +102,7 @@ public sealed class Image : Graphic
         Vector2 lowTo = to, highFrom = from, lowToShare = toShare, highFromShare = fromShare;
         lowTo[axis] = highFrom[axis] = at;
         lowToShare[axis] = highFromShare[axis] = share;
-        into.AddQuad(picture.Part(fromShare, lowToShare), from, lowTo, Colour, isSolid: !outerIsLow);
-        into.AddQuad(picture.Part(highFromShare, toShare), highFrom, to, Colour, isSolid: outerIsLow);
+        into.AddQuad(picture.Part(fromShare, lowToShare), from, lowTo, Colour, shape: outerIsLow ? UiShape.Quad : solid);
+        into.AddQuad(picture.Part(highFromShare, toShare), highFrom, to, Colour, shape: outerIsLow ? solid : UiShape.Quad);
     }
 }
