@@ -10,7 +10,7 @@ internal sealed class UiAtlas
     private static int lastVersion;
 
     private readonly List<AtlasPage> pages = [];
-    private readonly Dictionary<(Sprite, int Step), TextureRegion> pictures = [];
+    private readonly Dictionary<(Sprite, int Step), (TextureRegion, SolidMiddle?)> pictures = [];
     private readonly Dictionary<(Glyph, int Step, float Outline), (TextureRegion, Rect)> glyphs = [];
     private TextureRegion? solid;
     private float density;
@@ -45,17 +45,22 @@ internal sealed class UiAtlas
     }
 
     /// <param name="scale">How many times its own size the sprite is drawn.</param>
-    public TextureRegion Picture(Sprite sprite, float scale)
+    public TextureRegion Picture(Sprite sprite, float scale) => SlicedPicture(sprite, scale).Picture;
+
+    /// <summary>The picture, and where it is opaque when it stretches between its corners.</summary>
+    public (TextureRegion Picture, SolidMiddle? Solid) SlicedPicture(Sprite sprite, float scale)
     {
         if (sprite.IsTexture)
-            return TextureRegion.Whole(sprite.ToTexture());
+            return (TextureRegion.Whole(sprite.ToTexture()), null);
         var step = StepFor(scale * density);
-        if (!pictures.TryGetValue((sprite, step), out var region))
+        if (!pictures.TryGetValue((sprite, step), out var stored))
         {
             var largest = (AtlasPage.Side - 2 * Raster.Margin - 1) / Math.Max(sprite.Size.X, sprite.Size.Y);
-            pictures[(sprite, step)] = region = Store(sprite.Rasterise(Math.Min(ScaleOf(step), largest)));
+            var raster = sprite.Rasterise(Math.Min(ScaleOf(step), largest));
+            var solid = sprite.Border == Vector2.Zero ? null : raster.SolidMiddle(sprite.Border / sprite.Size);
+            pictures[(sprite, step)] = stored = (Store(raster), solid);
         }
-        return region;
+        return stored;
     }
 
     /// <summary>A glyph in white, grown by its outline, with the box that it covers round its origin. Lengths are in ems.</summary>
