@@ -10,18 +10,31 @@ public static class Targets
     private const float BlastSpeedPerMetre = 0.45f;
     private const float LargestGrowth = 2;
 
-    /// <summary>The rings that say "hit me", facing -z.</summary>
     /// <summary>
-    /// A disc with four rings laid each on the front of the one before. They touch but do not overlap: overlapping rings showed
-    /// their cut faces in one plane once the target broke, which flickered in blocks of red and white.
+    /// The rings that say "hit me", facing -z: a disc with four rings, each standing a step out of the one before, as one closed body
+    /// turned about its axis, since rings stacked as bodies of their own shared faces in one plane, which flickered in blocks of red
+    /// and white once the target broke.
     /// </summary>
     public static Shape Bullseye(float radius)
     {
-        var (disc, ring) = (radius * 0.1f, radius * 0.025f);
-        return Each(5, index =>
-            Cylinder(radius * (1 - index * 0.19f), index == 0 ? disc : ring,
-                (index % 2 == 0 ? Paint.Lacquer(0xF5232E) : Paint.Lacquer(0xFFFFFF)) with { Glow = 0.55f }, sides: 20)
-                .Turned(90, 0, 0).At(0, 0, index == 0 ? 0 : -disc / 2 - (index - 0.5f) * ring));
+        const int Rings = 5;
+        var (disc, step) = (radius * 0.1f, radius * 0.025f);
+        var profile = new List<(float Radius, float Height, Paint Paint)>();
+
+        // From the smallest ring's face at the front, out over each ring's edge and face to the disc's rim and back.
+        for (var ring = Rings - 1; ring > 0; ring--)
+        {
+            var front = -disc / 2 - ring * step;
+            profile.Add((Size(ring), front, Colour(ring)));
+            profile.Add((Size(ring), front + step, Colour(ring - 1)));
+        }
+
+        profile.Add((radius, -disc / 2, Colour(0)));
+        profile.Add((radius, disc / 2, Colour(0)));
+        return Lathe(20, [.. profile]).Turned(90, 0, 0);
+
+        float Size(int ring) => radius * (1 - ring * 0.19f);
+        static Paint Colour(int ring) => (ring % 2 == 0 ? Paint.Lacquer(0xF5232E) : Paint.Lacquer(0xFFFFFF)) with { Glow = 0.55f };
     }
 
     /// <summary>Builds the intact model with its trigger, its pieces and its beacon under the stand.</summary>

@@ -27,7 +27,7 @@ public sealed class PlayerNameLabel : Component
 
     /// <summary>
     /// Shown under the tag while its racer is out of the picture: pointing down at one under the row of buttons, and down and out to
-    /// the side for one behind the lens.
+    /// the side for one behind the lens; hidden once the race has ended, while the tag shrinks away.
     /// </summary>
     public Transform? behindArrow;
 
@@ -165,7 +165,7 @@ public sealed class PlayerNameLabel : Component
         if (keptFromSides > 0 && area.Width > 2 * keptFromSides)
             place.X = Math.Clamp(place.X, area.X + keptFromSides, area.X + area.Width - keptFromSides);
         content.LocalPosition = place;
-        ShowArrow(behind || held, behind ? side : 0);
+        ShowArrow(!waitForDisable && (behind || held), behind ? side : 0);
     }
 
     /// <param name="side">-1 or 1 for the side a racer behind the lens is on; 0 for one straight below the tag.</param>

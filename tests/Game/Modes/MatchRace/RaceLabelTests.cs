@@ -80,7 +80,8 @@ public sealed class RaceLabelTests : RaceTest
 
     /// <summary>
     /// A racer that the leader has left behind the lens is seen mirrored through it, and its tag was thrown off the top: it waits at
-    /// the bottom, pinned to the edge on the racer's side, with an arrow back at it that only such a racer's tag shows.
+    /// the bottom, pinned to the edge on the racer's side, with an arrow back at it that only such a racer's tag shows, and only until
+    /// the race ends.
     /// </summary>
     [Theory]
     [InlineData(4, 30, false)]
@@ -132,6 +133,11 @@ public sealed class RaceLabelTests : RaceTest
             Assert.Equal(side * 150, arrow.Transform.LocalPosition.X);
             Assert.Equal(0, turnedBy, 0.01f);
         }
+
+        // At the flag the tag shrinks away, and its arrow goes with it rather than pointing on at the road.
+        label.LevelEnded(racer, null, true, 1);
+        RunFrames(1);
+        Assert.False(arrow.ActiveSelf);
     }
 
     private static OpponentNames Names(string file) => new SceneObject("Names").Add(new OpponentNames
