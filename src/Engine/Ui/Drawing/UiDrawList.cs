@@ -22,6 +22,7 @@ public sealed class UiDrawList
     public void Build(float pixelScale)
     {
         atlas.PrepareFor(pixelScale);
+        atlas.GiveBackIdle(Time.Frame);
         vertices.Clear();
         batches.Clear();
         foreach (var shown in walk.Collect())
@@ -29,6 +30,8 @@ public sealed class UiDrawList
             if (shown.Opacity > 0 && shown.Graphic.Colour.A > 0)
                 Add(shown);
         }
+        foreach (var batch in batches)
+            atlas.Drawn(batch.Texture, Time.Frame);
     }
 
     private void Add(in ShownGraphic shown)
