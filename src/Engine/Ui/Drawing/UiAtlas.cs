@@ -26,6 +26,7 @@ internal sealed class UiAtlas
     private readonly Dictionary<(Glyph, int Step, float Outline), (TextureRegion, Rect)> glyphs = [];
     private TextureRegion? solid;
     private float density;
+    private float pixelScale = 1;
     private int lastIdleSearch;
     private int now;
 
@@ -48,6 +49,7 @@ internal sealed class UiAtlas
     public void PrepareFor(float pixelScale)
     {
         // Oversampling keeps small windows sharp when things turn, pulse, or rest between two pixels.
+        this.pixelScale = pixelScale;
         var wanted = ScaleOf(StepFor(Math.Max(pixelScale, Math.Min(pixelScale * 1.6f, MostOversampledDensity))));
         if (wanted == density && (pages.Count <= MostPages || pages[MostPages].IsEmpty))
             return;
@@ -112,7 +114,7 @@ internal sealed class UiAtlas
     public TextureRegion Picture(Sprite sprite, float scale)
     {
         if (sprite.IsTexture)
-            return TextureRegion.Whole(sprite.ToTexture());
+            return TextureRegion.Whole((sprite.HalfSize is { } half && scale * pixelScale <= 0.5f ? half : sprite).ToTexture());
         var step = StepFor(scale * density);
         if (!pictures.TryGetValue((sprite, step), out var region))
         {
