@@ -15,6 +15,9 @@ internal readonly struct ShadowBox
     /// <summary>Things fewer texels across than this would only flicker.</summary>
     private const float LeastTexels = 3;
 
+    /// <summary>How far out towards its sides, as a share of its half width, a caster may reach for all its shadow to fall inside.</summary>
+    private const float WellInside = 0.9f;
+
     private readonly Vector3 focus;
     private readonly float distance;
     private readonly Quaternion sunRotation;
@@ -41,6 +44,18 @@ internal readonly struct ShadowBox
     public Frustum Frustum { get; }
 
     public bool Holds(in Bounds caster) => Frustum.Touches(caster) && caster.Size.Length() >= LeastTexels * Texel;
+
+    /// <summary>
+    /// Whether every surface that the caster shades reads its shadow from this box: it lies well inside the sides, so that its
+    /// shadow, cast along the box, falls inside them too; and clear of the box's far end by at least its half width, which a shadow
+    /// crosses only from high above the ground under a low sun.
+    /// </summary>
+    public bool TakesAllShadowOf(in Bounds caster)
+    {
+        var seen = caster.Transformed(Projection.WorldToClip);
+        return seen.Min.X >= -WellInside && seen.Max.X <= WellInside && seen.Min.Y >= -WellInside && seen.Max.Y <= WellInside
+            && seen.Max.Z <= 1 - 1 / Depth;
+    }
 
     /// <summary>Whether this box will do in place of <paramref name="ideal"/>.</summary>
     public bool CanStandFor(in ShadowBox ideal) =>

@@ -53,13 +53,14 @@ internal sealed unsafe class ShadowMap(Shader shader, MeshQueue queue)
     }
 
     /// <summary>Draws what moves into the bound frame buffer, and remembers where.</summary>
-    public void DrawMovers(ReadOnlySpan<PlacedMesh> movers, PixelArea area)
+    /// <param name="sharper">A box whose map is read wherever it holds a surface: what casts all its shadow there is left to it.</param>
+    public void DrawMovers(ReadOnlySpan<PlacedMesh> movers, PixelArea area, ShadowBox? sharper = null)
     {
-        Draw(movers, area);
+        Draw(movers, area, sharper);
         var footprint = (Bounds?)null;
         foreach (ref readonly var placed in movers)
         {
-            if (Box.Holds(placed.Bounds))
+            if (Box.Holds(placed.Bounds) && sharper?.TakesAllShadowOf(placed.Bounds) != true)
             {
                 var seen = placed.Bounds.Transformed(Box.Projection.WorldToClip);
                 footprint = footprint?.Including(seen) ?? seen;
@@ -70,12 +71,12 @@ internal sealed unsafe class ShadowMap(Shader shader, MeshQueue queue)
     }
 
     /// <summary>Draws into the bound frame buffer.</summary>
-    private void Draw(ReadOnlySpan<PlacedMesh> casters, PixelArea area)
+    private void Draw(ReadOnlySpan<PlacedMesh> casters, PixelArea area, ShadowBox? sharper = null)
     {
         foreach (ref readonly var placed in casters)
         {
             if (Box.Holds(placed.Bounds))
-                Queue(placed);
+                Queue(placed, sharper);
         }
 
         area.Select();
@@ -104,12 +105,13 @@ internal sealed unsafe class ShadowMap(Shader shader, MeshQueue queue)
         return matched == keptCasters.Count;
     }
 
-    private void Queue(in PlacedMesh placed)
+    private void Queue(in PlacedMesh placed, ShadowBox? sharper)
     {
         foreach (ref readonly var patch in placed.Mesh.Patches)
         {
-            var material = placed.Visual.MaterialIn(patch.Slot);
-            if (material is { Blending: Blending.Opaque, Shading: not Shading.Water, IsDecal: false } && Box.Holds(placed.BoundsOf(patch)))
+            var (material, bounds) = (placed.Visual.MaterialIn(patch.Slot), placed.BoundsOf(patch));
+            if (material is { Blending: Blending.Opaque, Shading: not Shading.Water, IsDecal: false } && Box.Holds(bounds)
+                && sharper?.TakesAllShadowOf(bounds) != true)
                 queue.Add(new(placed.Mesh, patch.First, patch.Count, material, ShaderFeatures.None, placed.IsMirrored), placed.World, 0);
         }
     }

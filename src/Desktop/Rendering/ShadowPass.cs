@@ -110,6 +110,6 @@ internal sealed unsafe class ShadowPass
 
         Gl.BindFramebuffer(GlCode.Framebuffer, shown.FrameBuffer);
         near.DrawMovers(casters.Movers, left);
-        far.DrawMovers(casters.Movers, right);
+        far.DrawMovers(casters.Movers, right, near.Box);
     }
 }

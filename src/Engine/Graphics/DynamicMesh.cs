@@ -5,6 +5,7 @@ public sealed class DynamicMesh : Mesh
 {
     private Vertex[] vertexStore = [];
     private int[] indexStore = [];
+    private int[] partStore = [];
 
     public DynamicMesh(string name)
         : base(name, [], [])
@@ -17,11 +18,13 @@ public sealed class DynamicMesh : Mesh
     {
     }
 
-    public void Rebuild(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    /// <param name="partStarts">The first index of each separate thing in it, in order, for those to be left out of sight one by one.</param>
+    public void Rebuild(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, ReadOnlySpan<int> partStarts = default)
     {
         Store(vertices, ref vertexStore);
         Store(indices, ref indexStore);
-        Adopt(vertexStore, vertices.Length, indexStore, indices.Length);
+        Store(partStarts, ref partStore);
+        Adopt(vertexStore, vertices.Length, indexStore, indices.Length, partStore, partStarts.Length);
     }
 
     public void Clear() => Rebuild([], []);

@@ -14,6 +14,8 @@ public class Mesh : Asset
 
     private readonly List<MeshPatch> patches = [];
     private readonly int[] slotStarts;
+    private int[] partStarts = [];
+    private int partCount;
     private Vertex[] vertices = [];
     private int[] indices = [];
     private int vertexCount;
@@ -58,13 +60,19 @@ public class Mesh : Asset
 
     internal int[] SlotStarts => slotStarts;
 
-    private protected void Adopt(Vertex[] newVertices, int newVertexCount, int[] newIndices, int newIndexCount)
+    /// <param name="newPartStarts">
+    /// The first index of each of the separate things that it holds, in order, beside those of its slots: no patch spans two, so
+    /// that each is left out on its own when it is out of sight. Taken over, as the vertices and indices are.
+    /// </param>
+    private protected void Adopt(
+        Vertex[] newVertices, int newVertexCount, int[] newIndices, int newIndexCount, int[]? newPartStarts = null, int newPartCount = 0)
     {
         if (newIndexCount % 3 != 0 || newIndices.AsSpan(0, newIndexCount).ContainsAnyExceptInRange(0, Math.Max(newVertexCount - 1, 0))
             || (newVertexCount == 0 && newIndexCount > 0))
             throw new ArgumentException($"The indices of mesh '{Name}' do not form triangles of its {newVertexCount} vertices.");
 
         (vertices, vertexCount, indices, indexCount) = (newVertices, newVertexCount, newIndices, newIndexCount);
+        (partStarts, partCount) = (newPartStarts ?? [], newPartCount);
         var extent = Extent.Empty;
         foreach (ref readonly var vertex in Vertices)
             extent.Add(vertex.Position);
@@ -76,10 +84,16 @@ public class Mesh : Asset
     private void CutPatches()
     {
         var length = indexCount <= WholeIndices ? WholeIndices : PatchIndices;
-        for (var slot = 0; slot < slotStarts.Length; slot++)
+        var (slot, part) = (0, 0);
+        for (var start = 0; start < indexCount;)
         {
-            var end = slot + 1 < slotStarts.Length ? slotStarts[slot + 1] : indexCount;
-            for (var first = slotStarts[slot]; first < end; first += length)
+            while (slot + 1 < slotStarts.Length && slotStarts[slot + 1] <= start)
+                slot++;
+            while (part < partCount && partStarts[part] <= start)
+                part++;
+
+            var end = Math.Min(slot + 1 < slotStarts.Length ? slotStarts[slot + 1] : indexCount, part < partCount ? partStarts[part] : indexCount);
+            for (var first = start; first < end; first += length)
             {
                 var count = Math.Min(length, end - first);
                 var extent = Extent.Empty;
@@ -87,6 +101,8 @@ public class Mesh : Asset
                     extent.Add(vertices[index].Position);
                 patches.Add(new(slot, first, count, extent.ToBounds(Vector3.Zero)));
             }
+
+            start = end;
         }
     }
 }

@@ -6,12 +6,28 @@ public sealed class MeshVisual() : Visual(Material.Standard)
     public Mesh? mesh;
     public bool castsShadow = true;
 
+    /// <summary>
+    /// Visuals that this one draws in their place, as one mesh, each where its object now is: the pieces of a broken thing, each
+    /// a shape of its own, then cost one draw and not one each. Its own <see cref="mesh"/> is not shown while it gathers. One that
+    /// is drawn otherwise than this (another material, shadow or layer, or more than one slot) stands apart and draws itself.
+    /// </summary>
+    public MeshVisual[] gathered = [];
+
     private MeshBlender? blender;
+    private MeshGatherer? gatherer;
+    private MeshVisual? gatheredBy;
 
-    /// <summary>The mesh as it is drawn: this object's own copy once a blend shape has a weight.</summary>
-    public Mesh? ShownMesh => IsBlended ? blender!.Result : mesh;
+    /// <summary>
+    /// The mesh as it is drawn: this object's own copy once a blend shape has a weight; what it gathers; or none while another
+    /// visual draws it.
+    /// </summary>
+    public Mesh? ShownMesh => gatherer is not null ? gatherer.Result : gatheredBy?.gatherer?.Takes(this) == true ? null : OwnMesh;
 
-    public override Bounds Bounds => (ShownMesh?.Bounds ?? default).Transformed(Transform.WorldMatrix);
+    public override Bounds Bounds =>
+        gatherer is not null ? gatherer.Bounds : (OwnMesh?.Bounds ?? default).Transformed(Transform.WorldMatrix);
+
+    /// <summary>Its own mesh, bent by its blend shapes: what it shows alone, and what a visual that gathers it draws.</summary>
+    internal Mesh? OwnMesh => IsBlended ? blender!.Result : mesh;
 
     private bool IsBlended => blender is not null && blender.Original == mesh;
 
@@ -25,6 +41,16 @@ public sealed class MeshVisual() : Visual(Material.Standard)
         if (!IsBlended)
             blender = new MeshBlender(mesh!);
         blender![shape] = weight;
+    }
+
+    protected override void OnCreate()
+    {
+        if (gathered.Length == 0)
+            return;
+
+        gatherer = new MeshGatherer(this);
+        foreach (var member in gathered)
+            member.gatheredBy = this;
     }
 
     private bool HasShape(int shape) => mesh is not null && shape >= 0 && shape < mesh.BlendShapes.Count;

@@ -35,7 +35,7 @@ public sealed class WorldText : BatchedVisual
         var toWorld = Matrix4x4.CreateScale(Height / RasterSize) * Transform.WorldMatrix;
         for (var triangle = 0; triangle < geometry.Paints.Count; triangle += 2)
         {
-            var (texture, colour) = geometry.Paints[triangle];
+            var (texture, colour, _) = geometry.Paints[triangle];
             var first = triangle * 3;
             batch.Use(Material, texture);
             batch.AddQuad(Corner(first, colour), Corner(first + 1, colour), Corner(first + 2, colour), Corner(first + 5, colour));

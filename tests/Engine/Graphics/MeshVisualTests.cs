@@ -21,6 +21,54 @@ public sealed class MeshVisualTests : EngineTest
     }
 
     [Fact]
+    public void A_heap_is_one_mesh_where_its_pieces_lie_written_again_only_when_one_moves_and_without_those_drawn_apart()
+    {
+        var panel = new Mesh("Panel", Floor, [0, 1, 2]);
+        var heap = new SceneObject("Heap");
+        heap.Transform.Position = new(10, 0, 0);
+        var (lying, thrown, flipped) = (Piece(heap, panel, new(2, 0, 0)), Piece(heap, panel, new(0, 5, 0)), Piece(heap, panel, new(-2, 0, 0)));
+        flipped.Transform.LocalScale = new(-1, 1, 1);
+        var look = heap.Add(new MeshVisual { gathered = [lying, thrown, flipped] });
+
+        var shown = look.ShownMesh!;
+        var version = shown.Version;
+        Assert.Equal([null, null, null], new[] { lying.ShownMesh, thrown.ShownMesh, flipped.ShownMesh });
+        Assert.Equal([new(2, 0, 0), new(0, 5, 0), new(-2, 0, 0)], Corners(shown).Where((_, i) => i % 3 == 0));
+        Assert.All(Enumerable.Range(0, 3), triangle => Assert.True(Facing(shown, triangle).Y > 0));
+        Assert.Equal([0, 3, 6], shown.Patches.ToArray().Select(patch => patch.First));
+        Near.Equal(new(7, 0, 0), look.Bounds.Min);
+        Near.Equal(new(13, 5, 1), look.Bounds.Max);
+        Assert.Equal(version, look.ShownMesh!.Version);
+
+        thrown.Transform.LocalPosition = new(0, 4, 0);
+        Assert.NotEqual(version, look.ShownMesh!.Version);
+        Assert.Equal(new(0, 4, 0), Corners(look.ShownMesh).ElementAt(3));
+
+        // A piece faded by the camera, or put away, is no longer the heap's to draw.
+        thrown.Material = new("Faded");
+        flipped.Owner.SetActive(false);
+        Assert.Equal(panel, thrown.ShownMesh);
+        Assert.Equal(3, look.ShownMesh!.Vertices.Length);
+        lying.Owner.SetActive(false);
+        Assert.Null(look.ShownMesh);
+
+        static MeshVisual Piece(SceneObject heap, Mesh mesh, Vector3 at)
+        {
+            var piece = new SceneObject("Piece", heap);
+            piece.Transform.LocalPosition = at;
+            return piece.Add(new MeshVisual { mesh = mesh });
+        }
+
+        static IEnumerable<Vector3> Corners(Mesh mesh) => mesh.Vertices.ToArray().Select(vertex => vertex.Position);
+
+        static Vector3 Facing(Mesh mesh, int triangle)
+        {
+            var corners = mesh.Indices.Slice(triangle * 3, 3).ToArray().Select(index => mesh.Vertices[index].Position).ToArray();
+            return Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+        }
+    }
+
+    [Fact]
     public void An_own_material_is_copied_once_and_leaves_the_shared_one_alone()
     {
         Material[] shared = [Material.Standard, new("Brake light")];

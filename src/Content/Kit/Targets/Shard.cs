@@ -8,8 +8,11 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
     private const int CellsAlongLongestSide = 6;
     private const float ThinnestBlock = 0.5f;
 
-    /// <summary>How much darker a piece is inside than out, so that a look into it finds the shade of a solid and not a shell.</summary>
-    private const float InsideShade = 0.5f;
+    /// <summary>
+    /// How much darker a piece is inside than out, so that a look into it finds the shade of a solid and not a shell; but little, since
+    /// a piece that lies face down shows only its broken edges, and those must read as the wall it came from and not as a dark frame.
+    /// </summary>
+    private const float InsideShade = 0.2f;
 
     /// <summary>Shows the backs of a piece's faces as its inside, as dark as its broken edges.</summary>
     public static Material Material { get; } = new("Target piece") { IsTwoSided = true, BackLight = 1 - InsideShade };

@@ -11,10 +11,18 @@ public static class Targets
     private const float LargestGrowth = 2;
 
     /// <summary>The rings that say "hit me", facing -z.</summary>
-    public static Shape Bullseye(float radius) => Each(5, ring =>
-        Cylinder(radius * (1 - ring * 0.19f), radius * 0.1f,
-            (ring % 2 == 0 ? Paint.Lacquer(0xF5232E) : Paint.Lacquer(0xFFFFFF)) with { Glow = 0.55f }, sides: 20)
-            .Turned(90, 0, 0).At(0, 0, -ring * radius * 0.025f));
+    /// <summary>
+    /// A disc with four rings laid each on the front of the one before. They touch but do not overlap: overlapping rings showed
+    /// their cut faces in one plane once the target broke, which flickered in blocks of red and white.
+    /// </summary>
+    public static Shape Bullseye(float radius)
+    {
+        var (disc, ring) = (radius * 0.1f, radius * 0.025f);
+        return Each(5, index =>
+            Cylinder(radius * (1 - index * 0.19f), index == 0 ? disc : ring,
+                (index % 2 == 0 ? Paint.Lacquer(0xF5232E) : Paint.Lacquer(0xFFFFFF)) with { Glow = 0.55f }, sides: 20)
+                .Turned(90, 0, 0).At(0, 0, index == 0 ? 0 : -disc / 2 - (index - 0.5f) * ring));
+    }
 
     /// <summary>Builds the intact model with its trigger, its pieces and its beacon under the stand.</summary>
     public static SceneTarget Build(SceneObject stand, string key, Func<Shape> model)
@@ -67,14 +75,17 @@ public static class Targets
             speed = bounds.Size.Y * BlastSpeedPerMetre,
             dust = AddDust(stand, bounds),
         });
+        List<MeshVisual> looks = [];
         foreach (var shard in AssetCache.Get(key, () => Shard.Of(key, shape)))
         {
             var piece = pieces.Child("Piece", shard.Centre);
-            piece.Add(new MeshVisual { mesh = shard.Mesh, Material = Shard.Material });
+            looks.Add(piece.Add(new MeshVisual { mesh = shard.Mesh, Material = Shard.Material }));
             piece.Add(new MeshCollider { Mesh = shard.Block, IsConvex = true });
             piece.Add(new Body { Mass = PieceMass, IsKinematic = true, AngularDrag = 0.4f });
         }
 
+        // Every piece is a shape of its own, and each would be a draw of its own three times a picture.
+        pieces.Add(new MeshVisual { Material = Shard.Material, gathered = [.. looks] });
         return (intact, pieces, bounds);
     }
 

@@ -22,7 +22,7 @@ internal sealed class UiAtlas
 
     private readonly List<AtlasPage> pages = [];
     private readonly List<AtlasPage> ownTextures = [];
-    private readonly Dictionary<(Sprite, int Step), TextureRegion> pictures = [];
+    private readonly Dictionary<(Sprite, int Step), (TextureRegion, SolidMiddle?)> pictures = [];
     private readonly Dictionary<(Glyph, int Step, float Outline), (TextureRegion, Rect)> glyphs = [];
     private TextureRegion? solid;
     private float density;
@@ -66,7 +66,7 @@ internal sealed class UiAtlas
         pages.ForEach(page => page.Clear());
     }
 
-    /// <summary>Tells that a texture of the atlas has been drawn in the given game frame.</summary>
+    /// <summary>Tells that something on a texture of the atlas was shown in the given game frame.</summary>
     public void Drawn(Texture texture, int frame)
     {
         foreach (var page in pages)
@@ -111,17 +111,22 @@ internal sealed class UiAtlas
     }
 
     /// <param name="scale">How many times its own size the sprite is drawn.</param>
-    public TextureRegion Picture(Sprite sprite, float scale)
+    public TextureRegion Picture(Sprite sprite, float scale) => SlicedPicture(sprite, scale).Picture;
+
+    /// <summary>The picture, and where it is opaque when it stretches between its corners.</summary>
+    public (TextureRegion Picture, SolidMiddle? Solid) SlicedPicture(Sprite sprite, float scale)
     {
         if (sprite.IsTexture)
-            return TextureRegion.Whole((sprite.HalfSize is { } half && scale * pixelScale <= 0.5f ? half : sprite).ToTexture());
+            return (TextureRegion.Whole((sprite.HalfSize is { } half && scale * pixelScale <= 0.5f ? half : sprite).ToTexture()), null);
         var step = StepFor(scale * density);
-        if (!pictures.TryGetValue((sprite, step), out var region))
+        if (!pictures.TryGetValue((sprite, step), out var stored))
         {
             var largest = (AtlasPage.Side - 2 * Raster.Margin - 1) / Math.Max(sprite.Size.X, sprite.Size.Y);
-            pictures[(sprite, step)] = region = Store(sprite.Rasterise(Math.Min(ScaleOf(step), largest)));
+            var raster = sprite.Rasterise(Math.Min(ScaleOf(step), largest));
+            var solid = sprite.Border == Vector2.Zero ? null : raster.SolidMiddle(sprite.Border / sprite.Size);
+            pictures[(sprite, step)] = stored = (Store(raster), solid);
         }
-        return region;
+        return stored;
     }
 
     /// <summary>A glyph in white, grown by its outline, with the box that it covers round its origin. Lengths are in ems.</summary>
@@ -151,7 +156,7 @@ internal sealed class UiAtlas
             var texture = from[i].Texture;
             from.RemoveAt(i);
             texture.Discard();
-            foreach (var (key, region) in pictures)
+            foreach (var (key, (region, _)) in pictures)
             {
                 if (ReferenceEquals(region.Texture, texture))
                     pictures.Remove(key);

@@ -9,8 +9,8 @@ internal sealed class UiGeometry
     /// <summary>Three for each triangle.</summary>
     public List<(Vector2 Position, Vector2 Uv)> Corners { get; } = [];
 
-    /// <summary>One for each triangle.</summary>
-    public List<(Texture Texture, Colour Colour)> Paints { get; } = [];
+    /// <summary>One for each triangle. Both triangles of a quad say so, and a quad's corners come as AddQuad lays them.</summary>
+    public List<(Texture Texture, Colour Colour, UiShape Shape)> Paints { get; } = [];
 
     public int AtlasVersion { get; private set; }
 
@@ -22,7 +22,8 @@ internal sealed class UiGeometry
     }
 
     /// <param name="lean">How far the top edge is shifted to the right.</param>
-    public void AddQuad(TextureRegion picture, Vector2 min, Vector2 max, Colour colour, float lean = 0)
+    /// <param name="shape">What is known of the texels that the quad shows, and those next to them.</param>
+    public void AddQuad(TextureRegion picture, Vector2 min, Vector2 max, Colour colour, float lean = 0, UiShape shape = UiShape.Quad)
     {
         if (max.X <= min.X || max.Y <= min.Y)
             return;
@@ -30,7 +31,8 @@ internal sealed class UiGeometry
         var topRight = (max with { X = max.X + lean }, picture.TopRight);
         Corners.AddRange(bottomLeft, (new(max.X, min.Y), picture.UvAt(Anchor.BottomRight)), topRight);
         Corners.AddRange(bottomLeft, topRight, (new(min.X + lean, max.Y), picture.UvAt(Anchor.TopLeft)));
-        Paints.AddRange((picture.Texture, colour), (picture.Texture, colour));
+        shape = lean != 0 ? UiShape.Triangle : shape;
+        Paints.AddRange((picture.Texture, colour, shape), (picture.Texture, colour, shape));
     }
 
     /// <summary>The part of a picture that a clock's hand sweeps in so many turns from twelve.</summary>
@@ -61,7 +63,7 @@ internal sealed class UiGeometry
     {
         foreach (var fraction in (ReadOnlySpan<Vector2>)[Anchor.Centre, from, to])
             Corners.Add((corner + size * fraction, picture.UvAt(fraction)));
-        Paints.Add((picture.Texture, colour));
+        Paints.Add((picture.Texture, colour, UiShape.Triangle));
     }
 
     private static Vector2 EdgeAt(float turns)
