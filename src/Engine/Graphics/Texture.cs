@@ -41,6 +41,12 @@ public class Texture : Asset
     /// </summary>
     public bool OnCardOnly { get; init; }
 
+    /// <summary>
+    /// Whether its owner has let it go for good: nothing draws it again, so the card's copy may be freed once it is idle even when it
+    /// is <see cref="OnCardOnly"/>, though something forgotten may still hold the picture.
+    /// </summary>
+    public bool IsDiscarded { get; private set; }
+
     /// <summary>Tiles beyond its edges, where otherwise the edge pixels go on.</summary>
     public bool Repeats { get; init; }
 
@@ -117,6 +123,13 @@ public class Texture : Asset
         for (var row = 0; row < height; row++)
             Buffer.BlockCopy(rectangle, row * rowBytes, Pixels, ((top + row) * Width + left) * BytesPerPixel, rowBytes);
         MarkChanged(top, height);
+    }
+
+    /// <summary>Lets the picture go: see <see cref="IsDiscarded"/>. What was still waiting to go to the card is dropped.</summary>
+    public void Discard()
+    {
+        IsDiscarded = true;
+        patches.Clear();
     }
 
     /// <summary>For the renderer: the next patch of a picture <see cref="OnCardOnly"/> that has not gone to the card yet.</summary>

@@ -12,7 +12,8 @@ public sealed class Sprite : Asset
     private SKSvg? drawing;
     private Texture? texture;
 
-    private Sprite(string name, Vector2 size, Func<Texture?> makeTexture) => (Name, Size, this.makeTexture) = (name, size, makeTexture);
+    private Sprite(string name, Vector2 size, Func<Texture?> makeTexture, Sprite? halfSize) =>
+        (Name, Size, this.makeTexture, HalfSize) = (name, size, makeTexture, halfSize);
 
     private Sprite(string name, string markup)
     {
@@ -38,6 +39,9 @@ public sealed class Sprite : Asset
 
     internal bool IsTexture => markup is null;
 
+    /// <summary>For a sprite made from a texture: the same picture at half the size, made on its own, or null.</summary>
+    internal Sprite? HalfSize { get; }
+
     /// <summary>The drawing assets/sprites/NAME.svg.</summary>
     public static Sprite Named(string name) => AssetCache.Get($"Sprites/{name}", () =>
     {
@@ -48,7 +52,12 @@ public sealed class Sprite : Asset
     });
 
     /// <summary>A sprite whose texture is made when it is first drawn, which is never without a window.</summary>
-    public static Sprite FromTexture(string name, Vector2 size, Func<Texture?> make) => new(name, size, make);
+    /// <param name="makeHalf">
+    /// Makes the same picture at half the size. Drawn at half its size or less the sprite shows that instead: the graphics card
+    /// would read no more than it of the full picture's smaller copies, and the full one need never be made.
+    /// </param>
+    public static Sprite FromTexture(string name, Vector2 size, Func<Texture?> make, Func<Texture?>? makeHalf = null) =>
+        new(name, size, make, makeHalf is null ? null : new Sprite($"{name} (half)", size / 2, makeHalf, null));
 
     /// <summary>A copy of the drawing with some of its colours, as they are written in the file, replaced.</summary>
     public Sprite Repainted(string variant, params (string Written, string Wanted)[] colours) => AssetCache.Get(

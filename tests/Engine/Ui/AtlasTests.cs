@@ -9,10 +9,12 @@ public class AtlasTests : EngineTest
     private readonly UiAtlas atlas = new();
 
     [Fact]
-    public void A_big_picture_is_capped_to_fit_a_page_and_pages_in_use_are_kept_until_the_atlas_is_full()
+    public void A_big_picture_gets_a_texture_of_its_own_size_capped_to_a_page_and_pages_in_use_are_kept_until_the_atlas_is_full()
     {
         atlas.PrepareFor(1);
+        var coin = atlas.Picture(Sprite.Named("coin"), 1);
         var rays = atlas.Picture(Sprite.Named("rays"), 9);
+        var glow = atlas.Picture(Sprite.Named("glow"), 1.1f);
         var version = atlas.Version;
         var firstPages = atlas.Pages.ToList();
 
@@ -20,8 +22,40 @@ public class AtlasTests : EngineTest
 
         Assert.Equal(version, atlas.Version);
         Assert.Equal(firstPages, atlas.Pages);
+        Assert.Equal([coin.Texture], atlas.Pages);
+        Assert.Equal([rays.Texture, glow.Texture], atlas.OwnTextures);
         Assert.Same(rays.Texture, atlas.Picture(Sprite.Named("rays"), 9).Texture);
-        Assert.InRange((rays.TopRight.X - rays.BottomLeft.X) * AtlasPage.Side, 512, AtlasPage.Side);
+        Assert.Equal(AtlasPage.Side - 1, rays.Texture.Width);
+        Assert.InRange(glow.Texture.Width, 512, 620);
+        Assert.Equal(glow.Texture.Width, glow.Texture.Height);
+    }
+
+    [Fact]
+    public void A_texture_that_nothing_draws_for_a_while_is_given_back_and_what_lay_on_it_comes_back_whole_when_drawn_again()
+    {
+        atlas.PrepareFor(1);
+        var kept = atlas.Picture(Sprite.Named("coin"), 1);
+        var (idleSprite, idle) = FillFirstPage();
+        var idlePixels = PixelsOf(idle);
+        var big = atlas.Picture(Sprite.Named("rays"), 3);
+        var version = atlas.Version;
+
+        for (var frame = 0; frame <= UiAtlas.IdleFrames + 60; frame += 30)
+        {
+            atlas.GiveBackIdle(frame);
+            atlas.Drawn(kept.Texture, frame);
+        }
+
+        Assert.NotEqual(version, atlas.Version);
+        Assert.Equal([kept.Texture], atlas.Pages);
+        Assert.Empty(atlas.OwnTextures);
+        Assert.True(idle.Texture.IsDiscarded && big.Texture.IsDiscarded);
+        Assert.False(kept.Texture.IsDiscarded);
+        Assert.Equal(kept, atlas.Picture(Sprite.Named("coin"), 1));
+
+        var again = atlas.Picture(idleSprite, 2);
+        Assert.NotSame(idle.Texture, again.Texture);
+        Assert.Equal(idlePixels, PixelsOf(again));
     }
 
     [Fact]
@@ -44,24 +78,55 @@ public class AtlasTests : EngineTest
     public void A_new_window_size_starts_over_even_when_the_atlas_has_room()
     {
         atlas.PrepareFor(1);
-        atlas.Picture(Sprite.Named("coin"), 20);
-        atlas.Picture(Sprite.Named("pill"), 20);
+        var big = atlas.Picture(Sprite.Named("coin"), 20);
+        atlas.Picture(Sprite.Named("pill"), 2);
         var version = atlas.Version;
 
         atlas.PrepareFor(3);
 
         Assert.NotEqual(version, atlas.Version);
         Assert.Single(atlas.Pages);
+        Assert.Empty(atlas.OwnTextures);
+        Assert.True(big.Texture.IsDiscarded);
+    }
+
+    /// <summary>Stores copies of a drawing until one lands on a second page; gives that one and its place.</summary>
+    private (Sprite, TextureRegion) FillFirstPage()
+    {
+        for (var copy = 0; ; copy++)
+        {
+            var sprite = Sprite.Named("coin").Repainted($"copy {copy}");
+            var region = atlas.Picture(sprite, 2);
+            if (atlas.Pages.Count() > 1)
+                return (sprite, region);
+        }
+    }
+
+    /// <summary>The pixels of a region and its margin, as they were sent to its texture.</summary>
+    private static byte[] PixelsOf(TextureRegion region)
+    {
+        var texture = region.Texture;
+        var (left, top) = ((int)MathF.Round(region.BottomLeft.X * texture.Width), (int)MathF.Round(region.TopRight.Y * texture.Height));
+        var (width, height) = ((int)MathF.Round(region.TopRight.X * texture.Width) - left, (int)MathF.Round(region.BottomLeft.Y * texture.Height) - top);
+        return PixelsOf(texture, left - Raster.Margin, top - Raster.Margin, width + 2 * Raster.Margin, height + 2 * Raster.Margin);
+    }
+
+    private static byte[] PixelsOf(Texture texture, int left, int top, int width, int height)
+    {
+        var rows = new byte[width * height * Raster.BytesPerPixel];
+        for (var row = 0; row < height; row++)
+            Array.Copy(texture.Pixels, ((top + row) * texture.Width + left) * Raster.BytesPerPixel, rows, row * width * Raster.BytesPerPixel, width * Raster.BytesPerPixel);
+        return rows;
     }
 
     /// <summary>Stores big pictures until one lands on the page past the last allowed; gives the first page and the others, weakly.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private (Texture First, List<WeakReference<Texture>> Others) Overfill()
     {
-        for (var scale = 4f; atlas.Pages.Count() <= UiAtlas.MostPages; scale *= 1.2f)
+        for (var copy = 0; atlas.Pages.Count() <= UiAtlas.MostPages; copy++)
         {
             foreach (var name in Drawings)
-                atlas.Picture(Sprite.Named(name), scale);
+                atlas.Picture(Sprite.Named(name).Repainted($"copy {copy}"), 2);
         }
         var pages = atlas.Pages.ToList();
         return (pages[0], pages.Skip(1).Select(page => new WeakReference<Texture>(page)).ToList());

@@ -146,6 +146,29 @@ public class DrawListTests : UiTest
     }
 
     [Theory]
+    [InlineData(100, 0.5f, true)]
+    [InlineData(200, 1f, true)]
+    [InlineData(300, 1f, false)]
+    [InlineData(200, 2f, false)]
+    public void A_picture_shown_at_half_its_size_or_less_in_the_window_is_made_and_drawn_at_half_size_alone(
+        float side, float pixelScale, bool half)
+    {
+        List<string> made = [];
+        var sprite = Sprite.FromTexture("Portrait", new(400, 400), () => Make("full", 400), () => Make("half", 200));
+        Canvas.AddRect("Portrait", Placement.Centred(side, side)).Add(new Image { Sprite = sprite });
+        list.Build(pixelScale);
+
+        Assert.Equal([half ? "half" : "full"], made);
+        Assert.Equal(half ? 200 : 400, list.Batches[0].Texture.Width);
+
+        Texture Make(string name, int pixels)
+        {
+            made.Add(name);
+            return new Texture(name, pixels, pixels);
+        }
+    }
+
+    [Theory]
     [InlineData(FillDirection.Rightwards, null, 0.25f)]
     [InlineData(FillDirection.Rightwards, "pill", 0.05f)]
     [InlineData(FillDirection.Upwards, "coin", 0.6f)]

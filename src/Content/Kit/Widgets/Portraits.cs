@@ -26,21 +26,27 @@ public static class Portraits
     /// <param name="build">Makes the scenery and a sun below the object given, aims the camera and fills in its atmosphere.</param>
     public static Sprite OfPlace(string name, Action<SceneObject, Camera> build) => Take(name, PlaceSize, build);
 
+    /// <summary>
+    /// The picture is taken when it is first drawn. A small window, or a small button, shows a picture taken at half the size, and
+    /// the full one is not taken until something shows it larger.
+    /// </summary>
     private static Sprite Take(string name, Vector2 size, Action<SceneObject, Camera> arrange) =>
-        AssetCache.Get($"Portraits/{name}", () => Sprite.FromTexture(name, size, () =>
+        AssetCache.Get($"Portraits/{name}", () => Sprite.FromTexture(name, size, () => Photograph(size, arrange), () => Photograph(size / 2, arrange)));
+
+    private static Texture Photograph(Vector2 size, Action<SceneObject, Camera> arrange)
+    {
+        var studio = new SceneObject("Studio");
+        try
         {
-            var studio = new SceneObject("Studio");
-            try
-            {
-                var camera = new Camera { Enabled = false, subject = studio.Transform, atmosphere = new Atmosphere() };
-                arrange(studio, new SceneObject("Camera", studio).Add(camera));
-                return OnCard(camera.Snapshot((int)size.X, (int)size.Y));
-            }
-            finally
-            {
-                studio.DestroyNow();
-            }
-        }));
+            var camera = new Camera { Enabled = false, subject = studio.Transform, atmosphere = new Atmosphere() };
+            arrange(studio, new SceneObject("Camera", studio).Add(camera));
+            return OnCard(camera.Snapshot((int)size.X, (int)size.Y));
+        }
+        finally
+        {
+            studio.DestroyNow();
+        }
+    }
 
     /// <summary>
     /// The picture kept on the graphics card alone: the menus only ever draw it, and its pixels would hold more than a megabyte for

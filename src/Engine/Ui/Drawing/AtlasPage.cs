@@ -1,6 +1,8 @@
 namespace Vaulters.Engine.Ui;
 
-/// <summary>One texture of an atlas, filled in shelves of similar height.</summary>
+/// <summary>
+/// One texture of an atlas, filled in shelves of similar height; or a texture of a picture's own size for one too large to share.
+/// </summary>
 internal sealed class AtlasPage
 {
     // Small enough that one more page costs the software driver 4 MB, not 17.
@@ -8,13 +10,33 @@ internal sealed class AtlasPage
 
     private const int ShelfStep = 16;
 
-    // With a window the pictures live on the graphics card alone: the page is only ever written.
-    private readonly Texture texture = new("Interface atlas", Side, Side) { OnCardOnly = App.HasWindow };
     private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private readonly Texture texture;
+
+    /// <summary>A shared page.</summary>
+    public AtlasPage()
+        : this("Interface atlas", Side, Side)
+    {
+    }
+
+    private AtlasPage(string name, int width, int height) =>
+        // With a window the pictures live on the graphics card alone: the page is only ever written.
+        texture = new(name, width, height) { OnCardOnly = App.HasWindow };
 
     public Texture Texture => texture;
 
     public bool IsEmpty => shelves.Count == 0;
+
+    /// <summary>The game frame in which something on the page was last drawn.</summary>
+    public int LastDrawn { get; set; }
+
+    /// <summary>A page that holds the raster alone and has no room for any other.</summary>
+    public static AtlasPage Holding(Raster raster, out TextureRegion region)
+    {
+        var page = new AtlasPage("Interface picture", raster.Width, raster.Height);
+        region = page.TryAdd(raster)!.Value;
+        return page;
+    }
 
     public void Clear() => shelves.Clear();
 
@@ -25,9 +47,10 @@ internal sealed class AtlasPage
             return null;
         texture.Patch(left, top, raster.Width, raster.Height, raster.Pixels);
 
+        var size = new Vector2(texture.Width, texture.Height);
         var bottomLeft = new Vector2(left + Raster.Margin, top + raster.Height - Raster.Margin);
         var topRight = new Vector2(left + raster.Width - Raster.Margin, top + Raster.Margin);
-        return new TextureRegion(texture, bottomLeft / Side, topRight / Side);
+        return new TextureRegion(texture, bottomLeft / size, topRight / size);
     }
 
     private (int Left, int Top)? Reserve(int width, int height)
@@ -35,7 +58,7 @@ internal sealed class AtlasPage
         for (var i = 0; i < shelves.Count; i++)
         {
             var (top, shelfHeight, used) = shelves[i];
-            if (shelfHeight >= height && shelfHeight <= height * 3 / 2 + ShelfStep && used + width <= Side)
+            if (shelfHeight >= height && shelfHeight <= height * 3 / 2 + ShelfStep && used + width <= texture.Width)
             {
                 shelves[i] = (top, shelfHeight, used + width);
                 return (used, top);
@@ -43,7 +66,7 @@ internal sealed class AtlasPage
         }
 
         var free = IsEmpty ? 0 : shelves[^1].Top + shelves[^1].Height;
-        if (free + height > Side || width > Side)
+        if (free + height > texture.Height || width > texture.Width)
             return null;
         shelves.Add((free, (height + ShelfStep - 1) / ShelfStep * ShelfStep, width));
         return (0, free);

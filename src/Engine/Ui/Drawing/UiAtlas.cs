@@ -1,19 +1,34 @@
 namespace Vaulters.Engine.Ui;
 
-/// <summary>Rasterises sprites and glyphs on first use, at the size they have in the window, into a few shared textures.</summary>
+/// <summary>
+/// Rasterises sprites and glyphs on first use, at the size they have in the window, into a few shared textures; a picture larger
+/// than half a page gets a texture of its own. Told what is drawn, it gives back the textures that nothing has drawn for a while.
+/// </summary>
 internal sealed class UiAtlas
 {
     public const int MostPages = 16;
+
+    /// <summary>
+    /// Three minutes of play: a screen that comes back every race or two keeps its pictures, and one seen once gives them back.
+    /// </summary>
+    public const int IdleFrames = 3 * 60 * 60;
+
+    private const int FramesBetweenIdleSearches = 60;
+    private const int LargestShared = AtlasPage.Side / 2;
     private const int SizeStepsPerOctave = 4;
     private const float MostOversampledDensity = 1.5f;
 
     private static int lastVersion;
 
     private readonly List<AtlasPage> pages = [];
+    private readonly List<AtlasPage> ownTextures = [];
     private readonly Dictionary<(Sprite, int Step), (TextureRegion, SolidMiddle?)> pictures = [];
     private readonly Dictionary<(Glyph, int Step, float Outline), (TextureRegion, Rect)> glyphs = [];
     private TextureRegion? solid;
     private float density;
+    private float pixelScale = 1;
+    private int lastIdleSearch;
+    private int now;
 
     /// <summary>Changes whenever the regions handed out so far become void. No two atlases share one.</summary>
     public int Version { get; private set; }
@@ -21,8 +36,11 @@ internal sealed class UiAtlas
     /// <summary>Plain white.</summary>
     public TextureRegion Solid => solid ??= Store(Raster.Paint(1, 1, canvas => canvas.DrawRect(-1, -1, 3, 3, Glyph.White)));
 
-    /// <summary>The textures the regions handed out since the last fresh start lie on.</summary>
+    /// <summary>The shared textures that the regions handed out since the last fresh start lie on.</summary>
     public IEnumerable<Texture> Pages => pages.Select(page => page.Texture);
+
+    /// <summary>The textures of the pictures too large to share one.</summary>
+    public IEnumerable<Texture> OwnTextures => ownTextures.Select(page => page.Texture);
 
     /// <summary>
     /// Starts afresh when the window's size calls for other rasters, or when too many have piled up. Only the first page is
@@ -31,6 +49,7 @@ internal sealed class UiAtlas
     public void PrepareFor(float pixelScale)
     {
         // Oversampling keeps small windows sharp when things turn, pulse, or rest between two pixels.
+        this.pixelScale = pixelScale;
         var wanted = ScaleOf(StepFor(Math.Max(pixelScale, Math.Min(pixelScale * 1.6f, MostOversampledDensity))));
         if (wanted == density && (pages.Count <= MostPages || pages[MostPages].IsEmpty))
             return;
@@ -39,9 +58,56 @@ internal sealed class UiAtlas
         solid = null;
         pictures.Clear();
         glyphs.Clear();
+        foreach (var page in pages.Skip(1).Concat(ownTextures))
+            page.Texture.Discard();
         if (pages.Count > 1)
             pages.RemoveRange(1, pages.Count - 1);
+        ownTextures.Clear();
         pages.ForEach(page => page.Clear());
+    }
+
+    /// <summary>Tells that something on a texture of the atlas was shown in the given game frame.</summary>
+    public void Drawn(Texture texture, int frame)
+    {
+        foreach (var page in pages)
+        {
+            if (ReferenceEquals(page.Texture, texture))
+            {
+                page.LastDrawn = frame;
+                return;
+            }
+        }
+        foreach (var page in ownTextures)
+        {
+            if (ReferenceEquals(page.Texture, texture))
+            {
+                page.LastDrawn = frame;
+                return;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Now and then gives back the textures that nothing has drawn for <see cref="IdleFrames"/>. What lay on them is rasterised
+    /// again if it is drawn again; everything else keeps its place, though the regions handed out so far become void.
+    /// </summary>
+    public void GiveBackIdle(int frame)
+    {
+        now = frame;
+        if (frame - lastIdleSearch < FramesBetweenIdleSearches)
+            return;
+        lastIdleSearch = frame;
+        var anyIdle = false;
+        foreach (var page in pages)
+            anyIdle |= IsIdle(page);
+        foreach (var page in ownTextures)
+            anyIdle |= IsIdle(page);
+        if (!anyIdle)
+            return;
+
+        Version = ++lastVersion;
+        GiveBackIdle(pages);
+        GiveBackIdle(ownTextures);
     }
 
     /// <param name="scale">How many times its own size the sprite is drawn.</param>
@@ -51,7 +117,7 @@ internal sealed class UiAtlas
     public (TextureRegion Picture, SolidMiddle? Solid) SlicedPicture(Sprite sprite, float scale)
     {
         if (sprite.IsTexture)
-            return (TextureRegion.Whole(sprite.ToTexture()), null);
+            return (TextureRegion.Whole((sprite.HalfSize is { } half && scale * pixelScale <= 0.5f ? half : sprite).ToTexture()), null);
         var step = StepFor(scale * density);
         if (!pictures.TryGetValue((sprite, step), out var stored))
         {
@@ -79,14 +145,46 @@ internal sealed class UiAtlas
 
     private static float ScaleOf(int step) => MathF.Pow(2, (float)step / SizeStepsPerOctave);
 
+    private bool IsIdle(AtlasPage page) => now - page.LastDrawn > IdleFrames;
+
+    private void GiveBackIdle(List<AtlasPage> from)
+    {
+        for (var i = from.Count - 1; i >= 0; i--)
+        {
+            if (!IsIdle(from[i]))
+                continue;
+            var texture = from[i].Texture;
+            from.RemoveAt(i);
+            texture.Discard();
+            foreach (var (key, (region, _)) in pictures)
+            {
+                if (ReferenceEquals(region.Texture, texture))
+                    pictures.Remove(key);
+            }
+            foreach (var (key, (region, _)) in glyphs)
+            {
+                if (ReferenceEquals(region.Texture, texture))
+                    glyphs.Remove(key);
+            }
+            if (ReferenceEquals(solid?.Texture, texture))
+                solid = null;
+        }
+    }
+
     private TextureRegion Store(Raster raster)
     {
+        if (raster.Width > LargestShared || raster.Height > LargestShared)
+        {
+            ownTextures.Add(AtlasPage.Holding(raster, out var own));
+            ownTextures[^1].LastDrawn = now;
+            return own;
+        }
         foreach (var page in pages)
         {
             if (page.TryAdd(raster) is { } region)
                 return region;
         }
-        pages.Add(new AtlasPage());
+        pages.Add(new AtlasPage { LastDrawn = now });
         return pages[^1].TryAdd(raster) ?? throw new InvalidOperationException($"A picture {raster.Height} high is too large to draw.");
     }
 }

@@ -41,6 +41,7 @@ public sealed class UiDrawList
     public void Build(float pixelScale)
     {
         atlas.PrepareFor(pixelScale);
+        atlas.GiveBackIdle(Time.Frame);
         pieces.Clear();
         looseCorners.Clear();
         foreach (var shown in walk.Collect())
@@ -48,9 +49,21 @@ public sealed class UiDrawList
             if (shown.Opacity > 0 && shown.Graphic.Colour.A > 0)
                 Stage(shown);
         }
+        TellAtlasShown();
         LeaveOutHidden();
         Order();
         Emit();
+    }
+
+    /// <summary>What a card hides now is still shown, and keeps its place in the atlas.</summary>
+    private void TellAtlasShown()
+    {
+        Texture? last = null;
+        foreach (var piece in CollectionsMarshal.AsSpan(pieces))
+        {
+            if (!ReferenceEquals(piece.Texture, last))
+                atlas.Drawn(last = piece.Texture, Time.Frame);
+        }
     }
 
     private void Stage(in ShownGraphic shown)
