@@ -12,7 +12,7 @@ internal sealed unsafe class ShadowMap(Shader shader, MeshQueue queue)
     private const int TexelsAround = 2;
 
     private readonly List<MeshVisual> keptCasters = [];
-    private PixelArea? moversDrawn;
+    private readonly ShadowPatches moversDrawn = new();
     private bool isMoved;
 
     public ShadowBox Box { get; private set; }
@@ -48,8 +48,8 @@ internal sealed unsafe class ShadowMap(Shader shader, MeshQueue queue)
     /// <summary>Copies the kept scenery back where the movers of the last picture were drawn.</summary>
     public void RestoreScenery(DepthTexture kept, DepthTexture shown)
     {
-        if (moversDrawn is { } dirty)
-            kept.CopyTo(shown, dirty);
+        for (var index = 0; index < moversDrawn.Count; index++)
+            kept.CopyTo(shown, moversDrawn[index]);
     }
 
     /// <summary>Draws what moves into the bound frame buffer, and remembers where.</summary>
@@ -57,17 +57,12 @@ internal sealed unsafe class ShadowMap(Shader shader, MeshQueue queue)
     public void DrawMovers(ReadOnlySpan<PlacedMesh> movers, PixelArea area, ShadowBox? sharper = null)
     {
         Draw(movers, area, sharper);
-        var footprint = (Bounds?)null;
+        moversDrawn.Clear();
         foreach (ref readonly var placed in movers)
         {
             if (Box.Holds(placed.Bounds) && sharper?.TakesAllShadowOf(placed.Bounds) != true)
-            {
-                var seen = placed.Bounds.Transformed(Box.Projection.WorldToClip);
-                footprint = footprint?.Including(seen) ?? seen;
-            }
+                moversDrawn.Add(Within(area, placed.Bounds.Transformed(Box.Projection.WorldToClip)));
         }
-
-        moversDrawn = footprint is { } clip ? Within(area, clip) : null;
     }
 
     /// <summary>Draws into the bound frame buffer.</summary>
