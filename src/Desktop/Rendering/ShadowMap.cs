@@ -14,14 +14,31 @@ internal sealed unsafe class ShadowMap(Shader shader, MeshQueue queue)
     private readonly List<MeshVisual> keptCasters = [];
     private readonly ShadowPatches moversDrawn = new();
     private bool isMoved;
+    private bool hasWaited;
 
     public ShadowBox Box { get; private set; }
 
-    /// <summary>Moves the map to <paramref name="ideal"/>, unless where it lies will still do.</summary>
-    public void Aim(in ShadowBox ideal)
+    /// <summary>Moves the map to <paramref name="ideal"/>, unless where it lies will still do; true when it moved.</summary>
+    /// <param name="mayWait">
+    /// Whether a box that has only drifted past its leeway may stay for this one picture more, which costs no more than a sliver
+    /// at its edge and keeps the scenery of both maps from being drawn again in the same picture.
+    /// </param>
+    public bool Aim(in ShadowBox ideal, bool mayWait = false)
     {
-        if (!Box.CanStandFor(ideal))
-            (Box, isMoved) = (ideal, true);
+        if (Box.CanStandFor(ideal))
+        {
+            hasWaited = false;
+            return false;
+        }
+
+        if (mayWait && !hasWaited && Box.IsLike(ideal))
+        {
+            hasWaited = true;
+            return false;
+        }
+
+        (Box, isMoved, hasWaited) = (ideal, true, false);
+        return true;
     }
 
     /// <summary>Brings its area of <paramref name="kept"/> up to date; true when it had to draw it again.</summary>
