@@ -58,9 +58,10 @@ internal readonly struct ShadowBox
     }
 
     /// <summary>Whether this box will do in place of <paramref name="ideal"/>.</summary>
-    public bool CanStandFor(in ShadowBox ideal) =>
-        (distance, sunRotation, Texel) == (ideal.distance, ideal.sunRotation, ideal.Texel)
-        && Vector3.Distance(focus, ideal.focus) <= distance * Leeway;
+    public bool CanStandFor(in ShadowBox ideal) => IsLike(ideal) && Vector3.Distance(focus, ideal.focus) <= distance * Leeway;
+
+    /// <summary>Whether it serves the same distance under the same sun as <paramref name="other"/>, wherever that lies.</summary>
+    public bool IsLike(in ShadowBox other) => (distance, sunRotation, Texel) == (other.distance, other.sunRotation, other.Texel);
 
     private static Vector3 Focus(in Viewpoint eye, float distance) => eye.Position + eye.Forward * distance / 2;
 }

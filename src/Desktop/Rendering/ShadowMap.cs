@@ -12,16 +12,33 @@ internal sealed unsafe class ShadowMap(Shader shader, MeshQueue queue)
     private const int TexelsAround = 2;
 
     private readonly List<MeshVisual> keptCasters = [];
-    private PixelArea? moversDrawn;
+    private readonly ShadowPatches moversDrawn = new();
     private bool isMoved;
+    private bool hasWaited;
 
     public ShadowBox Box { get; private set; }
 
-    /// <summary>Moves the map to <paramref name="ideal"/>, unless where it lies will still do.</summary>
-    public void Aim(in ShadowBox ideal)
+    /// <summary>Moves the map to <paramref name="ideal"/>, unless where it lies will still do; true when it moved.</summary>
+    /// <param name="mayWait">
+    /// Whether a box that has only drifted past its leeway may stay for this one picture more, which costs no more than a sliver
+    /// at its edge and keeps the scenery of both maps from being drawn again in the same picture.
+    /// </param>
+    public bool Aim(in ShadowBox ideal, bool mayWait = false)
     {
-        if (!Box.CanStandFor(ideal))
-            (Box, isMoved) = (ideal, true);
+        if (Box.CanStandFor(ideal))
+        {
+            hasWaited = false;
+            return false;
+        }
+
+        if (mayWait && !hasWaited && Box.IsLike(ideal))
+        {
+            hasWaited = true;
+            return false;
+        }
+
+        (Box, isMoved, hasWaited) = (ideal, true, false);
+        return true;
     }
 
     /// <summary>Brings its area of <paramref name="kept"/> up to date; true when it had to draw it again.</summary>
@@ -48,8 +65,8 @@ internal sealed unsafe class ShadowMap(Shader shader, MeshQueue queue)
     /// <summary>Copies the kept scenery back where the movers of the last picture were drawn.</summary>
     public void RestoreScenery(DepthTexture kept, DepthTexture shown)
     {
-        if (moversDrawn is { } dirty)
-            kept.CopyTo(shown, dirty);
+        for (var index = 0; index < moversDrawn.Count; index++)
+            kept.CopyTo(shown, moversDrawn[index]);
     }
 
     /// <summary>Draws what moves into the bound frame buffer, and remembers where.</summary>
@@ -57,17 +74,12 @@ internal sealed unsafe class ShadowMap(Shader shader, MeshQueue queue)
     public void DrawMovers(ReadOnlySpan<PlacedMesh> movers, PixelArea area, ShadowBox? sharper = null)
     {
         Draw(movers, area, sharper);
-        var footprint = (Bounds?)null;
+        moversDrawn.Clear();
         foreach (ref readonly var placed in movers)
         {
             if (Box.Holds(placed.Bounds) && sharper?.TakesAllShadowOf(placed.Bounds) != true)
-            {
-                var seen = placed.Bounds.Transformed(Box.Projection.WorldToClip);
-                footprint = footprint?.Including(seen) ?? seen;
-            }
+                moversDrawn.Add(Within(area, placed.Bounds.Transformed(Box.Projection.WorldToClip)));
         }
-
-        moversDrawn = footprint is { } clip ? Within(area, clip) : null;
     }
 
     /// <summary>Draws into the bound frame buffer.</summary>

@@ -46,8 +46,8 @@ internal sealed unsafe class ShadowPass
 
         casters.Sort(meshes);
         var sun = lighting.Sun!.Transform.Rotation;
-        near.Aim(new(shot.Eye, MathF.Min(NearDistance, Quality.ShadowDistance / 2), sun, Resolution));
-        far.Aim(new(shot.Eye, Quality.ShadowDistance, sun, Resolution));
+        var nearMoved = near.Aim(new(shot.Eye, MathF.Min(NearDistance, Quality.ShadowDistance / 2), sun, Resolution));
+        far.Aim(new(shot.Eye, Quality.ShadowDistance, sun, Resolution), mayWait: nearMoved);
         lighting.Values.WorldToNearShadow = near.Box.Projection.WorldToClip;
         lighting.Values.WorldToFarShadow = far.Box.Projection.WorldToClip;
         lighting.Values.ShadowTexel = new(near.Box.Texel, far.Box.Texel, 0.5f / Resolution, 1f / Resolution);
