@@ -36,6 +36,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, uint, uint, void>)Find("glBindBufferBase");
     public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData =
         (delegate* unmanaged<uint, nint, void*, uint, void>)Find("glBufferData");
+    public static readonly delegate* unmanaged<uint, nint, nint, void*, void> BufferSubData =
+        (delegate* unmanaged<uint, nint, nint, void*, void>)Find("glBufferSubData");
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays =
         (delegate* unmanaged<int, uint*, void>)Find("glGenVertexArrays");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays =
@@ -135,6 +137,14 @@ internal static unsafe class Gl
         BindBuffer(target, buffer);
         fixed (T* first = items)
             BufferData(target, items.Length * sizeof(T), first, usage);
+    }
+
+    /// <summary>Writes over a stretch of a buffer's contents, beginning at the <paramref name="first"/> item, and leaves it bound.</summary>
+    public static void Patch<T>(uint target, uint buffer, int first, ReadOnlySpan<T> items) where T : unmanaged
+    {
+        BindBuffer(target, buffer);
+        fixed (T* start = items)
+            BufferSubData(target, first * sizeof(T), items.Length * sizeof(T), start);
     }
 
     /// <summary>Feeds a shader input from the bound buffer. Bytes arrive as shares of 1.</summary>

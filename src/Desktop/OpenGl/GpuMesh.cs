@@ -55,7 +55,16 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private void Upload(Mesh mesh)
     {
+        var moved = mesh.MovedSince(version);
         version = mesh.Version;
+
+        // Where only corners have moved, the triangles on the card are still the mesh's, and so is the size of its corners.
+        if (moved is { FirstVertex: var first, VertexCount: var count })
+        {
+            Gl.Patch(GlCode.ArrayBuffer, vertices, first, mesh.Vertices.Slice(first, count));
+            return;
+        }
+
         var usage = mesh is DynamicMesh ? GlCode.StreamDraw : GlCode.StaticDraw;
         Gl.Fill(GlCode.ArrayBuffer, vertices, mesh.Vertices, usage);
         Gl.Fill(GlCode.ElementArrayBuffer, indices, mesh.Indices, usage);

@@ -29,6 +29,15 @@ public sealed class DynamicMesh : Mesh
 
     public void Clear() => Rebuild([], []);
 
+    /// <summary>Its corners, to be written over in place while its triangles stay; <see cref="Moved"/> then says which were.</summary>
+    public Span<Vertex> Corners => vertexStore.AsSpan(0, Vertices.Length);
+
+    /// <summary>
+    /// Says which stretches of <see cref="Corners"/> were written over, each with the stretch of indices that holds every triangle
+    /// using them: only those patches are fitted again, and a drawer that has the rest need read only those corners again.
+    /// </summary>
+    public void Moved(ReadOnlySpan<CornerMove> stretches) => NoteMoved(stretches);
+
     private static void Store<T>(ReadOnlySpan<T> items, ref T[] store)
     {
         if (store.Length < items.Length)

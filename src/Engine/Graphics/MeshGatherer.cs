@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Vaulters.Engine.Graphics;
 
 /// <summary>
-/// The meshes of the visuals that one visual gathers, written into one mesh in its space where their objects now are; written
-/// again only when one of them has moved, changed or come and gone, so a heap at rest costs nothing.
+/// The meshes of the visuals that one visual gathers, written into one mesh in its space where their objects now are. Only the
+/// corners of those that have moved are written again, in place; the whole is laid out again only when one has changed, turned
+/// inside out or come and gone. A heap at rest costs nothing.
 /// </summary>
 internal sealed class MeshGatherer(MeshVisual visual)
 {
@@ -12,16 +13,18 @@ internal sealed class MeshGatherer(MeshVisual visual)
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<int> starts = [];
-    private readonly List<Sighting> written = [];
+    private readonly List<CornerMove> moves = [];
+    private Piece[] pieces = [];
     private int writtenPose = -1;
+    private Matrix4x4 toOwnSpace;
+    private Bounds bounds;
 
     /// <summary>Null while it takes none of them.</summary>
     public Mesh? Result
     {
         get
         {
-            if (IsStale())
-                Write();
+            Refresh();
             return gathered.Indices.IsEmpty ? null : gathered;
         }
     }
@@ -31,14 +34,8 @@ internal sealed class MeshGatherer(MeshVisual visual)
     {
         get
         {
-            Bounds? around = null;
-            foreach (var member in visual.gathered)
-            {
-                if (Takes(member))
-                    around = around?.Including(member.Bounds) ?? member.Bounds;
-            }
-
-            return around ?? new(visual.Transform.Position, visual.Transform.Position);
+            Refresh();
+            return bounds;
         }
     }
 
@@ -48,66 +45,143 @@ internal sealed class MeshGatherer(MeshVisual visual)
         && member is { Enabled: true, Owner.IsActive: true, IsDestroyed: false, OwnMesh.SlotStarts.Length: 1 }
         && member.Material == visual.Material && member.castsShadow == visual.castsShadow && member.Owner.Layer == visual.Owner.Layer;
 
-    private bool IsStale()
+    private void Refresh()
     {
         var members = visual.gathered;
-        if (writtenPose != visual.Transform.Version || written.Count != members.Length)
-            return true;
-
-        for (var i = 0; i < members.Length; i++)
+        if (pieces.Length != members.Length || !IsLaidOut(members))
         {
-            if (written[i] != Sight(members[i]))
-                return true;
+            Write(members);
+            return;
         }
 
-        return false;
+        var hasTurned = writtenPose != visual.Transform.Version;
+        if (hasTurned)
+            Face();
+
+        moves.Clear();
+        for (var i = 0; i < members.Length; i++)
+        {
+            ref var piece = ref pieces[i];
+            var member = members[i];
+            if (piece.Mesh is not { } mesh || (!hasTurned && piece.PoseVersion == member.Transform.Version))
+                continue;
+
+            var place = member.Transform.WorldMatrix * toOwnSpace;
+            if (IsMirror(place) != piece.IsMirrored)
+            {
+                Write(members);
+                return;
+            }
+
+            Place(mesh.Vertices, gathered.Corners.Slice(piece.Stretch.FirstVertex, piece.Stretch.VertexCount), place);
+            (piece.PoseVersion, piece.Bounds) = (member.Transform.Version, member.Bounds);
+            moves.Add(piece.Stretch);
+        }
+
+        if (moves.Count == 0 && !hasTurned)
+            return;
+
+        gathered.Moved(CollectionsMarshal.AsSpan(moves));
+        FitBounds();
     }
 
-    private Sighting Sight(MeshVisual member) =>
-        Takes(member) && member.OwnMesh is { } mesh ? new(mesh, mesh.Version, member.Transform.Version) : default;
+    /// <summary>Whether each piece still shows the mesh that it was laid out with, at the same version.</summary>
+    private bool IsLaidOut(MeshVisual[] members)
+    {
+        for (var i = 0; i < members.Length; i++)
+        {
+            var mesh = Takes(members[i]) ? members[i].OwnMesh : null;
+            if (mesh != pieces[i].Mesh || (mesh is not null && mesh.Version != pieces[i].MeshVersion))
+                return false;
+        }
 
-    private void Write()
+        return true;
+    }
+
+    private void Write(MeshVisual[] members)
     {
         vertices.Clear();
         indices.Clear();
         starts.Clear();
-        written.Clear();
-        writtenPose = visual.Transform.Version;
-        var toOwnSpace = Matrix4x4.Invert(visual.Transform.WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
-        foreach (var member in visual.gathered)
+        if (pieces.Length != members.Length)
+            pieces = new Piece[members.Length];
+        Face();
+        for (var i = 0; i < members.Length; i++)
         {
-            var sighting = Sight(member);
-            written.Add(sighting);
-            if (sighting.Mesh is not { } mesh)
+            var member = members[i];
+            if ((Takes(member) ? member.OwnMesh : null) is not { } mesh)
+            {
+                pieces[i] = default;
                 continue;
+            }
 
             // Each piece is a patch of its own, which is left out of a picture or a shadow map that it is not in.
-            starts.Add(indices.Count);
-            Add(mesh, member.Transform.WorldMatrix * toOwnSpace);
+            var stretch = new CornerMove(vertices.Count, mesh.Vertices.Length, indices.Count, mesh.Indices.Length);
+            var place = member.Transform.WorldMatrix * toOwnSpace;
+            starts.Add(stretch.FirstIndex);
+            Place(mesh.Vertices, Grow(vertices, stretch.VertexCount), place);
+            Join(mesh.Indices, Grow(indices, stretch.IndexCount), stretch.FirstVertex, IsMirror(place));
+            pieces[i] = new(mesh, mesh.Version, member.Transform.Version, IsMirror(place), stretch, member.Bounds);
         }
 
         gathered.Rebuild(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), CollectionsMarshal.AsSpan(starts));
+        FitBounds();
     }
 
-    private void Add(Mesh mesh, in Matrix4x4 place)
+    private void Face()
     {
-        var first = vertices.Count;
-        foreach (ref readonly var vertex in mesh.Vertices)
+        writtenPose = visual.Transform.Version;
+        toOwnSpace = Matrix4x4.Invert(visual.Transform.WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
+    }
+
+    private void FitBounds()
+    {
+        Bounds? around = null;
+        foreach (ref readonly var piece in pieces.AsSpan())
         {
-            var (position, normal) = (Vector3.Transform(vertex.Position, place), Vector3.TransformNormal(vertex.Normal, place));
-            vertices.Add(vertex with { Position = position, Normal = normal.Normalized });
+            if (piece.Mesh is not null)
+                around = around?.Including(piece.Bounds) ?? piece.Bounds;
         }
 
-        // A mirrored piece would otherwise be drawn inside out.
-        var (second, third) = place.GetDeterminant() < 0 ? (2, 1) : (1, 2);
-        var own = mesh.Indices;
-        for (var i = 0; i < own.Length; i += 3)
+        bounds = around ?? new(visual.Transform.Position, visual.Transform.Position);
+    }
+
+    private static bool IsMirror(in Matrix4x4 place) => place.GetDeterminant() < 0;
+
+    private static Span<T> Grow<T>(List<T> items, int count)
+    {
+        var start = items.Count;
+        CollectionsMarshal.SetCount(items, start + count);
+        return CollectionsMarshal.AsSpan(items)[start..];
+    }
+
+    private static void Place(ReadOnlySpan<Vertex> own, Span<Vertex> placed, in Matrix4x4 place)
+    {
+        placed = placed[..own.Length];
+        for (var i = 0; i < own.Length; i++)
         {
-            indices.Add(first + own[i]);
-            indices.Add(first + own[i + second]);
-            indices.Add(first + own[i + third]);
+            ref readonly var corner = ref own[i];
+            placed[i] = corner with
+            {
+                Position = Vector3.Transform(corner.Position, place),
+                Normal = Vector3.TransformNormal(corner.Normal, place).Normalized,
+            };
         }
     }
 
-    private readonly record struct Sighting(Mesh? Mesh, int MeshVersion, int PoseVersion);
+    /// <summary>A mirrored piece would otherwise be drawn inside out.</summary>
+    private static void Join(ReadOnlySpan<int> own, Span<int> joined, int first, bool isMirrored)
+    {
+        var (second, third) = isMirrored ? (2, 1) : (1, 2);
+        joined = joined[..own.Length];
+        for (var i = 0; i + 2 < own.Length; i += 3)
+        {
+            joined[i] = first + own[i];
+            joined[i + 1] = first + own[i + second];
+            joined[i + 2] = first + own[i + third];
+        }
+    }
+
+    /// <summary>Where a member's corners and triangles lie in the whole, and what they were written from.</summary>
+    private record struct Piece(Mesh? Mesh, int MeshVersion, int PoseVersion, bool IsMirrored, CornerMove Stretch, Bounds Bounds);
 }

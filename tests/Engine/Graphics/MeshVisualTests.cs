@@ -44,6 +44,18 @@ public sealed class MeshVisualTests : EngineTest
         Assert.NotEqual(version, look.ShownMesh!.Version);
         Assert.Equal(new(0, 4, 0), Corners(look.ShownMesh).ElementAt(3));
 
+        // Only the piece that moved is written again, and its box with it; the triangles stay.
+        Assert.Equal(new CornerMove(3, 3, 3, 3), shown.MovedSince(version));
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 8, 7], shown.Indices.ToArray());
+        Near.Equal(new(0, 4, 0), shown.Patches[1].Bounds.Min);
+        Near.Equal(new(13, 4, 1), look.Bounds.Max);
+
+        // Turned inside out, a piece is laid out again so that its triangles still face out.
+        lying.Transform.LocalScale = new(1, 1, -1);
+        var relaid = look.ShownMesh!;
+        Assert.Null(relaid.MovedSince(relaid.Version - 1));
+        Assert.All(Enumerable.Range(0, 3), triangle => Assert.True(Facing(relaid, triangle).Y > 0));
+
         // A piece faded by the camera, or put away, is no longer the heap's to draw.
         thrown.Material = new("Faded");
         flipped.Owner.SetActive(false);
@@ -66,6 +78,29 @@ public sealed class MeshVisualTests : EngineTest
             var corners = mesh.Indices.Slice(triangle * 3, 3).ToArray().Select(index => mesh.Vertices[index].Position).ToArray();
             return Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
         }
+    }
+
+    [Fact]
+    public void Moved_corners_are_told_to_a_drawer_a_few_versions_behind_but_new_triangles_and_stray_stretches_are_not()
+    {
+        var mesh = new DynamicMesh("Heap");
+        mesh.Rebuild([.. Floor, .. Floor, .. Floor], [0, 1, 2, 3, 4, 5, 6, 7, 8], [0, 3, 6]);
+        var built = mesh.Version;
+        Assert.Equal(3, mesh.Patches.Length);
+        mesh.Corners[4] = mesh.Corners[4] with { Position = new(0, 5, 0) };
+        mesh.Moved([new(3, 3, 3, 3)]);
+        mesh.Moved([new(6, 3, 6, 3)]);
+
+        Assert.Equal([null, new CornerMove(3, 6, 3, 6), new CornerMove(6, 3, 6, 3), null], new[] { built - 1, built, built + 1, built + 2 }.Select(mesh.MovedSince));
+        Assert.Equal((1, 5, 1), (mesh.Patches[0].Bounds.Max.Y + 1, mesh.Patches[1].Bounds.Max.Y, mesh.Bounds.Max.Y - 4));
+        Assert.Contains("Heap", Assert.Throws<ArgumentOutOfRangeException>(() => mesh.Moved([new(0, 3, 0, 3), new(6, 4, 6, 3)])).Message);
+        Assert.Equal(built + 2, mesh.Version);
+
+        for (var i = 0; i < 4; i++)
+            mesh.Moved([new(0, 3, 0, 3)]);
+        Assert.Null(mesh.MovedSince(built + 1));
+        mesh.Rebuild(mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+        Assert.Null(mesh.MovedSince(mesh.Version - 1));
     }
 
     [Fact]
