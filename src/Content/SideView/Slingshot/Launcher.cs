@@ -11,6 +11,7 @@ internal static class Launcher
     /// <summary>Where the band rests, over the lip of the pit.</summary>
     public static readonly Vector3 RestPoint = new(0, 8, 0);
 
+    private const float HintFadeRate = 6;
     private const float ForkHalfWidth = 1.6f;
     private const float ForkDepth = 1.2f;
     private static readonly Paint Timber = Paint.Matte(0x8A5A2E);
@@ -54,7 +55,8 @@ internal static class Launcher
             slingshotHandle = pouch.Transform,
             carParent = seat.Transform,
             cars = [.. cars],
-            startSlingshotButton = hint.Add(new StartSlingshotButton { targetAlpha = 0.9f }),
+            // The invitation is gone by the time a pull is let go, so that nothing of the pull's is left over the flight.
+            startSlingshotButton = hint.Add(new StartSlingshotButton { targetAlpha = 0.9f, fadeRate = HintFadeRate }),
             slingshotTxt = percent,
             // Each of the first levels is plainly felt: the first adds an eighth to the speed of a shot.
             slingshotForceCurve = Curve.Straight((0, 111000), (1, 125000), (3, 140000), (10, 170000), (200, 444000)),
