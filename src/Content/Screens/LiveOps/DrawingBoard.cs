@@ -92,6 +92,9 @@ internal static class DrawingBoard
     private static void AddSheet(SceneObject desk, LineCreator creator)
     {
         var sheet = desk.AddSlab("Blueprint", Placement.AcrossTop(0, SheetHeight), new Skin(0x2F7BE8, 0x1F55C4, 0x163C94)).Owner;
+        // The stroke stays whole on the paper: a steep line runs along the edge rather than off it.
+        var size = sheet.UiRect.Size;
+        creator.drawingArea = new(LineWidth, LineWidth, size.X - 2 * LineWidth, size.Y - 2 * LineWidth);
         sheet.Require<Image>().TakesPointer = true;
         var presses = sheet.Add<PressRelay>();
         presses.pressed.Wire(creator.PointerDown);
@@ -190,8 +193,9 @@ internal static class DrawingBoard
         // It starts the run on the way down, so that the same press is already on the throttle.
         var start = desk.AddRect("Start prompt");
         start.AddButton("play", place, Skin.Green).With("play", "draw_start").Owner.Add<PressRelay>().pressed.Wire(creator.StartGameplay);
-        var footOfSheet = Placement.AcrossBottom(Theme.ButtonHeight + 2 * Theme.Gap + 8, 56, Theme.Gap);
-        start.AddLabel("tutorial_hold", footOfSheet, TextLook.Outlined(42));
+        // Over the course, just above the sheet: on the paper a line would be drawn through it.
+        var overSheet = Placement.AcrossBottom(DeskHeight + Theme.Gap / 2, 56, Theme.Gap);
+        start.AddLabel("tutorial_hold", overSheet, TextLook.Outlined(42));
         creator.tapGuiAnim = start.AddWaitingSlide(AnimDirection.right);
     }
 }
