@@ -43,8 +43,11 @@ internal static class DrawingBoard
         AddHoldPrompt(canvas);
     }
 
-    /// <summary>The sheet, its tools and the start button, shown on that board, standing that high.</summary>
-    public static LineCreator BuildDesk(UiCanvas canvas, Board board, float bottom)
+    /// <summary>
+    /// The sheet, its tools and the start button, shown on that board, standing that high; <paramref name="takenAbove"/> is the
+    /// height that something else takes just over the sheet, which the hint to start stands clear of.
+    /// </summary>
+    public static LineCreator BuildDesk(UiCanvas canvas, Board board, float bottom, float takenAbove = 0)
     {
         var desk = canvas.Owner.AddRect("Desk", Placement.AcrossBottom(bottom, DeskHeight, Theme.Margin));
         ShowOn(desk, AnimDirection.down, board).OnShowStartEvent.Wire(desk.Add<SheetClearance>().SendCardAway);
@@ -60,7 +63,7 @@ internal static class DrawingBoard
         AddSheet(desk, creator);
         creator.undoButton = AddTool(desk, "undo", Skin.Blue, column: 0).Calls(creator.Undo).button;
         creator.trashButton = AddTool(desk, "clear", Skin.Red, column: 1).Calls(creator.ResetLine).button;
-        AddPrompts(desk, creator);
+        AddPrompts(desk, creator, takenAbove);
         return creator;
     }
 
@@ -180,7 +183,7 @@ internal static class DrawingBoard
         return tool;
     }
 
-    private static void AddPrompts(SceneObject desk, LineCreator creator)
+    private static void AddPrompts(SceneObject desk, LineCreator creator, float takenAbove)
     {
         var width = desk.UiRect.Size.X - 2 * (Theme.ButtonHeight + Theme.Gap);
         var place = Placement.At(Anchor.BottomRight, 0, 0, width, Theme.ButtonHeight);
@@ -194,7 +197,7 @@ internal static class DrawingBoard
         var start = desk.AddRect("Start prompt");
         start.AddButton("play", place, Skin.Green).With("play", "draw_start").Owner.Add<PressRelay>().pressed.Wire(creator.StartGameplay);
         // Over the course, just above the sheet: on the paper a line would be drawn through it.
-        var overSheet = Placement.AcrossBottom(DeskHeight + Theme.Gap / 2, 56, Theme.Gap);
+        var overSheet = Placement.AcrossBottom(DeskHeight + takenAbove + Theme.Gap / 2, 56, Theme.Gap);
         start.AddLabel("tutorial_hold", overSheet, TextLook.Outlined(42));
         creator.tapGuiAnim = start.AddWaitingSlide(AnimDirection.right);
     }

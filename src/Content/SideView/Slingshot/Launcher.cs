@@ -12,6 +12,8 @@ internal static class Launcher
     public static readonly Vector3 RestPoint = new(0, 8, 0);
 
     private const float HintFadeRate = 6;
+    /// <summary>The hint's words end just past the fork, from the hint's mark, since the aiming view keeps the fork right of middle.</summary>
+    private const float HintWordsEnd = 4.5f;
     private const float ForkHalfWidth = 1.6f;
     private const float ForkDepth = 1.2f;
     private static readonly Paint Timber = Paint.Matte(0x8A5A2E);
@@ -38,6 +40,7 @@ internal static class Launcher
         var words = hint.Child("Words", new(0, -1.9f, 0));
         words.Add(new WorldText { Height = 2, OutlineWidth = 0.2f, OutlineColour = Colour.Hex(0x1B2A3A) });
         words.Add(new LocalizedWorldText { localizedText = new("slingshot_pull_back") });
+        words.Add(new WordsEndingAt { end = HintWordsEnd });
         hint.Add(new SpriteVisual { texture = Stamps.Ring, size = new(2.4f), facesCamera = true });
         var percent = root.Child("Stretch", new(0, 6.5f, -2)).Add(new WorldText
         {
