@@ -5,11 +5,19 @@ namespace Vaulters.Content.LiveOps;
 /// </summary>
 internal static class Missions
 {
-    public static (PuzzleTheme Theme, Action<Puzzle>[] Missions)[] Variants { get; } =
+    /// <summary>
+    /// A flying hero's first target stands higher and is far taller than a vehicle's: he leaps from the end of his line and glides
+    /// on, and a new player who draws it anywhere from the dotted hint up to the top of the sheet, and holds, comes to it.
+    /// </summary>
+    private static readonly Action<Puzzle> HeroesFirst = puzzle =>
+        puzzle.Tower(z: 100, storeys: 5).With(Props.Presents(), z: 100, storey: 5).Target(z: 145, storeys: 4, height: 40);
+
+    public static (PuzzleTheme Theme, Action<Puzzle>[] Missions)[] Variants =>
     [
         (PuzzleTheme.Toys,
         [
-            puzzle => puzzle.Tower(z: 100, storeys: 5).With(Props.Presents(), z: 100, storey: 5).Target(z: 140, storeys: 3),
+            Vaulters.Run.Variants.Current.IsFlyingFigure ? HeroesFirst
+                : puzzle => puzzle.Tower(z: 100, storeys: 5).With(Props.Presents(), z: 100, storey: 5).Target(z: 140, storeys: 3),
             puzzle => puzzle.Tower(z: 105, storeys: 10).Target(z: 155, storeys: 3),
             puzzle => puzzle.Window(z: 105, sill: 4, lintel: 9, top: 15).Target(z: 155, storeys: 2),
         ]),

@@ -27,12 +27,12 @@ internal sealed class Puzzle(SceneObject mission, PuzzleTheme theme)
         return this;
     }
 
-    /// <summary>The target, on a plinth of that height.</summary>
-    public void Target(float z, int storeys)
+    /// <summary>The target, on a plinth of that height, standing <paramref name="height"/> metres tall.</summary>
+    public void Target(float z, int storeys, float height = TargetHeight)
     {
         var stand = new SceneObject("Target");
         Block(z - Layer.Z / 2, 0, storeys).Block(z + Layer.Z / 2, 0, storeys).With(stand, z, storeys);
-        var bounds = Targets.BuildForMission(stand, $"{theme.Name} target", TargetModel);
+        var bounds = Targets.BuildForMission(stand, $"{theme.Name} target {height}", () => TargetModel(height));
 
         var approach = stand.Child("Approach", bounds.Centre with { Z = bounds.Min.Z });
         approach.Add(new BoxCollider { IsTrigger = true, Size = bounds.Size with { Z = SlowMotionDepth } });
@@ -44,7 +44,7 @@ internal sealed class Puzzle(SceneObject mission, PuzzleTheme theme)
     {
         var stand = new SceneObject("Finish target");
         Block(z - Layer.Z / 2, 0, storeys).Block(z + Layer.Z / 2, 0, storeys).With(stand, z, storeys);
-        var bounds = Targets.BuildFinish(stand, $"{theme.Name} finish target", TargetModel);
+        var bounds = Targets.BuildFinish(stand, $"{theme.Name} finish target", () => TargetModel(TargetHeight));
 
         // A car that lands on the plinth in front of the target has reached it.
         var reach = stand.GetInChildren<FinishTarget>()!.Require<BoxCollider>();
@@ -59,10 +59,10 @@ internal sealed class Puzzle(SceneObject mission, PuzzleTheme theme)
     public void Shredder(float z, int storeys, uint colour) =>
         Block(z - Layer.Z / 2, 0, storeys).Block(z + Layer.Z / 2, 0, storeys).With(Props.Shredder(colour), z - Layer.Z / 2, storeys);
 
-    private Shape TargetModel()
+    private Shape TargetModel(float height)
     {
         var model = theme.Target();
-        return model.Scaled(TargetHeight / model.Bounds.Size.Y);
+        return model.Scaled(height / model.Bounds.Size.Y);
     }
 
     private Puzzle Block(float z, int from, int to)

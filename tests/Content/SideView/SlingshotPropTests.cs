@@ -28,6 +28,28 @@ public sealed class SlingshotPropTests : EngineTest
         Assert.Contains(bricks, brick => brick.Owner.Layer == WallBrick2D.IgnoreCarCollisionsLayer);
     }
 
+    /// <summary>The hint on the fork ends at the same place in every language, so that a long one grows away from the picture's edge.</summary>
+    [Theory]
+    [InlineData("Zurückziehen")]
+    [InlineData("Tarik ke belakang")]
+    public void The_slingshot_hint_grows_leftwards_from_its_end(string words)
+    {
+        const float End = 4.5f;
+
+        var hint = new SceneObject("Hint");
+        hint.Transform.Position = new(-3.5f, 12, 0);
+        var line = new SceneObject("Words", hint);
+        var text = line.Add(new WorldText { Height = 2, Text = "Pull" });
+        line.Add(new WordsEndingAt { end = End });
+        RunFrames(1);
+        Assert.Equal(-3.5f + End, text.Bounds.Max.X, tolerance: 0.01f);
+
+        text.Text = words;
+        RunFrames(1);
+        Assert.Equal(-3.5f + End, text.Bounds.Max.X, tolerance: 0.01f);
+        Assert.True(text.Bounds.Size.X > 10);
+    }
+
     [Fact]
     public void A_shot_car_crossing_the_meteor_line_brings_the_rocks_down()
     {

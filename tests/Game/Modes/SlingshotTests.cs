@@ -170,6 +170,36 @@ public sealed class SlingshotTests : EngineTest
         Assert.InRange(lens.WorldToViewport(slingshot.RestPoint).X, 0.5f, 1);
     }
 
+    /// <summary>
+    /// The follow wakes slowly after a shot, and a car let go from the band is far off by then: the lens keeps it in the picture,
+    /// a little behind its middle, until the follow has caught up.
+    /// </summary>
+    [Fact]
+    public void A_shot_car_stays_in_the_picture_while_the_follow_wakes()
+    {
+        var rig = new SceneObject("Rig");
+        var lens = new SceneObject("Lens", rig).Add(new Camera { fieldOfView = 50 });
+        lens.Transform.LocalPosition = new(0, 0, -60);
+        var camera = rig.Add(new CameraMove2D { cameraDistance0 = new(0, 0, -60), cameraDistance1 = new(0, 0, -78) });
+        var car = new SceneObject("Car");
+        car.Add(new BoxCollider2D { Size = new(4, 2) });
+        var body = car.Add(new Body2D { UsesGravity = false, Mass = 50 });
+        camera.targetRigid = body;
+        RunFrames(1);
+
+        camera.SetState(CameraMove2D.State.follow);
+        body.Velocity = new(80, 15);
+        List<Vector3> seen = [];
+        for (var frame = 0; frame < 120; frame++)
+        {
+            RunFrames(1);
+            seen.Add(lens.WorldToViewport(car.Transform.Position));
+        }
+
+        Assert.True(car.Transform.Position.X > 100);
+        Assert.All(seen, point => Assert.True(point is { X: >= 0.19f and <= 0.73f, Y: <= 0.76f }, $"The car is seen at {point}."));
+    }
+
     private static Body2D CarPiece(SceneObject car, Vector2 at)
     {
         var piece = new SceneObject("Piece", car);

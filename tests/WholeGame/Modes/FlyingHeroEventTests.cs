@@ -18,11 +18,16 @@ public sealed class FlyingHeroEventTests
     /// </summary>
     private const string HighLine = "3:30 12:30 3:0";
 
+    /// <summary>Steeply up to the top of the sheet, and along it: the line that a new player draws when told to fly high.</summary>
+    private const string SheetTopLine = "3:45 20:45 3:0";
+
     [Theory]
-    [InlineData("Elm")]
-    [InlineData("Ginkgo")]
-    [InlineData("Larch")]
-    public void The_hero_leaps_from_the_end_of_the_drawn_line_and_only_a_high_one_carries_him_to_the_target(string variant)
+    [InlineData("Elm", HighLine)]
+    [InlineData("Ginkgo", HighLine)]
+    [InlineData("Larch", HighLine)]
+    [InlineData("Elm", SheetTopLine)]
+    [InlineData("Larch", SheetTopLine)]
+    public void The_hero_leaps_from_the_end_of_the_drawn_line_and_only_a_high_one_carries_him_to_the_target(string variant, string highLine)
     {
         using var save = new SaveFolder(variant).Storing(("attemptsCounter", 5), ("attemptsEndCounter", 5), ("rated", 1));
         using var game = new GameProcess(save, variant);
@@ -34,7 +39,7 @@ public sealed class FlyingHeroEventTests
         Assert.Equal((0, 0, OnePieceEnd), (Math.Round(disc[0]), Math.Round(disc[1]), Math.Round(disc[2])));
         Assert.Equal(DrawingBoard, EventTest.Ride(game).Board);
 
-        AwaitDrawingBoard(game).Do("tap clear", "wait 1", $"draw {HighLine}", "wait 0.5");
+        AwaitDrawingBoard(game).Do("tap clear", "wait 1", $"draw {highLine}", "wait 0.5");
         var high = game.State.Vehicle!.Position;
         Assert.True(high[1] > 10 && high[2] > 30, $"The disc waits at ({string.Join(", ", high)}).");
         Assert.Equal(ResultPage, EventTest.Ride(game).Board);

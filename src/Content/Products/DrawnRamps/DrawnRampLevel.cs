@@ -21,6 +21,10 @@ public abstract class DrawnRampLevel
 
     private const float StandardLength = 500;
 
+    /// <summary>The switch for a fresh sheet stands over the desk, with a gap under it.</summary>
+    private const float SwitchHeight = 112;
+    private const float SwitchRoom = Kit.Theme.Gap + SwitchHeight;
+
     /// <summary>The name of the scene.</summary>
     public string Name => GetType().Name;
 
@@ -57,7 +61,7 @@ public abstract class DrawnRampLevel
 
         DrawnRamp.Build(root.Child("Launch pad", Vector3.Up * DrawingEvent.PadHeight));
         var desk = UiCanvas.Create("Canvas-Drawing", order: 2);
-        var creator = DrawingBoard.BuildDesk(desk, BoardManager.Board.liveOps_playMenu, bottom: Kit.Theme.Margin);
+        var creator = DrawingBoard.BuildDesk(desk, BoardManager.Board.liveOps_playMenu, bottom: Kit.Theme.Margin, takenAbove: SwitchRoom);
         creator.clearLinesToggle = AddFreshSheetSwitch(desk);
         root.Add(new DrawingView { viewpoint = new(212, 58, -14), view = new(29, -68.5f, 0), fieldOfView = 72 });
     }
@@ -91,11 +95,10 @@ public abstract class DrawnRampLevel
     private static Toggle AddFreshSheetSwitch(UiCanvas canvas)
     {
         const float Width = 820;
-        const float Height = 112;
 
         var above = Kit.Theme.Margin + DrawingBoard.DeskHeight + Kit.Theme.Gap;
         // The whole slab slides, rim and all: a slab's face is only its top layer.
-        var holder = canvas.Owner.AddRect("Fresh sheet", Placement.At(Anchor.BottomRight, -Kit.Theme.Margin, above, Width, Height));
+        var holder = canvas.Owner.AddRect("Fresh sheet", Placement.At(Anchor.BottomRight, -Kit.Theme.Margin, above, Width, SwitchHeight));
         holder.AddSlide(GuiRectAnim.AnimDirection.right).disableObjectOnHide = false;
         holder.Add(new CommonBoardElement { showOnBoards = [BoardManager.Board.liveOps_playMenu] });
         var plate = holder.AddSlab("Plate", Placement.Fill(), Skin.Paper).Owner;

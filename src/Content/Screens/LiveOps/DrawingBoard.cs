@@ -43,8 +43,11 @@ internal static class DrawingBoard
         AddHoldPrompt(canvas);
     }
 
-    /// <summary>The sheet, its tools and the start button, shown on that board, standing that high.</summary>
-    public static LineCreator BuildDesk(UiCanvas canvas, Board board, float bottom)
+    /// <summary>
+    /// The sheet, its tools and the start button, shown on that board, standing that high; <paramref name="takenAbove"/> is the
+    /// height that something else takes just over the sheet, which the hint to start stands clear of.
+    /// </summary>
+    public static LineCreator BuildDesk(UiCanvas canvas, Board board, float bottom, float takenAbove = 0)
     {
         var desk = canvas.Owner.AddRect("Desk", Placement.AcrossBottom(bottom, DeskHeight, Theme.Margin));
         ShowOn(desk, AnimDirection.down, board).OnShowStartEvent.Wire(desk.Add<SheetClearance>().SendCardAway);
@@ -60,7 +63,7 @@ internal static class DrawingBoard
         AddSheet(desk, creator);
         creator.undoButton = AddTool(desk, "undo", Skin.Blue, column: 0).Calls(creator.Undo).button;
         creator.trashButton = AddTool(desk, "clear", Skin.Red, column: 1).Calls(creator.ResetLine).button;
-        AddPrompts(desk, creator);
+        AddPrompts(desk, creator, takenAbove);
         return creator;
     }
 
@@ -92,6 +95,9 @@ internal static class DrawingBoard
     private static void AddSheet(SceneObject desk, LineCreator creator)
     {
         var sheet = desk.AddSlab("Blueprint", Placement.AcrossTop(0, SheetHeight), new Skin(0x2F7BE8, 0x1F55C4, 0x163C94)).Owner;
+        // The stroke stays whole on the paper: a steep line runs along the edge rather than off it.
+        var size = sheet.UiRect.Size;
+        creator.drawingArea = new(LineWidth, LineWidth, size.X - 2 * LineWidth, size.Y - 2 * LineWidth);
         sheet.Require<Image>().TakesPointer = true;
         var presses = sheet.Add<PressRelay>();
         presses.pressed.Wire(creator.PointerDown);
@@ -177,7 +183,7 @@ internal static class DrawingBoard
         return tool;
     }
 
-    private static void AddPrompts(SceneObject desk, LineCreator creator)
+    private static void AddPrompts(SceneObject desk, LineCreator creator, float takenAbove)
     {
         var width = desk.UiRect.Size.X - 2 * (Theme.ButtonHeight + Theme.Gap);
         var place = Placement.At(Anchor.BottomRight, 0, 0, width, Theme.ButtonHeight);
@@ -190,8 +196,9 @@ internal static class DrawingBoard
         // It starts the run on the way down, so that the same press is already on the throttle.
         var start = desk.AddRect("Start prompt");
         start.AddButton("play", place, Skin.Green).With("play", "draw_start").Owner.Add<PressRelay>().pressed.Wire(creator.StartGameplay);
-        var footOfSheet = Placement.AcrossBottom(Theme.ButtonHeight + 2 * Theme.Gap + 8, 56, Theme.Gap);
-        start.AddLabel("tutorial_hold", footOfSheet, TextLook.Outlined(42));
+        // Over the course, just above the sheet: on the paper a line would be drawn through it.
+        var overSheet = Placement.AcrossBottom(DeskHeight + takenAbove + Theme.Gap / 2, 56, Theme.Gap);
+        start.AddLabel("tutorial_hold", overSheet, TextLook.Outlined(42));
         creator.tapGuiAnim = start.AddWaitingSlide(AnimDirection.right);
     }
 }

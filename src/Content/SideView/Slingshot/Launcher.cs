@@ -11,6 +11,9 @@ internal static class Launcher
     /// <summary>Where the band rests, over the lip of the pit.</summary>
     public static readonly Vector3 RestPoint = new(0, 8, 0);
 
+    private const float HintFadeRate = 6;
+    /// <summary>The hint's words end just past the fork, from the hint's mark, since the aiming view keeps the fork right of middle.</summary>
+    private const float HintWordsEnd = 4.5f;
     private const float ForkHalfWidth = 1.6f;
     private const float ForkDepth = 1.2f;
     private static readonly Paint Timber = Paint.Matte(0x8A5A2E);
@@ -37,6 +40,7 @@ internal static class Launcher
         var words = hint.Child("Words", new(0, -1.9f, 0));
         words.Add(new WorldText { Height = 2, OutlineWidth = 0.2f, OutlineColour = Colour.Hex(0x1B2A3A) });
         words.Add(new LocalizedWorldText { localizedText = new("slingshot_pull_back") });
+        words.Add(new WordsEndingAt { end = HintWordsEnd });
         hint.Add(new SpriteVisual { texture = Stamps.Ring, size = new(2.4f), facesCamera = true });
         var percent = root.Child("Stretch", new(0, 6.5f, -2)).Add(new WorldText
         {
@@ -54,7 +58,8 @@ internal static class Launcher
             slingshotHandle = pouch.Transform,
             carParent = seat.Transform,
             cars = [.. cars],
-            startSlingshotButton = hint.Add(new StartSlingshotButton { targetAlpha = 0.9f }),
+            // The invitation is gone by the time a pull is let go, so that nothing of the pull's is left over the flight.
+            startSlingshotButton = hint.Add(new StartSlingshotButton { targetAlpha = 0.9f, fadeRate = HintFadeRate }),
             slingshotTxt = percent,
             // Each of the first levels is plainly felt: the first adds an eighth to the speed of a shot.
             slingshotForceCurve = Curve.Straight((0, 111000), (1, 125000), (3, 140000), (10, 170000), (200, 444000)),

@@ -114,6 +114,9 @@ public static class SlingshotRange
         const float Deep = GroundBack - GroundFront;
         const float Middle = (GroundBack + GroundFront) / 2;
         var palette = place.Palette;
+        // The foot of the cut is the place's own earth, deep and dark with a little of its rock in it: a grey band there read as a
+        // floor of some other world under the canyon.
+        var bedrock = Paint.Blend(palette.Earth, palette.Rock, 0.2f).Darker(0.34f);
         Vector2[] body = [.. path, new(path[^1].X, GroundBelow), new(path[0].X, GroundBelow)];
         var surface = path.Where(point => point.X >= PitLip && point.Y < 29).ToArray();
         Vector2[] behind = [new(PitBack - LandBehind, 0), new(PitBack, 0)];
@@ -126,15 +129,15 @@ public static class SlingshotRange
             Extrude(Band(surface, -0.08f, 0.2f), TrackHalfWidth * 2, palette.Earth.Lighter(0.28f)).Mottled(0.04f).At(0, 0, 0),
             Extrude(Band(surface, 2.5f, 1.6f), 0.2f, palette.Earth.Darker(0.12f)).At(0, 0, GroundFront - 0.05f),
             Extrude(Band(surface, 7, 3), 0.2f, palette.Earth.Darker(0.22f)).At(0, 0, GroundFront - 0.05f),
-            Extrude(Band(surface, 15, 40), 0.2f, palette.Rock.Darker(0.15f)).At(0, 0, GroundFront - 0.05f),
-            Box(-PitBack + PitLip, 0.6f, Deep + 0.2f, palette.Rock).At((PitBack + PitLip) / 2, PitFloor + 0.2f, Middle),
+            Extrude(Band(surface, 15, 40), 0.2f, bedrock).At(0, 0, GroundFront - 0.05f),
+            Box(-PitBack + PitLip, 0.6f, Deep + 0.2f, palette.Earth.Darker(0.3f)).At((PitBack + PitLip) / 2, PitFloor + 0.2f, Middle),
         ];
         // The pit's far wall, in the layers of the cut, so that it reads as a hole in the ground and not as a gap in the world.
         Vector2[] pit = [new(PitBack, 0), new(PitLip, 0)];
         foreach (var (below, thickness, paint) in new[]
         {
             (0f, 2.5f, palette.Earth), (2.5f, 4.5f, palette.Earth.Darker(0.12f)), (7f, 8f, palette.Earth.Darker(0.22f)),
-            (15f, -PitFloor - 15, palette.Rock.Darker(0.15f)),
+            (15f, -PitFloor - 15, bedrock),
         })
             parts.Add(Extrude(Band(pit, below, thickness), 1, paint).Mottled(0.04f).At(0, 0, PitWall));
         var dice = new SeededDice(place.Name.Length);

@@ -43,6 +43,12 @@ public sealed partial class CameraMove2D : Component
     public float distanceMoveSpeed = 100;
     /// <summary>Seconds in which the rig catches up with where it is heading.</summary>
     public float cameraSmoothDampMaxSpeed = 0.05f;
+    /// <summary>
+    /// The part of the picture, from 0 to 1 across and up, that a followed body is never let out of, however far the follow lags:
+    /// a car shot from the slingshot is gone before a lagging follow has woken. Only its lower edge is not held, since the bounds
+    /// keep the view out of the ground.
+    /// </summary>
+    public Rect keptInView = new(0.2f, 0, 0.52f, 0.75f);
 
     private float currentCamDistanceSensitivity;
     private float currentCameraMoveSpeed;
@@ -110,6 +116,39 @@ public sealed partial class CameraMove2D : Component
         else
             FrameSlingshot();
         Transform.Position = Vector3.SmoothDamp(Transform.Position, targetPosition, ref currentVelocityRef, cameraSmoothDampMaxSpeed, Time.Delta);
+        if (state == State.follow)
+            KeepInView(targetRigid.Position);
+    }
+
+    /// <summary>Moves the rig, and where it heads, just far enough for the point to be seen inside <see cref="keptInView"/>.</summary>
+    private void KeepInView(Vector2 point)
+    {
+        if (camTrans.Owner.Get<Camera>() is not { } lens)
+            return;
+
+        var seen = lens.WorldToViewport(new(point, 0));
+        if (seen.Z <= 0)
+            return;
+
+        var halfView = lens.HalfOpening(lens.PictureSize.X / lens.PictureSize.Y) * seen.Z;
+        var shift = ShiftIntoView(seen.XY, keptInView, halfView);
+        if (shift == Vector2.Zero)
+            return;
+
+        Transform.Position += new Vector3(shift, 0);
+        targetPosition2D += shift;
+        targetPosition += new Vector3(shift, 0);
+    }
+
+    /// <summary>
+    /// How far to move a camera, in metres, for a point seen at <paramref name="seen"/> (0 to 1 across and up) to come inside
+    /// <paramref name="kept"/>, where the picture is twice <paramref name="halfView"/> wide and high at the point's distance. A point
+    /// below the kept part is left there.
+    /// </summary>
+    internal static Vector2 ShiftIntoView(Vector2 seen, Rect kept, Vector2 halfView)
+    {
+        var inside = new Vector2(Scalar.Clamp(seen.X, kept.X, kept.Max.X), MathF.Min(seen.Y, kept.Max.Y));
+        return (seen - inside) * 2 * halfView;
     }
 
     private void Follow(Body2D body)

@@ -69,7 +69,7 @@ public sealed partial class LineCreator
         if (!pointerDown)
             return;
 
-        handPointer.AnchoredPosition = handPointerStartPos + CurrentDeltaMousePos();
+        handPointer.AnchoredPosition = HeldOnSheet(handPointerStartPos + CurrentDeltaMousePos());
         if (currentPart is null)
             NextPart();
 
@@ -82,6 +82,11 @@ public sealed partial class LineCreator
         ResetPointerStartPos(part);
         NextPart();
     }
+
+    /// <summary>The hand at <paramref name="hand"/>, or as near to it as keeps the drawing tip inside <see cref="drawingArea"/>.</summary>
+    internal Vector2 HeldOnSheet(Vector2 hand) => drawingArea.Width <= 0 || drawingArea.Height <= 0
+        ? hand
+        : Vector2.Clamp(hand + handPointerDeltaPos, drawingArea.Min, drawingArea.Max) - handPointerDeltaPos;
 
     private Quaternion TowardsHand(LinePart? part)
     {

@@ -20,6 +20,8 @@ public sealed partial class LineCreator : GameplayStartListener
     public float maxPartHeight = 55;
     /// <summary>From the hand's anchored position to that of the drawing tip among the pieces.</summary>
     public Vector2 handPointerDeltaPos = new(0, 500);
+    /// <summary>Where the drawing tip is held, measured as the pieces are, so that the line stays on the sheet; anywhere when empty.</summary>
+    public Rect drawingArea;
     public Button trashButton = null!;
     public Button undoButton = null!;
     /// <summary>A hint to trace, shown only on the very first level or mission.</summary>

@@ -78,6 +78,21 @@ public sealed class DrawnRampTests : EngineTest
         }
     }
 
+    /// <summary>A hand dragged on past the top of the sheet stays on its edge, and the line goes on from there to the side.</summary>
+    [Fact]
+    public void A_stroke_past_the_edge_of_the_sheet_runs_along_the_edge()
+    {
+        const float Top = 100;
+
+        Open(sheet: new(-300, -300, 600, 300 + Top));
+        Draw(pieces: 6);
+        Assert.Equal(Top, creator.handPointer.AnchoredPosition.Y, tolerance: 0.01f);
+        Assert.Equal(1, Finished);
+
+        Draw(pieces: 4, along: Vector2.UnitX, from: Start + new Vector2(0, Top));
+        Assert.InRange(Finished, 3, 8);
+    }
+
     private static LinePart Piece(SceneObject canvas)
     {
         var piece = canvas.AddRect("Part_0", Placement.Centred(20, 55).About(Anchor.Bottom));
@@ -89,7 +104,7 @@ public sealed class DrawnRampTests : EngineTest
         });
     }
 
-    private void Open()
+    private void Open(Rect sheet = default)
     {
         LoadScene(() =>
         {
@@ -106,21 +121,22 @@ public sealed class DrawnRampTests : EngineTest
                 undoButton = canvas.AddRect("Undo").Add<Button>(),
                 tutorialRamp = canvas.AddRect("Hint"),
                 tapGuiAnim = canvas.AddRect("Tap").Add<GuiRectAnim>(),
+                drawingArea = sheet,
             });
         });
         RunFrames(2);
     }
 
-    /// <summary>Draws straight up, a little more than a whole piece a frame.</summary>
-    private void Draw(int pieces)
+    /// <summary>Draws straight up, or <paramref name="along"/> another way, a little more than a whole piece a frame.</summary>
+    private void Draw(int pieces, Vector2? along = null, Vector2? from = null)
     {
-        var point = Start;
+        var point = from ?? Start;
         Pointer.Report(point, held: true);
         creator.PointerDown();
         RunFrames(1);
         for (var i = 0; i < pieces; i++)
         {
-            Pointer.Report(point += new Vector2(0, creator.maxPartHeight + 1), held: true);
+            Pointer.Report(point += (along ?? Vector2.UnitY) * (creator.maxPartHeight + 1), held: true);
             RunFrames(1);
         }
 

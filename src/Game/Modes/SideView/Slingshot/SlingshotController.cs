@@ -105,6 +105,8 @@ public sealed partial class SlingshotController : Component
             return;
 
         pointerDown = false;
+        // The stretch is the pull's: it goes with the car.
+        slingshotTxt?.Text = "";
         phase0Pos = linePos0 + 0.5f * (linePos0 - currentLinePos);
         phase0 = true;
         car.UnFreezeCar();

@@ -7,6 +7,8 @@ public sealed class StartSlingshotButton : Component
 
     /// <summary>The opacity it fades to; the scene's value is how it is shown.</summary>
     public float targetAlpha = 1;
+    /// <summary>How quickly it fades: the share of the way left that it goes in a second, at 1 the plain blend by frame time.</summary>
+    public float fadeRate = 1;
 
     private WorldText? textMesh;
     private SpriteVisual? spriteRenderer;
@@ -28,7 +30,7 @@ public sealed class StartSlingshotButton : Component
 
     protected override void OnFrame()
     {
-        alpha = Scalar.Blend(alpha, targetAlpha, Time.Delta);
+        alpha = Scalar.Blend(alpha, targetAlpha, Time.Delta * fadeRate);
         if (MathF.Abs(alpha - targetAlpha) < Near)
         {
             alpha = targetAlpha;
