@@ -49,8 +49,9 @@ public sealed class GpuCacheTests
 
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        cache.Sweep(frame: 1);
 
+        // The renderer hands the driver's freed room back only after a sweep that freed something.
+        Assert.Equal((1, 0), (cache.Sweep(frame: 1), cache.Sweep(frame: 2)));
         Assert.True(copy.IsFreed);
         Assert.Equal(0, cache.Count);
     }

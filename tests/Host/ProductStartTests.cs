@@ -49,7 +49,10 @@ public sealed class ProductStartTests : EngineTest
         }
     }
 
-    /// <summary>A returning player's first picture shows the level they left at: that level is the one built before it.</summary>
+    /// <summary>
+    /// A returning player's first picture shows the level they left at: that level is the one built before it. The game is opened
+    /// as a window opens it, so that the level's scenery is modelled on another thread while the menus are built.
+    /// </summary>
     [Theory]
     [InlineData("fir", "Pinewood")]
     [InlineData("olive", "Canyon")]
@@ -64,13 +67,20 @@ public sealed class ProductStartTests : EngineTest
 
         StaticState.Restore();
         var scenesAtPicture = new List<string>();
-        using (Start(variant))
+        App.HasWindow = true;
+        var product = Product.Open(Options(variant));
+
+        // Opened as for a window, the game starts modelling ahead; what follows needs no window, and works ahead no further.
+        App.HasWindow = false;
+        product.LoadFirstScene();
+        using (product)
         {
             FrameLoop.Step(() => scenesAtPicture.AddRange(Stage.Loaded.Select(scene => scene.Name)));
             Assert.Equal(["Main", third], scenesAtPicture);
         }
     }
 
-    private Product Start(string variant = "fir") =>
-        Product.Start(new StartOptions { Variant = variant, DataDirectory = folder.FullName, Seed = 1 });
+    private Product Start(string variant = "fir") => Product.Start(Options(variant));
+
+    private StartOptions Options(string variant) => new() { Variant = variant, DataDirectory = folder.FullName, Seed = 1 };
 }

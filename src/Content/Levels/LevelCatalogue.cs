@@ -24,7 +24,7 @@ public static class LevelCatalogue
     public static void RegisterScenes(IReadOnlyList<Level> levels)
     {
         All = levels;
-        ModelFirstSceneryAhead();
+        FirstScenery.ModelAhead(All, level => level.PrefsId, level => level.PrepareScenery());
         WorkAhead(PreparePictures);
         foreach (var (index, level) in All.Index())
         {
@@ -45,18 +45,6 @@ public static class LevelCatalogue
     {
         if (App.HasWindow)
             MainThread.RunInBackground(work);
-    }
-
-    /// <summary>
-    /// The scenery that the first scene will most likely show is modelled on another thread while the window opens and the menus
-    /// are built. Should the player's selection lead elsewhere, the level that loads is modelled then, as it always was.
-    /// </summary>
-    private static void ModelFirstSceneryAhead()
-    {
-        if (!App.HasWindow)
-            return;
-        var likely = All.FirstOrDefault(level => level.PrefsId == LevelSelectController.StoredPrefsID) ?? All[0];
-        Task.Run(likely.PrepareScenery).Detach();
     }
 
     private static void PreparePictures()

@@ -11,21 +11,9 @@ public static class SideLevelCatalogue
 
     public static void RegisterScenes()
     {
-        ModelFirstSceneryAhead();
+        FirstScenery.ModelAhead(All, level => level.PrefsId, level => level.PrepareScenery());
         foreach (var level in All)
             Stage.Register(level.Name, level.Build);
-    }
-
-    /// <summary>
-    /// The scenery that a returning player's first picture shows is modelled on another thread while the window opens and the menus
-    /// are built. Should the player's selection lead elsewhere, the level that loads is modelled then, as it always was.
-    /// </summary>
-    private static void ModelFirstSceneryAhead()
-    {
-        if (!App.HasWindow)
-            return;
-        var likely = All.FirstOrDefault(level => level.PrefsId == LevelSelectController.StoredPrefsID) ?? All[0];
-        Task.Run(likely.PrepareScenery).Detach();
     }
 
     public static LevelSelectController.LevelSettings[] BuildSettings() => [.. All.Select(level => level.BuildSettings())];

@@ -14,9 +14,6 @@ internal sealed class GpuAssets
 
     public void Bind(Texture texture) => Textures[texture].Bind(texture);
 
-    public void Sweep()
-    {
-        Meshes.Sweep(Time.Frame);
-        Textures.Sweep(Time.Frame);
-    }
+    /// <summary>Frees the copies that are no longer wanted, and tells whether there were any.</summary>
+    public bool Sweep() => Meshes.Sweep(Time.Frame) + Textures.Sweep(Time.Frame) > 0;
 }

@@ -59,16 +59,18 @@ internal sealed class GpuCache<TAsset, TCopy>(
     /// Before a picture: frees the copies of assets that have gone, and now and then those that have been idle too long. Idleness is
     /// counted in the game's frames, which stand for the same time whether every frame is drawn or only some.
     /// </summary>
-    public void Sweep(int frame)
+    /// <returns>How many copies were freed.</returns>
+    public int Sweep(int frame)
     {
         now = frame;
         var searchesIdle = canRemake is not null && frame - lastIdleSearch >= FramesBetweenIdleSearches;
         if (collectionsAtSweep == GC.CollectionCount(0) && !searchesIdle)
-            return;
+            return 0;
 
         collectionsAtSweep = GC.CollectionCount(0);
         if (searchesIdle)
             lastIdleSearch = frame;
+        var held = all.Count;
         for (var i = all.Count - 1; i >= 0; i--)
         {
             var (weak, entry) = all[i];
@@ -83,6 +85,8 @@ internal sealed class GpuCache<TAsset, TCopy>(
             entry.Copy.Dispose();
             all.RemoveAt(i);
         }
+
+        return held - all.Count;
     }
 
     private sealed class Entry(TCopy copy)

@@ -15,6 +15,8 @@ internal sealed unsafe class Renderer : IRenderDevice
     private readonly List<Camera> cameras = [];
     private FrameBuffer? textureSamples;
     private bool hasDrawn;
+    private bool hasChangedScene;
+    private int fullCollectionsAtSceneChange;
 
     /// <summary>What the driver has been given to draw so far.</summary>
     public DrawTally Tally { get; } = new();
@@ -26,14 +28,19 @@ internal sealed unsafe class Renderer : IRenderDevice
         Gl.BlendFunc(GlCode.One, GlCode.OneMinusSourceAlpha);
         Gl.DepthFunc(GlCode.LessOrEqual);
         Gl.Enable(GlCode.ScissorTest);
-        // A scene change lets go of the last scene's copies, and the sweep of those left idle: the driver's heap gives the room back.
-        Stage.SceneLoaded += _ => NativeHeap.GiveBack();
+        Stage.SceneLoaded += _ => (hasChangedScene, fullCollectionsAtSceneChange) = (true, GC.CollectionCount(GC.MaxGeneration));
     }
 
     /// <summary>Draws the game into an area of the window, and bars around it.</summary>
     public void DrawFrame(PixelArea window, PixelArea area)
     {
-        assets.Sweep();
+        // The last scene's copies go at the first sweep after the full collection that finds them unheld, a while after the scene
+        // changed; then the driver's heap has room to give back. Once a scene change is enough: what goes idle later goes with the next.
+        if (assets.Sweep() && hasChangedScene && GC.CollectionCount(GC.MaxGeneration) > fullCollectionsAtSceneChange)
+        {
+            hasChangedScene = false;
+            NativeHeap.GiveBack();
+        }
         ui.Prepare(area);
         GatherCameras();
 

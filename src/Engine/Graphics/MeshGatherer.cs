@@ -47,7 +47,7 @@ internal sealed class MeshGatherer(MeshVisual visual)
 
     private void Refresh()
     {
-        var members = visual.gathered;
+        var members = visual.Gathered;
         if (pieces.Length != members.Length || !IsLaidOut(members))
         {
             Write(members);

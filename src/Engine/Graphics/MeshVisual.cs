@@ -10,8 +10,24 @@ public sealed class MeshVisual() : Visual(Material.Standard)
     /// Visuals that this one draws in their place, as one mesh, each where its object now is: the pieces of a broken thing, each
     /// a shape of its own, then cost one draw and not one each. Its own <see cref="mesh"/> is not shown while it gathers. One that
     /// is drawn otherwise than this (another material, shadow or layer, or more than one slot) stands apart and draws itself.
+    /// Set it whole: a member is told who draws it as it comes, so that it is never drawn both alone and in the gathering.
     /// </summary>
-    public MeshVisual[] gathered = [];
+    [field: Designed]
+    public MeshVisual[] Gathered
+    {
+        get;
+        set
+        {
+            foreach (var member in field)
+            {
+                if (member.gatheredBy == this)
+                    member.gatheredBy = null;
+            }
+            field = value;
+            if (IsCreated)
+                Gather();
+        }
+    } = [];
 
     private MeshBlender? blender;
     private MeshGatherer? gatherer;
@@ -43,13 +59,12 @@ public sealed class MeshVisual() : Visual(Material.Standard)
         blender![shape] = weight;
     }
 
-    protected override void OnCreate()
-    {
-        if (gathered.Length == 0)
-            return;
+    protected override void OnCreate() => Gather();
 
-        gatherer = new MeshGatherer(this);
-        foreach (var member in gathered)
+    private void Gather()
+    {
+        gatherer = Gathered.Length > 0 ? gatherer ?? new MeshGatherer(this) : null;
+        foreach (var member in Gathered)
             member.gatheredBy = this;
     }
 

@@ -21,7 +21,7 @@ public sealed class GatheredHeapTests : EngineTest
             piece.Transform.LocalPosition = new(i, 0, 0);
             return piece.Add(new MeshVisual { mesh = meshes[i % meshes.Length] });
         }).ToArray();
-        var look = heap.Add(new MeshVisual { gathered = members });
+        var look = heap.Add(new MeshVisual { Gathered = members });
 
         var (cardVersion, card, cardIndices) = (-1, Array.Empty<Vertex>(), Array.Empty<int>());
         var (patched, whole) = (0, 0);
@@ -91,7 +91,7 @@ public sealed class GatheredHeapTests : EngineTest
             piece.Transform.LocalPosition = new(i * 3, 0, 0);
             return piece.Add(new MeshVisual { mesh = Block(1) });
         }).ToArray();
-        heap.Add(new MeshVisual { gathered = members });
+        heap.Add(new MeshVisual { Gathered = members });
 
         var copy = heap.Clone(null);
         RunFrames(1);

@@ -28,7 +28,7 @@ public sealed class MeshVisualTests : EngineTest
         heap.Transform.Position = new(10, 0, 0);
         var (lying, thrown, flipped) = (Piece(heap, panel, new(2, 0, 0)), Piece(heap, panel, new(0, 5, 0)), Piece(heap, panel, new(-2, 0, 0)));
         flipped.Transform.LocalScale = new(-1, 1, 1);
-        var look = heap.Add(new MeshVisual { gathered = [lying, thrown, flipped] });
+        var look = heap.Add(new MeshVisual { Gathered = [lying, thrown, flipped] });
 
         var shown = look.ShownMesh!;
         var version = shown.Version;
@@ -78,6 +78,36 @@ public sealed class MeshVisualTests : EngineTest
             var corners = mesh.Indices.Slice(triangle * 3, 3).ToArray().Select(index => mesh.Vertices[index].Position).ToArray();
             return Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
         }
+    }
+
+    [Fact]
+    public void A_piece_given_to_a_heap_that_is_already_there_is_drawn_once_and_one_taken_back_draws_itself()
+    {
+        var panel = new Mesh("Panel", Floor, [0, 1, 2]);
+        var heap = new SceneObject("Heap");
+        var (first, later) = (Piece("First"), Piece("Later"));
+        var look = heap.Add(new MeshVisual());
+        Assert.Null(look.ShownMesh);
+
+        look.Gathered = [first];
+        look.Gathered = [first, later];
+        Assert.Equal([null, null], new[] { first.ShownMesh, later.ShownMesh });
+        Assert.Equal(6, look.ShownMesh!.Vertices.Length);
+
+        look.Gathered = [later];
+        Assert.Equal([panel, null], new[] { first.ShownMesh, later.ShownMesh });
+        Assert.Equal(3, look.ShownMesh!.Vertices.Length);
+
+        // Copied, the heap draws the copies of its pieces, and the pieces it was copied from are still its own.
+        var copy = heap.Clone(null);
+        var copiedLater = copy.Transform.Children.Select(child => child.Owner.Require<MeshVisual>()).Single(piece => piece.Owner.Name == "Later");
+        Assert.Null(copiedLater.ShownMesh);
+        Assert.Null(later.ShownMesh);
+
+        look.Gathered = [];
+        Assert.Equal([panel, panel], new[] { first.ShownMesh, later.ShownMesh });
+
+        MeshVisual Piece(string name) => new SceneObject(name, heap).Add(new MeshVisual { mesh = panel });
     }
 
     [Fact]

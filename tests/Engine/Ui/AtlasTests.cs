@@ -59,6 +59,30 @@ public class AtlasTests : EngineTest
     }
 
     [Fact]
+    public void A_big_picture_that_zooms_keeps_textures_for_its_latest_sizes_only_and_a_size_still_drawn_stays()
+    {
+        atlas.PrepareFor(1);
+        var rays = Sprite.Named("rays");
+        var steady = atlas.Picture(Sprite.Named("glow"), 1.1f);
+        var shown = new List<TextureRegion>();
+        var frame = 0;
+        for (var scale = 1.1f; scale < 3; scale *= 1.1f, frame++)
+        {
+            atlas.GiveBackIdle(frame);
+            shown.Add(atlas.Picture(rays, scale));
+            atlas.Drawn(shown[^1].Texture, frame);
+            atlas.Drawn(steady.Texture, frame);
+        }
+
+        Assert.True(shown.Select(region => region.Texture).Distinct().Count() > 4);
+        atlas.GiveBackIdle(frame + 60);
+        var latest = shown.Select(region => region.Texture).Distinct().TakeLast(2).ToList();
+        Assert.Equal([steady.Texture, .. latest], atlas.OwnTextures);
+        Assert.All(shown.Where(region => !latest.Contains(region.Texture)), region => Assert.True(region.Texture.IsDiscarded));
+        Assert.Same(latest[^1], atlas.Picture(rays, 2.9f).Texture);
+    }
+
+    [Fact]
     public void Starting_over_gives_back_every_page_but_the_first_and_uses_that_one_again()
     {
         atlas.PrepareFor(1);

@@ -98,7 +98,7 @@ public static class Targets
         }
 
         // Every piece is a shape of its own, and each would be a draw of its own three times a picture.
-        pieces.Add(new MeshVisual { Material = Shard.Material, gathered = [.. looks] });
+        pieces.Add(new MeshVisual { Material = Shard.Material, Gathered = [.. looks] });
         return (intact, pieces, bounds);
     }
 

@@ -14,6 +14,12 @@ internal sealed class UiAtlas
     public const int IdleFrames = 3 * 60 * 60;
 
     private const int FramesBetweenIdleSearches = 60;
+
+    /// <summary>
+    /// A big picture keeps textures of its own for this many sizes. One that zooms or pulses through more lets the sizes it drew
+    /// longest ago go at the next search for idle textures, within a second, instead of holding them for minutes.
+    /// </summary>
+    private const int MostOwnSizes = 2;
     private const int LargestShared = AtlasPage.Side / 2;
     private const int SizeStepsPerOctave = 4;
     private const float MostOversampledDensity = 1.5f;
@@ -124,7 +130,7 @@ internal sealed class UiAtlas
             var largest = (AtlasPage.Side - 2 * Raster.Margin - 1) / Math.Max(sprite.Size.X, sprite.Size.Y);
             var raster = sprite.Rasterise(Math.Min(ScaleOf(step), largest));
             var solid = sprite.Border == Vector2.Zero ? null : raster.SolidMiddle(sprite.Border / sprite.Size);
-            pictures[(sprite, step)] = stored = (Store(raster), solid);
+            pictures[(sprite, step)] = stored = (Store(raster, sprite), solid);
         }
         return stored;
     }
@@ -171,10 +177,30 @@ internal sealed class UiAtlas
         }
     }
 
-    private TextureRegion Store(Raster raster)
+    /// <summary>
+    /// Marks all but the latest drawn few of a picture's own textures idle. They are given back with the next idle ones, so that the
+    /// regions handed out so far become void together, and a size still shown now is drawn again before then and kept.
+    /// </summary>
+    private void RetireOlderSizes(Sprite sprite)
+    {
+        var own = new List<AtlasPage>();
+        foreach (var ((stored, _), (region, _)) in pictures)
+        {
+            if (ReferenceEquals(stored, sprite) && ownTextures.Find(page => ReferenceEquals(page.Texture, region.Texture)) is { } page)
+                own.Add(page);
+        }
+
+        // Room is made for the one about to be stored.
+        foreach (var page in own.OrderByDescending(page => page.LastDrawn).Skip(MostOwnSizes - 1))
+            page.LastDrawn = Math.Min(page.LastDrawn, now - IdleFrames - 1);
+    }
+
+    private TextureRegion Store(Raster raster, Sprite? sprite = null)
     {
         if (raster.Width > LargestShared || raster.Height > LargestShared)
         {
+            if (sprite is not null)
+                RetireOlderSizes(sprite);
             ownTextures.Add(AtlasPage.Holding(raster, out var own));
             ownTextures[^1].LastDrawn = now;
             return own;
