@@ -68,10 +68,17 @@ public sealed class ProductStartTests : EngineTest
         StaticState.Restore();
         var scenesAtPicture = new List<string>();
         App.HasWindow = true;
-        var product = Product.Open(Options(variant));
+        Product product;
+        try
+        {
+            product = Product.Open(Options(variant));
+        }
+        finally
+        {
+            // Opened as for a window, the game starts modelling ahead; what follows needs no window, and works ahead no further.
+            App.HasWindow = false;
+        }
 
-        // Opened as for a window, the game starts modelling ahead; what follows needs no window, and works ahead no further.
-        App.HasWindow = false;
         product.LoadFirstScene();
         using (product)
         {
