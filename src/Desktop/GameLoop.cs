@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Vaulters.Desktop.Audio;
+using Vaulters.Desktop.Rendering;
 using Vaulters.Desktop.Windowing;
 using Vaulters.Host;
 
@@ -34,6 +35,7 @@ internal sealed class GameLoop(GameWindow window)
         // threads while the window opens. They are not touched when there is no display, and they read that a window will come.
         DisplayCheck.RequireDisplay();
         App.HasWindow = true;
+        Task.Run(SkyPainter.PaintAhead).Detach();
         using var product = Product.Open(options);
         using var window = new GameWindow(variant);
         using var speakers = new Speakers();

@@ -19,6 +19,18 @@ internal sealed class SkyPainter
 
     private static readonly float[] Parallels = [-90, -30, 0, 2, 4, 7, 11, 16, 22, 30, 42, 60, 90];
 
+    /// <summary>
+    /// Paints the pictures that a sky and water are drawn with, which would otherwise be painted on the frame's thread while it draws
+    /// the first picture. Any thread may call it; a picture asked for while it is being painted waits for it.
+    /// </summary>
+    public static void PaintAhead()
+    {
+        _ = CloudShapes.Outlines;
+        _ = Stamps.Glow;
+        _ = Stamps.Disc;
+        _ = Ripples.Texture;
+    }
+
     private readonly Material gradient = new("Sky") { Shading = Shading.Unlit, FogShare = 0 };
     private readonly Material paint = new("Sky lights") { Shading = Shading.Unlit, Blending = Blending.Alpha, FogShare = 0 };
     private readonly Material shine = new("Sunshine") { Shading = Shading.Unlit, Blending = Blending.Additive, FogShare = 0 };
