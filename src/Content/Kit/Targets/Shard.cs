@@ -8,6 +8,18 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
     private const int CellsAlongLongestSide = 6;
     private const float ThinnestBlock = 0.5f;
 
+    /// <summary>How much of a piece's size on each side its box leaves out, so that it never touches its neighbours'.</summary>
+    private const float BlockShare = 0.75f;
+
+    /// <summary>
+    /// How far a piece of a thin wall is held off what it lies on: clear of the ground's painted patches, which are drawn a little
+    /// towards the eye, and which would otherwise show through a wall lying face down as grass inside a frame of broken edges.
+    /// </summary>
+    private const float WallClearance = 0.06f;
+
+    /// <summary>How many times thicker a piece is along its other sides than across itself, at least, to be a piece of a wall.</summary>
+    private const float WallShape = 3;
+
     /// <summary>
     /// How much darker a piece is inside than out, so that a look into it finds the shade of a solid and not a shell; but little, since
     /// a piece that lies face down shows only its broken edges, and those must read as the wall it came from and not as a dark frame.
@@ -32,7 +44,7 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
         var pieces = ((int?[])[0, 1, null])
             .Select(shiftedRows => Pieces(facets, new Grid(cell, shiftedRows)).Where(piece => IsBigEnough(piece, cell)).ToList())
             .MinBy(cut => cut.Sum(piece => piece.Facets.Count(facet => facet.Normal != Vector3.Zero)))!;
-        return [.. pieces.Select(piece => FromPiece(name, piece.At(origin)))];
+        return [.. pieces.Select(piece => FromPiece(name, piece.At(origin), cell))];
     }
 
     private static IEnumerable<Shape> Pieces(IEnumerable<Facet> facets, Grid grid)
@@ -50,11 +62,21 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
 
     private static bool IsBigEnough(Shape piece, float cell) => piece.Bounds.Size.Length() >= cell * 0.45f;
 
-    private static Shard FromPiece(string name, Shape piece)
+    private static Shard FromPiece(string name, Shape piece, float cell) =>
+        new(piece.Bounds.Centre, piece.At(-piece.Bounds.Centre).ToMesh($"{name} piece"), Box(BlockOf(piece.Bounds, cell), default).ToMesh($"{name} block"));
+
+    /// <summary>
+    /// The size of a piece's box. A piece of a thin wall has no neighbour across the wall, so its box takes all of the wall's thickness
+    /// and a little more; were it to leave a share out there too, a piece lying on its face would sink that face into the ground.
+    /// </summary>
+    internal static Vector3 BlockOf(Bounds bounds, float cell)
     {
-        var bounds = piece.Bounds;
-        var block = Box(Vector3.Max(bounds.Size * 0.75f, new(ThinnestBlock)), default);
-        return new(bounds.Centre, piece.At(-bounds.Centre).ToMesh($"{name} piece"), block.ToMesh($"{name} block"));
+        var (size, block) = (bounds.Size, bounds.Size * BlockShare);
+        var thinnest = size.X <= size.Y && size.X <= size.Z ? 0 : size.Y <= size.Z ? 1 : 2;
+        var (across, along) = ((thinnest + 1) % 3, (thinnest + 2) % 3);
+        if (size[thinnest] < cell / 2 && size[thinnest] * WallShape < MathF.Min(size[across], size[along]))
+            block[thinnest] = size[thinnest] + 2 * WallClearance;
+        return Vector3.Max(block, new(ThinnestBlock));
     }
 
     private static IEnumerable<Cut> Slice(IEnumerable<Cut> polygons, int axis, Grid grid) =>
