@@ -40,4 +40,26 @@ public sealed class ShardTests
             Assert.True(Vector3.LessThanAny(Vector3.Zero, gap), $"The boxes of pieces at {one.Centre} and {other.Centre} overlap.");
         }
     }
+
+    [Fact]
+    public void The_broken_edges_of_a_thin_slab_stay_inside_it_and_those_of_its_two_sides_never_share_a_plane()
+    {
+        const float Thickness = 0.3f;
+        var slab = Box(30, 30, Thickness, Colour.Hex(0xF5232E)).Painted(Colour.Hex(0xFFFFFF), facet => facet.Normal.Z > 0.9f);
+
+        foreach (var shard in Shard.Of("slab", slab))
+        {
+            var mesh = shard.Mesh;
+            var triangles = mesh.Indices.ToArray().Select(i => mesh.Vertices[i]).Chunk(3).ToList();
+            Assert.All(triangles.SelectMany(corners => corners),
+                corner => Assert.InRange(shard.Centre.Z + corner.Position.Z, -Thickness / 2 - 1e-3f, Thickness / 2 + 1e-3f));
+
+            // The broken edges across the slab lie in upright planes; those of the red side and the white must not fight in one.
+            var upright = triangles.Where(corners => MathF.Abs(corners[0].Normal.Z) < 0.1f);
+            foreach (var plane in upright.GroupBy(corners => (
+                         MathF.Round(Vector3.Dot(corners[0].Position, corners[0].Normal) * 10_000),
+                         MathF.Round(corners[0].Normal.X), MathF.Round(corners[0].Normal.Y))))
+                Assert.Single(plane.Select(corners => corners[0].Colour).Distinct());
+        }
+    }
 }
