@@ -47,8 +47,15 @@ public abstract class Level
 
     private Scenery Scenery => RecentScenery.Get(Name, BuildScenery);
 
-    /// <summary>Makes the scenery's meshes ahead of the level's first load. It touches no scene, so any thread may call it.</summary>
-    public void PrepareScenery() => _ = Scenery;
+    /// <summary>
+    /// Makes the scenery's meshes and the target's pieces ahead of the level's first load. It touches no scene, so any thread may
+    /// call it.
+    /// </summary>
+    public void PrepareScenery()
+    {
+        _ = Scenery;
+        Targets.Prepare(TargetKey, Target);
+    }
 
     /// <summary>As <see cref="PrepareScenery"/>, for the picture in the level list.</summary>
     public void PreparePicture() => _ = postcard?.Value;

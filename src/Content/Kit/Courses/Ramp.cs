@@ -12,7 +12,7 @@ public sealed record Ramp
     private const float CrestRadius = 35;
     private const float BowlRadius = 65;
     private const float LipLength = 8;
-    private const float Step = 1.5f;
+    internal const float Step = 1.5f;
 
     /// <summary>Metres from the pad down to the lip.</summary>
     public float Drop { get; init; } = 45;
@@ -27,6 +27,12 @@ public sealed record Ramp
 
     /// <summary>How many times the descent grows steeper and flatter, like a slide. Each wave needs some 25 m of drop.</summary>
     public int Waves { get; init; }
+
+    /// <summary>
+    /// Metres from the place where the vehicle starts to the arch over the deck. A wide lens wants it farther, where its top and its
+    /// star come down below the banner at the top of the screen.
+    /// </summary>
+    public float ArchAhead { get; init; } = 7 * Step;
 
     public Paint Deck { get; init; } = 0x4B5263;
 

@@ -30,7 +30,7 @@ internal sealed class RampModel(Ramp ramp)
     [
         Sweep(Outline.Of((-Edge, 0), (Edge, 0), (Edge, -DeckThickness), (-Edge, -DeckThickness)), Path, DeckPaint),
         Side().Mirrored(),
-        At(StartPoint + 7, Arch()),
+        At(StartPoint + Scalar.RoundToInt(ramp.ArchAhead / Ramp.Step), Arch()),
         At(0, Box(Ramp.Width + 2, 1.2f, 0.6f, ramp.Trim, bevel: 0.15f).On(0, 0, 0)),
         .. Bays().Select(point => Trestle(point, ground)),
         .. Bays().Zip(Bays().Skip(1), (from, to) => Bracing(from, to, ground).Mirrored()),

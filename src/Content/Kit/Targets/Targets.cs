@@ -71,6 +71,11 @@ public static class Targets
         return bounds;
     }
 
+    /// <summary>Cuts the model into its pieces ahead of the first load that needs them. It touches no scene, so any thread may call it.</summary>
+    public static void Prepare(string key, Func<Shape> model) => _ = PiecesOf(key, AssetCache.Get(key, model));
+
+    private static Shard[] PiecesOf(string key, Shape shape) => AssetCache.Get(key, () => Shard.Of(key, shape));
+
     private static (SceneObject Intact, SceneObject Pieces, Bounds Bounds) AddModels(SceneObject stand, string key, Func<Shape> model)
     {
         var shape = AssetCache.Get(key, model);
@@ -89,7 +94,7 @@ public static class Targets
             dust = AddDust(stand, bounds),
         });
         List<MeshVisual> looks = [];
-        foreach (var shard in AssetCache.Get(key, () => Shard.Of(key, shape)))
+        foreach (var shard in PiecesOf(key, shape))
         {
             var piece = pieces.Child("Piece", shard.Centre);
             looks.Add(piece.Add(new MeshVisual { mesh = shard.Mesh, Material = Shard.Material }));

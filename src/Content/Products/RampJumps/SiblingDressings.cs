@@ -59,9 +59,9 @@ internal static class SiblingDressings
     };
 
     /// <summary>Nutmeg: a spiced late afternoon, the ramp in teal and nutmeg orange.</summary>
-    public static Dressing Afternoon { get; } = Dress(
+    public static Dressing Afternoon { get; } = SeenWide(Dress(
         new(SunHeight: 24, Sun: 0xFFC07A, Zenith: 0x2F8ADC, Horizon: 0xFFE0B0, Clouds: 0xFFE8CC, Shade: 0xC0B0A4),
-        deck: 0x1F6F80, trim: 0xFF7A1A, chevrons: 0xFFF3DA, trestles: 0xFFF3DA, balloons: (0xFF7A1A, 0x1F6F80));
+        deck: 0x1F6F80, trim: 0xFF7A1A, chevrons: 0xFFF3DA, trestles: 0xFFF3DA, balloons: (0xFF7A1A, 0x1F6F80)));
 
     /// <summary>As <see cref="Afternoon"/>, with the target standing in a pool that a winner tumbles on into.</summary>
     public static Dressing AfternoonAtThePool { get; } = Afternoon with
@@ -89,6 +89,13 @@ internal static class SiblingDressings
                 course.PlaceAtTarget(Props.RoadBlock(width: Spacing, colour: 0xFF7A1A), z: -Short, x: x);
         },
     };
+
+    /// <summary>
+    /// For a wide lens, which sees the arch from the start: the arch stands farther down the pad, where all of it and its star show
+    /// under the banner at the top of the screen.
+    /// </summary>
+    private static Dressing SeenWide(Dressing dressing) =>
+        dressing with { Paintwork = ramp => dressing.Paintwork(ramp) with { ArchAhead = 22.5f } };
 
     private static Dressing Dress(Hour hour, Paint deck, Paint trim, Paint chevrons, Paint trestles, (uint, uint) balloons) => new()
     {
