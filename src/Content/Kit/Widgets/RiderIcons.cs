@@ -9,6 +9,9 @@ public static class RiderIcons
     /// <summary>On the garage's button and its list, and as the marker of the distance flown on the result page.</summary>
     public static string Rider => Variants.Current.IsFlyingFigure ? "hero" : "garage";
 
+    /// <summary>How far the rider is tipped over on the page of a lost run: a car onto its nose, a hero into a dive.</summary>
+    public static float Tumble => Variants.Current.IsFlyingFigure ? -42 : 14;
+
     /// <summary>Beside the rider on the page of a lost run: a car is mended with a wrench, a hero patched up with a plaster.</summary>
     public static string Mend => Variants.Current.IsFlyingFigure ? "plaster" : "wrench";
 

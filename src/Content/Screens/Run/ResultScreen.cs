@@ -43,7 +43,7 @@ internal static class ResultScreen
         page.winObject.AddTrophy();
 
         page.failObject = panel.AddRect("Missed");
-        page.failObject.AddIcon(RiderIcons.Rider, Placement.At(Anchor.Top, -30, 250, 230, 230)).Transform.Rotate(new(0, 0, 14));
+        page.failObject.AddIcon(RiderIcons.Rider, Placement.At(Anchor.Top, -30, 250, 230, 230)).Transform.Rotate(new(0, 0, RiderIcons.Tumble));
         page.failObject.AddIcon(RiderIcons.Mend, Placement.At(Anchor.Top, 130, 190, 150, 150));
         page.failObject.AddTitlePlate(Skin.Orange);
         page.titleTxt = panel.AddText("Title", Placement.AcrossTop(-62, 132, margin: 152), TextLook.Loud(68));
