@@ -19,8 +19,8 @@ public sealed class SmashShot : Component
     /// <summary>How far the picture's middle lies from the driver towards the target's.</summary>
     private const float TargetShare = 0.5f;
 
-    /// <summary>Metres of the scene that the picture is at most high where the driver is, so that he stays a tenth of it tall.</summary>
-    private const float TallestPicture = 18;
+    /// <summary>Metres of the scene that the picture is at most high where the driver is, so that he stays large in the heap.</summary>
+    private const float TallestPicture = 12;
 
     /// <summary>How far from the middle of the picture the driver may be seen, as a share of its half height.</summary>
     private const float DriverOffMiddle = 0.35f;
@@ -36,10 +36,16 @@ public sealed class SmashShot : Component
     private const float LensRoom = 1;
 
     /// <summary>
-    /// A look through the picture that meets a piece nearer the lens than this share of the way to the driver shows a slab over
-    /// much of the heap.
+    /// A look through the picture that meets anything solid nearer the lens than this share of the way to the driver shows a slab
+    /// over much of the heap.
     /// </summary>
     private const float NearShare = 0.55f;
+
+    /// <summary>
+    /// Metres nearer the lens than he is beyond which a loose piece, met by any look through the picture, is drawn over the heap
+    /// round him rather than being part of it.
+    /// </summary>
+    private const float BeforeHim = 3;
 
     /// <summary>What the picture's looks are worth against a blocked view of the driver, or a lens among pieces.</summary>
     private const float Blocked = 100;
@@ -60,7 +66,7 @@ public sealed class SmashShot : Component
     /// <summary>Where in the picture, as shares of its half width and half height, the looks for big pieces go.</summary>
     private static readonly Vector2[] Looks =
     [
-        .. from x in new[] { -0.8f, 0, 0.8f } from y in new[] { -0.85f, -0.4f, 0, 0.4f, 0.85f } select new Vector2(x, y),
+        .. from x in new[] { -0.85f, -0.45f, 0, 0.45f, 0.85f } from y in new[] { -0.9f, -0.6f, -0.3f, 0, 0.3f, 0.6f, 0.9f } select new Vector2(x, y),
     ];
 
     private Bounds? target;
@@ -206,11 +212,14 @@ public sealed class SmashShot : Component
         if (Meets(sight, isOwn, inTheWay))
             cost += Blocked;
 
-        var depth = Vector3.Dot(seen - lens, view * Vector3.Forward) * NearShare;
+        // Metres ahead of the lens, of him and of whatever each look meets first.
+        var depth = Vector3.Dot(seen - lens, view * Vector3.Forward);
         foreach (var look in Looks)
         {
             var direction = view * new Vector3(look * opening, 1);
-            if (FirstSolid(lens, direction, depth * direction.Length(), isOwn) is { } hit)
+            var length = direction.Length();
+            if (FirstSolid(lens, direction, (depth - BeforeHim) * length, isOwn) is { } hit
+                && (hit.Body is not null || hit.Distance / length < depth * NearShare))
             {
                 cost++;
                 if (hit.Body is { } piece)
