@@ -114,6 +114,7 @@ public sealed class SightKeeper : Component
         }
 
         faded.Clear();
+        cleared.Clear();
     }
 
     private void FindInTheWay(SceneObject who)
