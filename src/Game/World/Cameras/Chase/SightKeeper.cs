@@ -38,6 +38,7 @@ public sealed class SightKeeper : Component
     private readonly Dictionary<Visual, (Material[] Own, bool Gone)> faded = [];
     private readonly Dictionary<Visual, bool> inTheWay = [];
     private readonly Dictionary<SceneObject, MeshVisual[]> looksOf = [];
+    private readonly List<Body> cleared = [];
     private (SceneObject? Who, MeshVisual[] Parts) watched = (null, []);
     private int sinceLook;
 
@@ -60,6 +61,12 @@ public sealed class SightKeeper : Component
                 FindInTheWay(who);
         }
 
+        foreach (var piece in cleared)
+        {
+            if (piece.Exists())
+                Gone(piece.Owner);
+        }
+
         foreach (var (visual, gone) in inTheWay)
         {
             if (!faded.TryGetValue(visual, out var was) || was.Gone != gone)
@@ -77,6 +84,27 @@ public sealed class SightKeeper : Component
         }
     }
 
+    /// <summary>
+    /// Pieces that the lens found between it and whom it follows, or close before it, where it could find no clear place: those are
+    /// not drawn until it is told again.
+    /// </summary>
+    internal void Clear(List<Body> pieces)
+    {
+        cleared.Clear();
+        cleared.AddRange(pieces);
+    }
+
+    private void Gone(SceneObject piece)
+    {
+        if (!looksOf.TryGetValue(piece, out var looks))
+            looksOf[piece] = looks = [.. piece.GetAllInChildren<MeshVisual>()];
+        foreach (var visual in looks)
+        {
+            if (visual.Exists())
+                inTheWay[visual] = true;
+        }
+    }
+
     protected override void OnDisable()
     {
         foreach (var (visual, (own, _)) in faded)
@@ -86,6 +114,7 @@ public sealed class SightKeeper : Component
         }
 
         faded.Clear();
+        cleared.Clear();
     }
 
     private void FindInTheWay(SceneObject who)
