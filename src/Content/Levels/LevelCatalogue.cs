@@ -55,7 +55,7 @@ public static class LevelCatalogue
     /// lifted the game's peak memory by a fifth, while neither is wanted for seconds.
     /// </summary>
     /// <param name="leavesMuch">Whether the job leaves so much garbage that it is collected, once no other job waits to run.</param>
-    private static void WorkAhead(Action work, bool leavesMuch = false)
+    internal static void WorkAhead(Action work, bool leavesMuch = false)
     {
         if (!App.HasWindow)
             return;
