@@ -25,7 +25,7 @@ public static class LevelCatalogue
     {
         All = levels;
         FirstScenery.ModelAhead(All, level => level.PrefsId, level => level.PrepareScenery());
-        WorkAhead(PreparePictures);
+        WorkAhead(PreparePictures, leavesMuch: true);
         foreach (var (index, level) in All.Index())
         {
             Stage.Register(level.Name, () =>
@@ -40,19 +40,52 @@ public static class LevelCatalogue
     public static LevelSelectController.LevelSettings[] BuildSettings(IReadOnlyList<Level> levels) =>
         [.. levels.Select(level => level.BuildSettings())];
 
-    /// <summary>A level takes a third of a second to model. With a player watching, that is done early and off the frame's thread.</summary>
-    private static void WorkAhead(Action work)
+    /// <summary>Held by the modelling done ahead, so that one job runs at a time.</summary>
+    private static readonly Lock Ahead = new();
+
+    /// <summary>The jobs asked for and not yet done.</summary>
+    private static int jobsWaiting;
+
+    /// <summary>Whether the modelling has left much behind to hand back once the last job waiting is done.</summary>
+    private static bool isCollectionDue;
+
+    /// <summary>
+    /// A level takes a third of a second to model. With a player watching, that is done early and off the frame's thread. The jobs
+    /// take turns: the pictures for the level list and the next level's scenery, modelled at once, held their garbage together and
+    /// lifted the game's peak memory by a fifth, while neither is wanted for seconds.
+    /// </summary>
+    /// <param name="leavesMuch">Whether the job leaves so much garbage that it is collected, once no other job waits to run.</param>
+    internal static void WorkAhead(Action work, bool leavesMuch = false)
     {
-        if (App.HasWindow)
-            MainThread.RunInBackground(work);
+        if (!App.HasWindow)
+            return;
+
+        Interlocked.Increment(ref jobsWaiting);
+        MainThread.RunInBackground(() =>
+        {
+            lock (Ahead)
+            {
+                try
+                {
+                    work();
+                }
+                finally
+                {
+                    isCollectionDue |= leavesMuch;
+                    if (Interlocked.Decrement(ref jobsWaiting) == 0 && isCollectionDue)
+                    {
+                        // Hands what the modelling left behind back to the system.
+                        isCollectionDue = false;
+                        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                    }
+                }
+            }
+        });
     }
 
     private static void PreparePictures()
     {
         foreach (var level in All)
             level.PreparePicture();
-
-        // Hands what the modelling left behind back to the system.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
