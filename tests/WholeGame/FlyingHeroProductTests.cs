@@ -21,6 +21,26 @@ public sealed class FlyingHeroProductTests
         Assert.True(state.InGameplay);
     }
 
+    /// <summary>He leaps from a standing start and never lands, so of the ramp jump's awards only the time in the air is his.</summary>
+    [Theory]
+    [InlineData("Elm")]
+    [InlineData("Larch")]
+    public void A_flight_pays_for_its_air_time_and_raises_no_take_off_speed_or_landing_distance(string variant)
+    {
+        using var save = new SaveFolder(variant);
+        using var game = new GameProcess(save, variant);
+        game.Tap("accept");
+        game.Do("until button play", "tap play", "wait 0.3", "hold");
+
+        var shown = new HashSet<string>();
+        for (var step = 0; step < 24; step++)
+            shown.UnionWith(game.Do("wait 0.25").Texts);
+
+        Assert.Contains("AIR TIME", shown);
+        Assert.DoesNotContain("JUMP SPEED", shown);
+        Assert.DoesNotContain("LANDING DISTANCE", shown);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
