@@ -40,11 +40,14 @@ public static class LevelCatalogue
     public static LevelSelectController.LevelSettings[] BuildSettings(IReadOnlyList<Level> levels) =>
         [.. levels.Select(level => level.BuildSettings())];
 
-    /// <summary>A level takes a third of a second to model. With a player watching, that is done early and off the frame's thread.</summary>
+    /// <summary>
+    /// A level takes a third of a second to model. With a player watching, that is done early and off the frame's thread, on one
+    /// thread only, so that the picture being drawn meanwhile keeps the other cores.
+    /// </summary>
     private static void WorkAhead(Action work)
     {
         if (App.HasWindow)
-            MainThread.RunInBackground(work);
+            MainThread.RunInBackground(() => Workers.OnOneThread(work));
     }
 
     private static void PreparePictures()

@@ -12,17 +12,8 @@ public sealed class SceneryModellingTests
     [MemberData(nameof(Places))]
     public void A_place_modelled_on_many_threads_is_the_place_modelled_on_one(Level place)
     {
-        Scenery alone;
-        Workers.OnOneThread = true;
-        try
-        {
-            alone = place.BuildScenery(isContinued: true);
-        }
-        finally
-        {
-            Workers.OnOneThread = false;
-        }
-
+        Scenery alone = null!;
+        Workers.OnOneThread(() => alone = place.BuildScenery(isContinued: true));
         var together = place.BuildScenery(isContinued: true);
 
         Assert.Equal(Describe(alone), Describe(together));
