@@ -50,9 +50,10 @@ public static class LevelCatalogue
     private static bool isCollectionDue;
 
     /// <summary>
-    /// A level takes a third of a second to model. With a player watching, that is done early and off the frame's thread. The jobs
-    /// take turns: the pictures for the level list and the next level's scenery, modelled at once, held their garbage together and
-    /// lifted the game's peak memory by a fifth, while neither is wanted for seconds.
+    /// A level takes a third of a second to model. With a player watching, that is done early and off the frame's thread, on one
+    /// thread only, so that the picture being drawn meanwhile keeps the other cores. The jobs take turns: the pictures for the level
+    /// list and the next level's scenery, modelled at once, held their garbage together and lifted the game's peak memory by a fifth,
+    /// while neither is wanted for seconds.
     /// </summary>
     /// <param name="leavesMuch">Whether the job leaves so much garbage that it is collected, once no other job waits to run.</param>
     internal static void WorkAhead(Action work, bool leavesMuch = false)
@@ -67,7 +68,7 @@ public static class LevelCatalogue
             {
                 try
                 {
-                    work();
+                    Workers.OnOneThread(work);
                 }
                 finally
                 {

@@ -1,7 +1,7 @@
 namespace Vaulters.Content.Kit;
 
 /// <summary>
-/// The scenery that a returning player's first picture shows is modelled on another thread while the window opens and the menus
+/// The scenery that a returning player's first picture shows is modelled on the other cores while the window opens and the menus
 /// are built. Should the player's selection lead elsewhere, the level that loads is modelled then, as it always was.
 /// </summary>
 internal static class FirstScenery

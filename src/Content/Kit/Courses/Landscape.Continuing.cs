@@ -22,10 +22,11 @@ public sealed partial class Landscape
         var solids = Solids.ToHashSet(ReferenceEqualityComparer.Instance);
         List<Shape> things = [];
         Solids.Clear();
-        foreach (var thing in Things)
+        var continued = Workers.Each(Things, thing => Continued(thing, from, shifts).ToList());
+        for (var i = 0; i < Things.Count; i++)
         {
-            var isSolid = solids.Contains(thing);
-            foreach (var (laid, isCopy) in Continued(thing, from, shifts))
+            var isSolid = solids.Contains(Things[i]);
+            foreach (var (laid, isCopy) in continued[i])
             {
                 (isCopy ? ContinuedThings : things).Add(laid);
                 if (isSolid)
@@ -92,7 +93,8 @@ public sealed partial class Landscape
 
     private void Redrape(List<Shape> flats, float from, float[] shifts)
     {
-        var laid = flats.SelectMany(flat => CutAndDraped(flat, from, shifts)).Select(piece => piece.Laid).ToList();
+        var laid = Workers.Each(flats, flat => CutAndDraped(flat, from, shifts).Select(piece => piece.Laid).ToList()).SelectMany(pieces => pieces)
+            .ToList();
         flats.Clear();
         flats.AddRange(laid);
     }

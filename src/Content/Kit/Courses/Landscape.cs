@@ -51,12 +51,12 @@ public sealed partial class Landscape
     /// </summary>
     public static float Away(float x, float near, float far) => Scalar.SmoothStep(0, 1, Scalar.Fraction(near, far, MathF.Abs(x)));
 
-    /// <param name="height">The height at x and z.</param>
-    /// <param name="paint">The paint at a point, given the steepness there in degrees.</param>
+    /// <param name="height">The height at x and z. It is asked on several threads at once, so it reads nothing that changes.</param>
+    /// <param name="paint">The paint at a point, given the steepness there in degrees. It, too, is asked on several threads.</param>
     public void Ground(Func<float, float, float> height, Func<Vector3, float, Paint> paint)
     {
         terrain = new(RampStart, End, WorldEnd, height);
-        Soil = new Shape(terrain.Shape.Facets.Select(facet =>
+        Soil = new Shape(Workers.Each(terrain.Shape.Facets, facet =>
         {
             var steepness = Vector3.Angle(facet.Normal, Vector3.Up);
             var middle = paint(facet.Centre, steepness);

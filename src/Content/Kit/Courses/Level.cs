@@ -53,8 +53,9 @@ public abstract class Level
     /// </summary>
     public void PrepareScenery()
     {
+        var target = Workers.Start(() => Targets.Prepare(TargetKey, Target));
         _ = Scenery;
-        Targets.Prepare(TargetKey, Target);
+        target.Wait();
     }
 
     /// <summary>As <see cref="PrepareScenery"/>, for the picture in the level list.</summary>
@@ -118,7 +119,7 @@ public abstract class Level
 
     private Scenery BuildScenery() => BuildScenery(isContinued: true);
 
-    private Scenery BuildScenery(bool isContinued)
+    internal Scenery BuildScenery(bool isContinued)
     {
         var ramp = new RampModel(Dressing is { } dressing ? dressing.Paintwork(Ramp) : Ramp);
         var end = (ExtremeDistance ?? TargetDistance) + SceneryBeyondTarget;

@@ -34,41 +34,48 @@ internal sealed class Scenery
         (RampPath, Start, Terrain, seaLevel) = (ramp?.Path ?? [], ramp?.Start ?? default, land.Terrain, land.Sea?.Height);
         ramp = buildsRamp ? ramp : null;
         (End, WorldEnd) = (land.End, land.WorldEnd);
-        var soil = land.Soil.ToMesh($"{name} ground");
-        extent = soil.Bounds;
-        surfaces = [soil, (ramp?.Surface() ?? []).ToMesh($"{name} deck"), Shape.Join([.. land.Solids]).ToMesh($"{name} solids")];
-        bedrock = [.. BedrockUnder(land)];
+
+        // The pieces are modelled side by side; the paint and the ground it hides, which depend on one another, on this thread.
+        var soil = Workers.Start(() => land.Soil.ToMesh($"{name} ground"));
+        var deck = Workers.Start(() => (ramp?.Surface() ?? []).ToMesh($"{name} deck"));
+        var solids = Workers.Start(() => Shape.Join([.. land.Solids]).ToMesh($"{name} solids"));
+        var underground = Workers.Start(() => BedrockUnder(land).ToList());
+
+        // Neighbours stay neighbours in the mesh, which is culled in runs of triangles.
+        Task<SceneryLayer?>[] built =
+        [
+            Merge("ramp", () => ramp?.Structure(Terrain) ?? [], Material.Standard, castsShadow: true),
+            Merge("things", () => [.. land.Things.OrderBy(Neighbourhood)], Material.Standard, castsShadow: true),
+            // Seen from far off in most runs, where shadows would cost more than they show.
+            Merge("continued things", () => [.. land.ContinuedThings.OrderBy(Neighbourhood)],
+                fadeOut is null ? Material.Standard : new($"{name} continued things") { FadeOut = fadeOut }, castsShadow: false),
+        ];
+        var horizon = Merge("horizon", () => [.. land.Silhouettes], Distant, castsShadow: false);
+        var streams = Merge("streams", () => [.. land.Streams], Trickling, castsShadow: false);
+
         var coats = Coats.Of(land.Covers.Append(ramp?.Markings() ?? []).SelectMany(cover => cover.Facets));
 
         // Drawn without what solid paint hides; the ground that is collided with keeps every triangle.
         var seenSoil = Underpaint.Uncovered(land.Soil, coats.Take(Coats.Most));
-
-        // Neighbours stay neighbours in the mesh, which is culled in runs of triangles.
-        Merge("ramp", ramp?.Structure(Terrain) ?? [], Material.Standard, castsShadow: true);
-        Merge("things", [.. land.Things.OrderBy(Neighbourhood)], Material.Standard, castsShadow: true);
-        // Seen from far off in most runs, where shadows would cost more than they show.
-        Merge("continued things", [.. land.ContinuedThings.OrderBy(Neighbourhood)],
-            fadeOut is null ? Material.Standard : new($"{name} continued things") { FadeOut = fadeOut }, castsShadow: false);
         if (land.Sea is { } sea)
         {
-            Merge("shore", seenSoil.Above(sea.Height), Material.Standard, castsShadow: false);
-            Merge("water", sea.Surface(land.Soil), Rippling, castsShadow: false);
+            built = [.. built, Merge("shore", () => seenSoil.Above(sea.Height), Material.Standard, castsShadow: false),
+                Merge("water", () => sea.Surface(land.Soil), Rippling, castsShadow: false)];
         }
         else
         {
-            Layers.Add(new(seenSoil == land.Soil ? soil : seenSoil.ToMesh(soil.Name), Material.Standard, false));
+            built = [.. built, Workers.Start(() => (SceneryLayer?)new(
+                seenSoil == land.Soil ? soil.Result : seenSoil.ToMesh($"{name} ground"), Material.Standard, false))];
         }
 
-        for (var coat = 0; coat < coats.Count; coat++)
-            Merge($"paint {coat}", coats[coat], Painted[coat], castsShadow: false);
-        Merge("horizon", [.. land.Silhouettes], Distant, castsShadow: false);
-        Merge("streams", [.. land.Streams], Trickling, castsShadow: false);
+        built = [.. built, .. coats.Select((coat, i) => Merge($"paint {i}", () => coat, Painted[i], castsShadow: false)), horizon, streams];
+        Layers.AddRange(built.Select(layer => layer.Result).OfType<SceneryLayer>());
+        surfaces = [soil.Result, deck.Result, solids.Result];
+        extent = surfaces[0].Bounds;
+        bedrock = underground.Result;
 
-        void Merge(string part, Shape shape, Material material, bool castsShadow)
-        {
-            if (shape.Facets.Count > 0)
-                Layers.Add(new(shape.ToMesh($"{name} {part}"), material, castsShadow));
-        }
+        Task<SceneryLayer?> Merge(string part, Func<Shape> shape, Material material, bool castsShadow) => Workers.Start(() =>
+            shape() is { Facets.Count: > 0 } merged ? new SceneryLayer(merged.ToMesh($"{name} {part}"), material, castsShadow) : null);
     }
 
     public List<SceneryLayer> Layers { get; } = [];

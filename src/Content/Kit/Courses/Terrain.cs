@@ -25,7 +25,7 @@ internal sealed class Terrain
     {
         float[] right = [.. Steps(0, Reach, x => StepAt(x))];
         edgeXs = [.. right.Skip(1).Reverse().Select(x => -x), .. right];
-        var edges = Array.ConvertAll(edgeXs, x => Edge(x, fromZ, fineToZ, toZ, height));
+        var edges = Workers.Each(edgeXs, x => Edge(x, fromZ, fineToZ, toZ, height));
         strips = [.. edges.Zip(edges.Skip(1), Stitch)];
     }
 

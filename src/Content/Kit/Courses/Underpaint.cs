@@ -15,6 +15,9 @@ public static class Underpaint
     /// <summary>Metres across a square of the grid that finds the paint over a triangle.</summary>
     private const float CellSize = 16;
 
+    /// <summary>Triangles of the ground looked over by one thread at a time.</summary>
+    private const int RunLength = 2048;
+
     /// <param name="coats">Paint that is drawn solid; see-through paint hides nothing.</param>
     public static Shape Uncovered(Shape ground, IEnumerable<Shape> coats)
     {
@@ -33,12 +36,23 @@ public static class Underpaint
             }
         }
 
-        var lastSeen = new int[paint.Count];
-        var looked = 0;
-        var kept = ground.Facets.Where(facet => !IsLevel(facet) || !IsHidden(Flat.Of(facet), ++looked)).ToList();
-        return kept.Count == ground.Facets.Count ? ground : new(kept);
+        // The ground is looked over in runs on several threads, each run marking the paint that it has tried in a list of its own.
+        var facets = ground.Facets;
+        var runs = Enumerable.Range(0, (facets.Count + RunLength - 1) / RunLength).ToList();
+        var shown = Workers.Each(runs, run =>
+        {
+            var (first, end) = (run * RunLength, Math.Min(facets.Count, (run + 1) * RunLength));
+            var lastSeen = new int[paint.Count];
+            var kept = new bool[end - first];
+            for (var i = first; i < end; i++)
+                kept[i - first] = !IsLevel(facets[i]) || !IsHidden(Flat.Of(facets[i]), i - first + 1, lastSeen);
+            return kept;
+        }).SelectMany(kept => kept).ToArray();
 
-        bool IsHidden(in Flat triangle, int stamp)
+        var kept = facets.Where((_, i) => shown[i]).ToList();
+        return kept.Count == facets.Count ? ground : new(kept);
+
+        bool IsHidden(in Flat triangle, int stamp, int[] lastSeen)
         {
             var over = new List<Flat>();
             foreach (var cell in CellsUnder(triangle))
