@@ -19,6 +19,7 @@ internal sealed unsafe class Renderer : IRenderDevice
     private FrameBuffer? textureSamples;
     private bool hasDrawn;
     private bool hasChangedScene;
+    private bool hasFreedSinceGivenBack;
     private int fullCollectionsAtSceneChange;
     private long lastGivenBack = Environment.TickCount64;
 
@@ -41,10 +42,12 @@ internal sealed unsafe class Renderer : IRenderDevice
         // The last scene's copies go at the first sweep after the full collection that finds them unheld, a while after the scene
         // changed; then the driver's heap has room to give back. Once a scene change is enough; what goes idle later goes with the
         // next, or a minute on where play goes on in one scene (a match race starts its next race where the last one ended).
-        if (assets.Sweep() && (hasChangedScene && GC.CollectionCount(GC.MaxGeneration) > fullCollectionsAtSceneChange
-                || Environment.TickCount64 - lastGivenBack > GiveBackEvery))
+        var hasFreed = assets.Sweep();
+        hasFreedSinceGivenBack |= hasFreed;
+        if (hasFreed && hasChangedScene && GC.CollectionCount(GC.MaxGeneration) > fullCollectionsAtSceneChange
+            || hasFreedSinceGivenBack && Environment.TickCount64 - lastGivenBack > GiveBackEvery)
         {
-            (hasChangedScene, lastGivenBack) = (false, Environment.TickCount64);
+            (hasChangedScene, hasFreedSinceGivenBack, lastGivenBack) = (false, false, Environment.TickCount64);
             NativeHeap.GiveBack();
         }
         ui.Prepare(area);
