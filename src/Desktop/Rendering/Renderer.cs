@@ -8,9 +8,6 @@ internal sealed unsafe class Renderer : IRenderDevice
 {
     private static readonly Colour Bars = Colour.Hex(0x11141F);
 
-    /// <summary>How long, in milliseconds, copies freed within one scene wait before the driver's heap is handed back.</summary>
-    private const long GiveBackEvery = 60_000;
-
     private readonly GpuAssets assets = new();
     private readonly SceneRenderer scene;
     private readonly UiPass ui;
@@ -19,9 +16,7 @@ internal sealed unsafe class Renderer : IRenderDevice
     private FrameBuffer? textureSamples;
     private bool hasDrawn;
     private bool hasChangedScene;
-    private bool hasFreedSinceGivenBack;
     private int fullCollectionsAtSceneChange;
-    private long lastGivenBack = Environment.TickCount64;
 
     /// <summary>What the driver has been given to draw so far.</summary>
     public DrawTally Tally { get; } = new();
@@ -40,14 +35,10 @@ internal sealed unsafe class Renderer : IRenderDevice
     public void DrawFrame(PixelArea window, PixelArea area)
     {
         // The last scene's copies go at the first sweep after the full collection that finds them unheld, a while after the scene
-        // changed; then the driver's heap has room to give back. Once a scene change is enough; what goes idle later goes with the
-        // next, or a minute on where play goes on in one scene (a match race starts its next race where the last one ended).
-        var hasFreed = assets.Sweep();
-        hasFreedSinceGivenBack |= hasFreed;
-        if (hasFreed && hasChangedScene && GC.CollectionCount(GC.MaxGeneration) > fullCollectionsAtSceneChange
-            || hasFreedSinceGivenBack && Environment.TickCount64 - lastGivenBack > GiveBackEvery)
+        // changed; then the driver's heap has room to give back. Once a scene change is enough: what goes idle later goes with the next.
+        if (assets.Sweep() && hasChangedScene && GC.CollectionCount(GC.MaxGeneration) > fullCollectionsAtSceneChange)
         {
-            (hasChangedScene, hasFreedSinceGivenBack, lastGivenBack) = (false, false, Environment.TickCount64);
+            hasChangedScene = false;
             NativeHeap.GiveBack();
         }
         ui.Prepare(area);

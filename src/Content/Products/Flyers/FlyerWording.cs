@@ -1,8 +1,8 @@
 namespace Vaulters.Content.Products;
 
 /// <summary>
-/// The words of the flying heroes' games where the vehicles' do not fit: a hero flies, his upgrades are speed and lift, and the
-/// garage holds heroes.
+/// The words of the flying heroes' games where the vehicles' do not fit: a hero flies, his upgrades are speed and lift, the
+/// garage holds heroes, and one on trial is taken for a test flight.
 /// </summary>
 internal static class FlyerWording
 {
@@ -15,5 +15,6 @@ internal static class FlyerWording
         ("vehicle_unlocked", "hero_unlocked"),
         ("new_vehicle", "new_hero"),
         ("loop_message", "loop_message_hero"),
+        ("on_trial", "on_trial_hero"),
     ];
 }

@@ -18,7 +18,7 @@ internal static class GarageScreen
 
     public static BoardAnim Build(SceneObject canvas)
     {
-        var screen = new ListScreen(canvas, "Garage", "garage", "garage");
+        var screen = new ListScreen(canvas, "Garage", RiderIcons.Rider, "garage");
         screen.Back.Opens(BoardManager.Board.playMenu);
         var card = AddCard(screen);
         card.ButtonClickedEvent.Wire(screen.Back.Require<GameStateChanger>().ChangeState);

@@ -104,7 +104,7 @@ public static class PlayMenuScreen
 
     private static void AddGarage(SceneObject tile, NewCarCounterManager garage)
     {
-        tile.AddTileButton("garage", Skin.Blue, "garage", "garage").Opens(Board.carSelect);
+        tile.AddTileButton("garage", Skin.Blue, RiderIcons.Rider, "garage").Opens(Board.carSelect);
         garage.newCarBadge = AddBadge(tile);
 
         // The next vehicle, a clock, and the time left: it comes free when the clock runs out.

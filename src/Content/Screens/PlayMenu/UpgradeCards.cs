@@ -25,7 +25,7 @@ public static class UpgradeCards
 
     public static void Build(BoardAnim board, CarParameterManager upgrades)
     {
-        upgrades.engineUpgradeButton = AddCard(board, "upgradeEngine", "engine", column: -1, upgrades.ChangeEngineVal);
+        upgrades.engineUpgradeButton = AddCard(board, "upgradeEngine", "engine", column: -1, upgrades.ChangeEngineVal, RiderIcons.Speed);
         upgrades.tiresUpgradeButton = AddCard(board, "upgradeBoost", "boost", column: 0, upgrades.ChangeTiresVal);
         upgrades.offlineEarningsUpgradeButton = AddCard(board, "upgradeBonus", "bonus", column: 1, step: null);
         upgrades.levelUpAnim = AddLevelUp(board);
@@ -47,9 +47,9 @@ public static class UpgradeCards
         return anim;
     }
 
-    /// <param name="subject">Names both the icon and the title.</param>
+    /// <param name="subject">Names the title, and the icon unless another is given.</param>
     /// <param name="column">Counted from the middle, in card widths with their gap.</param>
-    private static UpgradeButton AddCard(BoardAnim board, string name, string subject, float column, Action<bool>? step)
+    private static UpgradeButton AddCard(BoardAnim board, string name, string subject, float column, Action<bool>? step, string? icon = null)
     {
         var x = column * (Width + Theme.Gap);
         var slot = board.Controls(board.Owner.AddRect(subject, Placement.At(Anchor.Bottom, x, Bottom, Width, Height)), AnimDirection.down);
@@ -60,7 +60,7 @@ public static class UpgradeCards
         var labels = chunky.face.AddRect("Labels");
         labels.AddLabel($"upgrade_{subject}", Placement.AcrossTop(8, 56, 12), TextLook.Plain(44) with { IsUpperCase = true });
         card.levelValueTxt = labels.AddLabel("upgrade_level", Placement.AcrossTop(192, 48, 12), TextLook.Plain(40).In(Theme.FaintInk), "1");
-        AddMedals(card, chunky.face, subject);
+        AddMedals(card, chunky.face, icon ?? subject);
         AddLights(card, chunky.face);
         AddOffers(card, chunky);
         if (step is not null)

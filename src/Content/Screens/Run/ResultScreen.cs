@@ -43,8 +43,8 @@ internal static class ResultScreen
         page.winObject.AddTrophy();
 
         page.failObject = panel.AddRect("Missed");
-        page.failObject.AddIcon("garage", Placement.At(Anchor.Top, -30, 250, 230, 230)).Transform.Rotate(new(0, 0, 14));
-        page.failObject.AddIcon("wrench", Placement.At(Anchor.Top, 130, 190, 150, 150));
+        page.failObject.AddIcon(RiderIcons.Rider, Placement.At(Anchor.Top, -30, 250, 230, 230)).Transform.Rotate(new(0, 0, RiderIcons.Tumble));
+        page.failObject.AddIcon(RiderIcons.Mend, Placement.At(Anchor.Top, 130, 190, 150, 150));
         page.failObject.AddTitlePlate(Skin.Orange);
         page.titleTxt = panel.AddText("Title", Placement.AcrossTop(-62, 132, margin: 152), TextLook.Loud(68));
     }
@@ -65,7 +65,7 @@ internal static class ResultScreen
         page.barPointer1 = track.AddRect("End", Placement.At(Anchor.Right, -Pointer / 2, 0, 0, 0)).Transform;
         page.barTargetEnabled = distance.AddIcon("star", Placement.At(Anchor.BottomRight, 4, 112, 96, 96));
         page.barTargetEnabled.Enabled = false;
-        page.barPointer = track.AddIcon("garage", Placement.Centred(Pointer, Pointer)).Transform;
+        page.barPointer = track.AddIcon(RiderIcons.Rider, Placement.Centred(Pointer, Pointer)).Transform;
 
         if (Variants.Current.ScoresStars)
             AddFlagStars(distance, page);
