@@ -15,6 +15,9 @@ internal sealed class MeshGatherer(MeshVisual visual)
     private readonly List<int> starts = [];
     private readonly List<CornerMove> moves = [];
     private Piece[] pieces = [];
+
+    /// <summary>The members as last laid out: others given in their place are laid out afresh, however alike they are.</summary>
+    private MeshVisual[] laidOut = [];
     private int writtenPose = -1;
     private Matrix4x4 toOwnSpace;
     private Bounds bounds;
@@ -48,8 +51,9 @@ internal sealed class MeshGatherer(MeshVisual visual)
     private void Refresh()
     {
         var members = visual.Gathered;
-        if (pieces.Length != members.Length || !IsLaidOut(members))
+        if (members != laidOut || pieces.Length != members.Length || !IsLaidOut(members))
         {
+            laidOut = members;
             Write(members);
             return;
         }

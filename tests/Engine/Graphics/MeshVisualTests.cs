@@ -107,6 +107,15 @@ public sealed class MeshVisualTests : EngineTest
         look.Gathered = [];
         Assert.Equal([panel, panel], new[] { first.ShownMesh, later.ShownMesh });
 
+        // Given others in place of as many drawn, the heap draws them where they lie, though they share a mesh and a pose count.
+        first.Transform.LocalPosition = new(4, 0, 0);
+        later.Transform.LocalPosition = new(0, 0, 6);
+        look.Gathered = [first];
+        Assert.Equal(new(4, 0, 0), look.ShownMesh!.Vertices[0].Position);
+        look.Gathered = [later];
+        Assert.Equal(new(0, 0, 6), look.ShownMesh!.Vertices[0].Position);
+        Assert.Equal([panel, null], new[] { first.ShownMesh, later.ShownMesh });
+
         MeshVisual Piece(string name) => new SceneObject(name, heap).Add(new MeshVisual { mesh = panel });
     }
 
