@@ -79,6 +79,24 @@ public sealed class ImpressionUploadTests : EngineTest, IImpressionServer
     }
 
     [Theory]
+    [InlineData("NaN", 0.15, "0.15", true)]
+    [InlineData("-Infinity", 0.15, "0.15", true)]
+    [InlineData("0.05", double.NaN, "0.05", false)]
+    [InlineData("0.05", double.PositiveInfinity, "0.05", false)]
+    public void A_revenue_that_is_no_number_counts_as_none_and_the_record_still_goes(
+        string stored, double revenue, string summed, bool passesFirstFloor)
+    {
+        server.Serve(AltPath, Ok);
+        Preferences.SetString("Glim_LIFETIME_REVENUE", stored);
+        StartTracker().TrackImpression(new() { ["id"] = 1 }, "AltMediation", revenue);
+
+        Assert.Equal(summed, Preferences.GetString("Glim_LIFETIME_REVENUE"));
+        Assert.Equal(passesFirstFloor, Preferences.Has("event_ad_revenue_over_0_1_tracked"));
+        Assert.False(Preferences.Has("event_ad_revenue_over_2_tracked"));
+        Assert.Equal(1, (int)Received.Single()["id"]!);
+    }
+
+    [Theory]
     [InlineData("""{"status": "bad", "message": "no such app"}""", "Server Error :: no such app")]
     [InlineData("""{"status": "bad"}""", "Can't Deserialize server response")]
     [InlineData("<html>", "Can't Deserialize server response")]

@@ -20,7 +20,10 @@ public sealed partial class AdImpressionTracker : Component
     /// <summary>Picks up the revenue, and the records that the last launch could not send.</summary>
     public void Initialize()
     {
-        double.TryParse(Preferences.GetString(LifetimeRevenueKey), NumberStyles.Any, CultureInfo.InvariantCulture, out lifetimeRevenue);
+        lifetimeRevenue =
+            double.TryParse(Preferences.GetString(LifetimeRevenueKey), NumberStyles.Any, CultureInfo.InvariantCulture, out var stored)
+                ? Usable(stored)
+                : 0;
         impressionList = DeserializeImpressions();
         StartSending();
     }
@@ -30,7 +33,7 @@ public sealed partial class AdImpressionTracker : Component
         if (impressionDict is null)
             return;
 
-        AddRevenue(revenue ?? 0);
+        AddRevenue(Usable(revenue ?? 0));
         var record = impressionDict.DeepClone().AsObject();
         record[MediationField] = adMediation;
         record["app_id"] = GlimSDK.GetAppId();
@@ -43,6 +46,9 @@ public sealed partial class AdImpressionTracker : Component
         Preferences.Save();
         StartSending();
     }
+
+    /// <summary>A revenue that is no number would swallow every later one, and no floor would be passed again: it counts as none.</summary>
+    private static double Usable(double revenue) => double.IsFinite(revenue) ? revenue : 0;
 
     private void AddRevenue(double revenue)
     {
