@@ -200,6 +200,40 @@ public sealed class SlingshotTests : EngineTest
         Assert.All(seen, point => Assert.True(point is { X: >= 0.19f and <= 0.73f, Y: <= 0.76f }, $"The car is seen at {point}."));
     }
 
+    /// <summary>
+    /// Keeping a car in the picture never takes the view past the level's bounds: a shot that flies beyond the last of them is let
+    /// go of there, where the ground still shows, rather than followed out over the level's end.
+    /// </summary>
+    [Fact]
+    public void A_car_kept_in_view_takes_the_view_no_farther_than_the_bounds()
+    {
+        var bounds = new Vector2(60, 30);
+        var rig = new SceneObject("Rig");
+        var lens = new SceneObject("Lens", rig).Add(new Camera { fieldOfView = 50 });
+        lens.Transform.LocalPosition = new(0, 0, -60);
+        var camera = rig.Add(new CameraMove2D
+        {
+            cameraDistance0 = new(0, 0, -60), cameraDistance1 = new(0, 0, -78), minBounds0 = new(-10, 0), minBounds1 = new(-10, 0),
+            maxBounds = bounds,
+        });
+        var car = new SceneObject("Car");
+        car.Add(new BoxCollider2D { Size = new(4, 2) });
+        var body = car.Add(new Body2D { UsesGravity = false, Mass = 50 });
+        camera.targetRigid = body;
+        RunFrames(1);
+
+        camera.SetState(CameraMove2D.State.follow);
+        body.Velocity = new(80, 30);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            RunFrames(1);
+            Assert.True(Vector2.LessThanOrEqualAll(rig.Transform.Position.XY, bounds + new Vector2(0.01f)),
+                $"The view stands at {rig.Transform.Position} with the car at {car.Transform.Position}.");
+        }
+
+        Assert.True(car.Transform.Position.X > bounds.X + 60);
+    }
+
     private static Body2D CarPiece(SceneObject car, Vector2 at)
     {
         var piece = new SceneObject("Piece", car);

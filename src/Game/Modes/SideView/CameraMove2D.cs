@@ -120,7 +120,10 @@ public sealed partial class CameraMove2D : Component
             KeepInView(targetRigid.Position);
     }
 
-    /// <summary>Moves the rig, and where it heads, just far enough for the point to be seen inside <see cref="keptInView"/>.</summary>
+    /// <summary>
+    /// Moves the rig, and where it heads, just far enough for the point to be seen inside <see cref="keptInView"/>, as far as the
+    /// bounds let it.
+    /// </summary>
     private void KeepInView(Vector2 point)
     {
         if (camTrans.Owner.Get<Camera>() is not { } lens)
@@ -134,6 +137,10 @@ public sealed partial class CameraMove2D : Component
         var shift = ShiftIntoView(seen.XY, keptInView, halfView);
         if (shift == Vector2.Zero)
             return;
+
+        // The level's bounds hold here too: a car that leaves them is let go of rather than followed out over the level's end.
+        var rig = Transform.Position.XY;
+        shift = ClampCameraPos(rig + shift) - rig;
 
         Transform.Position += new Vector3(shift, 0);
         targetPosition2D += shift;
