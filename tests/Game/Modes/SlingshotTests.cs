@@ -234,6 +234,55 @@ public sealed class SlingshotTests : EngineTest
         Assert.True(car.Transform.Position.X > bounds.X + 60);
     }
 
+    /// <summary>
+    /// A shot flown from the band at a parked car far past the aiming view is framed closer as it nears it, and the view moves
+    /// ahead for the car to be seen too: by the time the two are ten metres apart both are in the picture, and larger than at the start.
+    /// </summary>
+    [Fact]
+    public void A_shot_nearing_its_target_is_framed_close_with_the_target_in_the_picture()
+    {
+        const float TargetX = 50;
+
+        new SceneObject("Live ops").Add(new LiveOpsManager { liveOpsType = LiveOpsEnumType.Slingshot2D, missionsParameters = [new()] });
+        var variants = new SceneObject("Variants");
+        var parked = new SceneObject("Parked car", new SceneObject("Mission", new SceneObject("Farm", variants)));
+        parked.Transform.Position = new(TargetX, 0, 0);
+        parked.Add(new SceneCar2D());
+        new SceneObject("Range").Add(new LiveOpsSceneManager { variantParent = variants.Transform, cameraMaxX = [120] });
+
+        var rig = new SceneObject("Rig");
+        var lens = new SceneObject("Lens", rig).Add(new Camera { fieldOfView = 50 });
+        var framing = new SlingshotFraming();
+        lens.Transform.LocalPosition = framing.flightDistance0;
+        var camera = rig.Add(new CameraMove2D
+        {
+            slingshotFraming = framing, cameraDistance0 = framing.flightDistance0, cameraDistance1 = framing.flightDistance1,
+        });
+        var car = new SceneObject("Shot car");
+        car.Transform.Position = Rest;
+        car.Add(new BoxCollider2D { Size = new(4, 2) });
+        var body = car.Add(new Body2D { UsesGravity = false, Mass = 50 });
+        var slingshot = Slingshot();
+        // The car's own controller, which would drive wheels it has not got, stays asleep.
+        var controller = new SceneObject("Controller");
+        controller.SetActive(false);
+        slingshot.cars = [controller.Add(new CarSlingshotController { carRigid = body, afterJump = true })];
+        camera.targetRigid = body;
+        RunFrames(1);
+        camera.SetState(CameraMove2D.State.follow);
+        RunFrames(1);
+        var farDistance = camera.CameraDistanceZ;
+
+        body.Velocity = new(25, 0);
+        while (car.Transform.Position.X < TargetX - 10)
+            RunFrames(1);
+
+        var (seenCar, seenTarget) = (lens.WorldToViewport(car.Transform.Position), lens.WorldToViewport(parked.Transform.Position));
+        Assert.True(seenCar is { X: > 0 and < 1, Y: > 0 and < 1 }, $"The car is seen at {seenCar}.");
+        Assert.True(seenTarget is { X: > 0 and < 1, Y: > 0 and < 1 }, $"The target is seen at {seenTarget}.");
+        Assert.True(camera.CameraDistanceZ < farDistance * 0.8f, $"The lens stands {camera.CameraDistanceZ} m off, from {farDistance} m.");
+    }
+
     private static Body2D CarPiece(SceneObject car, Vector2 at)
     {
         var piece = new SceneObject("Piece", car);
