@@ -70,15 +70,15 @@ public static class SlingshotHud
     {
         // Narrow enough to stand clear of the slingshot's tower, which the aiming view keeps right of middle.
         const float Width = 264;
-        const float IconSide = 76;
-        const float ArrowSide = 52;
+        const float IconSide = 64;
+        const float ArrowSide = 40;
 
         var slot = canvas.AddRect("Target marker", Placement.Fill());
         var slide = slot.AddWaitingSlide(AnimDirection.right);
         var plate = slot.AddRect("Plate", Placement.At(Anchor.BottomRight, -Theme.Margin, 0, Width, PlateHeight));
         var pill = plate.AddPill("Plate", Placement.Fill(), Theme.Smoke).Owner;
         pill.AddIcon("target", Placement.At(Anchor.Left, 10, 0, IconSide, IconSide));
-        var metres = pill.AddLabel("run_metres", Placement.Fill(IconSide + 16, 0, ArrowSide + 10, 4), TextLook.Outlined(52), "0");
+        var metres = pill.AddLabel("run_metres", Placement.Fill(IconSide + 12, 0, ArrowSide + 10, 4), TextLook.Outlined(52), "0");
         pill.AddIcon("next", Placement.At(Anchor.Right, -8, 0, ArrowSide, ArrowSide));
         plate.SetActive(false);
 
