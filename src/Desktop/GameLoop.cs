@@ -19,7 +19,7 @@ internal sealed class GameLoop(GameWindow window)
     private long lastTick;
     private static volatile bool isSignalled;
 
-    private bool IsOver => isSignalled || App.QuitRequested || window.IsClosing;
+    private bool IsOver => isSignalled || window.IsClosing;
 
     public static void Play(StartOptions options)
     {
@@ -92,7 +92,7 @@ internal sealed class GameLoop(GameWindow window)
     {
         if (count == 0)
             Thread.Sleep(pacer.UntilNextFrame + ShortestNap);
-        for (var left = count; left > 0 && !App.QuitRequested; left--)
+        for (var left = count; left > 0; left--)
             FrameLoop.Step(left == 1 ? draw : null);
     }
 }

@@ -1,3 +1,5 @@
+using Vaulters.Content.Kit;
+
 namespace Vaulters.Host.Tests;
 
 /// <summary>A product started as the launcher starts it, from its name alone.</summary>
@@ -79,12 +81,22 @@ public sealed class ProductStartTests : EngineTest
             App.HasWindow = false;
         }
 
-        product.LoadFirstScene();
-        using (product)
+        try
         {
-            FrameLoop.Step(() => scenesAtPicture.AddRange(Stage.Loaded.Select(scene => scene.Name)));
-            Assert.Equal(["Main", third], scenesAtPicture);
+            product.LoadFirstScene();
+            using (product)
+            {
+                FrameLoop.Step(() => scenesAtPicture.AddRange(Stage.Loaded.Select(scene => scene.Name)));
+                Assert.Equal(["Main", third], scenesAtPicture);
+            }
         }
+        finally
+        {
+            // The modelling runs on by itself in the game; here it would run on into the next test, over statics put back under it.
+            Assert.True(SpinWait.SpinUntil(() => FirstScenery.Modelling.IsCompleted, TimeSpan.FromMinutes(2)), "The modelling ahead never ended.");
+        }
+
+        Assert.Null(FirstScenery.Modelling.Exception);
     }
 
     private Product Start(string variant = "fir") => Product.Start(Options(variant));

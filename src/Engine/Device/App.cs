@@ -26,9 +26,4 @@ public static class App
 
     /// <summary>How many pictures a second the game would like drawn. The length of a game frame does not depend on it.</summary>
     public static int WishedFrameRate { get; set; } = 60;
-
-    /// <summary>The host ends the game after the frame in which this became true.</summary>
-    public static bool QuitRequested { get; private set; }
-
-    public static void Quit() => QuitRequested = true;
 }

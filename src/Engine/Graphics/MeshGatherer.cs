@@ -42,9 +42,12 @@ internal sealed class MeshGatherer(MeshVisual visual)
         }
     }
 
-    /// <summary>Whether it draws the member now, in place of the member itself.</summary>
+    /// <summary>
+    /// Whether it draws the member now, in place of the member itself: never one that it was not given, nor one that another visual
+    /// has taken since, which is that one's to draw.
+    /// </summary>
     public bool Takes(MeshVisual member) =>
-        visual.Enabled && visual.Owner.IsActive && !visual.IsDestroyed
+        member.GatheredBy == visual && visual.Enabled && visual.Owner.IsActive && !visual.IsDestroyed
         && member is { Enabled: true, Owner.IsActive: true, IsDestroyed: false, OwnMesh.SlotStarts.Length: 1 }
         && member.Material == visual.Material && member.castsShadow == visual.castsShadow && member.Owner.Layer == visual.Owner.Layer;
 

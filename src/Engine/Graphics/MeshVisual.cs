@@ -10,7 +10,8 @@ public sealed class MeshVisual() : Visual(Material.Standard)
     /// Visuals that this one draws in their place, as one mesh, each where its object now is: the pieces of a broken thing, each
     /// a shape of its own, then cost one draw and not one each. Its own <see cref="mesh"/> is not shown while it gathers. One that
     /// is drawn otherwise than this (another material, shadow or layer, or more than one slot) stands apart and draws itself.
-    /// Set it whole: a member is told who draws it as it comes, so that it is never drawn both alone and in the gathering.
+    /// Set it whole: a member is told who draws it as it comes, so that it is never drawn both alone and in the gathering. A member
+    /// given to a second visual is that one's alone, and draws itself once that one lets it go.
     /// </summary>
     [field: Designed]
     public MeshVisual[] Gathered
@@ -20,8 +21,8 @@ public sealed class MeshVisual() : Visual(Material.Standard)
         {
             foreach (var member in field)
             {
-                if (member.gatheredBy == this)
-                    member.gatheredBy = null;
+                if (member.GatheredBy == this)
+                    member.GatheredBy = null;
             }
             field = value;
             if (IsCreated)
@@ -31,13 +32,15 @@ public sealed class MeshVisual() : Visual(Material.Standard)
 
     private MeshBlender? blender;
     private MeshGatherer? gatherer;
-    private MeshVisual? gatheredBy;
+
+    /// <summary>The visual that took this one last, which draws it while it may.</summary>
+    internal MeshVisual? GatheredBy { get; private set; }
 
     /// <summary>
     /// The mesh as it is drawn: this object's own copy once a blend shape has a weight; what it gathers; or none while another
     /// visual draws it.
     /// </summary>
-    public Mesh? ShownMesh => gatherer is not null ? gatherer.Result : gatheredBy?.gatherer?.Takes(this) == true ? null : OwnMesh;
+    public Mesh? ShownMesh => gatherer is not null ? gatherer.Result : GatheredBy?.gatherer?.Takes(this) == true ? null : OwnMesh;
 
     public override Bounds Bounds =>
         gatherer is not null ? gatherer.Bounds : (OwnMesh?.Bounds ?? default).Transformed(Transform.WorldMatrix);
@@ -65,7 +68,7 @@ public sealed class MeshVisual() : Visual(Material.Standard)
     {
         gatherer = Gathered.Length > 0 ? gatherer ?? new MeshGatherer(this) : null;
         foreach (var member in Gathered)
-            member.gatheredBy = this;
+            member.GatheredBy = this;
     }
 
     private bool HasShape(int shape) => mesh is not null && shape >= 0 && shape < mesh.BlendShapes.Count;

@@ -9,8 +9,6 @@ public sealed class WiredEvent : WiredEventBase
 
     public void RemoveListener(Action listener) => listeners -= listener;
 
-    public void RemoveAllListeners() => listeners = null;
-
     /// <summary>Makes the wired calls in order, and then tells the listeners.</summary>
     public void Invoke()
     {

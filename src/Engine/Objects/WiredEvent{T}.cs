@@ -5,9 +5,6 @@ public sealed class WiredEvent<T> : WiredEventBase
 {
     [RunTime] private Action<T>? listeners;
 
-    /// <summary>Wires a method that takes the event's value.</summary>
-    public void Wire(Action<T> method) => calls.Add(new(method, null));
-
     public void AddListener(Action<T> listener) => listeners += listener;
 
     public void RemoveListener(Action<T> listener) => listeners -= listener;

@@ -118,9 +118,6 @@ public sealed partial class Body2D : Component
         set => Transform.Rotation = Pose2D.Turn(value);
     }
 
-    /// <summary>Whether the body has lain still for long enough to be left out of the simulation until something disturbs it.</summary>
-    public bool IsAsleep => Mover is not { IsAwake: true };
-
     internal Mover? Mover { get; private set; }
 
     internal Vector2? ChosenCentreOfMass => chosenCentreOfMass;
@@ -130,13 +127,6 @@ public sealed partial class Body2D : Component
 
     /// <summary>Whether any of its colliders touches, or overlaps as a trigger, that collider.</summary>
     public bool IsTouching(Collider2D other) => Settled() is { } mover && mover.Simulation.Touches(this, other);
-
-    /// <summary>The velocity of a point of the body, in world units, from its velocity and its spin.</summary>
-    public Vector2 VelocityAt(Vector2 point)
-    {
-        var arm = point - (Position + Vector2.Transform(CentreOfMass, Pose2D.Turn(Rotation)));
-        return velocity + float.DegreesToRadians(angularVelocity) * new Vector2(-arm.Y, arm.X);
-    }
 
     internal void Record(Vector2 linear, float angular) => (velocity, angularVelocity) = (linear, angular);
 

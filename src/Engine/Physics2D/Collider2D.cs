@@ -52,9 +52,6 @@ public abstract class Collider2D : Component
 
     public bool Ignores(Collider2D other) => ignored?.Contains(other) == true;
 
-    /// <summary>Whether it touches, or overlaps as a trigger, a collider on one of those layers, as of the last physics step.</summary>
-    public bool IsTouchingLayers(LayerMask layers) => Fixture is { } fixture && fixture.Simulation.Touches(this, layers);
-
     /// <summary>Whether it touches, or overlaps as a trigger, that collider, as of the last physics step.</summary>
     public bool IsTouching(Collider2D other) => Fixture is { } fixture && fixture.Simulation.Touches(this, other);
 

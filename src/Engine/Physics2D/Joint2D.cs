@@ -39,9 +39,6 @@ public abstract class Joint2D : Component
     /// <summary>Newtons with which the joint held the two together in the last physics step, on this object's body.</summary>
     public Vector2 ReactionForce => Link?.ReactionForce ?? Vector2.Zero;
 
-    /// <summary>Newton units with which the joint held the two against turning in the last physics step.</summary>
-    public float ReactionTorque => Link?.ReactionTorque ?? 0;
-
     internal Link? Link { get; private set; }
 
     /// <summary>Joins this object's body to <paramref name="other"/>, as the two stand now.</summary>

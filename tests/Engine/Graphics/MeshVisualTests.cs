@@ -120,6 +120,26 @@ public sealed class MeshVisualTests : EngineTest
     }
 
     [Fact]
+    public void A_piece_that_a_second_heap_takes_is_drawn_by_that_one_alone_and_by_itself_once_that_one_lets_it_go()
+    {
+        var panel = new Mesh("Panel", Floor, [0, 1, 2]);
+        var (first, second) = (new SceneObject("First heap"), new SceneObject("Second heap"));
+        var (piece, own) = (Piece("Piece"), Piece("Own"));
+        var (firstLook, secondLook) = (first.Add(new MeshVisual { Gathered = [piece, own] }), second.Add(new MeshVisual()));
+        Assert.Equal(6, firstLook.ShownMesh!.Vertices.Length);
+
+        secondLook.Gathered = [piece];
+        Assert.Equal((3, 3), (firstLook.ShownMesh!.Vertices.Length, secondLook.ShownMesh!.Vertices.Length));
+        Assert.Null(piece.ShownMesh);
+
+        secondLook.Gathered = [];
+        Assert.Equal(3, firstLook.ShownMesh!.Vertices.Length);
+        Assert.Equal((panel, null), (piece.ShownMesh, own.ShownMesh));
+
+        MeshVisual Piece(string name) => new SceneObject(name, first).Add(new MeshVisual { mesh = panel });
+    }
+
+    [Fact]
     public void Moved_corners_are_told_to_a_drawer_a_few_versions_behind_but_new_triangles_and_stray_stretches_are_not()
     {
         var mesh = new DynamicMesh("Heap");

@@ -283,6 +283,40 @@ public sealed class SlingshotTests : EngineTest
         Assert.True(camera.CameraDistanceZ < farDistance * 0.8f, $"The lens stands {camera.CameraDistanceZ} m off, from {farDistance} m.");
     }
 
+    /// <summary>
+    /// A parked car wrecked far from the band is seen from close by for a moment, with the band held. After the last shot the
+    /// close-up stays for the result; a target lost before the first shot must not keep it, and the band, for good.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void A_close_up_on_a_far_wreck_stays_only_after_the_last_shot(bool aShotHasEnded, bool aShotStartsDuringIt, bool givesWay)
+    {
+        var game = new SceneObject("Game").Add(new GameManager { Enabled = false });
+        UiCanvas.Create("Canvas").Owner.Add<BoardManager>();
+        var slingshot = Slingshot();
+        var rig = new SceneObject("Rig");
+        _ = new SceneObject("Lens", rig);
+        var camera = rig.Add(new CameraMove2D());
+        RunFrames(1);
+        if (aShotHasEnded)
+        {
+            game.StartGameplay();
+            GameManager.inGameplay = false;
+        }
+
+        camera.SetState(CameraMove2D.State.slingshot);
+        camera.SetCloseUp(new SceneObject("Wreck").Transform);
+        Assert.Equal((CameraMove2D.State.cameraCloseUp, true), (camera.state, slingshot.blockInput));
+        if (aShotStartsDuringIt)
+            game.StartGameplay();
+        RunSeconds(2);
+
+        var expected = givesWay ? (CameraMove2D.State.slingshot, false) : (CameraMove2D.State.cameraCloseUp, true);
+        Assert.Equal(expected, (camera.state, slingshot.blockInput));
+    }
+
     private static Body2D CarPiece(SceneObject car, Vector2 at)
     {
         var piece = new SceneObject("Piece", car);

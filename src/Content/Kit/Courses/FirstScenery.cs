@@ -6,6 +6,9 @@ namespace Vaulters.Content.Kit;
 /// </summary>
 internal static class FirstScenery
 {
+    /// <summary>The modelling last started, which runs on by itself: done at once where none was started.</summary>
+    public static Task Modelling { get; private set; } = Task.CompletedTask;
+
     /// <param name="levels">The product's levels; the first is the one a new player starts at.</param>
     /// <param name="prefsId">The number that the player's selection stores for a level.</param>
     /// <param name="prepare">Models a level's scenery, touching no scene.</param>
@@ -16,6 +19,7 @@ internal static class FirstScenery
             return;
         var stored = LevelSelectController.StoredPrefsID;
         var likely = levels.FirstOrDefault(level => prefsId(level) == stored) ?? levels[0];
-        Task.Run(() => prepare(likely)).Detach();
+        Modelling = Task.Run(() => prepare(likely));
+        Modelling.Detach();
     }
 }

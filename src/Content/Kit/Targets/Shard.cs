@@ -41,11 +41,24 @@ internal sealed record Shard(Vector3 Centre, Mesh Mesh, Mesh Block)
         Facet[] facets = [.. model.At(-origin).Facets];
 
         // Edges that stop at the face behind them cost a look along each, so they are fitted only in the cut that is kept.
-        var (grid, cells) = ((int?[])[0, 1, null])
-            .Select(shiftedRows => new Grid(cell, shiftedRows))
-            .Select(grid => (grid, cells: Cells(facets, grid).Where(inCell => IsBigEnough(Thickened(inCell, grid, fitted: false), cell)).ToList()))
-            .MinBy(cut => cut.cells.Sum(inCell => Thickened(inCell, grid: cut.grid, fitted: false).Facets.Count(facet => facet.Normal != Vector3.Zero)));
+        var (grid, cells, _) = ((int?[])[0, 1, null]).Select(shiftedRows => CutAlong(facets, new Grid(cell, shiftedRows))).MinBy(cut => cut.Triangles);
         return [.. cells.Select(inCell => FromPiece(name, Thickened(inCell, grid, fitted: true).At(origin), cell))];
+    }
+
+    /// <summary>The pieces that one grid cuts, with their edges as deep as they may be, and how many triangles those make.</summary>
+    private static (Grid Grid, List<List<Cut>> Cells, int Triangles) CutAlong(Facet[] facets, Grid grid)
+    {
+        var (cells, triangles) = (new List<List<Cut>>(), 0);
+        foreach (var inCell in Cells(facets, grid))
+        {
+            var piece = Thickened(inCell, grid, fitted: false);
+            if (!IsBigEnough(piece, grid.Cell))
+                continue;
+            cells.Add(inCell);
+            triangles += piece.Facets.Count(facet => facet.Normal != Vector3.Zero);
+        }
+
+        return (grid, cells, triangles);
     }
 
     /// <summary>The model's faces cut along the grid, gathered by the cell in which they lie.</summary>

@@ -22,8 +22,6 @@ internal sealed class Link
 
     public Vector2 ReactionForce { get; private set; }
 
-    public float ReactionTorque { get; private set; }
-
     /// <summary>Degrees a second, of the second body against the first.</summary>
     public float Speed => joint switch
     {
@@ -77,10 +75,8 @@ internal sealed class Link
         if (joint is null || IsBroken)
             return;
 
-        var force = Conversions2D.ToEngine(joint.GetReactionForce(inverseSeconds));
-        var torque = joint.GetReactionTorque(inverseSeconds);
-        (ReactionForce, ReactionTorque) = (force, torque);
-        if (force.Length() > owner.BreakForce || MathF.Abs(torque) > owner.BreakTorque)
+        var force = ReactionForce = Conversions2D.ToEngine(joint.GetReactionForce(inverseSeconds));
+        if (force.Length() > owner.BreakForce || MathF.Abs(joint.GetReactionTorque(inverseSeconds)) > owner.BreakTorque)
         {
             IsBroken = true;
             Release();

@@ -43,8 +43,6 @@ internal sealed partial class Mover
 
     public bool IsInWorld => Rigid.Enabled;
 
-    public bool IsAwake => Rigid.Enabled && Rigid.Awake;
-
     public bool IsRemoved { get; private set; }
 
     /// <summary>Set by the body when it is given a velocity, which the library takes before the next step.</summary>

@@ -42,9 +42,6 @@ internal sealed partial class Simulation
         return found;
     }
 
-    public bool Touches(Collider2D collider, LayerMask layers) =>
-        Contacts.Touches(collider.Fixture?.Host, own => own.Collider == collider, other => layers.Contains(other.Owner.Layer));
-
     public bool Touches(Collider2D collider, Collider2D other) =>
         Contacts.Touches(collider.Fixture?.Host, own => own.Collider == collider, each => each == other);
 

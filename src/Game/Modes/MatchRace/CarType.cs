@@ -70,15 +70,6 @@ public sealed partial class CarType : Component
 
     public bool IsEnabled => isEnabledvalue == On;
 
-    public bool IsMoving => isMoving;
-
-    /// <summary>Coasting to a stop at the end of the race.</summary>
-    public bool IsStopping
-    {
-        get => isStopping;
-        set => isStopping = value;
-    }
-
     /// <summary>World units a second along +x.</summary>
     public float Velocity { get; set; }
 

@@ -67,8 +67,6 @@ public sealed partial class SlingshotController : Component
     /// <summary>How many cars are still to be shot, the one on the band included.</summary>
     public int CarsLeft => Math.Max(cars.Length - currentCarIndex - (CurrentCar is { afterJump: true } ? 1 : 0), 0);
 
-    public bool IsHeld => pointerDown;
-
     /// <summary>The force of a shot at full stretch, for the engine level that the player has now.</summary>
     public float FullForce => useSlingshotForceCurve ? slingshotForceCurve.Evaluate(Car2DParameters.Instance.engineUpgradeIndex) : slingshotForce;
 
