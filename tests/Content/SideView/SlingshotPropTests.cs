@@ -50,6 +50,34 @@ public sealed class SlingshotPropTests : EngineTest
         Assert.True(text.Bounds.Size.X > 10);
     }
 
+    /// <summary>
+    /// The hint over the band leaves every car that takes the band in sight, in the longest of its translations: seen side on, its
+    /// words and ring stand clear of the car's outline.
+    /// </summary>
+    [Fact]
+    public void The_slingshot_hint_covers_no_car_on_the_band()
+    {
+        const float Clearance = 0.5f;
+
+        var slingshot = Launcher.Build(new SceneObject("Range"));
+        var hint = slingshot.startSlingshotButton!.Owner;
+        hint.GetInChildren<WorldText>()!.Text = "Tarik ke belakang";
+        RunFrames(1);
+        var covers = hint.GetAllInChildren<Visual>().Select(visual => visual.Bounds).ToList();
+        Assert.Equal(2, covers.Count);
+
+        foreach (var car in slingshot.cars)
+        {
+            var holder = car.Transform.Parent!;
+            holder.Owner.SetActive(true);
+            holder.SetPose(slingshot.carParent.Position, slingshot.carParent.Rotation);
+            var outline = car.Owner.GetAllInChildren<Visual>().Select(visual => visual.Bounds).Aggregate((all, one) => all.Including(one));
+            var seen = new Bounds(outline.Min with { Z = -10 } - new Vector3(Clearance), outline.Max with { Z = 10 } + new Vector3(Clearance));
+            Assert.All(covers, cover => Assert.False(cover.Overlaps(seen), $"The hint at {cover} covers {car.Owner.Name} at {outline}."));
+            holder.Owner.SetActive(false);
+        }
+    }
+
     [Fact]
     public void A_shot_car_crossing_the_meteor_line_brings_the_rocks_down()
     {

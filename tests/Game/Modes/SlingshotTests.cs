@@ -201,6 +201,89 @@ public sealed class SlingshotTests : EngineTest
     }
 
     /// <summary>
+    /// Keeping a car in the picture never takes the view past the level's bounds: a shot that flies beyond the last of them is let
+    /// go of there, where the ground still shows, rather than followed out over the level's end.
+    /// </summary>
+    [Fact]
+    public void A_car_kept_in_view_takes_the_view_no_farther_than_the_bounds()
+    {
+        var bounds = new Vector2(60, 30);
+        var rig = new SceneObject("Rig");
+        var lens = new SceneObject("Lens", rig).Add(new Camera { fieldOfView = 50 });
+        lens.Transform.LocalPosition = new(0, 0, -60);
+        var camera = rig.Add(new CameraMove2D
+        {
+            cameraDistance0 = new(0, 0, -60), cameraDistance1 = new(0, 0, -78), minBounds0 = new(-10, 0), minBounds1 = new(-10, 0),
+            maxBounds = bounds,
+        });
+        var car = new SceneObject("Car");
+        car.Add(new BoxCollider2D { Size = new(4, 2) });
+        var body = car.Add(new Body2D { UsesGravity = false, Mass = 50 });
+        camera.targetRigid = body;
+        RunFrames(1);
+
+        camera.SetState(CameraMove2D.State.follow);
+        body.Velocity = new(80, 30);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            RunFrames(1);
+            Assert.True(Vector2.LessThanOrEqualAll(rig.Transform.Position.XY, bounds + new Vector2(0.01f)),
+                $"The view stands at {rig.Transform.Position} with the car at {car.Transform.Position}.");
+        }
+
+        Assert.True(car.Transform.Position.X > bounds.X + 60);
+    }
+
+    /// <summary>
+    /// A shot flown from the band at a parked car far past the aiming view is framed closer as it nears it, and the view moves
+    /// ahead for the car to be seen too: by the time the two are ten metres apart both are in the picture, and larger than at the start.
+    /// </summary>
+    [Fact]
+    public void A_shot_nearing_its_target_is_framed_close_with_the_target_in_the_picture()
+    {
+        const float TargetX = 50;
+
+        new SceneObject("Live ops").Add(new LiveOpsManager { liveOpsType = LiveOpsEnumType.Slingshot2D, missionsParameters = [new()] });
+        var variants = new SceneObject("Variants");
+        var parked = new SceneObject("Parked car", new SceneObject("Mission", new SceneObject("Farm", variants)));
+        parked.Transform.Position = new(TargetX, 0, 0);
+        parked.Add(new SceneCar2D());
+        new SceneObject("Range").Add(new LiveOpsSceneManager { variantParent = variants.Transform, cameraMaxX = [120] });
+
+        var rig = new SceneObject("Rig");
+        var lens = new SceneObject("Lens", rig).Add(new Camera { fieldOfView = 50 });
+        var framing = new SlingshotFraming();
+        lens.Transform.LocalPosition = framing.flightDistance0;
+        var camera = rig.Add(new CameraMove2D
+        {
+            slingshotFraming = framing, cameraDistance0 = framing.flightDistance0, cameraDistance1 = framing.flightDistance1,
+        });
+        var car = new SceneObject("Shot car");
+        car.Transform.Position = Rest;
+        car.Add(new BoxCollider2D { Size = new(4, 2) });
+        var body = car.Add(new Body2D { UsesGravity = false, Mass = 50 });
+        var slingshot = Slingshot();
+        // The car's own controller, which would drive wheels it has not got, stays asleep.
+        var controller = new SceneObject("Controller");
+        controller.SetActive(false);
+        slingshot.cars = [controller.Add(new CarSlingshotController { carRigid = body, afterJump = true })];
+        camera.targetRigid = body;
+        RunFrames(1);
+        camera.SetState(CameraMove2D.State.follow);
+        RunFrames(1);
+        var farDistance = camera.CameraDistanceZ;
+
+        body.Velocity = new(25, 0);
+        while (car.Transform.Position.X < TargetX - 10)
+            RunFrames(1);
+
+        var (seenCar, seenTarget) = (lens.WorldToViewport(car.Transform.Position), lens.WorldToViewport(parked.Transform.Position));
+        Assert.True(seenCar is { X: > 0 and < 1, Y: > 0 and < 1 }, $"The car is seen at {seenCar}.");
+        Assert.True(seenTarget is { X: > 0 and < 1, Y: > 0 and < 1 }, $"The target is seen at {seenTarget}.");
+        Assert.True(camera.CameraDistanceZ < farDistance * 0.8f, $"The lens stands {camera.CameraDistanceZ} m off, from {farDistance} m.");
+    }
+
+    /// <summary>
     /// A parked car wrecked far from the band is seen from close by for a moment, with the band held. After the last shot the
     /// close-up stays for the result; a target lost before the first shot must not keep it, and the band, for good.
     /// </summary>

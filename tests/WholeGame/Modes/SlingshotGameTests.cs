@@ -16,9 +16,12 @@ public sealed class SlingshotGameTests
         game.Tap("accept");
         var waiting = game.Do("wait 3");
         Assert.Equal((3, 1), (waiting.CarsLeft, waiting.TargetsLeft));
+        // The parked car stands past the edge of the aiming view: a plate there points at it through the pull, and goes with the shot.
+        Assert.Contains("38 m", waiting.Texts);
 
-        var flying = Shoot(game, 14, 10);
+        var flying = Shoot(game, 14, 10, pulled => Assert.Contains("38 m", pulled.Texts));
         Assert.True(flying.InGameplay && flying.AfterJump);
+        Assert.DoesNotContain("38 m", flying.Texts);
         Assert.True(flying.Vehicle!.Velocity[0] > 5 && flying.Vehicle.Velocity[1] > 2, "The car did not fly up and ahead.");
 
         var next = game.Do("tap skip", "wait 1");
@@ -78,14 +81,14 @@ public sealed class SlingshotGameTests
     }
 
     /// <summary>Presses on the band, pulls it back and down by so many tenths of the screen, and lets go.</summary>
-    private static GameState Shoot(GameProcess game, int back, int down)
+    private static GameState Shoot(GameProcess game, int back, int down, Action<GameState>? whilePulled = null)
     {
         var band = game.State.Points["launcher"];
         var (x, y) = (band[0], band[1]);
         game.Do($"hold {x} {y}");
         for (var step = 1; step <= 6; step++)
             game.Do($"move {x - back * 10.8f * step / 6} {y - down * 19.2f * step / 6}");
-        game.Do("wait 0.3");
+        whilePulled?.Invoke(game.Do("wait 0.3"));
         return game.Do("release", "wait 0.5");
     }
 }

@@ -6,7 +6,7 @@ namespace Vaulters.Content.Screens;
 
 /// <summary>
 /// What stands over the slingshot's range: the level, the cars left to shoot, the parked cars wrecked so far, the skip button of a
-/// flying car, and a bar along the bottom that slides the view ahead.
+/// flying car, a bar along the bottom that slides the view ahead, and a plate that points at the car to aim at.
 /// </summary>
 public static class SlingshotHud
 {
@@ -17,6 +17,7 @@ public static class SlingshotHud
     private const float Top = Theme.Margin + 156;
     private const float Step = PlateHeight + Theme.Gap;
     private const float SkipTop = Theme.Margin + 168;
+    private const float LookAheadHeight = 96;
 
     /// <param name="shop">The shop whose cards stand along the bottom of the aiming screen, if it has one: the look-ahead bar rests
     /// above the banner and rises over the cards while they are up.</param>
@@ -54,9 +55,42 @@ public static class SlingshotHud
         // The bar goes with the wrecked count, off the result page and the settings; the camera shows it only while aiming.
         var (lookAhead, lookAheadSlide) = AddLookAhead(canvas, shop);
         liveOps.cameraScrollbar = lookAhead;
-        liveOps.pointsGui = [wreckedSlide, lookAheadSlide];
+        var markerSlide = AddTargetMarker(canvas, shop);
+        liveOps.pointsGui = [wreckedSlide, lookAheadSlide, markerSlide];
         wreckedRow.Add(new GoneOnBoards { slide = wreckedSlide, boards = [Board.liveOps_resultPage] });
         lookAhead.Owner.Parent!.Add(new GoneOnBoards { slide = lookAheadSlide, boards = [Board.liveOps_resultPage] });
+        markerSlide.Owner.Add(new GoneOnBoards { slide = markerSlide, boards = [Board.liveOps_resultPage] });
+    }
+
+    /// <summary>
+    /// A plate at the right-hand edge that points at the car to aim at, with its distance, between the look-ahead bar (over the shop's
+    /// cards while they are up) and the skip button.
+    /// </summary>
+    private static GuiRectAnim AddTargetMarker(SceneObject canvas, Car2DParameters? shop)
+    {
+        // Narrow enough to stand clear of the slingshot's tower, which the aiming view keeps right of middle.
+        const float Width = 264;
+        const float IconSide = 64;
+        const float ArrowSide = 40;
+
+        var slot = canvas.AddRect("Target marker", Placement.Fill());
+        var slide = slot.AddWaitingSlide(AnimDirection.right);
+        var plate = slot.AddRect("Plate", Placement.At(Anchor.BottomRight, -Theme.Margin, 0, Width, PlateHeight));
+        var pill = plate.AddPill("Plate", Placement.Fill(), Theme.Smoke).Owner;
+        pill.AddIcon("target", Placement.At(Anchor.Left, 10, 0, IconSide, IconSide));
+        var metres = pill.AddLabel("run_metres", Placement.Fill(IconSide + 12, 0, ArrowSide + 10, 4), TextLook.Outlined(52), "0");
+        pill.AddIcon("next", Placement.At(Anchor.Right, -8, 0, ArrowSide, ArrowSide));
+        plate.SetActive(false);
+
+        var barTop = (shop is null ? Theme.Margin : UpgradeCards.Top + Theme.Gap) + LookAheadHeight;
+        slot.Add(new TargetMarker
+        {
+            plate = plate,
+            distance = metres,
+            lowest = barTop + Theme.Gap + PlateHeight / 2,
+            highest = Screen.Height - SkipTop - Theme.SmallButton - Theme.Gap - PlateHeight / 2,
+        });
+        return slide;
     }
 
     /// <summary>
@@ -75,7 +109,7 @@ public static class SlingshotHud
     private static (ScrollBar, GuiRectAnim) AddLookAhead(SceneObject canvas, Car2DParameters? shop)
     {
         var bottom = shop is null ? Theme.Margin : Theme.BannerHeight + Theme.Gap;
-        var slot = canvas.AddRect("Look ahead", Placement.AcrossBottom(bottom, 96, Theme.Margin));
+        var slot = canvas.AddRect("Look ahead", Placement.AcrossBottom(bottom, LookAheadHeight, Theme.Margin));
         var slide = slot.AddWaitingSlide(AnimDirection.down);
         var track = slot.AddRect("Track", Placement.Fill());
         track.AddPill("Track", Placement.Fill(0, 30, 0, 30), Theme.Smoke);

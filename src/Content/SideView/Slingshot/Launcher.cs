@@ -14,6 +14,8 @@ internal static class Launcher
     private const float HintFadeRate = 6;
     /// <summary>The hint's words end just past the fork, from the hint's mark, since the aiming view keeps the fork right of middle.</summary>
     private const float HintWordsEnd = 4.5f;
+    /// <summary>The height of the hint's mark over the band: the words under it stay a metre above the van's roof.</summary>
+    private const float HintHeight = 5.9f;
     private const float ForkHalfWidth = 1.6f;
     private const float ForkDepth = 1.2f;
     private static readonly Paint Timber = Paint.Matte(0x8A5A2E);
@@ -35,7 +37,8 @@ internal static class Launcher
         });
         band.spans = [Span(band.Owner, "Near span"), Span(band.Owner, "Far span")];
 
-        var hint = root.Child("Hint", new(-3.5f, 4.5f, -2));
+        // The hint stands over the car on the band, its words clear of the tallest roof, so that it hides nothing of the car.
+        var hint = root.Child("Hint", new(-3.5f, HintHeight, -2));
         // Tall enough to stay readable when the camera draws back over the whole range while the band is held.
         var words = hint.Child("Words", new(0, -1.9f, 0));
         words.Add(new WorldText { Height = 2, OutlineWidth = 0.2f, OutlineColour = Colour.Hex(0x1B2A3A) });

@@ -11,7 +11,8 @@ internal static class Targets
     private const float ContainerMass = 30;
     private const float PlankMass = 4;
 
-    private static readonly Paint[] CarPaints = [Paint.Lacquer(0x8E44AD), Paint.Lacquer(0x27AE60), Paint.Lacquer(0xF39C12), Paint.Lacquer(0xECF0F1)];
+    // None of the yellow, red or blue of the cars that the slingshot throws, so that a player never takes a parked car for the shot.
+    private static readonly Paint[] CarPaints = [Paint.Lacquer(0x8E44AD), Paint.Lacquer(0x27AE60), Paint.Lacquer(0xE84A9A), Paint.Lacquer(0xECF0F1)];
     private static readonly Paint[] ContainerPaints = [Paint.Matte(0xC0392B), Paint.Matte(0x2E86C1), Paint.Matte(0x1E8449), Paint.Matte(0xD68910)];
 
     /// <summary>A parked saloon, every panel bolted on until something hits it harder than <paramref name="breaksAbove"/>.</summary>

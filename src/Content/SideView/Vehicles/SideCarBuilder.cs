@@ -19,6 +19,8 @@ public static class SideCarBuilder
     private const float RoofStrip = 0.24f;
     private const float LeastPanelArea = 0.06f;
     private const float RampPushPerKilogram = 8;
+    /// <summary>How far a wheel's middle stands in from the side of the body: its tread stands a little out of the arch.</summary>
+    private const float TyreInset = 0.1f;
 
     /// <summary>Where the panels are cut along the car, as shares of its length from the back.</summary>
     private static readonly (string Name, float From, float To, bool Low)[] Cuts =
@@ -195,13 +197,21 @@ public static class SideCarBuilder
         Cylinder(kind.WheelRadius + 0.14f, depth + 0.16f, Paint.Matte(0x2A2A30), 16).Turned(90, 0, 0).At(axle.X, axle.Y, 0)
             .Keeping(facet => facet.Centre.Y > axle.Y - 0.05f);
 
-    private static Shape Tyre(SideCar kind) =>
-    [
-        Cylinder(kind.WheelRadius, 0.56f, Finishes.Rubber, 18, bevel: 0.08f).Turned(90, 0, 0),
-        Cylinder(kind.WheelRadius * 0.58f, 0.6f, kind.Trim, 12).Turned(90, 0, 0),
-        Cylinder(kind.WheelRadius * 0.2f, 0.64f, Finishes.Chrome, 8).Turned(90, 0, 0),
-        Box(kind.WheelRadius * 0.16f, kind.WheelRadius * 1.05f, 0.62f, kind.Trim.Darker(0.2f)).Around(3, Vector3.UnitZ),
-    ];
+    /// <summary>
+    /// A wheel on each side of the body, standing just out of it and in front of its arch: a wheel in the body's middle is seen only
+    /// where it drops below the sill, and under the arch and the deck's edge that is a dark sliver, not a wheel.
+    /// </summary>
+    private static Shape Tyre(SideCar kind)
+    {
+        Shape wheel =
+        [
+            Cylinder(kind.WheelRadius, 0.56f, Finishes.Rubber, 18, bevel: 0.08f).Turned(90, 0, 0),
+            Cylinder(kind.WheelRadius * 0.58f, 0.6f, kind.Trim, 12).Turned(90, 0, 0),
+            Cylinder(kind.WheelRadius * 0.2f, 0.64f, Finishes.Chrome, 8).Turned(90, 0, 0),
+            Box(kind.WheelRadius * 0.16f, kind.WheelRadius * 1.05f, 0.62f, kind.Trim.Darker(0.2f)).Around(3, Vector3.UnitZ),
+        ];
+        return wheel.At(0, 0, TyreInset - Depth(kind) / 2).MirroredAlong();
+    }
 
     /// <summary>The part of a polygon inside a box, corners in the same turn.</summary>
     private static Vector2[] Clip(Vector2[] polygon, float minX, float maxX, float minY, float maxY)

@@ -20,6 +20,22 @@ public sealed class LiveOpsSceneManager : SceneSingleton<LiveOpsSceneManager>
     /// <summary>Halfway between the nearest and the farthest parked car of the shown mission; none before a slingshot event.</summary>
     public float? ParkedCarsMiddleX { get; private set; }
 
+    private List<SceneCar2D> parkedCars = [];
+
+    /// <summary>The nearest parked car past <paramref name="x"/> that is still whole, if any: the one to aim at next.</summary>
+    public SceneCar2D? NearestWholeCarPast(float x)
+    {
+        SceneCar2D? nearest = null;
+        foreach (var car in parkedCars)
+        {
+            var at = car.Transform.Position.X;
+            if (at > x && car.Exists() && !car.IsCarDestroyed() && (nearest is null || at < nearest.Transform.Position.X))
+                nearest = car;
+        }
+
+        return nearest;
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -31,7 +47,7 @@ public sealed class LiveOpsSceneManager : SceneSingleton<LiveOpsSceneManager>
             return;
 
         currentCameraMaxX = variant < cameraMaxX.Length ? cameraMaxX[variant] : UsualCameraMaxX;
-        var cars = variantParent.Owner.GetAllInChildren<SceneCar2D>();
+        var cars = parkedCars = variantParent.Owner.GetAllInChildren<SceneCar2D>();
         oponentCarsOnStartCount = oponentCarsCount = cars.Count;
         if (cars.Count > 0)
             ParkedCarsMiddleX = (cars.Min(car => car.Transform.Position.X) + cars.Max(car => car.Transform.Position.X)) / 2;

@@ -20,7 +20,18 @@ public sealed partial class CameraMove2D
     /// <summary>How this camera frames a slingshot's range; without one it keeps its own values there too.</summary>
     public SlingshotFraming? slingshotFraming;
 
+    /// <summary>How quickly the flight's framing closes in on a target, and lets go of it, in shares of the whole a second.</summary>
+    private const float ApproachRate = 3;
+    /// <summary>The least rate at which the lens draws in on a target, in shares of the way left a second, when fully closed in.</summary>
+    private const float ApproachZoomRate = 8;
+    /// <summary>Metres kept beside the car and its target when the view draws back to fit them both.</summary>
+    private const float ApproachMargin = 5;
+    /// <summary>The share of the picture's width inside which a target being closed in on is kept.</summary>
+    private const float TargetKeptX = 0.85f;
+
     private Vector3 closeUpPosition;
+    private float approach;
+    private Vector2? approached;
     private State returnToState = State.follow;
     private Transform? slingshotTrans;
     private float slingshotPosFactor;
@@ -175,6 +186,57 @@ public sealed partial class CameraMove2D
             targetPosition = targetPosition with { X = Scalar.MoveTowards(targetPosition.X, slingshotX, SweepSpeed * Time.Delta) };
         else
             SetState(State.slingshot);
+    }
+
+    /// <summary>
+    /// How far a flying shot's framing has closed in on the nearest whole target ahead of it, from 0 to 1; that target is
+    /// <see cref="approached"/>. The nearer the car comes, the closer the view, and the more it heads for the point between the two,
+    /// so that both read as they meet.
+    /// </summary>
+    private float ApproachToTarget(Body2D body)
+    {
+        var goal = 0f;
+        approached = null;
+        if (slingshotFraming is { } framing && SlingshotController.Instance?.CurrentCar is { afterJump: true } shot && shot.carRigid == body
+            && LiveOpsSceneManager.InstanceOrNull?.NearestWholeCarPast(body.Position.X - framing.closeInFull) is { } target)
+        {
+            var at = target.Transform.Position.XY;
+            approached = at;
+            goal = 1 - Scalar.Clamp((at.X - body.Position.X - framing.closeInFull) / (framing.closeInFrom - framing.closeInFull), 0, 1);
+        }
+
+        approach = Scalar.MoveTowards(approach, goal, ApproachRate * Time.Delta);
+        return approach;
+    }
+
+    /// <summary>The lens's offset near a target: the framing's own, or as far back as it takes for the car and the target to fit.</summary>
+    private Vector3 NearTargetDistance(Vector2 car)
+    {
+        var near = slingshotFraming!.nearTargetDistance;
+        if (approached is not { } target || camTrans.Owner.Get<Camera>() is not { } lens)
+            return near;
+
+        var halfWidthPerMetre = lens.HalfOpening(lens.PictureSize.X / lens.PictureSize.Y).X;
+        var fit = (MathF.Abs(target.X - car.X) / 2 + ApproachMargin) / halfWidthPerMetre;
+        return near with { Z = -MathF.Max(-near.Z, fit) };
+    }
+
+    /// <summary>
+    /// Moves the view ahead until the target being closed in on stands inside the picture's right-hand edge, as far as the car,
+    /// which comes first, stays inside <see cref="keptInView"/>.
+    /// </summary>
+    private void KeepTargetInView(Vector2 target, Vector2 car)
+    {
+        if (camTrans.Owner.Get<Camera>() is not { } lens)
+            return;
+
+        var seen = lens.WorldToViewport(new(target, 0));
+        if (seen.Z <= 0 || seen.X <= TargetKeptX)
+            return;
+
+        var across = 2 * lens.HalfOpening(lens.PictureSize.X / lens.PictureSize.Y).X * seen.Z;
+        var room = MathF.Max(lens.WorldToViewport(new(car, 0)).X - keptInView.X, 0) * across;
+        Shift(new(MathF.Min((seen.X - TargetKeptX) * across, room) * approach, 0));
     }
 
     private void Zoom(Vector3 aim)

@@ -76,7 +76,7 @@ public sealed partial class CameraMove2D : Component
             return;
         }
 
-        currentCameraMoveSpeed = currentCamDistanceSensitivity = 0;
+        currentCameraMoveSpeed = currentCamDistanceSensitivity = approach = 0;
         if (targetRigid.Exists())
             targetPosition2D = targetRigid.Position;
     }
@@ -116,11 +116,18 @@ public sealed partial class CameraMove2D : Component
         else
             FrameSlingshot();
         Transform.Position = Vector3.SmoothDamp(Transform.Position, targetPosition, ref currentVelocityRef, cameraSmoothDampMaxSpeed, Time.Delta);
-        if (state == State.follow)
-            KeepInView(targetRigid.Position);
+        if (state != State.follow)
+            return;
+
+        KeepInView(targetRigid.Position);
+        if (approached is { } target && approach > 0)
+            KeepTargetInView(target, targetRigid.Position);
     }
 
-    /// <summary>Moves the rig, and where it heads, just far enough for the point to be seen inside <see cref="keptInView"/>.</summary>
+    /// <summary>
+    /// Moves the rig, and where it heads, just far enough for the point to be seen inside <see cref="keptInView"/>, as far as the
+    /// bounds let it.
+    /// </summary>
     private void KeepInView(Vector2 point)
     {
         if (camTrans.Owner.Get<Camera>() is not { } lens)
@@ -131,10 +138,18 @@ public sealed partial class CameraMove2D : Component
             return;
 
         var halfView = lens.HalfOpening(lens.PictureSize.X / lens.PictureSize.Y) * seen.Z;
-        var shift = ShiftIntoView(seen.XY, keptInView, halfView);
+        Shift(ShiftIntoView(seen.XY, keptInView, halfView));
+    }
+
+    /// <summary>Moves the rig, and where it heads, by <paramref name="shift"/> in the level's plane, as far as the bounds let it.</summary>
+    private void Shift(Vector2 shift)
+    {
         if (shift == Vector2.Zero)
             return;
 
+        // The level's bounds hold here too: a car that leaves them is let go of rather than followed out over the level's end.
+        var rig = Transform.Position.XY;
+        shift = ClampCameraPos(rig + shift) - rig;
         Transform.Position += new Vector3(shift, 0);
         targetPosition2D += shift;
         targetPosition += new Vector3(shift, 0);
@@ -163,11 +178,18 @@ public sealed partial class CameraMove2D : Component
         var lookAhead = currentTargetSpeed.Length() > maxDeltaSpeedMagnitude
             ? currentTargetSpeed.Normalized * maxDeltaSpeedMagnitude
             : currentTargetSpeed;
-        targetPosition2D = ClampCameraPos(Vector2.Blend(targetPosition2D, body.Position + lookAhead, dt * currentCameraMoveSpeed));
+        var closeness = ApproachToTarget(body);
+        var heading = body.Position + lookAhead;
+        if (approached is { } target)
+            heading = Vector2.Blend(heading, (body.Position + target) / 2, closeness);
+        targetPosition2D = ClampCameraPos(Vector2.Blend(targetPosition2D, heading, dt * currentCameraMoveSpeed));
         targetPosition = new(targetPosition2D, zPos);
 
         var aim = Vector3.Blend(cameraDistance0, cameraDistance1, currentTargetSpeed.Length() * currentCamDistanceSensitivity);
-        var z = Scalar.Blend(camTrans.LocalPosition.Z, aim.Z, dt * currentDistanceMoveSpeed);
+        if (closeness > 0)
+            aim = Vector3.Blend(aim, NearTargetDistance(body.Position), closeness);
+        // The close-in on a target keeps pace with the shot, however slowly the follow is still waking.
+        var z = Scalar.Blend(camTrans.LocalPosition.Z, aim.Z, dt * MathF.Max(currentDistanceMoveSpeed, closeness * ApproachZoomRate));
         camTrans.LocalPosition = new(aim.X, aim.Y, z);
     }
 

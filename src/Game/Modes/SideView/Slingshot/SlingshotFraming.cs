@@ -14,6 +14,13 @@ public sealed class SlingshotFraming
     public Vector3 flightDistance0 = new(-6, 12, -60);
     public Vector3 flightDistance1 = new(-6, 14, -78);
 
+    /// <summary>The lens's offset once a flying car has come close to the target ahead, framing the two of them large.</summary>
+    public Vector3 nearTargetDistance = new(-2, 5, -34);
+
+    /// <summary>Metres ahead of a flying car at which the view starts to close in on its target, and is fully closed in.</summary>
+    public float closeInFrom = 36;
+    public float closeInFull = 8;
+
     /// <summary>How much the camera draws back behind a flying car for each unit a second of its speed.</summary>
     public float flightDistanceSensitivity = 0.02f;
     public float flightLookAhead = 8;
