@@ -37,6 +37,19 @@ public sealed class GarageTests : MainSceneTest
         Assert.Equal((1, 3, false), (Garage.SelectedCarID, Garage.WaitingForUnlockCarID, Garage.CarWasUnlockedWhenOffline()));
     }
 
+    [Fact]
+    public void A_clock_set_back_begins_the_wait_again_instead_of_stretching_it()
+    {
+        Open();
+        Calendar.Shift(TimeSpan.FromDays(-30));
+        Reload();
+        Assert.InRange(Garage.GetSecondsToNextCarUnlock(), 43200 - 10, 43200);
+
+        Calendar.Shift(TimeSpan.FromHours(12));
+        Reload();
+        Assert.Equal([0, 1], Unlocked);
+    }
+
     [Theory]
     [InlineData(99)]
     [InlineData(-3)]

@@ -133,6 +133,19 @@ public sealed class ResultPageTests : MainSceneTest
         Assert.Equal([0, 1, 2, 3, 4], seen);
     }
 
+    /// <summary>A video pays the page's coins times the top slot, so a slot past what the counters hold would pay nothing or a wrapped figure.</summary>
+    [Theory]
+    [InlineData("25", 25)]
+    [InlineData("100", 100)]
+    [InlineData("1000000000", 10)]
+    public void The_special_slot_takes_a_remote_value_only_within_what_a_video_can_pay(string remote, int top)
+    {
+        WriteRemote(("_GAME_END_SPECIAL_MULTIPLIER_INTERVAL", "1"), ("_GAME_END_SPECIAL_MULTIPLIER_VALUE", remote));
+        Open();
+
+        Assert.All(Stage.FindAll<MultiplierIndicator>(), needle => Assert.Equal(top, needle.multiplierValues[^1]));
+    }
+
     [Theory]
     [InlineData(MultiProjectTypeEnum.Olive, 8, 1, true)]
     [InlineData(MultiProjectTypeEnum.Olive, 7, 1, false)]

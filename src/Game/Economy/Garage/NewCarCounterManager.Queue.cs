@@ -127,7 +127,8 @@ public sealed partial class NewCarCounterManager
 
     private void CheckTimer()
     {
-        if (NewCarTimeStart == 0)
+        // A period that begins after now was begun before the clock was set back, and would hold the vehicle back for as long.
+        if (NewCarTimeStart == 0 || NewCarTimeStart > Now)
         {
             NewCarTimeStart = Now;
         }

@@ -128,7 +128,8 @@ public sealed partial class MultiplierIndicator : Component
         GlimPluginsBinding.InitializationEvent -= Initialize;
         MultiplierTypeID = RemoteValueController.GetParameter("_GAME_END_MULTIPLIER_TYPE", MultiplierTypeID);
         specialMultiplierInterval = RemoteValueController.GetParameter("_GAME_END_SPECIAL_MULTIPLIER_INTERVAL", specialMultiplierInterval);
-        specialMultiplierValue = RemoteValueController.GetParameter("_GAME_END_SPECIAL_MULTIPLIER_VALUE", specialMultiplierValue);
+        specialMultiplierValue = RemoteValueController.GetParameter(
+            "_GAME_END_SPECIAL_MULTIPLIER_VALUE", specialMultiplierValue, 1, VideoMultiplierDraw.HighestMultiplier);
 
         if (specialMultiplierInterval > 0 && multiplierValues[^1] < specialMultiplierValue)
             IsSpecialMultiplier = ++specialMultiplierAttempt % specialMultiplierInterval == 0;

@@ -9,7 +9,7 @@ internal static class VideoMultiplierDraw
     private const float DefaultMaxMultiplierChance = 0.7f;
 
     /// <summary>Past this, a video's reward no longer fits the counters, and a remote value that asks for more is not taken.</summary>
-    private const int HighestMultiplier = 100;
+    public const int HighestMultiplier = 100;
 
     public static int Next()
     {
