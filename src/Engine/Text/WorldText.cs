@@ -6,7 +6,8 @@ public sealed class WorldText : BatchedVisual
     /// <summary>The size that glyphs are rasterised at; <see cref="Height"/> scales them from there.</summary>
     private const int RasterSize = 64;
 
-    private static readonly UiAtlas Atlas = new();
+    // A few glyphs at one size: a quarter of an interface page holds them, and costs the software driver 1 MB, not 4.
+    private static readonly UiAtlas Atlas = new(pageSide: AtlasPage.Side / 2);
 
     private readonly TextLayout layout = new();
     private readonly UiGeometry geometry = new();

@@ -35,7 +35,7 @@ public class AtlasTests : EngineTest
     {
         atlas.PrepareFor(1);
         var kept = atlas.Picture(Sprite.Named("coin"), 1);
-        var (idleSprite, idle) = FillFirstPage();
+        var (onFirstPage, idleSprite, idle) = FillFirstPage();
         var idlePixels = PixelsOf(idle);
         var big = atlas.Picture(Sprite.Named("rays"), 3);
         var version = atlas.Version;
@@ -43,7 +43,8 @@ public class AtlasTests : EngineTest
         for (var frame = 0; frame <= UiAtlas.IdleFrames + 60; frame += 30)
         {
             atlas.GiveBackIdle(frame);
-            atlas.Drawn(kept.Texture, frame);
+            Show(kept, frame);
+            onFirstPage.ForEach(region => Show(region, frame));
         }
 
         Assert.NotEqual(version, atlas.Version);
@@ -56,6 +57,28 @@ public class AtlasTests : EngineTest
         var again = atlas.Picture(idleSprite, 2);
         Assert.NotSame(idle.Texture, again.Texture);
         Assert.Equal(idlePixels, PixelsOf(again));
+    }
+
+    [Fact]
+    public void A_page_still_drawn_but_mostly_holding_what_nothing_shows_any_more_is_given_back_and_what_is_shown_comes_back_whole()
+    {
+        atlas.PrepareFor(1);
+        var kept = atlas.Picture(Sprite.Named("coin"), 1);
+        var keptPixels = PixelsOf(kept);
+        var (_, _, spilled) = FillFirstPage();
+
+        for (var frame = 0; frame <= UiAtlas.IdleFrames + 60; frame += 30)
+        {
+            atlas.GiveBackIdle(frame);
+            Show(kept, frame);
+            Show(spilled, frame);
+        }
+
+        Assert.True(kept.Texture.IsDiscarded);
+        Assert.Equal([spilled.Texture], atlas.Pages);
+        var again = atlas.Picture(Sprite.Named("coin"), 1);
+        Assert.Same(spilled.Texture, again.Texture);
+        Assert.Equal(keptPixels, PixelsOf(again));
     }
 
     [Fact]
@@ -114,16 +137,25 @@ public class AtlasTests : EngineTest
         Assert.True(big.Texture.IsDiscarded);
     }
 
-    /// <summary>Stores copies of a drawing until one lands on a second page; gives that one and its place.</summary>
-    private (Sprite, TextureRegion) FillFirstPage()
+    /// <summary>Stores copies of a drawing until one lands on a second page; gives the places on the first, and that one and its place.</summary>
+    private (List<TextureRegion> OnFirstPage, Sprite, TextureRegion) FillFirstPage()
     {
+        List<TextureRegion> onFirstPage = [];
         for (var copy = 0; ; copy++)
         {
             var sprite = Sprite.Named("coin").Repainted($"copy {copy}");
             var region = atlas.Picture(sprite, 2);
             if (atlas.Pages.Count() > 1)
-                return (sprite, region);
+                return (onFirstPage, sprite, region);
+            onFirstPage.Add(region);
         }
+    }
+
+    /// <summary>Tells the atlas what a drawing of the interface does when it shows a picture.</summary>
+    private void Show(TextureRegion region, int frame)
+    {
+        region.Slot?.LastShown = frame;
+        atlas.Drawn(region.Texture, frame);
     }
 
     /// <summary>The pixels of a region and its margin, as they were sent to its texture.</summary>

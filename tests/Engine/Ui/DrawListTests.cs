@@ -25,6 +25,29 @@ public class DrawListTests : UiTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_page_that_mostly_holds_a_text_long_gone_is_given_back_while_one_still_shown_keeps_its_page(bool goes)
+    {
+        var big = Canvas.AddRect("Big", Placement.Fill()).Add(new TextWidget { Text = "Qwertyuiop", FontSize = 200 });
+        Canvas.AddRect("Small", Placement.Centred(300, 100)).Add(new TextWidget { Text = "Go", FontSize = 40 });
+        list.Build(1);
+        var page = list.Batches[0].Texture;
+        if (goes)
+            big.Owner.SetActive(false);
+
+        for (var frame = 0; frame <= UiAtlas.IdleFrames + 120; frame++)
+        {
+            Time.BeginFrame();
+            if (frame % 30 == 0)
+                list.Build(1);
+        }
+
+        Assert.Equal(goes, page.IsDiscarded);
+        Assert.All(list.Batches.ToArray(), batch => Assert.False(batch.Texture.IsDiscarded));
+    }
+
+    [Theory]
     [InlineData("opaque", 0.5f)]
     [InlineData("translucent", 1)]
     [InlineData("faded", 1)]

@@ -15,7 +15,11 @@ internal static class Trials
         {
             var run = racer is null ? Drive(tester, setting, pilot) : Race(tester, racer);
             runs.Add(run with { LiveMB = Megabytes(GC.GetTotalMemory(forceFullCollection: true)) });
-            runs[^1] = runs[^1] with { RssMB = Megabytes(Environment.WorkingSet) };
+            runs[^1] = runs[^1] with
+            {
+                ManagedMB = Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes),
+                RssMB = Megabytes(Environment.WorkingSet),
+            };
             Output.Write(runs[^1]);
         }
 

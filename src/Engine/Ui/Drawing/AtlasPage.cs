@@ -11,11 +11,12 @@ internal sealed class AtlasPage
     private const int ShelfStep = 16;
 
     private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private readonly List<AtlasSlot> slots = [];
     private readonly Texture texture;
 
     /// <summary>A shared page.</summary>
-    public AtlasPage()
-        : this("Interface atlas", Side, Side)
+    public AtlasPage(int side = Side)
+        : this("Interface atlas", side, side)
     {
     }
 
@@ -34,23 +35,45 @@ internal sealed class AtlasPage
     public static AtlasPage Holding(Raster raster, out TextureRegion region)
     {
         var page = new AtlasPage("Interface picture", raster.Width, raster.Height);
-        region = page.TryAdd(raster)!.Value;
+        region = page.TryAdd(raster, frame: 0)!.Value;
         return page;
     }
 
-    public void Clear() => shelves.Clear();
+    public void Clear()
+    {
+        shelves.Clear();
+        slots.Clear();
+    }
 
-    /// <summary>Copies a raster in and gives the place of its picture; null when there is no room.</summary>
-    public TextureRegion? TryAdd(Raster raster)
+    /// <summary>
+    /// Whether the pictures shown since the given game frame take less than a quarter of the room that the page has handed out:
+    /// the rest belongs to texts and screens long gone, such as the names of earlier rivals.
+    /// </summary>
+    public bool IsMostlyUnshownSince(int frame)
+    {
+        long shown = 0, all = 0;
+        foreach (var slot in slots)
+        {
+            all += slot.Area;
+            if (slot.LastShown >= frame)
+                shown += slot.Area;
+        }
+        return shown * 4 < all;
+    }
+
+    /// <summary>Copies a raster in and gives the place of its picture, shown in the given game frame; null when there is no room.</summary>
+    public TextureRegion? TryAdd(Raster raster, int frame)
     {
         if (Reserve(raster.Width, raster.Height) is not var (left, top))
             return null;
         texture.Patch(left, top, raster.Width, raster.Height, raster.Pixels);
+        var slot = new AtlasSlot(raster.Width * raster.Height) { LastShown = frame };
+        slots.Add(slot);
 
         var size = new Vector2(texture.Width, texture.Height);
         var bottomLeft = new Vector2(left + Raster.Margin, top + raster.Height - Raster.Margin);
         var topRight = new Vector2(left + raster.Width - Raster.Margin, top + Raster.Margin);
-        return new TextureRegion(texture, bottomLeft / size, topRight / size);
+        return new TextureRegion(texture, bottomLeft / size, topRight / size, slot);
     }
 
     private (int Left, int Top)? Reserve(int width, int height)

@@ -2,9 +2,11 @@ namespace Vaulters.Engine.Ui;
 
 /// <summary>
 /// Rasterises sprites and glyphs on first use, at the size they have in the window, into a few shared textures; a picture larger
-/// than half a page gets a texture of its own. Told what is drawn, it gives back the textures that nothing has drawn for a while.
+/// than half a page gets a texture of its own. Told what is drawn, it gives back the textures that nothing has drawn for a while,
+/// and the shared ones where what is still shown takes little room, so that new texts do not pile up pages.
 /// </summary>
-internal sealed class UiAtlas
+/// <param name="pageSide">The side of a shared page: an atlas of a few glyphs wastes less on a smaller one.</param>
+internal sealed class UiAtlas(int pageSide = AtlasPage.Side)
 {
     public const int MostPages = 16;
 
@@ -20,7 +22,6 @@ internal sealed class UiAtlas
     /// longest ago go at the next search for idle textures, within a second, instead of holding them for minutes.
     /// </summary>
     private const int MostOwnSizes = 2;
-    private const int LargestShared = AtlasPage.Side / 2;
     private const int SizeStepsPerOctave = 4;
     private const float MostOversampledDensity = 1.5f;
 
@@ -94,8 +95,9 @@ internal sealed class UiAtlas
     }
 
     /// <summary>
-    /// Now and then gives back the textures that nothing has drawn for <see cref="IdleFrames"/>. What lay on them is rasterised
-    /// again if it is drawn again; everything else keeps its place, though the regions handed out so far become void.
+    /// Now and then gives back the textures that nothing has drawn for <see cref="IdleFrames"/>, and the shared pages where what
+    /// was shown in that time takes less than a quarter of their room. What lay on them is rasterised again if it is drawn again;
+    /// everything else keeps its place, though the regions handed out so far become void.
     /// </summary>
     public void GiveBackIdle(int frame)
     {
@@ -105,15 +107,15 @@ internal sealed class UiAtlas
         lastIdleSearch = frame;
         var anyIdle = false;
         foreach (var page in pages)
-            anyIdle |= IsIdle(page);
+            anyIdle |= IsIdle(page, shared: true);
         foreach (var page in ownTextures)
-            anyIdle |= IsIdle(page);
+            anyIdle |= IsIdle(page, shared: false);
         if (!anyIdle)
             return;
 
         Version = ++lastVersion;
-        GiveBackIdle(pages);
-        GiveBackIdle(ownTextures);
+        GiveBackIdle(pages, shared: true);
+        GiveBackIdle(ownTextures, shared: false);
     }
 
     /// <param name="scale">How many times its own size the sprite is drawn.</param>
@@ -127,7 +129,7 @@ internal sealed class UiAtlas
         var step = StepFor(scale * density);
         if (!pictures.TryGetValue((sprite, step), out var stored))
         {
-            var largest = (AtlasPage.Side - 2 * Raster.Margin - 1) / Math.Max(sprite.Size.X, sprite.Size.Y);
+            var largest = (pageSide - 2 * Raster.Margin - 1) / Math.Max(sprite.Size.X, sprite.Size.Y);
             var raster = sprite.Rasterise(Math.Min(ScaleOf(step), largest));
             var solid = sprite.Border == Vector2.Zero ? null : raster.SolidMiddle(sprite.Border / sprite.Size);
             pictures[(sprite, step)] = stored = (Store(raster, sprite), solid);
@@ -151,13 +153,14 @@ internal sealed class UiAtlas
 
     private static float ScaleOf(int step) => MathF.Pow(2, (float)step / SizeStepsPerOctave);
 
-    private bool IsIdle(AtlasPage page) => now - page.LastDrawn > IdleFrames;
+    private bool IsIdle(AtlasPage page, bool shared) =>
+        now - page.LastDrawn > IdleFrames || (shared && page.IsMostlyUnshownSince(now - IdleFrames));
 
-    private void GiveBackIdle(List<AtlasPage> from)
+    private void GiveBackIdle(List<AtlasPage> from, bool shared)
     {
         for (var i = from.Count - 1; i >= 0; i--)
         {
-            if (!IsIdle(from[i]))
+            if (!IsIdle(from[i], shared))
                 continue;
             var texture = from[i].Texture;
             from.RemoveAt(i);
@@ -197,7 +200,7 @@ internal sealed class UiAtlas
 
     private TextureRegion Store(Raster raster, Sprite? sprite = null)
     {
-        if (raster.Width > LargestShared || raster.Height > LargestShared)
+        if (raster.Width > pageSide / 2 || raster.Height > pageSide / 2)
         {
             if (sprite is not null)
                 RetireOlderSizes(sprite);
@@ -207,10 +210,10 @@ internal sealed class UiAtlas
         }
         foreach (var page in pages)
         {
-            if (page.TryAdd(raster) is { } region)
+            if (page.TryAdd(raster, now) is { } region)
                 return region;
         }
-        pages.Add(new AtlasPage { LastDrawn = now });
-        return pages[^1].TryAdd(raster) ?? throw new InvalidOperationException($"A picture {raster.Height} high is too large to draw.");
+        pages.Add(new AtlasPage(pageSide) { LastDrawn = now });
+        return pages[^1].TryAdd(raster, now) ?? throw new InvalidOperationException($"A picture {raster.Height} high is too large to draw.");
     }
 }

@@ -55,7 +55,7 @@ public sealed class UiDrawList
         Emit();
     }
 
-    /// <summary>What a card hides now is still shown, and keeps its place in the atlas.</summary>
+    /// <summary>What a card hides now is still shown, and keeps its place in the atlas; so does each picture staged.</summary>
     private void TellAtlasShown()
     {
         Texture? last = null;
@@ -69,6 +69,8 @@ public sealed class UiDrawList
     private void Stage(in ShownGraphic shown)
     {
         var geometry = shown.Graphic.GeometryFor(atlas);
+        foreach (var slot in CollectionsMarshal.AsSpan(geometry.Slots))
+            slot.LastShown = Time.Frame;
         var toScreen = shown.Graphic.UiRect.ToScreen;
         var isUpright = toScreen is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
         var clip = shown.Clip.Intersect(WholeScreen);

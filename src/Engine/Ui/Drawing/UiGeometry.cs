@@ -12,6 +12,9 @@ internal sealed class UiGeometry
     /// <summary>One for each triangle. Both triangles of a quad say so, and a quad's corners come as AddQuad lays them.</summary>
     public List<(Texture Texture, Colour Colour, UiShape Shape)> Paints { get; } = [];
 
+    /// <summary>The atlas places of the pictures that the triangles show, to be told when they are shown; one may come more than once.</summary>
+    public List<AtlasSlot> Slots { get; } = [];
+
     public int AtlasVersion { get; private set; }
 
     public void Restart(int atlasVersion)
@@ -19,6 +22,7 @@ internal sealed class UiGeometry
         AtlasVersion = atlasVersion;
         Corners.Clear();
         Paints.Clear();
+        Slots.Clear();
     }
 
     /// <param name="lean">How far the top edge is shifted to the right.</param>
@@ -33,6 +37,7 @@ internal sealed class UiGeometry
         Corners.AddRange(bottomLeft, topRight, (new(min.X + lean, max.Y), picture.UvAt(Anchor.TopLeft)));
         shape = lean != 0 ? UiShape.Triangle : shape;
         Paints.AddRange((picture.Texture, colour, shape), (picture.Texture, colour, shape));
+        Uses(picture);
     }
 
     /// <summary>The part of a picture that a clock's hand sweeps in so many turns from twelve.</summary>
@@ -64,6 +69,13 @@ internal sealed class UiGeometry
         foreach (var fraction in (ReadOnlySpan<Vector2>)[Anchor.Centre, from, to])
             Corners.Add((corner + size * fraction, picture.UvAt(fraction)));
         Paints.Add((picture.Texture, colour, UiShape.Triangle));
+        Uses(picture);
+    }
+
+    private void Uses(in TextureRegion picture)
+    {
+        if (picture.Slot is { } slot && (Slots.Count == 0 || Slots[^1] != slot))
+            Slots.Add(slot);
     }
 
     private static Vector2 EdgeAt(float turns)
