@@ -133,9 +133,22 @@ public static class ConfigTools
     private static Config WithStoredPatch(Config config)
     {
         if (HasStoredPatch && !StoredPatchFits)
+        {
             DiscardStoredPatch();
-        else if (ReadStoredTree(LastPatchFilename) is { } patch)
-            config.Update(patch);
+        }
+        else if (TryReadStoredTree(LastPatchFilename, out PropertyTree? patch, out string? trouble))
+        {
+            if (patch is not null)
+                config.Update(patch);
+        }
+        else
+        {
+            // A patch that no longer reads cannot be undone either; dropping it lets the next one apply in full. It goes before the
+            // warning, since logging makes the logger, which loads the configuration again.
+            DiscardStoredPatch();
+            Log.WarningFormat("The stored settings patch cannot be read ({0}): the game starts without it.", trouble);
+        }
+
         return config;
     }
 
@@ -174,7 +187,9 @@ public static class ConfigTools
         }
 
         PropertyTree patch = Json.GetPropertyTreeFromJson(patchText);
-        PropertyTree? counter = HasStoredPatch && StoredPatchFits ? ReadStoredTree(LastCounterPatchFilename) : new PropertyTree();
+        PropertyTree? counter = new();
+        if (HasStoredPatch && StoredPatchFits && !TryReadStoredTree(LastCounterPatchFilename, out counter, out _))
+            counter = null;
         if (counter is null)
         {
             Log.Error("Can't load last patch's counter-patch. To prevent data corruption, merge won't happen!");
@@ -210,8 +225,22 @@ public static class ConfigTools
         return merged;
     }
 
-    private static PropertyTree? ReadStoredTree(string fileName) =>
-        FileUtility.ReadTextFile(fileName, ConfigTargetDirectory) is { Length: > 0 } text ? Json.GetPropertyTreeFromJson(text) : null;
+    /// <summary>False when the file is there but does not read; an empty or missing file gives a null tree.</summary>
+    private static bool TryReadStoredTree(string fileName, out PropertyTree? tree, out string? trouble)
+    {
+        (tree, trouble) = (null, null);
+        try
+        {
+            if (FileUtility.ReadTextFile(fileName, ConfigTargetDirectory) is { Length: > 0 } text)
+                tree = Json.GetPropertyTreeFromJson(text);
+            return true;
+        }
+        catch (Exception error) when (error is InvalidJsonFormatException or IOException or UnauthorizedAccessException)
+        {
+            trouble = error.Message;
+            return false;
+        }
+    }
 
     private static void StorePatch(string patchText, PropertyTree counterPatch)
     {
