@@ -1,3 +1,4 @@
+using Tavrel.Localization.Configuration;
 using Tavrel.Serialization.Json;
 using Tavrel.Utility;
 
@@ -72,13 +73,60 @@ public static class ConfigTools
             packaged.AddPropertyTree(key, builtIn.PropertyTrees[key]);
         }
 
+        string[] untranslated = FillMissingTexts(packaged, builtIn);
+        var trouble = new List<string>();
         if (missing.Length > 0)
-        {
-            TellTrouble($"The settings file {path} has no usable section {string.Join(", ", missing)}: "
-                + "the game uses the ones it was built with.");
-        }
+            trouble.Add($"has no usable section {string.Join(", ", missing)}");
+        if (untranslated.Length > 0)
+            trouble.Add($"lacks texts of {string.Join(", ", untranslated)}");
+        if (trouble.Count > 0)
+            TellTrouble($"The settings file {path} {string.Join(" and ", trouble)}: the game uses the ones it was built with.");
 
         return WithStoredPatch(new Config(packaged));
+    }
+
+    /// <summary>
+    /// A language, or a text of one, that the file lacks would show its keys to the player: each is taken from the build's copy. The
+    /// trees are walked without their logging lookups, since logging here makes the logger, which loads the configuration again.
+    /// </summary>
+    /// <returns>The languages that lacked something.</returns>
+    private static string[] FillMissingTexts(PropertyTree packaged, PropertyTree builtIn)
+    {
+        const string Texts = nameof(LocalizationConfigNode.languageTranslationsCollection);
+        PropertyTree? section = packaged.PropertyTrees.GetValueOrDefault(LocalizationConfigNode.ConfigKey);
+        if (builtIn.PropertyTrees.GetValueOrDefault(LocalizationConfigNode.ConfigKey)?.PropertyTrees.GetValueOrDefault(Texts)
+            is not { } builtInTexts || section is null)
+            return [];
+
+        if (section.PropertyTrees.GetValueOrDefault(Texts) is not { HasSequentialLayout: false } texts)
+        {
+            section.RemoveProperty(Texts);
+            section.RemovePropertyTree(Texts);
+            section.AddPropertyTree(Texts, texts = new PropertyTree());
+        }
+
+        var untranslated = new List<string>();
+        foreach ((string language, PropertyTree builtInLanguage) in builtInTexts.PropertyTrees)
+        {
+            if (texts.PropertyTrees.GetValueOrDefault(language) is not { HasSequentialLayout: false } own)
+            {
+                texts.RemoveProperty(language);
+                texts.RemovePropertyTree(language);
+                texts.AddPropertyTree(language, own = new PropertyTree());
+            }
+
+            string[] lacking = [.. builtInLanguage.Properties.Keys.Where(key => !own.Properties.ContainsKey(key))];
+            foreach (string key in lacking)
+            {
+                own.RemovePropertyTree(key);
+                own.AddProperty(key, builtInLanguage.Properties[key]);
+            }
+
+            if (lacking.Length > 0)
+                untranslated.Add(language);
+        }
+
+        return [.. untranslated];
     }
 
     // A section that is a value, a list where an object belongs, or an object with none of the settings that belong there, can be
