@@ -17,6 +17,8 @@ public sealed class HostileFilesTests : IDisposable
     [InlineData("without texts or consent", "has no usable section consent, localization")]
     [InlineData("with sections of the wrong kind", "has no usable section consent, localization")]
     [InlineData("with a section of nothing it knows", "has no usable section localization")]
+    [InlineData("without English", "lacks texts of english")]
+    [InlineData("without a text", "lacks texts of english")]
     [InlineData("started by hand", null)]
     public void Damaged_packaged_settings_are_named_and_the_game_starts_on_those_it_was_built_with(string damage, string? told)
     {
@@ -41,6 +43,14 @@ public sealed class HostileFilesTests : IDisposable
                 break;
             case "with a section of nothing it knows":
                 tree["localization"] = new JsonObject { ["key"] = "localization", ["value"] = tree["localization"]!.DeepClone() };
+                File.WriteAllText(copy.Settings, tree.ToJsonString());
+                break;
+            case "without English":
+                tree["localization"]!["languageTranslationsCollection"]!.AsObject().Remove("english");
+                File.WriteAllText(copy.Settings, tree.ToJsonString());
+                break;
+            case "without a text":
+                tree["localization"]!["languageTranslationsCollection"]!["english"]!.AsObject().Remove("tap_to_play");
                 File.WriteAllText(copy.Settings, tree.ToJsonString());
                 break;
             case "started by hand":

@@ -87,6 +87,23 @@ public sealed class ConfigTests : ConfiguredTest
         AssertLogged(LogLevel.Error, "merge won't happen");
     }
 
+    [Theory]
+    [InlineData(ConfigTools.LastPatchFilename)]
+    [InlineData(ConfigTools.LastCounterPatchFilename)]
+    public void A_damaged_stored_patch_file_gives_way_to_the_next_patch(string damaged)
+    {
+        ConfigTools.ApplyPatch("""{"tuning":{"speed":2}}""", permanent: true);
+        File.WriteAllText(Path.Combine(Paths.PlayerData, damaged), "{\"tuning\":{\"speed\":");
+
+        var loaded = ConfigTools.LoadConfigFromFile();
+        ConfigTools.ApplyPatch("""{"tuning":{"speed":3}}""", permanent: true);
+
+        var expected = damaged == ConfigTools.LastPatchFilename ? ("1", 3) : ("2", 2);
+        Assert.Equal(expected, (loaded.GetProperty("tuning/speed")!.Value, Node.speed));
+        AssertLogged(damaged == ConfigTools.LastPatchFilename ? LogLevel.Warning : LogLevel.Error,
+            damaged == ConfigTools.LastPatchFilename ? "cannot be read" : "merge won't happen");
+    }
+
     private sealed class Tuning : ConfigNode, IVersionedConfigNode
     {
         public int speed = -1;

@@ -98,8 +98,10 @@ public sealed class CoreTests : ConfiguredTest
         Start("""{"servicesFacade":{"servicesConfig":{"pluginsServiceType":"Tavrel.Tests.CoreTests+Plugins"}}}""", typeof(Plugins));
         var plugins = (Plugins)Core.Plugins!;
         plugins.Download("""{"remote":1}""");
+        plugins.Download("""{"remote":""");
 
-        Assert.True(Core.Config.ContainsKey("remote"));
+        Assert.Equal("1", Core.Config.GetProperty("remote")?.Value);
+        AssertLogged(LogLevel.Error, "remote settings patch under CORE_CONFIG_DIFF cannot be read");
         Assert.Equal(["core_config_hash_mismatch"], plugins.Tracked);
     }
 

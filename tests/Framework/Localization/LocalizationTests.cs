@@ -144,5 +144,9 @@ public sealed class LocalizationTests : TranslatedTest
         Assert.Equal("Level 2", LocalizeString.GetStringFormat("level", "Stage {0}", "2"));
         Assert.Equal("Stage 2", LocalizeString.GetStringFormat("stage", "Stage {0}", "2"));
         Assert.Equal("Sorry", LocalizeKeys.Sorry.Localized);
+
+        // A translation that asks for more values than the game gives is as good as none.
+        Assert.Equal("2 of all", LocalizeString.GetStringFormat("two", "{0} of all", "2"));
+        AssertLogged(LogLevel.Error, "The translation \"{0} of {1}\" of two does not fit its 1 value");
     }
 }

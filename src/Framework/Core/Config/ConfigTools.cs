@@ -1,3 +1,4 @@
+using Tavrel.Localization.Configuration;
 using Tavrel.Serialization.Json;
 using Tavrel.Utility;
 
@@ -72,13 +73,60 @@ public static class ConfigTools
             packaged.AddPropertyTree(key, builtIn.PropertyTrees[key]);
         }
 
+        string[] untranslated = FillMissingTexts(packaged, builtIn);
+        var trouble = new List<string>();
         if (missing.Length > 0)
-        {
-            TellTrouble($"The settings file {path} has no usable section {string.Join(", ", missing)}: "
-                + "the game uses the ones it was built with.");
-        }
+            trouble.Add($"has no usable section {string.Join(", ", missing)}");
+        if (untranslated.Length > 0)
+            trouble.Add($"lacks texts of {string.Join(", ", untranslated)}");
+        if (trouble.Count > 0)
+            TellTrouble($"The settings file {path} {string.Join(" and ", trouble)}: the game uses the ones it was built with.");
 
         return WithStoredPatch(new Config(packaged));
+    }
+
+    /// <summary>
+    /// A language, or a text of one, that the file lacks would show its keys to the player: each is taken from the build's copy. The
+    /// trees are walked without their logging lookups, since logging here makes the logger, which loads the configuration again.
+    /// </summary>
+    /// <returns>The languages that lacked something.</returns>
+    private static string[] FillMissingTexts(PropertyTree packaged, PropertyTree builtIn)
+    {
+        const string Texts = nameof(LocalizationConfigNode.languageTranslationsCollection);
+        PropertyTree? section = packaged.PropertyTrees.GetValueOrDefault(LocalizationConfigNode.ConfigKey);
+        if (builtIn.PropertyTrees.GetValueOrDefault(LocalizationConfigNode.ConfigKey)?.PropertyTrees.GetValueOrDefault(Texts)
+            is not { } builtInTexts || section is null)
+            return [];
+
+        if (section.PropertyTrees.GetValueOrDefault(Texts) is not { HasSequentialLayout: false } texts)
+        {
+            section.RemoveProperty(Texts);
+            section.RemovePropertyTree(Texts);
+            section.AddPropertyTree(Texts, texts = new PropertyTree());
+        }
+
+        var untranslated = new List<string>();
+        foreach ((string language, PropertyTree builtInLanguage) in builtInTexts.PropertyTrees)
+        {
+            if (texts.PropertyTrees.GetValueOrDefault(language) is not { HasSequentialLayout: false } own)
+            {
+                texts.RemoveProperty(language);
+                texts.RemovePropertyTree(language);
+                texts.AddPropertyTree(language, own = new PropertyTree());
+            }
+
+            string[] lacking = [.. builtInLanguage.Properties.Keys.Where(key => !own.Properties.ContainsKey(key))];
+            foreach (string key in lacking)
+            {
+                own.RemovePropertyTree(key);
+                own.AddProperty(key, builtInLanguage.Properties[key]);
+            }
+
+            if (lacking.Length > 0)
+                untranslated.Add(language);
+        }
+
+        return [.. untranslated];
     }
 
     // A section that is a value, a list where an object belongs, or an object with none of the settings that belong there, can be
@@ -133,9 +181,22 @@ public static class ConfigTools
     private static Config WithStoredPatch(Config config)
     {
         if (HasStoredPatch && !StoredPatchFits)
+        {
             DiscardStoredPatch();
-        else if (ReadStoredTree(LastPatchFilename) is { } patch)
-            config.Update(patch);
+        }
+        else if (TryReadStoredTree(LastPatchFilename, out PropertyTree? patch, out string? trouble))
+        {
+            if (patch is not null)
+                config.Update(patch);
+        }
+        else
+        {
+            // A patch that no longer reads cannot be undone either; dropping it lets the next one apply in full. It goes before the
+            // warning, since logging makes the logger, which loads the configuration again.
+            DiscardStoredPatch();
+            Log.WarningFormat("The stored settings patch cannot be read ({0}): the game starts without it.", trouble);
+        }
+
         return config;
     }
 
@@ -174,7 +235,9 @@ public static class ConfigTools
         }
 
         PropertyTree patch = Json.GetPropertyTreeFromJson(patchText);
-        PropertyTree? counter = HasStoredPatch && StoredPatchFits ? ReadStoredTree(LastCounterPatchFilename) : new PropertyTree();
+        PropertyTree? counter = new();
+        if (HasStoredPatch && StoredPatchFits && !TryReadStoredTree(LastCounterPatchFilename, out counter, out _))
+            counter = null;
         if (counter is null)
         {
             Log.Error("Can't load last patch's counter-patch. To prevent data corruption, merge won't happen!");
@@ -210,8 +273,22 @@ public static class ConfigTools
         return merged;
     }
 
-    private static PropertyTree? ReadStoredTree(string fileName) =>
-        FileUtility.ReadTextFile(fileName, ConfigTargetDirectory) is { Length: > 0 } text ? Json.GetPropertyTreeFromJson(text) : null;
+    /// <summary>False when the file is there but does not read; an empty or missing file gives a null tree.</summary>
+    private static bool TryReadStoredTree(string fileName, out PropertyTree? tree, out string? trouble)
+    {
+        (tree, trouble) = (null, null);
+        try
+        {
+            if (FileUtility.ReadTextFile(fileName, ConfigTargetDirectory) is { Length: > 0 } text)
+                tree = Json.GetPropertyTreeFromJson(text);
+            return true;
+        }
+        catch (Exception error) when (error is InvalidJsonFormatException or IOException or UnauthorizedAccessException)
+        {
+            trouble = error.Message;
+            return false;
+        }
+    }
 
     private static void StorePatch(string patchText, PropertyTree counterPatch)
     {

@@ -1,5 +1,6 @@
 using Tavrel.Config;
 using Tavrel.Plugins;
+using Tavrel.Serialization.Json;
 
 namespace Tavrel.Initialization;
 
@@ -45,7 +46,17 @@ public sealed class PluginsRemoteConfigHandler : IRemoteConfigHandler
 
     private void ApplyRemoteValue()
     {
-        if (plugins!.Config.GetParameter(coreDiffKey!, "") is { Length: > 0 } patch)
+        if (plugins!.Config.GetParameter(coreDiffKey!, "") is not { Length: > 0 } patch)
+            return;
+
+        // The value comes from outside: one that does not read leaves the settings as they are.
+        try
+        {
             ConfigTools.ApplyPatch(patch, permanent: true);
+        }
+        catch (InvalidJsonFormatException error)
+        {
+            Log.ErrorFormat("The remote settings patch under {0} cannot be read ({1}): the settings stay as they are.", coreDiffKey, error.Message);
+        }
     }
 }

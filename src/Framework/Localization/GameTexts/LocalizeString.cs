@@ -6,8 +6,20 @@ public static class LocalizeString
     public static string GetLocalize(string key, string defaultString = "") =>
         Usable(Core.Localization?.GetString(key), key) ?? defaultString;
 
-    public static string GetStringFormat(string key, string defaultString, params string[] values) =>
-        Usable(Core.Localization?.GetStringFormat(key, values), key) ?? string.Format(defaultString, values);
+    /// <summary>A translation that does not fit the values (an edited settings file) gives way to the default too.</summary>
+    public static string GetStringFormat(string key, string defaultString, params string[] values)
+    {
+        try
+        {
+            return Usable(Core.Localization?.GetStringFormat(key, values), key) ?? string.Format(defaultString, values);
+        }
+        catch (FormatException)
+        {
+            Tavrel.Log.ErrorFormat("The translation \"{0}\" of {1} does not fit its {2} value(s): the default text is shown.",
+                Core.Localization.GetString(key), key, values.Length);
+            return string.Format(defaultString, values);
+        }
+    }
 
     public static string GetRandomShareTitle() => PickOne(ShareKeys.Titles);
 
