@@ -26,6 +26,11 @@ public sealed class CameraCrane : Component
     /// <summary>Holds the thrown driver a little above the middle, so that a vehicle still close below him clears the bars.</summary>
     private const float ThrownTilt = -3;
 
+    /// <summary>Degrees that the menu looks down on a flying hero, as it looks down on a vehicle.</summary>
+    private const float HeroMenuPitch = 18;
+    private const float HeroMenuTilt = 0;
+    private const float HeroMenuReach = 1.4f;
+
     private const float VehicleRadius = 2.4f;
     private const float RiseOverVehicle = 24;
 
@@ -89,6 +94,9 @@ public sealed class CameraCrane : Component
 
         return rig.cameraState switch
         {
+            // The rig looks almost straight down on a flying hero before his leap, onto the top of his head: the menu shows him as it
+            // shows a vehicle, from behind and a little above, standing clear of the cards below.
+            State.start when Variants.Current.IsFlyingFigure => new(Drop: pitch - HeroMenuPitch, HeroMenuTilt, Reach: HeroMenuReach),
             State.start or State.startLiveOps or State.afterClick => new(Drop: 7, Tilt: -1.5f, Reach: 1.2f),
             State.downhill => OverTheLoad(new(Drop: 10, Tilt: 21, Reach: NewCarCounterManager.Instance.ItsWideVehicle() ? 1.05f : 0.8f)),
             State.beforeJump or State.jump => new(Drop: 16, Tilt: 6, Turn: toAhead * TurnAhead, Reach: 0.9f),
