@@ -61,19 +61,17 @@ public static class RunScreen
         {
             indicatorParent = needle.Transform,
             speedometerCurve = Curve.Straight((0, DialSweep), (TopKilometresPerHour, -DialSweep)),
-            speedometerTxt = AddUnit(SpeedPlate(dial).AddLabel("run_mph", Placement.Fill(PlatePadding, 0, PlatePadding, 0),
-                TextLook.Outlined(SpeedSize), "0")),
+            speedometerTxt = AddSpeed(dial),
             showTxt = true,
         });
     }
 
-    private static SceneObject SpeedPlate(SceneObject dial) => dial
-        .AddPill("Plate", Placement.AcrossBottom(PlateAbove, PlateHeight, margin: PlateInset), Colour.White).Owner
-        .AddPill("Face", Placement.Fill(PlateRim), Theme.Ink).Owner;
-
-    private static Label AddUnit(Label speed)
+    private static Label AddSpeed(SceneObject dial)
     {
-        speed.Owner.Add(new SpeedUnit { label = speed });
+        var plate = dial.AddPill("Plate", Placement.AcrossBottom(PlateAbove, PlateHeight, margin: PlateInset), Colour.White);
+        var face = plate.Owner.AddPill("Face", Placement.Fill(PlateRim), Theme.Ink);
+        var speed = face.Owner.AddLabel("run_mph", Placement.Fill(PlatePadding, 0, PlatePadding, 0), TextLook.Outlined(SpeedSize), "0");
+        speed.Owner.Add(new SpeedUnit { label = speed, plate = [plate, face] });
         return speed;
     }
 
