@@ -29,7 +29,7 @@ public sealed class CameraCrane : Component
     /// <summary>Degrees that the menu looks down on a flying hero, as it looks down on a vehicle.</summary>
     private const float HeroMenuPitch = 18;
     private const float HeroMenuTilt = 0;
-    private const float HeroMenuReach = 1.4f;
+    private const float HeroMenuReach = 1.6f;
     private const float HeroLeapTilt = 0;
     private const float HeroLeapReach = 1.6f;
 
