@@ -1,3 +1,4 @@
+using Vaulters.Content.Kit;
 using Vaulters.Content.Levels;
 using Vaulters.Content.SideView;
 using Vaulters.Playtest.Checks;
@@ -111,6 +112,26 @@ public sealed class CheckTests : EngineTest
         folder.Delete(recursive: true);
 
         Assert.Equal(problem, Assert.Single(problems));
+    }
+
+    // The speedometer's speed as it stood, on a line across the foot of the dial; a figure at the round end of a pill, and one kept
+    // off it.
+    [Theory]
+    [InlineData("dial", "100 mph", 0, false)]
+    [InlineData("dial", "100 英里/时", 0, true)]
+    [InlineData("pill", "+6", 30, false)]
+    [InlineData("pill", "+6", 0, true)]
+    public void A_text_that_runs_past_the_round_edge_of_its_dial_or_pill_fails(string ground, string text, float padding, bool fails)
+    {
+        var canvas = UiCanvas.Create("Canvas").Owner;
+        var (place, line, look) = ground == "dial"
+            ? (canvas.AddIcon("dial", Placement.Centred(280, 280)).Owner, Placement.AcrossBottom(54, 56, margin: 28), TextLook.Outlined(44))
+            : (canvas.AddPill("Counter", Placement.Centred(300, 60), Colour.White).Owner, Placement.Fill(padding, 0, padding, 0),
+                TextLook.Outlined(44).Aligned(Anchor.Left));
+        place.AddNumber("Figure", line, look, text);
+        RunFrames(1);
+
+        Assert.Equal(fails ? [$"'{text}' runs past the round edge of '{place.Name}'"] : [], RoundEdges.Problems());
     }
 
     private static SceneObject[] BuildFirstLevel() => Template.Build(() =>

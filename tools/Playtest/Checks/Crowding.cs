@@ -48,7 +48,7 @@ internal static class Crowding
         entry is { Graphic: Image image, Opacity: >= Veiling } && !IsIcon(image) && Covers(image.UiRect.ScreenArea.Intersect(entry.Clip), area);
 
     /// <summary>Where the glyphs stand: a text is laid out at its alignment inside its rectangle, at the rectangle's scale.</summary>
-    private static Rect DrawnArea(TextWidget text)
+    internal static Rect DrawnArea(TextWidget text)
     {
         var (box, size) = (text.UiRect.ScreenArea, text.UiRect.Size);
         var scale = new Vector2(size.X > 0 ? box.Width / size.X : 1, size.Y > 0 ? box.Height / size.Y : 1);
@@ -56,7 +56,7 @@ internal static class Crowding
         return new(box.X + (box.Width - drawn.X) * text.Alignment.X, box.Y + (box.Height - drawn.Y) * text.Alignment.Y, drawn.X, drawn.Y);
     }
 
-    private static Rect Shrunk(Rect area) =>
+    internal static Rect Shrunk(Rect area) =>
         Rect.Between(area.Min + new Vector2(Slack), Vector2.Max(area.Min + new Vector2(Slack), area.Max - new Vector2(Slack)));
 
     private static bool Overlap(Rect a, Rect b) => Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max);

@@ -23,7 +23,7 @@ internal static partial class ScreenCheck
                     problems.Add($"in {language.Name}, '{text.Owner.Name}' {flaw}: \"{text.DrawnText}\".");
             }
 
-            problems.AddRange(Crowding.Problems().Select(problem => $"in {language.Name}, {problem}."));
+            problems.AddRange(Crowding.Problems().Concat(RoundEdges.Problems()).Select(problem => $"in {language.Name}, {problem}."));
         }
 
         localization.SetActiveLanguage(spoken);

@@ -43,6 +43,9 @@ public sealed record Ramp
 
     public Paint Trestles { get; init; } = 0xF2EEE4;
 
+    /// <summary>The star on top of the arch, which stands against the sky; the chevrons' colour unless that is as pale as the sky.</summary>
+    public Paint? Star { get; init; }
+
     /// <summary>The centre line of the deck, from the back of the pad to the lip, in steps of about a metre and a half.</summary>
     public Vector3[] Path()
     {

@@ -113,7 +113,7 @@ internal sealed class RampModel(Ramp ramp)
             Tube([bow[0] with { Y = -1 }, .. bow, bow[^1] with { Y = -1 }], 0.75f, ramp.Trim.Glossy, sides: 8)
                 .Painted(White.Glossy, facet =>
                     Scalar.FloorToInt(MathF.Atan2(facet.Centre.Y - 4, facet.Centre.X / 1.18f) / MathF.PI * 7 + 14) % 2 == 1),
-            Extrude(Outline.Star(1.7f, 0.85f), 0.6f, ramp.Chevrons.Glossy, bevel: 0.15f).At(0, 11.2f, -0.7f),
+            Extrude(Outline.Star(1.7f, 0.85f), 0.6f, (ramp.Star ?? ramp.Chevrons).Glossy, bevel: 0.15f).At(0, 11.2f, -0.7f),
         ];
     }
 

@@ -58,10 +58,13 @@ internal static class SiblingDressings
         },
     };
 
-    /// <summary>Nutmeg: a spiced late afternoon, the ramp in teal and nutmeg orange.</summary>
+    /// <summary>
+    /// Nutmeg: a spiced late afternoon, the ramp in teal and nutmeg orange. The arch's star is gold, since the cream of the chevrons
+    /// is lost against the pale sky behind it.
+    /// </summary>
     public static Dressing Afternoon { get; } = SeenWide(Dress(
         new(SunHeight: 24, Sun: 0xFFC07A, Zenith: 0x2F8ADC, Horizon: 0xFFE0B0, Clouds: 0xFFE8CC, Shade: 0xC0B0A4),
-        deck: 0x1F6F80, trim: 0xFF7A1A, chevrons: 0xFFF3DA, trestles: 0xFFF3DA, balloons: (0xFF7A1A, 0x1F6F80)));
+        deck: 0x1F6F80, trim: 0xFF7A1A, chevrons: 0xFFF3DA, trestles: 0xFFF3DA, balloons: (0xFF7A1A, 0x1F6F80)), star: 0xFFB000);
 
     /// <summary>As <see cref="Afternoon"/>, with the target standing in a pool that a winner tumbles on into.</summary>
     public static Dressing AfternoonAtThePool { get; } = Afternoon with
@@ -92,10 +95,10 @@ internal static class SiblingDressings
 
     /// <summary>
     /// For a wide lens, which sees the arch from the start: the arch stands farther down the pad, where all of it and its star show
-    /// under the banner at the top of the screen.
+    /// under the banner at the top of the screen, the star in a colour of its own that reads against the sky.
     /// </summary>
-    private static Dressing SeenWide(Dressing dressing) =>
-        dressing with { Paintwork = ramp => dressing.Paintwork(ramp) with { ArchAhead = 22.5f } };
+    private static Dressing SeenWide(Dressing dressing, Paint star) =>
+        dressing with { Paintwork = ramp => dressing.Paintwork(ramp) with { ArchAhead = 22.5f, Star = star } };
 
     private static Dressing Dress(Hour hour, Paint deck, Paint trim, Paint chevrons, Paint trestles, (uint, uint) balloons) => new()
     {

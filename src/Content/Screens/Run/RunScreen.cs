@@ -7,8 +7,19 @@ namespace Vaulters.Content.Screens;
 public static class RunScreen
 {
     /// <summary>The speedometer's side, at the bottom left.</summary>
-    internal const float DialSize = 280;
+    internal const float DialSize = 300;
     private const float DialSweep = 120;
+
+    /// <summary>
+    /// The speed and its unit stand on a plate across the foot of the dial: the gap that the scale leaves there is too narrow for the
+    /// longer units, which ran into the rim and the ends of the scale.
+    /// </summary>
+    private const float PlateAbove = -8;
+    private const float PlateHeight = 76;
+    private const float PlateInset = 8;
+    private const float PlateRim = 6;
+    private const float PlatePadding = 14;
+    private const int SpeedSize = 44;
     private const float TopKilometresPerHour = 400;
     /// <summary>How high the dials and bars stand off the bottom edge.</summary>
     internal const float Floor = 72;
@@ -44,20 +55,23 @@ public static class RunScreen
     {
         var dial = board.Slides(board.Owner.AddIcon("dial", Placement.At(Anchor.BottomLeft, Theme.Margin, Floor, DialSize, DialSize)).Owner,
             AnimDirection.down);
-        var needle = dial.AddIcon("needle", Placement.Centred(33, 120, y: 44).About(new(0.5f, 0.135f)));
+        var needle = dial.AddIcon("needle", Placement.Centred(35, 129, y: 47).About(new(0.5f, 0.135f)));
         needle.Transform.LocalEuler = new(0, 0, DialSweep);
         board.Owner.Add(new Speedometer
         {
             indicatorParent = needle.Transform,
             speedometerCurve = Curve.Straight((0, DialSweep), (TopKilometresPerHour, -DialSweep)),
-            speedometerTxt = AddUnit(dial.AddLabel("run_mph", Placement.AcrossBottom(54, 56, margin: 28), TextLook.Outlined(44), "0")),
+            speedometerTxt = AddSpeed(dial),
             showTxt = true,
         });
     }
 
-    private static Label AddUnit(Label speed)
+    private static Label AddSpeed(SceneObject dial)
     {
-        speed.Owner.Add(new SpeedUnit { label = speed });
+        var plate = dial.AddPill("Plate", Placement.AcrossBottom(PlateAbove, PlateHeight, margin: PlateInset), Colour.White);
+        var face = plate.Owner.AddPill("Face", Placement.Fill(PlateRim), Theme.Ink);
+        var speed = face.Owner.AddLabel("run_mph", Placement.Fill(PlatePadding, 0, PlatePadding, 0), TextLook.Outlined(SpeedSize), "0");
+        speed.Owner.Add(new SpeedUnit { label = speed, plate = [plate, face] });
         return speed;
     }
 

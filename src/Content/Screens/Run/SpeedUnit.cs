@@ -4,11 +4,12 @@ namespace Vaulters.Content.Screens;
 
 /// <summary>
 /// Gives the speedometer's label the words of the product's unit, which is known only once the scene has started to come alive.
-/// The speedometer then puts each figure inside them.
+/// The speedometer then puts each figure inside them. The plate that the label stands on shows only while it has words on it.
 /// </summary>
 public sealed class SpeedUnit : Component
 {
     public Label label = null!;
+    public Graphic[] plate = [];
 
     protected override void OnCreate()
     {
@@ -17,5 +18,12 @@ public sealed class SpeedUnit : Component
         // The speed in kilometres is written only after a jump; the label keeps its words for then.
         if (!Speedometer.UseMPH)
             label.Text = "";
+    }
+
+    protected override void OnLateFrame()
+    {
+        var isWritten = label.Text.Length > 0;
+        foreach (var graphic in plate)
+            graphic.Enabled = isWritten;
     }
 }

@@ -4,19 +4,20 @@ public sealed class CameraCraneTests : EngineTest
 {
     private const float BoomLength = 7.8f;
 
+    private readonly Transform pivot;
     private readonly Transform boom;
     private readonly Transform lens;
     private readonly CameraMove rig;
 
     public CameraCraneTests()
     {
-        var pivot = new SceneObject("Chase camera");
-        pivot.Transform.SetPose(new(0, 1, 0), Quaternion.FromEuler(-62.5f, 0, 0));
+        pivot = new SceneObject("Chase camera").Transform;
+        pivot.SetPose(new(0, 1, 0), Quaternion.FromEuler(-62.5f, 0, 0));
         // Only the crane is tried: the rig stays asleep, in the framing of the menu.
         var asleep = new SceneObject("Rig");
         asleep.SetActive(false);
         rig = asleep.Add(new CameraMove());
-        boom = Child(pivot, "Boom", Vector3.Up * BoomLength, new(90, 0, 0));
+        boom = Child(pivot.Owner, "Boom", Vector3.Up * BoomLength, new(90, 0, 0));
         var camera = Child(boom.Owner, "Lens", Vector3.Zero, Vector3.Zero).Owner;
         camera.Add(new Camera());
         camera.Add(new CameraCrane { rig = rig });
@@ -74,5 +75,24 @@ public sealed class CameraCraneTests : EngineTest
         rig.cameraState = CameraMove.State.flying;
         RunSeconds(3);
         Assert.Equal(isFramedAlike, Vector3.Distance(landing, lens.Position) < 0.05f);
+    }
+
+    // The rig's menu framing looks a vehicle's way at 62.5 degrees off the upright, and a flying hero's at 5 or 10.
+    [Theory]
+    [InlineData(MultiProjectTypeEnum.Olive, -62.5f)]
+    [InlineData(MultiProjectTypeEnum.Elm, -5f)]
+    [InlineData(MultiProjectTypeEnum.Larch, -10f)]
+    public void The_menu_shows_what_the_player_rides_from_behind_and_a_little_above(MultiProjectTypeEnum variant, float rigPitch)
+    {
+        MultiProjectTypeConfig.multiProjectType = variant;
+        // The asleep rig stands apart from the pivot that carries the boom: both take the framing's pitch.
+        pivot.Rotation = rig.Transform.Rotation = Quaternion.FromEuler(rigPitch, 0, 0);
+        rig.cameraState = CameraMove.State.start;
+        RunSeconds(3);
+
+        var sight = Vector3.Normalize(Followed - lens.Position);
+        var lookingDown = MathF.Asin(-sight.Y) * Scalar.RadiansToDegrees;
+        Assert.InRange(lookingDown, 10, 30);
+        Assert.True(sight.Z > 0.8f, $"The lens looks along {sight}, not down the course.");
     }
 }

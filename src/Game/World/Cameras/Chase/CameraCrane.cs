@@ -26,6 +26,13 @@ public sealed class CameraCrane : Component
     /// <summary>Holds the thrown driver a little above the middle, so that a vehicle still close below him clears the bars.</summary>
     private const float ThrownTilt = -3;
 
+    /// <summary>Degrees that the menu looks down on a flying hero, as it looks down on a vehicle.</summary>
+    private const float HeroMenuPitch = 18;
+    private const float HeroMenuTilt = 0;
+    private const float HeroMenuReach = 1.6f;
+    private const float HeroLeapTilt = 0;
+    private const float HeroLeapReach = 1.6f;
+
     private const float VehicleRadius = 2.4f;
     private const float RiseOverVehicle = 24;
 
@@ -89,8 +96,15 @@ public sealed class CameraCrane : Component
 
         return rig.cameraState switch
         {
+            // The rig looks almost straight down on a flying hero before his leap, onto the top of his head: the menu shows him as it
+            // shows a vehicle, from behind and a little above, standing clear of the cards below.
+            State.start when Variants.Current.IsFlyingFigure => new(Drop: pitch - HeroMenuPitch, HeroMenuTilt, Reach: HeroMenuReach),
             State.start or State.startLiveOps or State.afterClick => new(Drop: 7, Tilt: -1.5f, Reach: 1.2f),
             State.downhill => OverTheLoad(new(Drop: 10, Tilt: 21, Reach: NewCarCounterManager.Instance.ItsWideVehicle() ? 1.05f : 0.8f)),
+            // The boom is short at a flying hero's leap, as it is in the menu: the lens stands back, so that he does not fill the
+            // bottom of the picture, over the lesson that tells how to fly.
+            State.beforeJump or State.jump when Variants.Current.IsFlyingFigure =>
+                new(Drop: 16, Tilt: HeroLeapTilt, Turn: toAhead * TurnAhead, Reach: HeroLeapReach),
             State.beforeJump or State.jump => new(Drop: 16, Tilt: 6, Turn: toAhead * TurnAhead, Reach: 0.9f),
             // A flying hero's flight is framed as it is after he leaves his disc, whether the rig calls it a flight or a landing.
             State.flying when Variants.Current.IsFlyingFigure => Landing(pitch, toAhead),
