@@ -75,7 +75,7 @@ internal sealed class GameLoop(GameWindow window)
             window.GatherInput();
             var passed = TakePassedTime();
             if (Lifecycle.IsPaused)
-                Thread.Sleep(NapWhileMinimised);
+                Nap(NapWhileMinimised);
             else if (wasPaused)
             {
                 // A restored window is black until its first picture, which need not wait for the pacer. The nap was no game time.
@@ -86,12 +86,19 @@ internal sealed class GameLoop(GameWindow window)
         }
     }
 
+    /// <summary>A picture still waiting to be shown would wait out the nap too.</summary>
+    private void Nap(TimeSpan span)
+    {
+        window.ShowDrawnPicture();
+        Thread.Sleep(span);
+    }
+
     private TimeSpan TakePassedTime() => Stopwatch.GetElapsedTime(lastTick, lastTick = Stopwatch.GetTimestamp());
 
     private void RunFrames(int count)
     {
         if (count == 0)
-            Thread.Sleep(pacer.UntilNextFrame + ShortestNap);
+            Nap(pacer.UntilNextFrame + ShortestNap);
         for (var left = count; left > 0; left--)
             FrameLoop.Step(left == 1 ? draw : null);
     }

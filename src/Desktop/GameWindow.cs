@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
     private readonly Renderer renderer;
     private readonly string icon;
     private readonly WindowInput input = new();
+    private bool hasUnshownPicture;
 
     /// <param name="variant">The product shown, which names the window and gives it its icon.</param>
     /// <param name="height">In pixels; without one, as tall as suits the monitor.</param>
@@ -58,22 +59,42 @@ public sealed class GameWindow : IDisposable
     /// <summary>Keeps the window alive for a program that plays by itself.</summary>
     public void DiscardInput() => Raylib.PollInputEvents();
 
-    /// <summary>Draws the game as it is now, and shows it. The window appears with its first picture.</summary>
+    /// <summary>
+    /// Draws the game as it is now, and shows it; with a software driver, only when the next picture is begun or the game naps.
+    /// The window appears with its first picture.
+    /// </summary>
     public void Draw()
     {
+        ShowDrawnPicture();
         renderer.DrawFrame(Whole, Portrait);
-        if (Raylib.IsWindowHidden())
+        var isFirst = Raylib.IsWindowHidden();
+        if (isFirst)
         {
             // Only now, so that the window is not black while its first picture is drawn.
             WindowIcon.Show(icon);
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
+
+        // Showing a picture waits until its pixels are filled. A software driver fills them on the other cores, which would stand idle
+        // while the game steps the next frame; so the picture is shown after that step, and the two are done side by side.
+        hasUnshownPicture = true;
+        if (isFirst || !Driver.IsSoftware)
+            ShowDrawnPicture();
+    }
+
+    /// <summary>Shows the picture last drawn, if it is not on the screen yet.</summary>
+    public void ShowDrawnPicture()
+    {
+        if (!hasUnshownPicture)
+            return;
+        hasUnshownPicture = false;
         Raylib.SwapScreenBuffer();
     }
 
     /// <summary>A picture of the game as it is now, without the bars.</summary>
     public Texture Screenshot()
     {
+        ShowDrawnPicture();
         renderer.DrawFrame(Whole, Portrait);
         return Renderer.ReadWindow(Portrait);
     }

@@ -56,6 +56,9 @@ internal sealed unsafe class Renderer : IRenderDevice
         Gl.BindFramebuffer(GlCode.Framebuffer, FrameBuffer.Window);
         area.Select();
         ui.Draw(area);
+
+        // The driver starts on the last of the picture now, not only when the picture is shown.
+        Gl.Flush();
     }
 
     /// <summary>The window's picture, between being drawn and being shown.</summary>
