@@ -7,6 +7,9 @@ internal static class RacerEffects
 {
     private static readonly Colour ShadowColour = Colour.Black.WithAlpha(0.3f);
 
+    /// <summary>The green of the player's name tag, on the ground round the player's vehicle.</summary>
+    private static readonly Colour PlayerRingColour = Colour.Hex(Skin.Green.Top).WithAlpha(0.9f);
+
     public static void Add(RacerParts parts)
     {
         var racer = parts.Root.Require<CarType>();
@@ -30,5 +33,10 @@ internal static class RacerEffects
         var shadow = parts.Root.Child("Shadow", new(0, 0.03f, 0), new(90, 0, 0));
         shadow.Add(new SpriteVisual { texture = Stamps.Glow, colour = ShadowColour, size = new(4.2f, 2.6f), Material = Material.Soft });
         shadow.Add<CarShadow>();
+
+        var ring = parts.Root.Child("Player ring", new(0, 0.05f, 0), new(90, 0, 0));
+        ring.Add(new SpriteVisual { texture = Stamps.Ring, colour = PlayerRingColour, size = new(5.2f, 3.4f), Material = Material.Soft });
+        ring.Add<CarShadow>();
+        racer.playerMarks = [ring];
     }
 }

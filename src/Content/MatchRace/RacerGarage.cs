@@ -22,8 +22,17 @@ public static class RacerGarage
         (CarTypeEnum.Balloon, Balloon.Model, 16000, ClipType.flyLoop),
     ];
 
-    /// <summary>A lighter shade than plain grey, so that the rival still reads as a car in the sun.</summary>
-    private static readonly Material RivalPaint = new("Rival") { Colour = Colour.Hex(0xB4BED2) };
+    /// <summary>
+    /// The race's camera looks from behind and above, a little to one side; the cards show each vehicle the same way, so the
+    /// card that lights up is plainly the vehicle on the road.
+    /// </summary>
+    private static readonly Vector3 RoadView = new(30, -30, 0);
+
+    /// <summary>
+    /// The rival in a cold, washed-out slate, so that it never passes for the player's own bright paint: the light it adds of
+    /// its own keeps it from going muddy in the shade.
+    /// </summary>
+    private static readonly Material RivalPaint = new("Rival") { Colour = Colour.Hex(0x5A6488), Emission = Colour.Hex(0x2A3250) };
 
     public static IEnumerable<CarTypeEnum> Types => Racers.Select(racer => racer.Type);
 
@@ -45,7 +54,7 @@ public static class RacerGarage
         var parts = Model(type).Build(studio);
         // Modelled z is the way of travel; the studio's camera looks at a vehicle that faces along z.
         parts.Root.Transform.LocalEuler = -RacerModel.Quarter;
-    });
+    }, RoadView);
 
     /// <summary>Makes every vehicle under the race's controller, as the player's; the controller copies them for the opponent.</summary>
     public static void Park(SceneObject controller)

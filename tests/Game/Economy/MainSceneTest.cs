@@ -15,6 +15,9 @@ public abstract class MainSceneTest : OfflineTest
 
     protected MultiProjectTypeEnum Variant { get; set; } = MultiProjectTypeEnum.Olive;
 
+    /// <summary>Whose scenes are built: the ramp jump's main scene serves the designer values of most variants.</summary>
+    protected MultiProjectTypeEnum Product { get; set; } = MultiProjectTypeEnum.Olive;
+
     /// <summary>Changes designer values at every load, before any callback has run.</summary>
     protected Action? Redesign { get; set; }
 
@@ -52,7 +55,7 @@ public abstract class MainSceneTest : OfflineTest
 
     protected override void StartSdk()
     {
-        ProductCatalogue.Register(MultiProjectTypeEnum.Olive);
+        ProductCatalogue.Register(Product);
         MultiProjectTypeConfig.multiProjectType = Variant;
         Stage.SceneBuilt += scene => (scene.Name == GameManager.MainScene ? Redesign : null)?.Invoke();
         Stage.Load(GameManager.MainScene);

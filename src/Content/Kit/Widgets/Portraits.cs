@@ -10,15 +10,23 @@ public static class Portraits
 
     public static Vector2 PlaceSize => new(960, 400);
 
+    /// <summary>From ahead and to the model's right, a little above: the showroom's view.</summary>
+    public static Vector3 FromAhead => new(16, -128, 0);
+
     /// <summary>A model on a clear ground, seen from ahead and to its right, filling the picture.</summary>
     /// <param name="build">Makes the model below the object given: only what is seen of it, facing along z.</param>
-    public static Sprite OfModel(string name, Action<SceneObject> build) => Take(name, ModelSize, (studio, camera) =>
+    public static Sprite OfModel(string name, Action<SceneObject> build) => OfModel(name, build, FromAhead);
+
+    /// <summary>A model on a clear ground, seen the way given, filling the picture.</summary>
+    /// <param name="build">Makes the model below the object given: only what is seen of it, facing along z.</param>
+    /// <param name="view">The camera's turn, in degrees: pitch down, then heading, of a camera that looks along z at zero.</param>
+    public static Sprite OfModel(string name, Action<SceneObject> build, Vector3 view) => Take(name, ModelSize, (studio, camera) =>
     {
         build(studio);
         var sun = new SceneObject("Sun", studio).Add(new Light { castsShadows = false });
         sun.Transform.Euler = new(48, -150, 0);
         (camera.backdrop, camera.backdropColour, camera.fieldOfView) = (Backdrop.Colour, Colour.Clear, ModelLens);
-        camera.Transform.Euler = new(16, -128, 0);
+        camera.Transform.Euler = view;
         Frame(camera, studio);
     });
 

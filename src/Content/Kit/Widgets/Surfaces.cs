@@ -16,6 +16,15 @@ public static class Surfaces
         public Image AddIcon(string sprite, Placement placement, Colour? tint = null) => parent.AddRect(sprite, placement)
             .Add(new Image { Sprite = Sprite.Named(sprite), KeepsAspect = true, Colour = tint ?? Colour.White });
 
+        /// <summary>
+        /// A star not yet won, in greys: a tinted gold star still reads as gold, and so as won, on a dark ground. A won star goes
+        /// over it.
+        /// </summary>
+        public Image AddStarSocket(Placement placement) => parent.AddRect("star", placement).Add(new Image
+        {
+            Sprite = Sprite.Named("star").Repainted("socket", ("#ffe45c", "#c9cfdb"), ("#ffa914", "#8a93a6")), KeepsAspect = true,
+        });
+
         /// <summary>A place for a picture that the game supplies.</summary>
         public Image AddPicture(string name, Placement placement) => parent.AddRect(name, placement).Add(new Image { KeepsAspect = true });
 

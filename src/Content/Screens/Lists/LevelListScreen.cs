@@ -83,7 +83,7 @@ internal static class LevelListScreen
         for (var i = 0; i < Count; i++)
         {
             var place = Placement.At(Anchor.Left, 16 + i * (Star + 8), 0, Star, Star);
-            var socket = pill.Owner.AddIcon("star", place, Colour.Hex(0x8A93A6)).Owner;
+            var socket = pill.Owner.AddStarSocket(place).Owner;
             lit.Add(socket.AddIcon("star", Placement.Fill()).Owner);
         }
 

@@ -70,8 +70,10 @@ internal static class ResultScreen
         if (Variants.Current.ScoresStars)
             AddFlagStars(distance, page);
 
-        // The flying hero's record line colours its figure.
-        page.hiscoreTxt = sheet.AddText("Best", Placement.AcrossTop(360, 60, Theme.Margin), TextLook.Plain(46));
+        // The best is told in the distance's own blue, as a word on the figure above it rather than a second verdict under the
+        // title: a run that missed can still have gone further than any before. The flying hero's record line colours its figure.
+        var best = Variants.Current.IsSuperhero ? TextLook.Plain(46) : TextLook.Outlined(50).In(Colour.Hex(Skin.Blue.Top));
+        page.hiscoreTxt = sheet.AddText("Best", Placement.AcrossTop(356, 64, Theme.Margin), best);
         page.hiscoreTxt.RichText = true;
         page.hiscoreAnim = page.hiscoreTxt.Owner.AddWaitingSlide(AnimDirection.left);
     }
@@ -86,7 +88,7 @@ internal static class ResultScreen
         for (var i = 0; i < Count; i++)
         {
             var place = Placement.At(Anchor.TopRight, -(Count - 1 - i) * (Size + 6), -54, Size, Size);
-            var socket = distance.AddIcon("star", place, Colour.Hex(0x8A93A6)).Owner;
+            var socket = distance.AddStarSocket(place).Owner;
             var star = socket.AddIcon("star", Placement.Fill()).Owner;
             star.SetActive(false);
             lit.Add(star);

@@ -12,7 +12,7 @@ public sealed partial class ResultScreenManager
     private const float NextLevelDelayDefault = 1;
 
     /// <summary>A button held back longer than this would look like a page with no way on.</summary>
-    private const float LongestButtonDelay = 30;
+    public const float LongestButtonDelay = 30;
     private const float SecondButtonLag = 0.1f;
 
     private static readonly Vector3 ShiftedGetButton = new(-275, 0, 0);

@@ -27,6 +27,9 @@ public sealed partial class CarType : Component
     /// <summary>Given to every sprite of the opponent's copy; without it they are greyed.</summary>
     public Material? opponentMat;
 
+    /// <summary>Marks that tell the player's vehicle from the rival's; the rival's copy goes without them.</summary>
+    public List<SceneObject> playerMarks = [];
+
     /// <summary>Wheels that spin; their first children mark where the wheel's dust comes from.</summary>
     public List<Transform> wheelTrans = [];
 
@@ -181,6 +184,8 @@ public sealed partial class CarType : Component
     public void SetOpponent()
     {
         Initialise();
+        foreach (var mark in playerMarks)
+            mark.SetActive(false);
         foreach (var visual in GetAllInChildren<Visual>(includeInactive: true))
         {
             visual.sortingOrder += OpponentSortingShift;

@@ -16,6 +16,20 @@ public sealed partial class MatchRaceResultScreen
     private const int FramesPerTick = 5;
     private const float PitchPerTick = 0.01f;
 
+    /// <summary>
+    /// Seconds from the coin video's button to collect's. A remote value past what the other result page allows, or no number at
+    /// all, counts as missing: it would otherwise keep the player on the page with no way on.
+    /// </summary>
+    internal float CollectDelay
+    {
+        get
+        {
+            var delay = RemoteValueController.GetParameter(
+                COLLECT_BUTTON_DELAY, COLLECT_BUTTON_DELAY_DEFAULT, 0, ResultScreenManager.LongestButtonDelay);
+            return GlimPluginsBinding.isInReview ? MathF.Min(delay, LongestReviewDelay) : delay;
+        }
+    }
+
     private IEnumerable<Wait> BoardAnimation()
     {
         yield return Wait.Seconds(OpeningSeconds);
@@ -67,9 +81,7 @@ public sealed partial class MatchRaceResultScreen
 
         coinsVideoButtonAnim.Show();
         Sounds?.PlaySound(ClipType.buttonSlide);
-        var delay = RemoteValueController.GetParameter(COLLECT_BUTTON_DELAY, COLLECT_BUTTON_DELAY_DEFAULT);
-        if (GlimPluginsBinding.isInReview)
-            delay = MathF.Min(delay, LongestReviewDelay);
+        var delay = CollectDelay;
         if (delay > 0)
             yield return Wait.Seconds(delay);
         getButtonAnim.Show();

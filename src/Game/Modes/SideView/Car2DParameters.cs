@@ -23,6 +23,9 @@ public sealed partial class Car2DParameters : PreparedSingleton<Car2DParameters>
     private const int BonusTrack = 1;
     private const int TutorialRuns = 2;
 
+    /// <summary>The motor curves are read only to level 100, so a stretch past this already gives the first upgrade everything.</summary>
+    private const float HighestLevel0Stretch = 100;
+
     /// <summary>Boards that only lie over the play menu: coming back from one keeps the buttons as they were.</summary>
     private static readonly Board[] ignoreUpdateBoardList = [Board.offlineEarnings, Board.rateMe, Board.waitForPM];
 
@@ -78,7 +81,7 @@ public sealed partial class Car2DParameters : PreparedSingleton<Car2DParameters>
 
     /// <summary>On the first level the remote value may stretch every level, so that the first upgrades are felt more.</summary>
     public static float GetUpgradeMultiplier() =>
-        LevelSelectController.CurrentLevelIndex == 0 ? RemoteValueController.GetParameter(MULTIPLIER_LEVEL_0, 1f) : 1;
+        LevelSelectController.CurrentLevelIndex == 0 ? RemoteValueController.GetParameter(MULTIPLIER_LEVEL_0, 1f, 0, HighestLevel0Stretch) : 1;
 
     public int GetPrice(int upgradeLevel) => Scalar.RoundToInt(priceCurve.Evaluate(upgradeLevel));
 

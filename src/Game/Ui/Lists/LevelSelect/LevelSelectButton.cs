@@ -26,6 +26,8 @@ public sealed class LevelSelectButton : Component
     public SceneObject[] starsObjects = [];
 
     private bool? isUsable;
+    private bool isLocked;
+    private int starsWon;
 
     /// <summary>The level's place in the list; one past the end on the coming-soon button.</summary>
     public int Index { get; private set; }
@@ -48,14 +50,15 @@ public sealed class LevelSelectButton : Component
         title?.SetNumbered("LEVEL: ", index + 1);
     }
 
-    /// <summary>Lights as many stars as the level has won; the list calls it at every showing, since stars are won while it waits.</summary>
+    /// <summary>
+    /// Lights as many stars as the level has won; the list calls it at every showing, since stars are won while it waits. A locked
+    /// level, such as one that a new pass through the list has shut again, lights none, since lit stars there would read as
+    /// earned on a level the player cannot yet play.
+    /// </summary>
     public void ShowStars(int starsReached)
     {
-        if (!starsContent.Exists())
-            return;
-        starsContent.SetActive(!itsComingSoon);
-        for (var i = 0; i < starsObjects.Length; i++)
-            starsObjects[i].SetActive(starsReached > i);
+        starsWon = starsReached;
+        LightStars();
     }
 
     public void SetButtonState(bool isUnlocked, bool isUnlockedTemporary)
@@ -98,8 +101,19 @@ public sealed class LevelSelectButton : Component
 
     public void TryLevelByVideo() => Levels.TryLevelByVideo(Index);
 
+    private void LightStars()
+    {
+        if (!starsContent.Exists())
+            return;
+        starsContent.SetActive(!itsComingSoon);
+        for (var i = 0; i < starsObjects.Length; i++)
+            starsObjects[i].SetActive(!isLocked && starsWon > i);
+    }
+
     private void Show(bool isLocked, bool isOpen, bool canBeTried, bool waitsForVideo)
     {
+        this.isLocked = isLocked;
+        LightStars();
         levelImage?.Colour = isLocked ? lockedColor : unlockColor;
         lockedContent.SetActive(isLocked);
         unlockedContent.SetActive(isOpen);
