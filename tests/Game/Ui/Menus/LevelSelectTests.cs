@@ -71,22 +71,6 @@ public class LevelSelectTests : MenuTest
         Assert.False(panel.levelButtons[^1].starsContent!.ActiveSelf);
     }
 
-    [Fact]
-    public void A_locked_level_lights_none_of_the_stars_it_holds_until_it_opens_again()
-    {
-        Load(levels: 3);
-        var levels = LevelSelectController.Instance;
-        for (var i = 0; i < 3; i++)
-            Preferences.SetInt(LevelSaveKeys.Stars(levels.levelParameters[i].prefsID), 3 - i);
-
-        Boards.ShowBoard(Board.levelSelect);
-        Assert.Equal("3 0 0", Lit());
-
-        levels.UnlockLevel(2);
-        Boards.ShowBoard(Board.levelSelect);
-        Assert.Equal("3 0 1", Lit());
-    }
-
     private string Lit() => string.Join(' ', panel.levelButtons.SkipLast(1)
         .Select(row => row.starsObjects.Count(star => star.ActiveSelf)));
 

@@ -26,8 +26,6 @@ public sealed class LevelSelectButton : Component
     public SceneObject[] starsObjects = [];
 
     private bool? isUsable;
-    private bool isLocked;
-    private int starsWon;
 
     /// <summary>The level's place in the list; one past the end on the coming-soon button.</summary>
     public int Index { get; private set; }
@@ -50,15 +48,14 @@ public sealed class LevelSelectButton : Component
         title?.SetNumbered("LEVEL: ", index + 1);
     }
 
-    /// <summary>
-    /// Lights as many stars as the level has won; the list calls it at every showing, since stars are won while it waits. A locked
-    /// level, such as one that a new pass through the list has shut again, lights none, since lit stars there would read as
-    /// earned on a level the player cannot yet play.
-    /// </summary>
+    /// <summary>Lights as many stars as the level has won; the list calls it at every showing, since stars are won while it waits.</summary>
     public void ShowStars(int starsReached)
     {
-        starsWon = starsReached;
-        LightStars();
+        if (!starsContent.Exists())
+            return;
+        starsContent.SetActive(!itsComingSoon);
+        for (var i = 0; i < starsObjects.Length; i++)
+            starsObjects[i].SetActive(starsReached > i);
     }
 
     public void SetButtonState(bool isUnlocked, bool isUnlockedTemporary)
@@ -101,19 +98,8 @@ public sealed class LevelSelectButton : Component
 
     public void TryLevelByVideo() => Levels.TryLevelByVideo(Index);
 
-    private void LightStars()
-    {
-        if (!starsContent.Exists())
-            return;
-        starsContent.SetActive(!itsComingSoon);
-        for (var i = 0; i < starsObjects.Length; i++)
-            starsObjects[i].SetActive(!isLocked && starsWon > i);
-    }
-
     private void Show(bool isLocked, bool isOpen, bool canBeTried, bool waitsForVideo)
     {
-        this.isLocked = isLocked;
-        LightStars();
         levelImage?.Colour = isLocked ? lockedColor : unlockColor;
         lockedContent.SetActive(isLocked);
         unlockedContent.SetActive(isOpen);
