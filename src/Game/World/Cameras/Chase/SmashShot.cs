@@ -34,6 +34,12 @@ public sealed class SmashShot : Component
     /// <summary>Metres of the scene that the picture is at least high where the driver is, so that what lies round him shows too.</summary>
     private const float ShortestPicture = 8;
 
+    /// <summary>
+    /// Metres that the picture is at least high where the game follows the vehicle rather than its driver: it is several times his
+    /// size, and from nearer it lies, tipped up or on its side, across the foot of the picture.
+    /// </summary>
+    private const float VehiclePicture = 18;
+
     /// <summary>How far from the middle of the picture the driver may be seen, as a share of its half height.</summary>
     private const float DriverOffMiddle = 0.25f;
 
@@ -231,8 +237,9 @@ public sealed class SmashShot : Component
         var wholeTarget = bounds.Extents.Z + HalfWidth(bounds) / MathF.Abs(opening.X);
         var toTarget = (bounds.Centre with { Y = MathF.Min(bounds.Centre.Y, bounds.Min.Y + HeapHeight) }) - seen;
         var ahead = Vector3.Dot(toTarget, forward);
-        var tallest = Scalar.Clamp(bounds.Size.Y * TallestShareOfTarget, TallestPicture, TallestRoundTheTallest);
-        var distance = Scalar.Clamp(wholeTarget - ahead * TargetShare, ShortestPicture / 2 / opening.Y, tallest / 2 / opening.Y);
+        var shortest = Variants.Current.IsVehicleCentred ? VehiclePicture : ShortestPicture;
+        var tallest = MathF.Max(shortest, Scalar.Clamp(bounds.Size.Y * TallestShareOfTarget, TallestPicture, TallestRoundTheTallest));
+        var distance = Scalar.Clamp(wholeTarget - ahead * TargetShare, shortest / 2 / opening.Y, tallest / 2 / opening.Y);
         var across = ((toTarget - forward * ahead) * TargetShare).LimitedTo(DriverOffMiddle * distance * opening.Y);
         return seen + (across / distance - forward).Normalized * distance;
     }
