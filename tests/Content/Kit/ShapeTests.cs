@@ -43,4 +43,18 @@ public sealed class ShapeTests
         Near.Equal(new(0.5f, 2, 2), Profile(Ell, 1, Any).Bounds.Max);
         Near.Equal(new(2, 0.5f, 2), Slab(Ell, 1, Any).Bounds.Max);
     }
+
+    [Fact]
+    public void Floorless_leaves_out_only_the_faces_a_model_stands_on_and_keeps_the_underside_of_an_overhang()
+    {
+        // A table: a post on the ground and a top reaching out over it.
+        Shape table = [Box(1, 2, 1, Any).On(0, 0, 0), Box(4, 0.5f, 4, Any).On(0, 2, 0)];
+        static IEnumerable<Facet> Down(Shape shape) => shape.Facets.Where(facet => facet.Normal.Y < -0.99f);
+
+        var (floorless, standsOn) = (table.Floorless(), Down(table).Count(facet => facet.Centre.Y < 0.01f));
+        Assert.True(standsOn > 0);
+        Assert.DoesNotContain(Down(floorless), facet => facet.Centre.Y < 0.01f);
+        Assert.Equal(Down(table).Count(facet => facet.Centre.Y > 1), Down(floorless).Count());
+        Assert.Equal(table.Facets.Count - standsOn, floorless.Facets.Count);
+    }
 }

@@ -44,6 +44,15 @@ public sealed partial class Shape
     /// <summary>Without the faces that look straight down, which nobody sees on something that stands on the ground.</summary>
     public Shape Bottomless() => Keeping(facet => facet.Normal.Y > -0.99f);
 
+    /// <summary>Without the faces that look straight down from its lowest level: those it stands on. An overhang keeps its own.</summary>
+    public Shape Floorless()
+    {
+        const float OnTheFloor = 0.01f;
+
+        var floor = Bounds.Min.Y + OnTheFloor;
+        return Keeping(facet => facet.Normal.Y > -0.99f || MathF.Max(facet.A.Position.Y, MathF.Max(facet.B.Position.Y, facet.C.Position.Y)) > floor);
+    }
+
     /// <summary>Also seen from behind, as a flag or a leaf must be.</summary>
     public Shape TwoSided() => [this, Map(facet => facet.Reversed)];
 

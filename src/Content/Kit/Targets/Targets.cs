@@ -74,7 +74,11 @@ public static class Targets
     /// <summary>Cuts the model into its pieces ahead of the first load that needs them. It touches no scene, so any thread may call it.</summary>
     public static void Prepare(string key, Func<Shape> model) => _ = PiecesOf(key, AssetCache.Get(key, model));
 
-    private static Shard[] PiecesOf(string key, Shape shape) => AssetCache.Get(key, () => Shard.Of(key, shape));
+    /// <summary>
+    /// The floor that a model stands on is never seen while it stands; cut up, it would lie round the driver as plates, each in a
+    /// frame of broken edges, of whatever colour the model is at its foot, and the largest pieces of the heap.
+    /// </summary>
+    private static Shard[] PiecesOf(string key, Shape shape) => AssetCache.Get(key, () => Shard.Of(key, shape.Floorless()));
 
     private static (SceneObject Intact, SceneObject Pieces, Bounds Bounds) AddModels(SceneObject stand, string key, Func<Shape> model)
     {

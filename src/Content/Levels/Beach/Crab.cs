@@ -9,9 +9,12 @@ internal static class Crab
     private static readonly Paint Ink = 0x23202E;
     private static readonly Paint Gold = Paint.Glass(0xFFD02B) with { Glow = 0.3f };
 
+    /// <summary>Pale coral rather than cream, since once he is broken his underside lies in pieces on the sand.</summary>
+    private static readonly Paint Belly = 0xFFA98F;
+
     public static Shape Model() =>
     [
-        Sphere(1, Shell, sides: 12).Painted(0xFFD9A8, facet => facet.Centre.Y < -0.5f).Scaled(12.5f, 8.5f, 8).At(0, 13, 0),
+        Sphere(1, Shell, sides: 12).Painted(Belly, facet => facet.Centre.Y < -0.5f).Scaled(12.5f, 8.5f, 8).At(0, 13, 0),
         Each(3, Leg).Mirrored(),
         Eye().Mirrored(),
         Claw().Mirrored(),

@@ -11,6 +11,9 @@ internal static class FarmModels
     private static readonly Paint Soot = 0x2A2D36;
     private static readonly Paint Window = Paint.Glass(0x5FB8F0);
 
+    /// <summary>The windmill's foot: warm, since once it is broken its pieces are most of what lies round the driver.</summary>
+    private static readonly Paint Brick = 0xB0583E;
+
     public static Shape Windmill()
     {
         Shape sail =
@@ -20,7 +23,7 @@ internal static class FarmModels
         ];
         return
         [
-            Lathe(8, (9, 0, 0x9C9488), (8.6f, 4, Timber), (10.5f, 4.2f, Timber), (10.5f, 5, Timber), (8, 5, Whitewash), (7, 12, BarnRed),
+            Lathe(8, (9, 0, Brick), (8.6f, 4, Timber), (10.5f, 4.2f, Timber), (10.5f, 5, Timber), (8, 5, Whitewash), (7, 12, BarnRed),
                 (6.6f, 15, Whitewash), (5.4f, 24, Timber), (6.4f, 24, BarnRed), (5.6f, 27.5f, BarnRed), (3, 30.5f, BarnRed),
                 (0, 32, BarnRed)),
             Box(3, 3.6f, 1, Timber.Darker(0.3f)).On(0, 0, -7.9f),
