@@ -35,5 +35,23 @@ public sealed class RampJumpSiblingTests
             Assert.DoesNotContain(game.Do("until button accept", "wait 1").Texts, IsChinese);
     }
 
+    /// <summary>The notice is asked for while the framework starts, before the game has restored or chosen its language.</summary>
+    [Theory]
+    [InlineData(null, "重要提示", "接受并继续")]
+    [InlineData("German", "WICHTIGER HINWEIS", "AKZEPTIEREN & WEITER")]
+    public void The_privacy_notice_at_the_first_start_speaks_the_language_of_the_menu_behind_it(
+        string? stored, string title, string accept)
+    {
+        using var save = new SaveFolder("Hazel");
+        if (stored is not null)
+            save.Storing(("SelectedLanguage", stored));
+        using var game = new GameProcess(save, "Hazel");
+
+        var texts = game.Do("until button accept", "wait 1").Texts;
+        Assert.Contains(title, texts);
+        Assert.Contains(accept, texts);
+        Assert.DoesNotContain("IMPORTANT NOTICE", texts);
+    }
+
     private static bool IsChinese(string text) => text.Any(letter => letter is >= '\u4E00' and <= '\u9FFF');
 }

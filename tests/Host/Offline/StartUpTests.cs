@@ -26,6 +26,18 @@ public sealed class StartUpTests : OfflineTest
     }
 
     [Fact]
+    public void The_notice_speaks_the_language_chosen_after_it_was_asked_for()
+    {
+        Launch();
+        RunSeconds(1);
+        Core.Localization.SetActiveLanguage("German");
+        RunFrames(1);
+
+        Assert.Contains("WICHTIGER HINWEIS", UiProbe.Texts());
+        Assert.DoesNotContain("IMPORTANT NOTICE", UiProbe.Texts());
+    }
+
+    [Fact]
     public void Denied_analytics_still_start_the_ads_but_collect_no_crash_reports()
     {
         LaunchWithAds(analyticsConsent: 2);

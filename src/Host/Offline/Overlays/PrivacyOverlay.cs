@@ -1,3 +1,5 @@
+using Tavrel.Localization;
+using Tavrel.UI;
 using Vaulters.Ui;
 
 namespace Vaulters.Host.Offline;
@@ -37,8 +39,19 @@ public sealed class PrivacyOverlay : Overlay
     private static ChunkyButton AddButton(SceneObject panel, string name, Placement placement, Skin skin, string words, TextLook look)
     {
         var button = panel.AddButton(name, placement, skin);
-        button.face.AddText("Words", Placement.Fill(Theme.Gap, 0, Theme.Gap, 4), look, words);
+        Follow(button.face.AddText("Words", Placement.Fill(Theme.Gap, 0, Theme.Gap, 4), look, words), words);
         return button;
+    }
+
+    /// <summary>
+    /// Shows a text of the notice as a translation, which follows the player's language as every other label does; words that the
+    /// translations have no key for stay as they are.
+    /// </summary>
+    private static Label Follow(Label label, string keyOrText)
+    {
+        if (Core.GetService<ILocalizationService>() is { } localization && localization.TryGetString(keyOrText, out _))
+            label.SetText(keyOrText);
+        return label;
     }
 
     private void Build(SceneObject sheet, PrivacyNotice notice)
@@ -53,9 +66,11 @@ public sealed class PrivacyOverlay : Overlay
         var height = LinksTop + links.Count * LinkStep + Theme.Gap + Theme.ButtonHeight + Theme.Margin + Theme.Gap;
 
         var panel = sheet.AddPanel("Dialog", Placement.Centred(Screen.Width - 3 * Theme.Margin, height, y: Theme.Gap));
-        panel.AddTitlePlate(Skin.Blue).AddText("Title", Placement.Fill(32, 4, 32, 4), TextLook.Loud(64), notice.Title);
+        var title = panel.AddTitlePlate(Skin.Blue).AddText("Title", Placement.Fill(32, 4, 32, 4), TextLook.Loud(64), notice.Title);
+        Follow(title, notice.Title);
         panel.AddIcon("shield", Placement.At(Anchor.Top, 0, -ShieldTop, ShieldSide, ShieldSide));
-        panel.AddText("Words", Placement.AcrossTop(ShieldTop + ShieldSide, WordsHeight, Theme.Margin), TextLook.Body(), notice.Description);
+        var words = Placement.AcrossTop(ShieldTop + ShieldSide, WordsHeight, Theme.Margin);
+        Follow(panel.AddText("Words", words, TextLook.Body(), notice.Description), notice.Description);
         foreach (var (row, (name, label, url)) in links.Index())
         {
             var place = Placement.AcrossTop(LinksTop + row * LinkStep, Theme.SmallButton, 3 * Theme.Margin);
@@ -65,8 +80,8 @@ public sealed class PrivacyOverlay : Overlay
         var bottom = Placement.AcrossBottom(Theme.Margin + Theme.Gap, Theme.ButtonHeight, 1.5f * Theme.Margin);
         AddButton(panel, "accept", bottom, Skin.Green, notice.AcknowledgeLabel, TextLook.Loud(62)).Calls(Accept);
 
-        reminder =
-            panel.AddText("Reminder", Placement.AcrossBottom(-168, 144), TextLook.Outlined(44).Wrapped(), notice.CancelMessage).Owner;
+        var cancel = panel.AddText("Reminder", Placement.AcrossBottom(-168, 144), TextLook.Outlined(44).Wrapped(), notice.CancelMessage);
+        reminder = Follow(cancel, notice.CancelMessage).Owner;
         reminder.SetActive(false);
     }
 

@@ -1,4 +1,3 @@
-using Tavrel.Localization;
 using Tavrel.Native;
 
 namespace Tavrel.Privacy;
@@ -42,19 +41,16 @@ public sealed class PrivacyPolicyView : IConsentView
     private static PrivacyNotice NoticeOf(PrivacyPolicyViewConfigNode node)
     {
         var (termsOfServiceUrl, privacyPolicyUrl) = node.ChooseUrls();
+        // The texts go untranslated: the notice is asked for while the framework starts, before the game restores the player's
+        // language, and the pop-up translates them in whatever language is spoken when it shows.
         return new(
-            Localize(node.popupTitle),
-            Localize(node.popupContent),
-            Localize(node.termsOfServiceButtonLabel),
-            Localize(node.privacyPolicyButtonLabel),
-            Localize(node.acknowledgeButtonLabel),
+            node.popupTitle,
+            node.popupContent,
+            node.termsOfServiceButtonLabel,
+            node.privacyPolicyButtonLabel,
+            node.acknowledgeButtonLabel,
             termsOfServiceUrl,
             privacyPolicyUrl,
-            Localize(node.cancelMessage));
+            node.cancelMessage);
     }
-
-    private static string Localize(string keyOrText) =>
-        Core.GetService<ILocalizationService>() is { } localization && localization.TryGetString(keyOrText, out var text)
-            ? text
-            : keyOrText;
 }
