@@ -6,7 +6,7 @@ public sealed class SmashShotTests : EngineTest
     private static readonly Bounds Heap = new(new(-3, -1, 6), new(3, 5, 14));
     private static readonly Vector2 Opening = new Vector2(9 / 16f, 1) * MathF.Tan(float.DegreesToRadians(30));
 
-    private static Vector3 FirstChoice => SmashShot.Frame(Heap, Crashed, SmashShot.ViewFrom(0, SmashShot.Heading(Heap, Crashed)), Opening);
+    private static Vector3 FirstChoice => SmashShot.Frame(Heap, Crashed, SmashShot.ViewFrom(0), Opening);
 
     private static Bounds Piece(Vector3 centre, Vector3 size)
     {
@@ -27,13 +27,13 @@ public sealed class SmashShotTests : EngineTest
         var piece = placing switch
         {
             "round the lens" => Piece(first, new(6)),
-            "across the line" => Piece(Vector3.Blend(Crashed, first, 0.5f), new(2)),
+            "across the line" => Piece(Vector3.Blend(Crashed, first, 0.5f), new(3)),
             "before the lens" => Piece(Vector3.Blend(Crashed, first, 0.75f) + Vector3.Down * 2, new(3)),
             _ => (Bounds?)null,
         };
 
         var bearing = SmashShot.Choose(Heap, Crashed, Opening, _ => false);
-        var view = SmashShot.ViewFrom(bearing, SmashShot.Heading(Heap, Crashed));
+        var view = SmashShot.ViewFrom(bearing);
         var lens = SmashShot.Frame(Heap, Crashed, view, Opening);
         Assert.Equal(piece is null, bearing == 0);
         Assert.Equal(0, SmashShot.Cost(Crashed, lens, view, Opening, _ => false));
@@ -57,46 +57,12 @@ public sealed class SmashShotTests : EngineTest
 
         Piece(new(0, 6.5f, 0), new(12, 1, 12));
         var bearing = SmashShot.Choose(Heap, Crashed, Opening, _ => false);
-        var (view, inTheWay) = (SmashShot.ViewFrom(bearing, SmashShot.Heading(Heap, Crashed)), new List<Body>());
+        var (view, inTheWay) = (SmashShot.ViewFrom(bearing), new List<Body>());
         var lens = SmashShot.Frame(Heap, Crashed, view, Opening);
 
         Assert.True(SmashShot.Cost(Crashed, lens, view, Opening, _ => false, inTheWay) >= 1);
         Assert.NotEmpty(inTheWay);
         Assert.True(PhysicsWorld.CastRay(lens, Crashed - lens, out var hit, Vector3.Distance(lens, Crashed)));
         Assert.Contains(hit.Body!, inTheWay);
-    }
-
-    [Theory]
-    [InlineData("in the heap", 1, 2, 2)]
-    [InlineData("thrown short of it", 0, 30, 0)]
-    [InlineData("thrown past it", 0, -30, 180)]
-    [InlineData("thrown aside", -30, 0, -90)]
-    public void The_lens_looks_down_the_course_while_he_lies_in_the_heap_and_from_him_towards_it_once_he_is_clear(
-        string where, float heapX, float heapZ, float heading)
-    {
-        var pieces = new[] { new SceneObject("Piece").Transform, new SceneObject("Piece").Transform };
-        (pieces[0].Position, pieces[1].Position) = (new(heapX - 1, 4, heapZ), new(heapX + 1, 0, heapZ));
-
-        // The heap lies where the pieces are, at the height the target stood.
-        var heap = SmashShot.HeapOf(Heap, pieces);
-        Assert.Equal(new Vector3(heapX, Heap.Centre.Y, heapZ), heap.Centre);
-        Assert.Equal(Heap.Size, heap.Size);
-
-        var turned = SmashShot.ViewFrom(0, SmashShot.Heading(heap, Crashed)) * Vector3.Forward;
-        Assert.True(MathF.Abs(Scalar.AngleBetween(heading, MathF.Atan2(turned.X, turned.Z) * Scalar.RadiansToDegrees)) < 1, where);
-    }
-
-    [Fact]
-    public void A_plinth_that_he_has_slid_off_is_not_left_across_the_foot_of_the_picture()
-    {
-        // He lies on the ground just past a plinth that rises above him, under the first choice's lens but clear of his sight.
-        var plinth = new SceneObject("Plinth");
-        plinth.Transform.Position = new(0, 0.75f, -8.25f);
-        plinth.Add(new BoxCollider { Size = new(30, 3.5f, 11.5f) });
-        var first = SmashShot.ViewFrom(0, SmashShot.Heading(Heap, Crashed));
-        Assert.False(PhysicsWorld.CastRay(FirstChoice, Crashed - FirstChoice, out _, Vector3.Distance(FirstChoice, Crashed) - 1));
-
-        Assert.True(SmashShot.Cost(Crashed, FirstChoice, first, Opening, _ => false) >= 1);
-        Assert.NotEqual(0, SmashShot.Choose(Heap, Crashed, Opening, _ => false));
     }
 }

@@ -21,7 +21,7 @@ public sealed class SightKeeper : Component
     private const float Paleness = 0.6f;
 
     /// <summary>The share of the picture above which a piece wholly nearer the lens than the driver goes, even beside him.</summary>
-    private const float LargeShare = 0.05f;
+    private const float LargeShare = 0.25f;
 
     private const int FramesPerLook = 3;
 

@@ -2,12 +2,11 @@ namespace Vaulters.World;
 
 /// <summary>
 /// The chase rig follows the driver into the target, from where the smash is a wall of pieces. Once the run is won (or the
-/// drawn ramp's mission), this pulls the camera out and up to where the heap is seen round its driver, with the middle of the
-/// picture between him and the middle of the pieces on the ground, but never farther from him than keeps him large: a big
-/// target seen whole shrinks him to a speck inside the heap. It looks down the course while he lies in the heap, and from him
-/// towards it once he is thrown clear. Of a few bearings round him it takes the first from which he is in clear sight and no big
-/// piece, nor scenery standing above him, lies close before the lens, rising above the heap or going round it rather than coming
-/// in among the pieces; the <see cref="SightKeeper"/> clears what is left in the way.
+/// drawn ramp's mission), this pulls the camera out and up to where the target is seen coming down round its driver, with the
+/// middle of the picture between the two, but never farther from him than keeps him large: a big target seen whole shrinks him
+/// to a speck inside the heap. Of a few bearings round him it takes the first from which he is in clear sight and no big piece
+/// stands close before the lens, rising above the heap or going round it rather than coming in among the pieces; the
+/// <see cref="SightKeeper"/> clears what is left in the way.
 /// It acts after the <see cref="CameraCrane"/>.
 /// </summary>
 public sealed class SmashShot : Component
@@ -17,22 +16,11 @@ public sealed class SmashShot : Component
     /// <summary>How much wider than the target the picture is.</summary>
     private const float Margin = 1.3f;
 
-    /// <summary>How far the picture's middle lies from the driver towards the heap's.</summary>
+    /// <summary>How far the picture's middle lies from the driver towards the target's.</summary>
     private const float TargetShare = 0.5f;
 
-    /// <summary>
-    /// Metres of the scene that the picture is at most high where the driver is, so that he stays large in the heap: more round a
-    /// tall target, whose pieces are as much larger, up to a share of its height.
-    /// </summary>
+    /// <summary>Metres of the scene that the picture is at most high where the driver is, so that he stays large in the heap.</summary>
     private const float TallestPicture = 12;
-    private const float TallestRoundTheTallest = 16;
-    private const float TallestShareOfTarget = 0.4f;
-
-    /// <summary>Metres above its foot at most that the middle of the heap is taken to lie: a tall target's pieces fly far above him.</summary>
-    private const float HeapHeight = 3;
-
-    /// <summary>Metres of the scene that the picture is at least high where the driver is, so that what lies round him shows too.</summary>
-    private const float ShortestPicture = 8;
 
     /// <summary>
     /// Metres that the picture is at least high where the game follows the vehicle rather than its driver: it is several times his
@@ -41,7 +29,7 @@ public sealed class SmashShot : Component
     private const float VehiclePicture = 18;
 
     /// <summary>How far from the middle of the picture the driver may be seen, as a share of its half height.</summary>
-    private const float DriverOffMiddle = 0.25f;
+    private const float DriverOffMiddle = 0.35f;
 
     /// <summary>
     /// The thickness of the clear line kept from the lens to the driver, and how far out from him it begins: past the ground he
@@ -65,37 +53,21 @@ public sealed class SmashShot : Component
     /// </summary>
     private const float BeforeHim = 3;
 
-    /// <summary>
-    /// Metres above him beyond which scenery met before him stands between the lens and him, as the plinth that a target stood on
-    /// does once he has slid off it, rather than being the ground round him.
-    /// </summary>
-    private const float AboveHim = 2;
-
     /// <summary>What the picture's looks are worth against a blocked view of the driver, or a lens among pieces.</summary>
     private const float Blocked = 100;
 
     /// <summary>How much better another bearing must be before the lens swings to it, and how fast it swings, in degrees a second.</summary>
     private const float BetterBy = 2;
-    private const float SwingRate = 180;
+    private const float SwingRate = 90;
 
     private const int FramesPerChoice = 6;
-
-    /// <summary>Degrees round the upright of the way down the course, a little aside so that the ramp's line does not split the picture.</summary>
-    private const float CourseHeading = 2;
-
-    /// <summary>
-    /// Metres across the ground that he lies from the middle of the pieces, up to which he is in the heap and the lens looks down
-    /// the course, and from which he is clear of it and the lens looks from him towards it.
-    /// </summary>
-    private const float InTheHeap = 4;
-    private const float ClearOfTheHeap = 12;
 
     /// <summary>
     /// Degrees down and round from the first choice, best first: steeply down onto the heap, so that the pieces tumbling up out of
     /// it come between the lens and the driver less often; then a little round, higher still, and from the other sides.
     /// </summary>
     private static readonly (float Down, float Round)[] Bearings =
-        [(60, 0), (60, -40), (60, 40), (72, 0), (72, -70), (72, 70), (60, -110), (60, 110), (72, 180), (84, 0)];
+        [(50, 0), (50, -40), (50, 40), (65, 0), (65, -70), (65, 70), (50, -110), (50, 110), (65, 180), (82, 0)];
 
     /// <summary>Where in the picture, as shares of its half width and half height, the looks for big pieces go.</summary>
     private static readonly Vector2[] Looks =
@@ -104,7 +76,6 @@ public sealed class SmashShot : Component
     ];
 
     private Bounds? target;
-    private Transform[] pieces = [];
     private float watched;
     private int bearing = -1;
     private int sinceChoice;
@@ -123,19 +94,7 @@ public sealed class SmashShot : Component
     private static Vector3 Crashed(RagdollController driver) =>
         Variants.Current.IsVehicleCentred && Vehicle is { } vehicle ? vehicle.Transform.Position : driver.position;
 
-    internal static Quaternion ViewFrom(int bearing, float heading = CourseHeading) =>
-        Quaternion.FromEuler(Bearings[bearing].Down, heading + Bearings[bearing].Round, 0);
-
-    /// <summary>
-    /// Degrees round the upright of the way that the first choice looks: down the course while he lies in the heap, but from him
-    /// towards it once he has been thrown clear of it, past it or aside, so that the heap lies beyond him in the picture.
-    /// </summary>
-    internal static float Heading(Bounds bounds, Vector3 seen)
-    {
-        var toHeap = (bounds.Centre - seen) with { Y = 0 };
-        var clear = Scalar.Clamp01((toHeap.Length() - InTheHeap) / (ClearOfTheHeap - InTheHeap));
-        return Scalar.BlendAngle(CourseHeading, MathF.Atan2(toHeap.X, toHeap.Z) * Scalar.RadiansToDegrees, clear);
-    }
+    internal static Quaternion ViewFrom(int bearing) => Quaternion.FromEuler(Bearings[bearing].Down, 2 + Bearings[bearing].Round, 0);
 
     protected override void OnLateFrame()
     {
@@ -143,18 +102,15 @@ public sealed class SmashShot : Component
         {
             if (bearing >= 0)
                 Get<SightKeeper>()?.Clear([]);
-            (target, watched, bearing, sinceChoice, view, pieces) = (null, 0, -1, 0, null, []);
+            (target, watched, bearing, sinceChoice, view) = (null, 0, -1, 0, null);
             return;
         }
 
-        if (target is null)
-            (target, pieces) = (TargetBounds(), PiecesOfTarget());
-        if (target is not { } whole)
+        if ((target ??= TargetBounds()) is not { } bounds)
             return;
 
         var opening = Require<Camera>().HalfOpening((float)Screen.Width / Screen.Height);
         var driver = Driver;
-        var bounds = HeapOf(whole, pieces);
         if (driver is null)
             bearing = 0;
         else if (bearing < 0 || ++sinceChoice >= FramesPerChoice)
@@ -163,7 +119,7 @@ public sealed class SmashShot : Component
             bearing = Choose(bounds, Crashed(driver), opening, collider => IsOwn(collider, driver), bearing);
         }
 
-        var goal = ViewFrom(bearing, driver is null ? CourseHeading : Heading(bounds, Crashed(driver)));
+        var goal = ViewFrom(bearing);
         view = view is { } was ? Quaternion.RotateTowards(was, goal, SwingRate * Time.RealDelta) : goal;
 
         // In real time, since the hit is shown in slow motion.
@@ -181,27 +137,6 @@ public sealed class SmashShot : Component
             Cost(Crashed(driver), position, rotation, opening, collider => IsOwn(collider, driver), inTheWay);
             keeper.Clear(inTheWay);
         }
-    }
-
-    /// <summary>The target's box, moved across the ground to the middle of its pieces, where most of the heap lies once they fly.</summary>
-    internal static Bounds HeapOf(Bounds target, Transform[] pieces)
-    {
-        var sum = Vector3.Zero;
-        var count = 0;
-        foreach (var piece in pieces)
-        {
-            if (piece.Exists())
-                (sum, count) = (sum + piece.Position, count + 1);
-        }
-
-        var across = count == 0 ? Vector3.Zero : (sum / count - target.Centre) with { Y = 0 };
-        return new(target.Min + across, target.Max + across);
-    }
-
-    private static Transform[] PiecesOfTarget()
-    {
-        var parent = Stage.Find<SceneTarget>()?.shatterParent ?? Stage.Find<LiveOpsTarget>(includeInactive: true)?.shatterParent;
-        return parent is null ? [] : [.. parent.GetAllInChildren<Body>(includeInactive: true).Select(body => body.Transform)];
     }
 
     private static bool IsOwn(Collider collider, RagdollController driver)
@@ -235,11 +170,11 @@ public sealed class SmashShot : Component
         // Measured from the driver, along the view and across it.
         var forward = view * Vector3.Forward;
         var wholeTarget = bounds.Extents.Z + HalfWidth(bounds) / MathF.Abs(opening.X);
-        var toTarget = (bounds.Centre with { Y = MathF.Min(bounds.Centre.Y, bounds.Min.Y + HeapHeight) }) - seen;
+        var toTarget = bounds.Centre - seen;
         var ahead = Vector3.Dot(toTarget, forward);
-        var shortest = Variants.Current.IsVehicleCentred ? VehiclePicture : ShortestPicture;
-        var tallest = MathF.Max(shortest, Scalar.Clamp(bounds.Size.Y * TallestShareOfTarget, TallestPicture, TallestRoundTheTallest));
-        var distance = Scalar.Clamp(wholeTarget - ahead * TargetShare, shortest / 2 / opening.Y, tallest / 2 / opening.Y);
+        var distance = MathF.Min(wholeTarget - ahead * TargetShare, TallestPicture / 2 / opening.Y);
+        if (Variants.Current.IsVehicleCentred)
+            distance = MathF.Max(distance, VehiclePicture / 2 / opening.Y);
         var across = ((toTarget - forward * ahead) * TargetShare).LimitedTo(DriverOffMiddle * distance * opening.Y);
         return seen + (across / distance - forward).Normalized * distance;
     }
@@ -253,10 +188,9 @@ public sealed class SmashShot : Component
     {
         var (best, bestCost) = (0, float.MaxValue);
         var takenCost = float.MaxValue;
-        var heading = Heading(bounds, seen);
         for (var index = 0; index < Bearings.Length; index++)
         {
-            var view = ViewFrom(index, heading);
+            var view = ViewFrom(index);
             var cost = Cost(seen, Frame(bounds, seen, view, opening), view, opening, isOwn);
             if (cost < bestCost)
                 (best, bestCost) = (index, cost);
@@ -293,7 +227,7 @@ public sealed class SmashShot : Component
             var direction = view * new Vector3(look * opening, 1);
             var length = direction.Length();
             if (FirstSolid(lens, direction, (depth - BeforeHim) * length, isOwn) is { } hit
-                && (hit.Body is not null || hit.Distance / length < depth * NearShare || hit.Point.Y > seen.Y + AboveHim))
+                && (hit.Body is not null || hit.Distance / length < depth * NearShare))
             {
                 cost++;
                 if (hit.Body is { } piece)
