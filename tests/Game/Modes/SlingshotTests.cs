@@ -181,10 +181,7 @@ public sealed class SlingshotTests : EngineTest
         var lens = new SceneObject("Lens", rig).Add(new Camera { fieldOfView = 50 });
         lens.Transform.LocalPosition = new(0, 0, -60);
         var camera = rig.Add(new CameraMove2D { cameraDistance0 = new(0, 0, -60), cameraDistance1 = new(0, 0, -78) });
-        var car = new SceneObject("Car");
-        car.Add(new BoxCollider2D { Size = new(4, 2) });
-        var body = car.Add(new Body2D { UsesGravity = false, Mass = 50 });
-        camera.targetRigid = body;
+        var (car, body) = FollowedCar(camera, "Car");
         RunFrames(1);
 
         camera.SetState(CameraMove2D.State.follow);
@@ -216,10 +213,7 @@ public sealed class SlingshotTests : EngineTest
             cameraDistance0 = new(0, 0, -60), cameraDistance1 = new(0, 0, -78), minBounds0 = new(-10, 0), minBounds1 = new(-10, 0),
             maxBounds = bounds,
         });
-        var car = new SceneObject("Car");
-        car.Add(new BoxCollider2D { Size = new(4, 2) });
-        var body = car.Add(new Body2D { UsesGravity = false, Mass = 50 });
-        camera.targetRigid = body;
+        var (car, body) = FollowedCar(camera, "Car");
         RunFrames(1);
 
         camera.SetState(CameraMove2D.State.follow);
@@ -258,16 +252,12 @@ public sealed class SlingshotTests : EngineTest
         {
             slingshotFraming = framing, cameraDistance0 = framing.flightDistance0, cameraDistance1 = framing.flightDistance1,
         });
-        var car = new SceneObject("Shot car");
-        car.Transform.Position = Rest;
-        car.Add(new BoxCollider2D { Size = new(4, 2) });
-        var body = car.Add(new Body2D { UsesGravity = false, Mass = 50 });
+        var (car, body) = FollowedCar(camera, "Shot car", Rest);
         var slingshot = Slingshot();
         // The car's own controller, which would drive wheels it has not got, stays asleep.
         var controller = new SceneObject("Controller");
         controller.SetActive(false);
         slingshot.cars = [controller.Add(new CarSlingshotController { carRigid = body, afterJump = true })];
-        camera.targetRigid = body;
         RunFrames(1);
         camera.SetState(CameraMove2D.State.follow);
         RunFrames(1);
@@ -315,6 +305,17 @@ public sealed class SlingshotTests : EngineTest
 
         var expected = givesWay ? (CameraMove2D.State.slingshot, false) : (CameraMove2D.State.cameraCloseUp, true);
         Assert.Equal(expected, (camera.state, slingshot.blockInput));
+    }
+
+    /// <summary>A car's length of body, free of gravity, that the camera follows.</summary>
+    private static (SceneObject Car, Body2D Body) FollowedCar(CameraMove2D camera, string name, Vector3 at = default)
+    {
+        var car = new SceneObject(name);
+        car.Transform.Position = at;
+        car.Add(new BoxCollider2D { Size = new(4, 2) });
+        var body = car.Add(new Body2D { UsesGravity = false, Mass = 50 });
+        camera.targetRigid = body;
+        return (car, body);
     }
 
     private static Body2D CarPiece(SceneObject car, Vector2 at)
