@@ -6,7 +6,7 @@ public sealed class WorkAheadTests : EngineTest
 {
     /// <summary>
     /// Modelling done ahead with a player watching runs one job at a time, even when several are asked for in one frame, so that their
-    /// garbage is never held at once; a job that fails leaves the turn to the next.
+    /// garbage is never held at once; a job that fails leaves the turn to the next, and is reported within the frames that follow.
     /// </summary>
     [Fact]
     public void Jobs_done_ahead_take_turns_and_a_failing_one_does_not_hold_up_the_rest()
@@ -23,6 +23,7 @@ public sealed class WorkAheadTests : EngineTest
             done.Signal();
         }
 
+        ExpectFaults();
         App.HasWindow = true;
         try
         {
@@ -36,6 +37,9 @@ public sealed class WorkAheadTests : EngineTest
             FrameLoop.Step();
             Assert.True(done.Wait(TimeSpan.FromSeconds(30)), "The jobs done ahead did not all run.");
             Assert.Equal(1, most);
+
+            // Waited for here, so that the report does not come in a later test's frames.
+            RunUntilAnswered(() => Logged.Any(entry => entry is { Level: LogLevel.Exception } && entry.Message.Contains("A job that fails.")));
         }
         finally
         {
