@@ -39,7 +39,8 @@ public sealed class WorkAheadTests : EngineTest
             Assert.Equal(1, most);
 
             // Waited for here, so that the report does not come in a later test's frames.
-            RunUntilAnswered(() => Logged.Any(entry => entry is { Level: LogLevel.Exception } && entry.Message.Contains("A job that fails.")));
+            RunUntilAnswered(() =>
+                Logged.Any(entry => entry is { Level: LogLevel.Exception } && entry.Message.Contains("A job that fails.")));
         }
         finally
         {
